@@ -61,6 +61,7 @@ public static class Sound
         played.Enqueue(sound);
     }
 
+    [ResetsWithGame]
     static void Reset()
     {
         Mixer = new Mixer();

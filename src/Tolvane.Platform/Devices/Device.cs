@@ -21,5 +21,6 @@ public static class Device
     public static IGamesService GamesService => Current.GamesService;
     public static ISocialNetwork SocialNetwork => Current.SocialNetwork;
 
+    [ResetsWithGame]
     static void Reset() => Current = new DesktopDevice();
 }

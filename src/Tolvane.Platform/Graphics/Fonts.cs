@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Tolvane.Platform.Graphics;
+
+/// <summary>Glyphs of one typeface, placed for a font size of 1.</summary>
+sealed record ShapedText(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places, float Width);
+
+/// <summary>Turns text into glyphs: from the game's own font, or from one of the system's for the scripts that it lacks.</summary>
+static class Fonts
+{
+    const float ShapingSize = 256;
+    const int MostRemembered = 8192;
+
+    static readonly Dictionary<FontWeight, SKFont> main = [];
+    static readonly Dictionary<Rune, SKTypeface?> fallbacks = [];
+    static readonly Dictionary<SKTypeface, SKShaper> shapers = [];
+    static readonly Dictionary<(string Text, FontWeight Weight), ShapedText[]> shaped = [];
+
+    public static ShapedText[] Shape(string text, FontWeight weight)
+    {
+        if (shaped.TryGetValue((text, weight), out var known))
+            return known;
+        if (shaped.Count >= MostRemembered)
+            shaped.Clear();
+
+        var pieces = new List<ShapedText>();
+        var (start, end) = (0, 0);
+        SKTypeface? current = null;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var isMark = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark;
+            var typeface = isMark && current is not null ? current : TypefaceFor(rune, weight);
+            if (current is not null && typeface != current)
+            {
+                pieces.Add(Shape(text[start..end], current));
+                start = end;
+            }
+            (current, end) = (typeface, end + rune.Utf16SequenceLength);
+        }
+        if (current is not null)
+            pieces.Add(Shape(text[start..], current));
+        return shaped[(text, weight)] = [.. pieces];
+    }
+
+    static ShapedText Shape(string text, SKTypeface typeface)
+    {
+        if (!shapers.TryGetValue(typeface, out var shaper))
+            shaper = shapers[typeface] = new SKShaper(typeface);
+        using var font = new SKFont(typeface, ShapingSize);
+        var result = shaper.Shape(text, font);
+        return new ShapedText(typeface,
+            Array.ConvertAll(result.Codepoints, glyph => (ushort)glyph),
+            Array.ConvertAll(result.Points, point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)),
+            result.Width / ShapingSize);
+    }
+
+    static SKTypeface TypefaceFor(Rune rune, FontWeight weight)
+    {
+        if (!main.TryGetValue(weight, out var font))
+            font = main[weight] = new SKFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")));
+        if (rune.IsAscii || font.ContainsGlyph(rune.Value))
+            return font.Typeface;
+        if (!fallbacks.TryGetValue(rune, out var fallback))
+            fallback = fallbacks[rune] = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [], rune.Value);
+        return fallback ?? font.Typeface;
+    }
+}

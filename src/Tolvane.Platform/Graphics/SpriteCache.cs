@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tolvane.Platform.Graphics;
+
+/// <summary>Keeps one bitmap for each sprite in use, at the largest size that it has been drawn, within a memory budget.</summary>
+public static class SpriteCache
+{
+    const long Budget = 96 << 20;
+    const int StepsPerDoubling = 4;
+
+    // A bitmap stretched this little still looks sharp, so a popup's overshoot costs no new one.
+    const float Tolerance = 1.08f;
+    const float LargestQuickArea = 256 * 256;
+
+    static readonly TimeSpan QuickTimePerFrame = TimeSpan.FromMilliseconds(5);
+    static readonly List<CachedBitmap> held = [], rendering = [];
+    static TimeSpan spent;
+    static long frame, bytes;
+
+    /// <summary>
+    /// A window sets this, so that a frame never waits for much rasterising: the rest is done on other threads
+    /// and appears a few frames later. Without it every picture is complete.
+    /// </summary>
+    public static bool RendersInBackground { get; set; }
+
+    /// <summary>Some picture of the latest frame is still on its way.</summary>
+    public static bool IsBusy => rendering.Count > 0;
+
+    internal static void BeginFrame()
+    {
+        frame++;
+        spent = TimeSpan.Zero;
+        for (var i = rendering.Count - 1; i >= 0; i--)
+        {
+            if (rendering[i].Next is not { IsCompleted: true } next)
+                continue;
+            Store(rendering[i], next.Result);
+            rendering[i].Next = null;
+            rendering.RemoveAt(i);
+        }
+        while (bytes > Budget && held.MinBy(static cached => cached.LastDrawn) is { } oldest && oldest.LastDrawn < frame - 1)
+            Drop(oldest);
+    }
+
+    internal static SKImage? Get(Sprite sprite, float scale)
+    {
+        var cached = sprite.Cache;
+        cached.LastDrawn = frame;
+        scale = Math.Min(scale, sprite.LargestScale);
+        if (scale > cached.Scale * Tolerance && cached.Next is null)
+            Render(sprite, scale);
+        return cached.Image;
+    }
+
+    static void Render(Sprite sprite, float needed)
+    {
+        var cached = sprite.Cache;
+        var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed) * StepsPerDoubling - 0.01f) / StepsPerDoubling);
+        var scale = cached.Scale = Math.Min(stepped, sprite.LargestScale);
+        var isQuick = cached.Image is null && spent < QuickTimePerFrame && sprite.Size.X * sprite.Size.Y * scale * scale < LargestQuickArea;
+        if (RendersInBackground && !isQuick)
+        {
+            cached.Next = Task.Run(() => sprite.Rasterise(scale));
+            rendering.Add(cached);
+            return;
+        }
+        var start = Stopwatch.GetTimestamp();
+        Store(cached, sprite.Rasterise(scale));
+        spent += Stopwatch.GetElapsedTime(start);
+    }
+
+    static void Store(CachedBitmap cached, SKImage image)
+    {
+        var scale = cached.Scale;
+        Drop(cached);
+        (cached.Image, cached.Scale) = (image, scale);
+        bytes += image.Info.BytesSize;
+        held.Add(cached);
+    }
+
+    static void Drop(CachedBitmap cached)
+    {
+        if (cached.Image is null)
+            return;
+        bytes -= cached.Image.Info.BytesSize;
+        cached.Image.Dispose();
+        cached.Image = null;
+        if (cached.Next is null)
+            cached.Scale = 0;
+        held.Remove(cached);
+    }
+}
+
+sealed class CachedBitmap
+{
+    public SKImage? Image { get; set; }
+    public Task<SKImage>? Next { get; set; }
+
+    /// <summary>The pixels per unit of <see cref="Next"/> if there is one, else of <see cref="Image"/>.</summary>
+    public float Scale { get; set; }
+
+    public long LastDrawn { get; set; }
+}

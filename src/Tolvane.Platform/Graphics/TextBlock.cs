@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Tolvane.Platform.Graphics;
+
+/// <summary>A text that has been shaped, and can be measured at any width and scale, and drawn.</summary>
+public sealed class TextBlock
+{
+    const float LineHeight = 1.28f, Ascent = 1;
+
+    // Letters darker than this read better without an outline.
+    const float DarkestOutlined = 0.42f;
+
+    readonly TextStyle style;
+    readonly List<Word> words = [];
+    readonly List<(SKTextBlob Blob, Color? Color)> blobs = [];
+    (float Width, float Scale, float Align) built = (float.NaN, 0, 0);
+
+    public TextBlock(string text, TextStyle style, bool rich = true)
+    {
+        this.style = style;
+        foreach (var run in rich && text.Contains('<') ? RichText.Parse(text) : [new TextRun(text)])
+            AddWords(run);
+    }
+
+    /// <summary>The size when lines are broken to fit <paramref name="width"/>. A word that is too long makes it wider.</summary>
+    public Vector2 Measure(float width = float.PositiveInfinity, float scale = 1)
+    {
+        var size = Vector2.Zero;
+        for (var first = 0; first < words.Count;)
+        {
+            var line = LineFrom(first, width / scale);
+            size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.FontSize * LineHeight);
+            first = line.End;
+        }
+        return size with { Y = words.Count == 0 ? style.Size * LineHeight : size.Y } * scale;
+    }
+
+    /// <summary>Draws with the top of the first line at <paramref name="anchor"/>.</summary>
+    /// <param name="painter">The node's painter.</param>
+    /// <param name="anchor">Where lines start, are centred or end, as <paramref name="align"/> is 0, 0.5 or 1.</param>
+    /// <param name="color">For the runs that have none of their own; its opacity applies to all.</param>
+    /// <param name="width">The width to break lines at.</param>
+    /// <param name="scale">How much the letters are shrunk.</param>
+    /// <param name="align">See <paramref name="anchor"/>.</param>
+    public void Draw(Painter painter, Vector2 anchor, Color color, float width = float.PositiveInfinity, float scale = 1, float align = 0)
+    {
+        if (built != (width, scale, align))
+            Build(width, scale, align);
+
+        var outline = style.Outline * scale;
+        foreach (var (blob, own) in blobs)
+        {
+            if (outline > 0 && (own ?? color).Brightness > DarkestOutlined)
+            {
+                // The outline sits a little low, and so doubles as a shadow.
+                var paint = painter.Paint(style.OutlineColor.WithAlpha(color.A * (own?.A ?? 1)), outline * 2);
+                painter.Canvas.DrawText(blob, anchor.X, outline * 0.3f - anchor.Y, paint);
+            }
+        }
+        foreach (var (blob, own) in blobs)
+            painter.Canvas.DrawText(blob, anchor.X, -anchor.Y, painter.Paint(own?.WithAlpha(own.Value.A * color.A) ?? color));
+    }
+
+    // Han, kana and Thai are written without spaces, so a line may end after any of their letters.
+    static bool BreaksAfter(string text, int i) =>
+        text[i] is ' ' or '\n' or (>= '\u3000' and <= '\u9FFF')
+        || (text[i] is >= '\u0E00' and <= '\u0E7F' && i + 1 < text.Length && char.IsLetter(text[i + 1]));
+
+    void AddWords(TextRun run)
+    {
+        var weight = run.Bold ? FontWeight.ExtraBold : style.Weight;
+        var size = run.Size ?? style.Size;
+        for (int start = 0, i = 0; i < run.Text.Length; i++)
+        {
+            var breaks = BreaksAfter(run.Text, i);
+            if (!breaks && i + 1 < run.Text.Length)
+                continue;
+            var pieces = Fonts.Shape(run.Text[start..(i + 1)].TrimEnd(' ', '\r', '\n'), weight);
+            var gap = run.Text[i] == ' ' ? Fonts.Shape(" ", weight)[0].Width * size : 0;
+            words.Add(new Word(pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size, gap, breaks, run.Text[i] == '\n'));
+            start = i + 1;
+        }
+    }
+
+    (int End, float Width, float FontSize) LineFrom(int first, float room)
+    {
+        const float Rounding = 0.01f;
+        var (pen, fontSize) = (0f, 0f);
+        (int End, float Width, float FontSize) line = (first, 0, 0);
+        for (var i = first; i < words.Count; i++)
+        {
+            var word = words[i];
+            if (pen + word.Width > room + Rounding && line.End > first)
+                break;
+            fontSize = Math.Max(fontSize, word.Size);
+            if (word.MayEndLine || i + 1 == words.Count)
+                line = (i + 1, pen + word.Width, fontSize);
+            if (word.EndsLine)
+                break;
+            pen += word.Width + word.Gap;
+        }
+        return line;
+    }
+
+    void Build(float width, float scale, float align)
+    {
+        built = (width, scale, align);
+        blobs.ForEach(entry => entry.Blob.Dispose());
+        blobs.Clear();
+
+        using var builder = new SKTextBlobBuilder();
+        Color? color = null;
+        var top = 0f;
+        for (var first = 0; first < words.Count;)
+        {
+            var line = LineFrom(first, width / scale);
+            var pen = new SKPoint(-line.Width * align * scale, (top + line.FontSize * Ascent) * scale);
+            for (; first < line.End; first++)
+            {
+                if (words[first].Color != color)
+                    Flush();
+                color = words[first].Color;
+                AddWord(builder, words[first], pen, scale);
+                pen.X += (words[first].Width + words[first].Gap) * scale;
+            }
+            top += line.FontSize * LineHeight;
+        }
+        Flush();
+
+        void Flush()
+        {
+            if (builder.Build() is { } blob)
+                blobs.Add((blob, color));
+        }
+    }
+
+    static void AddWord(SKTextBlobBuilder builder, Word word, SKPoint pen, float scale)
+    {
+        var size = word.Size * scale;
+        foreach (var piece in word.Pieces)
+        {
+            using var font = new SKFont(piece.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+            var origin = pen;
+            builder.AddPositionedRun(piece.Glyphs, font, Array.ConvertAll(piece.Places, at => origin + new SKPoint(at.X * size, at.Y * size)));
+            pen.X += piece.Width * size;
+        }
+    }
+
+    readonly record struct Word(ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, bool MayEndLine, bool EndsLine);
+}

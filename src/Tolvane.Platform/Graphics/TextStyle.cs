@@ -1,0 +1,15 @@
+namespace Tolvane.Platform.Graphics;
+
+public enum FontWeight { SemiBold, Bold, ExtraBold }
+
+/// <summary>How a text is lettered.</summary>
+public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.SemiBold)
+{
+    /// <summary>Without one, the text takes the ink of the surface that it stands on.</summary>
+    public Color? Color { get; init; }
+
+    /// <summary>The width of the line around light letters. Dark letters get none, so any colour reads on parchment.</summary>
+    public float Outline { get; init; }
+
+    public Color OutlineColor { get; init; } = Graphics.Color.Black;
+}

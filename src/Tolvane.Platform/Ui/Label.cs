@@ -1,0 +1,92 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tolvane.Platform.Ui;
+
+/// <summary>A text. It stays on one line unless it <see cref="Wraps"/>, and its letters shrink when its box is too small.</summary>
+public class Label(TextStyle style, string text = "") : Graphic
+{
+    const float SmallestScale = 0.6f, ShrinkStep = 0.05f, Rounding = 0.5f;
+
+    TextBlock? block;
+    Color? color;
+    (Vector2 Box, float Scale, Vector2 Size)? fitted;
+
+    [AllowNull]
+    public string Text { get; set => SetLettering(ref field, value ?? ""); } = text;
+
+    public TextStyle Style { get; set => SetLettering(ref field, value); } = style;
+
+    /// <summary>Shows tags as they are written. For whatever a player may have typed.</summary>
+    public bool Literal { get; set => SetLettering(ref field, value); }
+
+    public bool Wraps { get; set => SetLettering(ref field, value); }
+
+    /// <summary>Where the text stands inside the label's box.</summary>
+    public Anchor Align { get; set; } = Ui.Anchor.Left;
+
+    /// <summary>Until it is set, that of the style, or else the ink of the surface.</summary>
+    public override Color Color { get => color ?? Style.Color ?? InkOf(this); set => color = value; }
+
+    /// <summary>The text as a player reads it, without tags.</summary>
+    public string PlainText => Literal ? Text : RichText.Plain(Text);
+
+    /// <summary>Even at its smallest, the text does not fit.</summary>
+    public bool Spills => Text.Length > 0 && !Fits(Fitted.Size, Fitted.Box);
+
+    TextBlock Block => block ??= new TextBlock(Text, Style, rich: !Literal);
+
+    (Vector2 Box, float Scale, Vector2 Size) Fitted
+    {
+        get
+        {
+            var box = Size - Padding.Total;
+            if (fitted?.Box == box)
+                return fitted.Value;
+            var scale = 1f;
+            while (scale > SmallestScale && !Fits(Block.Measure(WrapWidth(box.X), scale), box))
+                scale -= ShrinkStep;
+            return (fitted = (box, scale, Block.Measure(WrapWidth(box.X), scale))).Value;
+        }
+    }
+
+    /// <summary>Goes back to the colour of its style or surface.</summary>
+    public void ResetColor() => color = null;
+
+    public Label Aligned(Anchor align) => this.Set(label => label.Align = align);
+
+    public Label Centred() => Aligned(Ui.Anchor.Centre);
+
+    public Label Wrapping() => this.Set(label => label.Wraps = true);
+
+    public Label AsLiteral() => this.Set(label => label.Literal = true);
+
+    public Label Colored(Color newColor) => this.Set(label => label.Color = newColor);
+
+    protected internal override bool CanShrink(Axes axis) => axis == Axes.X ? Width is null : Height is null && Wraps;
+
+    protected override Vector2 MeasureContent(float room) => Block.Measure(WrapWidth(room));
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+            return;
+        var (box, scale, size) = Fitted;
+        var direction = Align.Direction;
+        var anchor = Bounds.Inset(Padding).Centre + new Vector2(direction.X * box.X, direction.Y * (box.Y - size.Y) + size.Y) / 2;
+        Block.Draw(painter, anchor, color ?? Style.Color ?? painter.Ink, WrapWidth(box.X), scale, (direction.X + 1) / 2);
+    }
+
+    static bool Fits(Vector2 size, Vector2 box) => size.X <= box.X + Rounding && size.Y <= box.Y + Rounding;
+
+    static Color InkOf(Node? node) => node is null or Canvas ? Color.White : node.Ink ?? InkOf(node.Parent);
+
+    float WrapWidth(float room) => Wraps ? room : float.PositiveInfinity;
+
+    void SetLettering<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        (setting, block, fitted) = (value, null, null);
+        InvalidateLayout();
+    }
+}
