@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace Tolvane.LocalServer.Content;
+
+/// <summary>The files of a content folder: Markdown tables, each under a heading, and JSON files of texts.</summary>
+public sealed class ContentFolder(string path)
+{
+    const string HeadingMark = "## ";
+
+    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The rows of the table under a second-level heading of a file.</summary>
+    /// <exception cref="InvalidDataException">There is no such table, or a row has too many or too few cells.</exception>
+    public List<Row> Table(string file, string heading)
+    {
+        var lines = File.ReadLines(Path.Combine(path, file))
+            .Select((text, index) => (Text: text.Trim(), Place: $"{file}:{index + 1}"))
+            .SkipWhile(line => line.Text != HeadingMark + heading)
+            .Skip(1)
+            .TakeWhile(line => !line.Text.StartsWith(HeadingMark, StringComparison.Ordinal))
+            .Where(line => line.Text.StartsWith('|'))
+            .ToList();
+        if (lines.Count == 0)
+            throw new InvalidDataException($"{file} has no table under \"{heading}\".");
+
+        var columns = Cells(lines[0].Text);
+        // The second line is the rule under the column names.
+        return [.. lines.Skip(2).Select(line => new Row(line.Place, columns, Cells(line.Text)))];
+    }
+
+    /// <summary>Every entry of every file in "texts", repeats included.</summary>
+    public List<TextEntry> Texts()
+    {
+        var entries = new List<TextEntry>();
+        foreach (var file in Directory.GetFiles(Path.Combine(path, "texts"), "*.json").Order(StringComparer.Ordinal))
+        {
+            var source = "texts/" + Path.GetFileName(file);
+            try
+            {
+                using var document = JsonDocument.Parse(File.ReadAllText(file));
+                foreach (var text in document.RootElement.EnumerateObject())
+                    entries.Add(new TextEntry(text.Name, text.Value.GetString() ?? "", source));
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
+            {
+                throw new InvalidDataException($"{source} is not a flat object of texts: {error.Message}", error);
+            }
+        }
+
+        return entries;
+    }
+
+    static string[] Cells(string line) => line[1..^1].Split('|', StringSplitOptions.TrimEntries);
+}
+
+/// <summary>One definition of a text, and where it stands.</summary>
+public sealed record TextEntry(string Key, string Text, string Source);
