@@ -34,7 +34,7 @@ public static class Campaign
         stage == Ids.Prologue ? 0 : ((Difficulty(stage) - 1) * Areas + Area(stage) - 1) * StagesPerArea + Number(stage);
 
     /// <summary>The experience that a win gives each hero of the team.</summary>
-    public static int HeroExp(long stage) => 60 + 4 * Step(stage);
+    public static int HeroExp(long stage) => 10 + 2 * Step(stage) / 3;
 
     /// <summary>The experience that a win gives the account.</summary>
     public static int AccountExp(long stage) => 50 + 2 * Step(stage);

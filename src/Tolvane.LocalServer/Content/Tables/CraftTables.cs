@@ -35,9 +35,12 @@ sealed class CraftTables(ContentDraft draft)
         {
             var needed = 50 * level * (level + 1);
             var given = 100 + needed / 2;
-            criteria.forge_equips_reinforce_exp_value.Add(new() { level = level, low = Doubling(given), high = Doubling(2 * given) });
-            if (level > 0)
-                criteria.forge_equips_reinforce_exp.Add(new() { level = level, low = Doubling(needed), high = Doubling(2 * needed) });
+            criteria.forge_equips_reinforce_exp_value.Add(
+                new() { level = level, low = Doubling(given), high = Doubling(2 * given) });
+            if (level == 0)
+                continue;
+
+            criteria.forge_equips_reinforce_exp.Add(new() { level = level, low = Doubling(needed), high = Doubling(2 * needed) });
         }
 
         foreach (var grade in Ladder.Steps(1, EquipGrades))

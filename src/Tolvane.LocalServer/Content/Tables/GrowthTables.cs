@@ -10,7 +10,7 @@ sealed class GrowthTables(ContentDraft draft)
     const int TopGrade = 6;
     const int LastColumn = 7;
     const int TopReinforcement = 5;
-    const int SkillLevelsPerGrade = 5;
+    const int SkillLevelsPerGrade = 6;
     const int ShardsToRecruit = 10;
 
     static readonly int[] StonesToReachGrade = [0, 0, 10, 12, 30, 15, 40];
@@ -31,7 +31,7 @@ sealed class GrowthTables(ContentDraft draft)
         foreach (var level in Ladder.Steps(1, TopLevel))
         {
             // The same at every grade, so that evolving never costs a hero its levels.
-            var exp = (level - 1) * (30 * (level - 1) + 40);
+            var exp = 5 * level * (level - 1);
             criteria.units_heroes_level.Add(new UnitHeroesLevelData { targetLevel = level }.ByGrade(_ => exp));
             criteria.units_heroes_reinforce_exp_value.Add(new UnitHeroesReinforceExpValueData { targetLevel = level }
                 .ByGrade(grade => Worth(grade) * (49 + level) / 50));
@@ -71,7 +71,7 @@ sealed class GrowthTables(ContentDraft draft)
                 wealth1 = Ids.Opal,
                 price1 = 1 + level,
                 wealth2 = Ids.Gold,
-                price2 = Ladder.Growing(300, 1.15, level),
+                price2 = Ladder.Growing(300, 1.14, level),
                 gradeLimit = (level - 1) / SkillLevelsPerGrade + 1,
             });
         }

@@ -47,7 +47,7 @@ sealed class ItemTables(ContentDraft draft)
                 break;
             case Enums.ItemSubType.expTicket:
                 criteria.items_exp_tickets.Add(new() { uid = row.Id, exp = value });
-                draft.Price(row.Id, 1, value / 5);
+                draft.Price(row.Id, 1, 3 * value);
                 break;
             case Enums.ItemSubType.manufacture:
                 var price = Ladder.Growing(20, 3, value);

@@ -26,7 +26,8 @@ sealed class StageTables(ContentDraft draft)
         foreach (var row in draft.Folder.Table(File, "Starters").Where(row => row["joins after"] != ""))
         {
             var stage = row.Long("joins after");
-            criteria.battles_scenario_tutorial_rewards.Add(new() { uid = stage, stageUid = stage, registerHero = row.Long("hero") });
+            criteria.battles_scenario_tutorial_rewards.Add(
+                new() { uid = stage, stageUid = stage, registerHero = row.Long("hero") });
         }
 
         // The prologue's title card borrows the name of a stage 0 of the first area.
@@ -110,7 +111,7 @@ sealed class StageTables(ContentDraft draft)
         yield return Enemies.Reward(Ids.Gold, gold);
         yield return (step % 3) switch
         {
-            0 => Enemies.Reward(Ids.ExpTicket(quality), 1),
+            0 => Enemies.Reward(Ids.ExpTicket(quality), 2),
             1 => Enemies.Reward(Ids.Material(step / 3 % 3 + 1, Ladder.QualityFor(grade)), 3),
             _ => Enemies.Reward(Ids.Stone((Enums.EvoStone)(step / 3 % 3), quality), 2),
         };

@@ -18,7 +18,8 @@ sealed class UnitTables(ContentDraft draft)
 
     readonly Criteria criteria = draft.Criteria;
     readonly SkillTables skills = new(draft);
-    readonly List<Row> jobs = [.. draft.Folder.Table("units/stats.md", "Jobs"), .. draft.Folder.Table("units/stats.md", "Leaders")];
+    readonly List<Row> jobs =
+        [.. draft.Folder.Table("units/stats.md", "Jobs"), .. draft.Folder.Table("units/stats.md", "Leaders")];
     readonly List<Row> tribes = draft.Folder.Table("units/stats.md", "Tribes");
     readonly List<Row> motions = draft.Folder.Table("units/motions.md", "Motions");
 
