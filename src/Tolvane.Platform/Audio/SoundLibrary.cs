@@ -8,11 +8,10 @@ public static class SoundLibrary
 {
     const string InstrumentsFile = "Sound/instruments.txt";
 
-    static readonly string root = Path.Combine(AppContext.BaseDirectory, "assets");
     static readonly ConcurrentDictionary<string, AudioClip[]> folders = new();
 
     static readonly Lazy<Dictionary<string, Instrument>> instruments =
-        new(() => Instrument.ParseAll(File.ReadLines(Path.Combine(root, InstrumentsFile))));
+        new(() => Instrument.ParseAll(Lines(InstrumentsFile)));
 
     /// <summary>The clip at a path such as "Sound/UI/OpenBox", or null. A path always gives the same clip.</summary>
     public static AudioClip? Load(string path)
@@ -25,20 +24,15 @@ public static class SoundLibrary
     /// <summary>The clips of a folder such as "Sound/bgm". None is rendered before it is played.</summary>
     public static IReadOnlyList<AudioClip> LoadAll(string folder) => folders.GetOrAdd(folder.TrimEnd('/'), Read);
 
-    static AudioClip[] Read(string folder)
-    {
-        string directory = Path.Combine(root, folder);
-        if (!Directory.Exists(directory))
-            return [];
+    static AudioClip[] Read(string folder) => [.. Assets.In(folder, ".score").SelectMany(ReadClips)];
 
-        return [.. Directory.GetFiles(directory, "*.score").Order(StringComparer.Ordinal).SelectMany(ReadClips)];
-    }
+    static string[] Lines(string file) => Assets.Text(file)!.Split('\n', StringSplitOptions.TrimEntries);
 
     static List<AudioClip> ReadClips(string file)
     {
         List<AudioClip> clips = [];
         List<string> section = [];
-        foreach (string line in File.ReadLines(file))
+        foreach (string line in Lines(file))
         {
             if (line is not ['[', .. var name, ']'])
             {

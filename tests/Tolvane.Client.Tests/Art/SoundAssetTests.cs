@@ -1,6 +1,6 @@
 using Tolvane.Platform.Audio;
 
-namespace Tolvane.Client.Tests.Assets;
+namespace Tolvane.Client.Tests.Art;
 
 public class SoundAssetTests
 {
