@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Tolvane.Utils;
+
+/// <summary>Numbers as the player reads and types them, in the device's culture.</summary>
+public static class StringExtensions
+{
+    const string Grouped = "##,#";
+
+    public static string ToThousandsSeparator(this int value) => ((long)value).ToThousandsSeparator();
+
+    public static string ToThousandsSeparator(this long value) =>
+        value == 0 ? "0" : value.ToString(Grouped, CultureInfo.CurrentCulture);
+
+    // The pattern writes no digit at all for whatever rounds to zero.
+    public static string ToThousandsSeparator(this float value) =>
+        MathUtil.Round(value) == 0 ? "0" : MathUtil.Round(value).ToString(Grouped, CultureInfo.CurrentCulture);
+
+    /// <summary>12.34 gives "12.3%", and 0 gives "0%".</summary>
+    public static string ToPercent(this float percent) =>
+        percent == 0 ? "0%" : (percent / 100).ToString("P1", CultureInfo.CurrentCulture);
+
+    /// <summary>The number that a text of plain digits spells; 0 for null.</summary>
+    public static int ToInt(this string? text) => Convert.ToInt32(text, CultureInfo.CurrentCulture);
+
+    /// <inheritdoc cref="ToInt"/>
+    public static long ToLong(this string? text) => Convert.ToInt64(text, CultureInfo.CurrentCulture);
+}

@@ -1,0 +1,35 @@
+using System.Text.RegularExpressions;
+using Tolvane.Model;
+
+namespace Tolvane.Service;
+
+public sealed partial class LocalizeService
+{
+    /// <summary>An active skill's description, its "{column}" placeholders filled for a skill level.</summary>
+    public string GetActionSKillDesc(long skillUid, int skillLevel)
+    {
+        string key = $"{skillUid}:description";
+        return Find(key) is { } text ? Compute(text, skillUid, skillLevel) : ErrorCode(key);
+    }
+
+    string Compute(string text, long uid, int level) => criteriaService.GetUnitsActiveSkillsData(uid) is { } skill
+        ? Placeholder().Replace(text, placeholder => ConvertData(placeholder.Groups["column"].Value, skill, level))
+        : text;
+
+    string ConvertData(string column, UnitsActiveSkillsData skill, int level) => column switch
+    {
+        // Single precision on purpose: in double precision 0.29 would read as 28 per cent.
+        "value" => $"{(double)MathF.Truncate((skill.value + level * skill.increaseValue) * 100)}",
+        "target_count" => $"{skill.targetCount}",
+        "options_success_rate" => $"{skill.OptionsSuccessRate + level * skill.increaseSuccessRate:G7}",
+        "attack_count" => $"{skill.attackCount}",
+        "duration" => $"{skill.duration}",
+        "rate_from" => GetLocalizeName(skill.rateFrom.ToString()),
+        "use_options" => GetLocalizeName(skill.useOptions),
+        "target_attribute" => GetLocalizeName(skill.targetAttribute.ToString()),
+        _ => "error",
+    };
+
+    [GeneratedRegex("{(?<column>[^{}]*)}")]
+    private static partial Regex Placeholder();
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+using Tolvane.Data;
+using Tolvane.Model;
+using Tolvane.Utils;
+
+namespace Tolvane.Service;
+
+/// <summary>Looks texts up by key in the player's language, falling back to English.</summary>
+public sealed partial class LocalizeService(CriteriaService criteriaService)
+{
+    /// <summary>What every lookup gives for an unknown key, and for any key before the texts have arrived.</summary>
+    public const string KeyNotFound = "Key Not Found";
+
+    readonly DownloadCache<Localize> cache = new(
+        CODE.LocalizePath,
+        isComplete: bundle => bundle.localize_strings.Count > 0,
+        setStamp: stamp => VersionConfig.Last_LocalizeModified = stamp);
+
+    /// <summary>The title of most dialogs.</summary>
+    public static string alert_title { get; private set; } = "";
+
+    /// <summary>The invitation to review the game.</summary>
+    public static string review { get; private set; } = "";
+
+    /// <inheritdoc cref="lack_money"/>
+    public static string lackmoney { get; private set; } = "";
+
+    /// <summary>The word for a skill that hits several targets.</summary>
+    public static string range { get; private set; } = "";
+
+    /// <summary>The word for a skill that hits one target.</summary>
+    public static string single { get; private set; } = "";
+
+    public Localize Localize { get; private set; } = new();
+
+    /// <summary>The message that the player can't pay.</summary>
+    public string lack_money { get; private set; } = "";
+
+    /// <summary>Installs a download, or the device's copy when the server reports no change.</summary>
+    /// <returns>False when there is no usable copy; the next download then brings everything.</returns>
+    public bool ParseLocalizeData(Localize localize)
+    {
+        if (cache.Resolve(localize) is not { } current)
+            return false;
+
+        Localize = current;
+        SetLanguage();
+        return true;
+    }
+
+    /// <summary>Switches every lookup to <see cref="GameConfig.Language"/>.</summary>
+    public void SetLanguage()
+    {
+        if (Localize.localize_strings.Count == 0)
+        {
+            Log.Diagnostic("The language can't be set: no texts have arrived.");
+            return;
+        }
+
+        Localize.localizeDic.Clear();
+        foreach (var entry in Table(GameConfig.LanguageCode))
+            Localize.localizeDic[entry.key] = entry.value;
+
+        alert_title = GetLocalizeName("alert_title");
+        review = GetLocalizeDesc("playreview");
+        lackmoney = lack_money = GetLocalizeDesc("reject:lack_money");
+        range = GetLocalizeName("range_target");
+        single = GetLocalizeName("one_target");
+        day = GetLocalizeName("day");
+        hour = GetLocalizeName("time");
+        minute = GetLocalizeName("minute");
+        second = GetLocalizeName("second");
+        left_tiem = GetLocalizeName("left_time");
+    }
+
+    public string GetLocalize(string strCode) => Find(strCode) ?? ErrorCode(strCode);
+
+    /// <summary>For notices that may be due before the texts have arrived: a built-in text stands in for a missing one.</summary>
+    public string GetLocalizeOr(string strCode, string builtIn) =>
+        GetLocalize(strCode) is var text and not ("" or KeyNotFound) ? text : builtIn;
+
+    public string GetLocalizeName(string strCode) => GetLocalize($"{strCode}:name");
+
+    public string GetLocalizeName(long code) => GetLocalize($"{code}:name");
+
+    /// <summary>The name with "{0}", "{1}" and so on filled in. The English fallback comes unfilled.</summary>
+    public string GetLocalizeName(string strCode, params object?[] param) => GetFormatted($"{strCode}:name", param);
+
+    public string GetLocalizeDesc(string strCode) => GetLocalize($"{strCode}:description");
+
+    public string GetLocalizeDesc(long code) => GetLocalize($"{code}:description");
+
+    /// <summary>The description with "{0}", "{1}" and so on filled in. The English fallback comes unfilled.</summary>
+    public string GetLocalizeDesc(string strCode, params object?[] param) => GetFormatted($"{strCode}:description", param);
+
+    /// <summary>The name of an item or a unit.</summary>
+    public string GetItemWard(long itemCode) => GetLocalizeName(itemCode);
+
+    public string GetScenarioTitle(long scenarioId) =>
+        GetLocalizeName($"scenario_{StageId.Area(scenarioId)}_{StageId.Stage(scenarioId)}");
+
+    public string GetSevenDaysTitle(long dungeonId) =>
+        GetLocalizeName($"level{StageId.FirstDigit(dungeonId)}_daily_dungeoun_title");
+
+    /// <summary>Fills a text that came from the server; one that is no valid format is returned as it is.</summary>
+    public static string Format(string text, params object?[] values)
+    {
+        try
+        {
+            return string.Format(CultureInfo.CurrentCulture, text, values);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"A text has malformed placeholders: {text}");
+            return text;
+        }
+    }
+
+    string GetFormatted(string key, object?[] values) => Find(key) is { } text ? Format(text, values) : ErrorCode(key);
+
+    string? Find(string key) => Localize.localizeDic.GetValueOrDefault(key);
+
+    string ErrorCode(string key)
+    {
+        Log.Diagnostic($"Out of key : {key}");
+        return Table(Enums.LanguageCode.en).Find(entry => entry.key == key)?.value ?? KeyNotFound;
+    }
+
+    List<LocalizeData> Table(Enums.LanguageCode language) =>
+        Localize.localize_strings.ElementAtOrDefault((int)language)?.localize_strings ?? [];
+
+    [ResetsWithGame]
+    static void Reset() => alert_title = review = lackmoney = range = single = "";
+}

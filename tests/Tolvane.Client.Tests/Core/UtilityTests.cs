@@ -1,0 +1,45 @@
+using Tolvane.Client.Tests.Data;
+using Tolvane.Utils;
+
+namespace Tolvane.Client.Tests.Core;
+
+public sealed class UtilityTests : DataTest
+{
+    [Theory]
+    [InlineData(0.4f, 0, 0)]
+    [InlineData(1.4f, 1, 2)]
+    [InlineData(2.4f, 2, 2)]
+    [InlineData(2.5f, 3, 3)]
+    [InlineData(-0.5f, -1, 0)]
+    public void The_two_roundings_differ_on_purpose(float x, float round, int leaning) =>
+        Assert.Equal((round, leaning), (MathUtil.Round(x), MathUtil.RoundToInt(x)));
+
+    [Fact]
+    public void Combat_power_rounds_at_every_step()
+    {
+        // 105 -> 100 -> 110; 50 -> 47 -> 49; 1000 / 80 -> 1250; the rates give 8 and 11.
+        Assert.Equal(1428, MathUtil.ComputeBattlePowerOrigin(105, 50, 1000, 5, 7, 10, 4, 80));
+        Assert.Equal(178, MathUtil.ComputeBattlePowerOrigin(105, 50, 1000, 5, 7, 10, 4, 0));
+        Assert.Equal(110 + 52 + 1000 + 8 + 11, MathUtil.ComputeBattlePower(100, 50, 1000, 5, 7, 10, 4, 80));
+    }
+
+    [Fact]
+    public void Numbers_always_show_a_digit_and_parse_strictly()
+    {
+        Assert.Equal(["0", "0", "1", "1,235"], new[] { 0.3f, -0.3f, 0.5f, 1234.5f }.Select(value => value.ToThousandsSeparator()));
+        Assert.Equal(("0", "-1,234"), (0.ToThousandsSeparator(), (-1234L).ToThousandsSeparator()));
+        Assert.Equal(("0%", "12.3%"), (0f.ToPercent(), 12.34f.ToPercent()));
+        Assert.Equal((0, -12), (((string?)null).ToInt(), " -12 ".ToLong()));
+        Assert.Throws<FormatException>(() => "1,234".ToInt());
+    }
+
+    [Fact]
+    public void Flags_are_added_removed_and_tested_as_a_whole()
+    {
+        var buttons = Enums.ButtonUI.Home.Add(Enums.ButtonUI.Help | Enums.ButtonUI.Back).Remove(Enums.ButtonUI.Back);
+
+        Assert.True(buttons.Is(Enums.ButtonUI.Home | Enums.ButtonUI.Help));
+        Assert.True(buttons.Has(Enums.ButtonUI.Help));
+        Assert.False(buttons.Has(Enums.ButtonUI.Help | Enums.ButtonUI.Back));
+    }
+}

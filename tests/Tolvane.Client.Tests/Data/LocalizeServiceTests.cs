@@ -1,0 +1,104 @@
+using Tolvane.Model;
+using Tolvane.Service;
+using Tolvane.Utils;
+
+namespace Tolvane.Client.Tests.Data;
+
+public sealed class LocalizeServiceTests : DataTest
+{
+    readonly CriteriaService criteria = new();
+    readonly LocalizeService texts;
+
+    public LocalizeServiceTests() => texts = new LocalizeService(criteria);
+
+    public static Localize Bundle((string, string)[] english, (string, string)[]? korean = null) =>
+        new() { localize_strings = [Table(korean ?? []), Table(english)] };
+
+    static LocalizeDTO Table((string Key, string Value)[] entries) =>
+        new() { localize_strings = [.. entries.Select(entry => new LocalizeData { key = entry.Key, value = entry.Value })] };
+
+    [Fact]
+    public void A_missing_text_falls_back_to_unfilled_English_and_then_to_a_marker()
+    {
+        Assert.Equal("Key Not Found", texts.GetLocalize("only:name"));
+        Assert.Equal("Built in", texts.GetLocalizeOr("only:name", "Built in"));
+        GameConfig.Language = "ko";
+        texts.ParseLocalizeData(Bundle(
+            english: [("only:name", "{0} keys"), ("both:name", "{0} gems"), ("alert_title:name", "Notice")],
+            korean: [("both:name", "옛"), ("both:name", "보석 {0}"), ("alert_title:name", "알림")]));
+
+        Assert.Equal("보석 3", texts.GetLocalizeName("both", 3));
+        Assert.Equal("{0} keys", texts.GetLocalizeName("only", 3));
+        Assert.Equal("Key Not Found", texts.GetLocalizeDesc("only"));
+
+        GameConfig.Language = "en";
+        texts.SetLanguage();
+        Assert.Equal(("3 gems", "Notice"), (texts.GetLocalizeName("both", 3), LocalizeService.alert_title));
+    }
+
+    [Theory]
+    [InlineData("{0} of {1}")]
+    [InlineData("{ oops")]
+    public void A_text_that_is_no_valid_format_comes_back_as_it_is(string text)
+    {
+        texts.ParseLocalizeData(Bundle([("bad:description", text)]));
+
+        Assert.Equal(text, texts.GetLocalizeDesc("bad", 1));
+    }
+
+    [Theory]
+    [InlineData("3.00:00:00", "3D", "3D")]
+    [InlineData("2.05:30:00", "2D 05H", "2D 05H")]
+    [InlineData("03:07:00", "3H 07M", "3H 07M")]
+    [InlineData("00:05:59", "5M", "0H 5M")]
+    [InlineData("00:00:59", "1M", "1M")]
+    [InlineData("-2.00:00:00", "1M", "1M")]
+    public void Remaining_times_read_well_before_any_texts_arrive(string span, string remaining, string maintenance)
+    {
+        texts.ServerCheckDefault();
+        var time = TimeSpan.Parse(span);
+
+        Assert.Equal((remaining, maintenance), (texts.GetLocalizeTime(time), texts.GetServerCheckTime(time)));
+    }
+
+    [Theory]
+    [InlineData("{value}% to {target_count}, {value}% in all", 0.15f, 2, "25% to 3, 25% in all")]
+    [InlineData("{value}", 0.29f, 0, "29")]
+    [InlineData("{value}", 0.53f, 0, "52")]
+    [InlineData("duration {duration}, {options_success_rate}%", 0, 3, "duration 4, 10.6%")]
+    [InlineData("{use_options} by {rate_from} on {target_attribute} {colour}", 0, 0, "Stun by Attack on Air error")]
+    public void Skill_texts_are_filled_for_the_level(string text, float value, int level, string expected)
+    {
+        criteria.Criteria.units_active_skills.Add(new()
+        {
+            uid = 9,
+            value = value,
+            increaseValue = 0.05f,
+            targetCount = 3,
+            duration = 4,
+            OptionsSuccessRate = 10.3f,
+            increaseSuccessRate = 0.1f,
+            useOptions = 2004,
+            rateFrom = Enums.RateFrom.attack,
+            targetAttribute = Enums.UnitAttribute.air,
+        });
+        texts.ParseLocalizeData(
+            Bundle([("9:description", text), ("2004:name", "Stun"), ("attack:name", "Attack"), ("air:name", "Air")]));
+
+        Assert.Equal(expected, texts.GetActionSKillDesc(9, level));
+    }
+
+    [Fact]
+    public void Titles_are_keyed_by_the_digits_of_an_id()
+    {
+        texts.ParseLocalizeData(Bundle(
+        [
+            ("scenario_1_15:name", "Gloop's Hollow"), ("level4_daily_dungeoun_title:name", "Depths"),
+            ("cooltime_name", "Every "), ("second:name", "s"),
+        ]));
+
+        Assert.Equal("Gloop's Hollow", texts.GetScenarioTitle(20115));
+        Assert.Equal("Depths", texts.GetSevenDaysTitle(40701));
+        Assert.Equal("Every 1.5s", texts.GetCoolTime(1.5f));
+    }
+}
