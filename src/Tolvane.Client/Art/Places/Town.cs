@@ -1,4 +1,4 @@
-using System.Numerics;
+using Tolvane.Utils;
 
 namespace Tolvane.Art.Places;
 

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Tolvane.Utils;
 
 namespace Tolvane.Art.Places;
 
@@ -43,8 +43,25 @@ public static class WorldAtlas
 
     public static string AreaSprite(int area) => $"{Folder}area{area}";
 
+    /// <summary>An area in the light of a difficulty, at its own <see cref="Size"/>.</summary>
+    public static Node Paint(int area, Enums.BattlesDifficulty difficulty)
+    {
+        var picture = new Node { new Image(AreaSprite(area)) { Tint = MoodTint(difficulty) } };
+        if (MoodSprite(difficulty) is { } mood)
+            picture.Add(new Image(mood));
+        return picture;
+    }
+
     /// <summary>Where a stage's flag is planted, from the picture's top left corner, y down.</summary>
     public static Vector2 StagePosition(int area, int stage) => Stones[area - 1][stage - 1];
+
+    /// <summary>The light on a land: day, sunset, or the glow of fires.</summary>
+    public static Color MoodTint(Enums.BattlesDifficulty difficulty) => difficulty switch
+    {
+        Enums.BattlesDifficulty.Hard => Color.Rgb(0xFFD8B0),
+        Enums.BattlesDifficulty.Hell => Color.Rgb(0xFF8890),
+        _ => Color.White,
+    };
 
     /// <summary>The translucent picture to stretch over a land for a difficulty; none in plain daylight.</summary>
     public static string? MoodSprite(Enums.BattlesDifficulty difficulty) => difficulty switch
