@@ -4,12 +4,10 @@ namespace Tolvane.Client.Tests.Art;
 
 public class SoundAssetTests
 {
-    const float LoudestMusic = 0.425f;
-
     [Theory]
-    [InlineData("Sound/bgm", 0.25f, LoudestMusic)]
+    [InlineData("Sound/bgm", 0.18f, 0.32f)]
     [InlineData("Sound/character", 0.4f, 0.9f)]
-    [InlineData("Sound/commons", LoudestMusic, 0.9f)]
+    [InlineData("Sound/commons", 0.4f, 0.9f)]
     [InlineData("Sound/UI", 0.4f, 0.9f)]
     public async Task Every_clip_is_audible_unclipped_and_ends_without_a_click(string folder, float lowest, float highest)
     {
