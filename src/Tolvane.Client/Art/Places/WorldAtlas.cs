@@ -59,7 +59,7 @@ public static class WorldAtlas
     public static Color MoodTint(Enums.BattlesDifficulty difficulty) => difficulty switch
     {
         Enums.BattlesDifficulty.Hard => Color.Rgb(0xFFD8B0),
-        Enums.BattlesDifficulty.Hell => Color.Rgb(0xFF8890),
+        Enums.BattlesDifficulty.Hell => Color.Rgb(0xF09C90),
         _ => Color.White,
     };
 
