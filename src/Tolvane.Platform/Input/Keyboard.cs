@@ -13,6 +13,8 @@ public interface ITextTarget
 
     /// <summary>The input method shows text that is not final yet.</summary>
     void OnComposition(string text);
+
+    void OnFocusLost();
 }
 
 /// <summary>The keyboard, which the host reports between frames.</summary>
@@ -21,7 +23,17 @@ public static class Keyboard
     static readonly HashSet<Key> down = [];
 
     /// <summary>While there is one, the host turns text input on.</summary>
-    public static ITextTarget? Focus { get; set; }
+    public static ITextTarget? Focus
+    {
+        get;
+        set
+        {
+            var before = field;
+            field = value;
+            if (before is not null && before != value)
+                Log.Guard(before.OnFocusLost);
+        }
+    }
 
     /// <summary>The key went down since the last frame.</summary>
     public static bool WentDown(Key key) => down.Contains(key);
@@ -35,6 +47,13 @@ public static class Keyboard
     public static void Type(string text) => Log.Guard(() => Focus?.OnText(text));
 
     public static void Compose(string text) => Log.Guard(() => Focus?.OnComposition(text));
+
+    /// <summary>A press elsewhere ends the typing first, so that the button pressed finds the field's final value.</summary>
+    internal static void NoticePress(Node? caught)
+    {
+        if (Focus is Node field && caught?.IsWithin(field) != true)
+            Focus = null;
+    }
 
     internal static void EndFrame() => down.Clear();
 

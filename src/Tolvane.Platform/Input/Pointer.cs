@@ -19,6 +19,9 @@ public static class Pointer
 
     public static bool WentUp { get; private set; }
 
+    /// <summary>The notches of the wheel since the last frame that no handler took.</summary>
+    public static float SpareWheel { get; private set; }
+
     /// <summary>The node that caught the latest press, if any did.</summary>
     public static Node? Caught { get; private set; }
 
@@ -34,6 +37,7 @@ public static class Pointer
         Move(x, y);
         (IsDown, WentDown, dragDecided, pressedAt) = (true, true, false, Position);
         Caught = DrawList.HitTest(Position);
+        Keyboard.NoticePress(Caught);
         pressed = Nearest<IPressHandler>(Caught);
         Tell<IPressHandler>(pressed, static handler => handler.OnPress());
     }
@@ -53,6 +57,8 @@ public static class Pointer
         var node = Nearest<IWheelHandler>(DrawList.HitTest(Position));
         while (node is not null && !node.Get<IWheelHandler>()!.OnWheel(notches))
             node = Nearest<IWheelHandler>(node.Parent);
+        if (node is null)
+            SpareWheel += notches;
     });
 
     /// <summary>Ends the press without a click, as when it has turned out to be a pan of the camera.</summary>
@@ -60,7 +66,7 @@ public static class Pointer
 
     internal static void EndFrame()
     {
-        (WentDown, WentUp) = (false, false);
+        (WentDown, WentUp, SpareWheel) = (false, false, 0);
         if (pressed is { IsActive: false })
             CancelPress();
         if (dragged is { IsActive: false })
@@ -139,6 +145,6 @@ public static class Pointer
     static void Reset()
     {
         (pressed, dragged, hovered, Caught) = (null, null, null, null);
-        (IsDown, WentDown, WentUp, Position) = (false, false, false, default);
+        (IsDown, WentDown, WentUp, Position, SpareWheel) = (false, false, false, default, 0);
     }
 }
