@@ -83,6 +83,15 @@ public sealed partial class AssetService : Component
     /// <inheritdoc cref="GetHeroSkeleton"/>
     public Node GetCommanderSkeleton(long id) => Templates.Build(COMMANDER_SKELETON_BASE_PATH + id);
 
+    /// <summary>The rig data of any unit template, to show in a figure that is already on the screen.</summary>
+    public static RigData GetRigData(string templatePath) => ((Rig)Templates.Build(templatePath)).Data;
+
+    public RigData GetSkeletonDataMonster(long id) => GetRigData(MONSTER_SKELETON_BASE_PATH + id);
+
+    public RigData GetSkeletonDataBoss(long id) => GetRigData(COMMANDERUNIT_SKELETON_BASE_PATH + id);
+
+    public Material GetGrayMaterial() => Material.Grayscale;
+
     public string GetItemName(long id) => localizeService.GetItemWard(id);
 
     public string GetItemCategory(Enums.ItemSubType type) => localizeService.GetLocalizeName(type.ToString());
