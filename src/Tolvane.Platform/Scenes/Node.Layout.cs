@@ -22,7 +22,7 @@ public partial class Node
     public float MaxHeight { get; set => SetLayout(ref field, value); } = Unbounded;
 
     /// <summary>The side or corner of the parent, or of its cell in a flow, that it keeps to.</summary>
-    public Anchor? Anchor { get; set => SetLayout(ref field, value); }
+    public Anchor? AnchoredAt { get; set => SetLayout(ref field, value); }
 
     /// <summary>The directions in which it takes all the room that it is offered.</summary>
     public Axes Fills { get; set => SetLayout(ref field, value); }
@@ -127,7 +127,7 @@ public partial class Node
     }
 
     /// <summary>Sizes and places it inside a cell of its parent. Its own anchor and fixed sizes beat what the parent suggests.</summary>
-    internal void PlaceIn(Rect cell, Axes stretch, Anchor suggested = Ui.Anchor.Centre)
+    internal void PlaceIn(Rect cell, Axes stretch, Anchor suggested = Anchor.Centre)
     {
         stretch |= Fills;
         var room = cell.Inset(Margin);
@@ -135,7 +135,7 @@ public partial class Node
         var width = Width ?? Fit(wanted.X, room.Width, stretch, Axes.X, MinWidth, MaxWidth);
         var height = Height ?? Fit(wanted.Y, room.Height, stretch, Axes.Y, MinHeight, MaxHeight);
         var fitted = new Vector2(width, height);
-        place = room.Centre + (Anchor ?? suggested).Direction * (room.Size - fitted) / 2;
+        place = room.Centre + (AnchoredAt ?? suggested).Direction * (room.Size - fitted) / 2;
         Arrange(fitted);
     }
 
@@ -172,7 +172,7 @@ public partial class Node
         return Math.Max(Math.Min(takesTheRoom ? room : wanted, max), min);
     }
 
-    void PlaceLoosely(Rect area) => PlaceIn(area, FillsByDefault && Anchor is null ? Axes.Both : Axes.None);
+    void PlaceLoosely(Rect area) => PlaceIn(area, FillsByDefault && AnchoredAt is null ? Axes.Both : Axes.None);
 
     void ArrangeAsRoot(Vector2 newSize)
     {

@@ -20,7 +20,7 @@ public static class NodeBuilding
         public T High(float height) => node.Set(it => it.Height = height);
 
         /// <summary>Keeps to a side or corner, moved from there by x to the right and y upwards.</summary>
-        public T At(Anchor anchor, float x = 0, float y = 0) => node.At(x, y).Set(it => it.Anchor = anchor);
+        public T At(Anchor anchor, float x = 0, float y = 0) => node.At(x, y).Set(it => it.AnchoredAt = anchor);
 
         public T At(float x, float y) => node.Set(it => it.Position = new Vector2(x, y));
 

@@ -60,9 +60,9 @@ public class Flow(Axes axis, float gap = 0) : Node
         var pen = Justify switch { Align.Centre => spare / 2, Align.End => spare, _ => 0 };
         var anchor = Align switch
         {
-            Align.Start => IsRow ? Ui.Anchor.Top : Ui.Anchor.Left,
-            Align.End => IsRow ? Ui.Anchor.Bottom : Ui.Anchor.Right,
-            _ => Ui.Anchor.Centre,
+            Align.Start => IsRow ? Anchor.Top : Anchor.Left,
+            Align.End => IsRow ? Anchor.Bottom : Anchor.Right,
+            _ => Anchor.Centre,
         };
 
         for (var i = 0; i < Children.Count; i++)
@@ -73,7 +73,7 @@ public class Flow(Axes axis, float gap = 0) : Node
             var cell = IsRow
                 ? area with { Left = area.Left + pen, Width = lengths[i] }
                 : area with { Bottom = area.Top - pen - lengths[i], Height = lengths[i] };
-            child.PlaceIn(cell, Align == Align.Stretch && child.Anchor is null ? Axes.Both : Axis, anchor);
+            child.PlaceIn(cell, Align == Align.Stretch && child.AnchoredAt is null ? Axes.Both : Axis, anchor);
             pen += lengths[i] + gap;
         }
     }

@@ -27,7 +27,7 @@ public class Grid(int columns, float gap = 0) : Node
             {
                 if (!Children[index].TakesRoom)
                     continue;
-                Children[index].PlaceIn(new Rect(left, top - row.Y, cellWidth, row.Y), Children[index].Anchor is null ? Axes.Both : Axes.None);
+                Children[index].PlaceIn(new Rect(left, top - row.Y, cellWidth, row.Y), Children[index].AnchoredAt is null ? Axes.Both : Axes.None);
                 left += cellWidth + Gap.X;
             }
         }

@@ -22,7 +22,7 @@ public class Label(TextStyle style, string text = "") : Graphic
     public bool Wraps { get; set => SetLettering(ref field, value); }
 
     /// <summary>Where the text stands inside the label's box.</summary>
-    public Anchor Align { get; set; } = Ui.Anchor.Left;
+    public Anchor Align { get; set; } = Anchor.Left;
 
     /// <summary>Until it is set, that of the style, or else the ink of the surface.</summary>
     public override Color Color { get => color ?? Style.Color ?? InkOf(this); set => color = value; }
@@ -54,7 +54,7 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     public Label Aligned(Anchor align) => this.Set(label => label.Align = align);
 
-    public Label Centred() => Aligned(Ui.Anchor.Centre);
+    public Label Centred() => Aligned(Anchor.Centre);
 
     public Label Wrapping() => this.Set(label => label.Wraps = true);
 

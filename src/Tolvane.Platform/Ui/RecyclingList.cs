@@ -131,7 +131,7 @@ public class RecyclingList : ScrollView
         var cellBreadth = (breadth - gap * (columns - 1)) / columns;
         var (along, across) = (index / columns * Pitch, index % columns * (cellBreadth + gap));
         var holder = cell.Parent!;
-        holder.Anchor = Ui.Anchor.TopLeft;
+        holder.AnchoredAt = Anchor.TopLeft;
         holder.Size = Axis == Axes.Y ? new Vector2(cellBreadth, cellLength) : new Vector2(cellLength, cellBreadth);
         holder.Position = Axis == Axes.Y ? new Vector2(across, -along) : new Vector2(along, -across);
     }

@@ -8,6 +8,9 @@ namespace Tolvane.Service;
 /// <summary>Looks texts up by key in the player's language, falling back to English.</summary>
 public sealed partial class LocalizeService(CriteriaService criteriaService)
 {
+    /// <summary>A label and the key of the text that it always shows.</summary>
+    public readonly record struct TextByKey(Label? text, string key);
+
     /// <summary>What every lookup gives for an unknown key, and for any key before the texts have arrived.</summary>
     public const string KeyNotFound = "Key Not Found";
 

@@ -1,0 +1,76 @@
+namespace Tolvane.UI;
+
+/// <summary>Shows a fraction, with a text over it if one is set. Its <see cref="Graphic.Color"/> is that of the filling.</summary>
+public class Bar : Graphic
+{
+    const float Tall = 24, Rim = 3;
+
+    public Bar(Color color)
+    {
+        (Color, Height, MinWidth, Ink) = (color, Tall, Tall * 2, Palette.Cream);
+        Label = Add(new Label(TextStyle.Caption).Centred().Floating());
+    }
+
+    public Label Label { get; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value { get; set => field = Fraction(value); }
+
+    /// <summary>A paler filling behind the value, for where an action would take it.</summary>
+    public float Preview { get; set => field = Fraction(value); }
+
+    /// <summary>It fills from the right, as the enemy's does.</summary>
+    public bool Mirrored { get; set; }
+
+    /// <summary>Fills it and writes "have / need" on it.</summary>
+    public void Show(long have, long need) => (Value, Label.Text) = (need > 0 ? (float)have / need : 1, $"{have:#,##0} / {need:#,##0}");
+
+    internal static void DrawTrack(Painter painter, Rect track)
+    {
+        painter.Fill(track, Palette.Ink, track.Height / 2);
+        painter.Fill(track.Inset(Math.Min(Rim, track.Height / 6)), Palette.Night, track.Height / 2);
+    }
+
+    internal static void DrawFilling(Painter painter, Rect track, float fraction, Color color, bool mirrored = false)
+    {
+        if (fraction <= 0)
+            return;
+        var room = track.Inset(Math.Min(Rim, track.Height / 6));
+        var width = Math.Max(room.Width * fraction, room.Height / 2);
+        var filled = room with { Left = mirrored ? room.Right - width : room.Left, Width = width };
+        var radius = room.Height / 2;
+        painter.Fill(filled, color.Darker(0.22f), radius);
+        painter.Fill(filled.Inset(new Insets(Bottom: room.Height * 0.25f)), color, radius);
+        painter.Fill(filled.Inset(new Insets(radius * 0.7f, room.Height * 0.14f, radius * 0.7f, room.Height * 0.62f)), color.Lighter(0.45f), radius);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        DrawTrack(painter, Bounds);
+        DrawFilling(painter, Bounds, Preview > Value ? Preview : 0, Color.Lighter(0.55f), Mirrored);
+        DrawFilling(painter, Bounds, Value, Color, Mirrored);
+    }
+
+    static float Fraction(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+}
+
+/// <summary>A bar with a knob that the player drags.</summary>
+public sealed class GameSlider : Slider
+{
+    const float Knob = 36, Track = 20;
+
+    readonly Sprite? knob = KitArt.Find("knob");
+
+    public GameSlider() => (Height, MinWidth, Padding) = (Knob, Knob * 4, (Knob / 2, 0));
+
+    protected override bool Draws => true;
+
+    protected override void Draw(Painter painter)
+    {
+        var track = Rect.Around(Vector2.Zero, new Vector2(Size.X - Knob / 2, Track));
+        Bar.DrawTrack(painter, track);
+        Bar.DrawFilling(painter, track, Fraction, Palette.Leaf);
+        if (knob is not null)
+            painter.Draw(knob, Rect.Around(new Vector2((Fraction - 0.5f) * (Size.X - Knob), 0), new Vector2(Knob)), Color.White);
+    }
+}

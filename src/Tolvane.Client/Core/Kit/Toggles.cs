@@ -1,0 +1,127 @@
+namespace Tolvane.UI;
+
+/// <summary>Makes anything a toggle that answers the pointer, and wears the golden frame while it is on.</summary>
+public class Choice : Toggle
+{
+    readonly Node? highlight;
+
+    public Choice(Node content, bool framed = true)
+    {
+        Face = Add(content.Fill());
+        if (framed)
+            highlight = Face.Add(Decor.Highlight().Hidden());
+    }
+
+    public Node Face { get; }
+
+    protected override void OnStateChanged()
+    {
+        Feel.Show(this, Face);
+        Face.Grey = !Interactable;
+        highlight?.Shown = IsOn;
+    }
+
+    protected override void OnTapped()
+    {
+        Feel.Play(Feel.Tab);
+        base.OnTapped();
+    }
+}
+
+/// <summary>A timber tab that turns gold while it is on. It has a caption, a picture or both.</summary>
+public class Tab : Choice
+{
+    const float Tall = 48;
+
+    public Tab(string? key = null, string? picture = null) : base(new Image(KitArt.Find("tab_off")), framed: false)
+    {
+        (Height, Ink, Name) = (Tall, Palette.Cream, key ?? picture?[(picture.LastIndexOf('/') + 1)..] ?? "");
+        Icon = new Image(picture is null ? null : Sprites.Find(picture)) { Shown = picture is not null }.Sized(Sizes.IconM);
+        Label = new Label(TextStyle.Body) { Shown = key is not null || picture is null }.Centred().Keyed(key).Named("Text");
+        Face.Padded(new Insets(Space.M, 2, Space.M, 6)).Add(Flow.Row(Space.XS, Icon, Label).Centred());
+    }
+
+    public Label Label { get; }
+    public Image Icon { get; }
+
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+        ((Image)Face).Sprite = KitArt.Find(IsOn ? "tab_on" : "tab_off");
+    }
+}
+
+/// <summary>Toggles of which one is on, at first the first. In a row they share the width.</summary>
+public sealed class TabBar : Flow
+{
+    public TabBar(Axes axis, params IEnumerable<Toggle> tabs) : base(axis, Space.XS)
+    {
+        foreach (var tab in tabs)
+            Add(axis == Axes.X ? tab.Grow() : tab).Group = Group;
+        Tabs[0].IsOn = true;
+    }
+
+    public TabBar(params IEnumerable<Toggle> tabs) : this(Axes.X, tabs) { }
+
+    public TabBar(params IEnumerable<string> keys) : this(keys.Select(key => new Tab(key))) { }
+
+    public ToggleGroup Group { get; } = new();
+    public IReadOnlyList<Toggle> Tabs => Group.Toggles;
+    public int SelectedIndex { get => Tabs.ToList().FindIndex(tab => tab.IsOn); set => Tabs[value].IsOn = true; }
+
+    /// <summary>Calls back with the index of each tab that is switched on from now.</summary>
+    public void OnSelected(Action<int> selected)
+    {
+        foreach (var (index, tab) in Tabs.Index())
+        {
+            tab.Changed += isOn =>
+            {
+                if (isOn)
+                    selected(index);
+            };
+        }
+    }
+}
+
+/// <summary>A box that shows a tick while it is on, with its caption beside it.</summary>
+public sealed class CheckBox : Choice
+{
+    const float BoxSize = 36;
+
+    readonly Image tick = Decor.Icon("check").Floating().Hidden();
+
+    public CheckBox(string? key = null) : base(Flow.Row(Space.S), framed: false)
+    {
+        Face.Add(new Image(KitArt.Find("field")) { tick }.Sized(BoxSize));
+        Label = Face.Add(new Label(TextStyle.Body).Keyed(key));
+    }
+
+    public Label Label { get; }
+
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+        tick.Shown = IsOn;
+    }
+}
+
+/// <summary>A setting that is on or off.</summary>
+public sealed class Switch : Choice
+{
+    const float Long = 76, Tall = 34, Travel = (Long - Tall) / 2;
+
+    readonly Image knob = new Image(KitArt.Find("knob")).Floating().At(-Travel, 0);
+
+    public Switch() : base(new Box(Palette.Night, Tall / 2) { OutlineWidth = 3, OutlineColor = Palette.Ink }, framed: false)
+    {
+        Size = new Vector2(Long, Tall);
+        Face.Add(knob);
+    }
+
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+        ((Box)Face).Color = IsOn ? Palette.Leaf : Palette.Night;
+        knob.Position = new Vector2(IsOn ? Travel : -Travel, 0);
+    }
+}
