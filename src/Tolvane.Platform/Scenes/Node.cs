@@ -6,7 +6,7 @@ namespace Tolvane.Platform.Scenes;
 /// An object of the scene tree. A plain node draws nothing: it groups its children, laid over each other, and carries components.
 /// Nothing happens to a tree until it is put on the <see cref="Stage"/>, so a layout can build it in any order.
 /// </summary>
-public partial class Node(string name = "") : Actor, IEnumerable<Node>
+public partial class Node(string name = "") : Actor, IEnumerable
 {
     static readonly Stack<List<Actor>> spareLists = new();
 
@@ -143,9 +143,8 @@ public partial class Node(string name = "") : Actor, IEnumerable<Node>
         Detach();
     }
 
-    public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    // Only for collection initialisers. As a sequence of nodes, a lone node passed for many would be taken for its children.
+    IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 
