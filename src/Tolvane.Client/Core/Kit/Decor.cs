@@ -17,7 +17,7 @@ public static class Decor
     /// <summary>A square for a picture that code chooses.</summary>
     public static Image Picture(float size = Sizes.IconM) => new Image().Sized(size);
 
-    public static Image Divider() => new Image(KitArt.Find("divider")) { Color = Color.Rgb(0xb98252), Height = 10 }.Fill(Axes.X);
+    public static Image Divider() => new Image(KitArt.Find("divider")) { Color = Palette.Timber.Lighter(0.3f), Height = 10 }.Fill(Axes.X);
 
     /// <summary>The golden frame around what is chosen. It floats around its parent.</summary>
     public static Image Highlight() => new Image(KitArt.Find("highlight")).Fill().Margined(-6).Floating();

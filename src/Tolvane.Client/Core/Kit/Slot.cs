@@ -17,16 +17,16 @@ public class Slot : Node
     {
         side = size;
         (Size, Ink) = (new Vector2(size), Palette.Cream);
-        var (mark, edge, style) = (size * 0.32f, size * 0.09f, size < Sizes.SlotL ? TextStyle.Body : TextStyle.Heading);
+        var (mark, edge, style) = (size * 0.32f, size * 0.09f, size < Sizes.SlotL ? TextStyle.Caption with { Weight = FontWeight.ExtraBold } : TextStyle.Body);
         this.Holding(
             back,
             Icon = Decor.Picture(),
             rim,
             Stars = new Stars(size * 0.22f).At(Anchor.Bottom, y: -size * 0.02f),
-            TopLeft = Decor.Picture(mark).At(Anchor.TopLeft, -2, 2),
-            TopRight = Decor.Picture(mark).At(Anchor.TopRight, 2, 2),
-            Level = new Label(style).At(Anchor.TopRight).Margined((edge, edge / 2)).Colored(Palette.Gold),
-            Amount = new Label(style).At(Anchor.BottomRight).Margined((edge, edge / 2)),
+            TopLeft = new Medal(mark).At(Anchor.TopLeft, -2, 2),
+            TopRight = new Medal(mark).At(Anchor.TopRight, 2, 2),
+            Level = new Label(style).At(Anchor.TopRight).Margined((edge * 0.7f, 0)).Colored(Palette.Gold),
+            Amount = new Label(style).At(Anchor.BottomRight).Margined((edge * 0.7f, edge / 3)),
             Chip = new Image(KitArt.Find("chip")).Sized(mark).At(Anchor.TopLeft, -2, 2).Hidden(),
             Lock = Decor.Icon("lock", mark).At(Anchor.Left, -2).Hidden(),
             Check = new Box(Palette.Dimmer, edge) { Decor.Icon("check", size * 0.6f) }.Fill().Margined(edge / 2).Named("Check").Hidden(),
@@ -38,10 +38,10 @@ public class Slot : Node
     public Stars Stars { get; }
 
     /// <summary>For an item's tier or a hero's job.</summary>
-    public Image TopLeft { get; }
+    public Medal TopLeft { get; }
 
     /// <summary>For a hero's tribe, or who wears an item. It shares its corner with the <see cref="Level"/>.</summary>
-    public Image TopRight { get; }
+    public Medal TopRight { get; }
 
     /// <summary>For an enchantment, such as "+3".</summary>
     public Label Level { get; }
@@ -90,9 +90,11 @@ public class Slot : Node
         Icon.Sized(side * (isPortrait ? 0.88f : 0.76f)).Sprite = picture;
         (Grade, Amount.Text, Level.Text) = (grade, amount, "");
         (TopLeft.Sprite, TopRight.Sprite, Chip.Shown, Lock.Shown) = (null, null, false, false);
+        TopLeft.IsBare = false;
     }
 
-    public void SetTier(Enums.Tier tier) => TopLeft.Sprite = tier == Enums.Tier.None ? null : Sprites.Find($"Sprite/Icon/Common/tier_{tier}");
+    public void SetTier(Enums.Tier tier) =>
+        (TopLeft.IsBare, TopLeft.Sprite) = (true, tier == Enums.Tier.None ? null : Sprites.Find($"Sprite/Icon/Common/tier_{tier}"));
 
     public void SetEnchantment(int level) => Level.Text = level > 0 ? $"+{level}" : "";
 }

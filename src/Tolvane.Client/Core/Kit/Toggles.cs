@@ -36,9 +36,9 @@ public class Tab : Choice
     public Tab(string? key = null, string? picture = null) : base(new Image(KitArt.Find("tab_off")), framed: false)
     {
         (Height, Ink, Name) = (Tall, Palette.Cream, key ?? picture?[(picture.LastIndexOf('/') + 1)..] ?? "");
-        Icon = new Image(picture is null ? null : Sprites.Find(picture)) { Shown = picture is not null }.Sized(Sizes.IconM);
+        Icon = new Medal(Tall - Space.M) { Sprite = picture is null ? null : Sprites.Find(picture), Shown = picture is not null };
         Label = new Label(TextStyle.Body) { Shown = key is not null || picture is null }.Centred().Keyed(key).Named("Text");
-        Face.Padded(new Insets(Space.M, 2, Space.M, 6)).Add(Flow.Row(Space.XS, Icon, Label).Centred());
+        Face.Padded(new Insets(Space.S, 2, Space.S, 6)).Add(Flow.Row(Space.XS, Icon, Label).Centred());
     }
 
     public Label Label { get; }

@@ -1,0 +1,78 @@
+namespace Tolvane.Platform.Tests.Ui;
+
+public class LayoutTests : EngineTest
+{
+    static readonly TextStyle Plain = new(20);
+
+    [Theory]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(1024, 768, 1280, 960)]
+    [InlineData(2520, 1080, 1680, 720)]
+    [InlineData(1000, 600, 1200, 720)]
+    public void A_canvas_matches_the_width_of_a_squarish_window_and_the_height_of_a_wide_one(int pixelsX, int pixelsY, int width, int height)
+    {
+        var corner = OnScreen(new Node().Sized(100, 40).At(Anchor.TopRight, -10, -10));
+        _ = corner.Size;
+        Screen.Resize(pixelsX, pixelsY);
+
+        Assert.Equal(width / 2f - 60, corner.WorldPosition.X, 0.01f);
+        Assert.Equal(height / 2f - 30, corner.WorldPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_row_shares_its_spare_width_and_closes_up_at_once_when_a_child_is_hidden()
+    {
+        Node icon = new Node().Sized(50), narrow = new Node().Grow(), wide = new Node().Grow(3);
+        OnScreen(Flow.Row(10, icon, narrow, wide).Sized(490, 100).Padded(10));
+        Assert.Equal((100, 300, -210), (narrow.Size.X, wide.Size.X, icon.WorldPosition.X));
+
+        icon.Hide();
+        Assert.Equal((115, 345), (narrow.Size.X, wide.Size.X));
+        Assert.Equal(new Vector2(50), icon.Size);
+    }
+
+    [Fact]
+    public void A_grid_fills_rows_from_the_top_left()
+    {
+        var cells = Enumerable.Range(0, 5).Select(_ => new Node().High(30)).ToArray();
+        var grid = OnScreen(new Grid(3, gap: 10).Holding(cells).Wide(320).At(Anchor.Centre));
+
+        Assert.Equal(new Vector2(320, 70), grid.Size);
+        Assert.Equal((new Vector2(0, -20), new Vector2(100, 30)), (cells[4].WorldPosition, cells[4].Size));
+    }
+
+    [Fact]
+    public void A_long_text_wraps_and_grows_its_panel_or_else_shrinks_and_at_last_spills()
+    {
+        var wrapped = new Label(Plain, "one").Wrapping();
+        var panel = OnScreen(new Node { Flow.Column(wrapped) }.Wide(100).Padded(10));
+        var oneLine = panel.Size.Y - 20;
+        wrapped.Text = "seven seven seven";
+        Assert.Equal(3 * oneLine + 20, panel.Size.Y, 0.01f);
+
+        var squeezed = new Label(Plain, "seven seven");
+        OnScreen(Flow.Row(new Node().Sized(100), squeezed).Sized(190, 40));
+        Assert.Equal((90, false), (MathF.Round(squeezed.Size.X), squeezed.Spills));
+        squeezed.Text = "seven seven seven seven";
+        Assert.True(squeezed.Spills);
+    }
+
+    [Fact]
+    public void Tags_nest_and_are_plain_text_in_a_literal_label()
+    {
+        const string Text = "a<color=#FF000080>b<size=40><b>c</b></size></color><i>";
+        Assert.Equal(
+            [new("a"), new("b", Color.Bytes(255, 0, 0, 128)), new("c", Color.Bytes(255, 0, 0, 128), 40, Bold: true), new TextRun("<i>")],
+            RichText.Parse(Text));
+        Assert.True(new Label(Plain, Text).AsLiteral().PreferredSize.X > 4 * new Label(Plain, Text).PreferredSize.X);
+    }
+
+    [Fact]
+    public void Reparenting_can_keep_the_place_in_the_world()
+    {
+        var node = OnScreen(new Node().At(30, 40));
+        node.SetParent(OnScreen(new Node().Sized(100).At(Anchor.Left).Scaled(2)), keepWorldPosition: true);
+
+        Assert.Equal((new Vector2(30, 40), new Vector2(310, 20)), (node.WorldPosition, node.Position));
+    }
+}
