@@ -15,6 +15,9 @@ public class Rig : Node
         Playback = StartPlayback(data);
     }
 
+    /// <summary>The events of whichever <see cref="Playback"/> it has, for listeners that outlast a reset or new data.</summary>
+    public event Action<RigEvent>? AnyEvent;
+
     /// <summary>Setting it, even to the same data, starts a new <see cref="Playback"/>. Colour and flip stay.</summary>
     public RigData Data
     {
@@ -132,6 +135,7 @@ public class Rig : Node
     Playback StartPlayback(RigData data)
     {
         var playback = new Playback(data);
+        playback.Event += (_, raised) => AnyEvent?.Invoke(raised);
         if (StartingAnimation is { } name && data.HasAnimation(name)) playback.Set(0, name, StartingLoop);
         return playback;
     }

@@ -25,6 +25,8 @@ public sealed class AnalyticsTests : DataTest
                 "InsigniaUpgrade Uid=5 tier=S grade=3",
             ],
             events.Select(logged => logged.ToString()));
-        Assert.Equal(["10010100", true, 7L], new[] { events[0].Parameters[0], events[1].Parameters[2], events[2].Parameters[0] }.Select(pair => pair.Value));
+        Assert.Equal("10010100", events[0].Parameters[0].Value);
+        Assert.Equal(true, events[1].Parameters[2].Value);
+        Assert.Equal(7L, events[2].Parameters[0].Value);
     }
 }

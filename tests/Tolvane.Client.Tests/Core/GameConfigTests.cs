@@ -1,4 +1,5 @@
 using Tolvane.Client.Tests.Data;
+using Tolvane.Model;
 using Tolvane.Platform.Audio;
 using Tolvane.Platform.Devices;
 using Tolvane.Platform.Storage;
@@ -11,13 +12,15 @@ public sealed class GameConfigTests : DataTest
     [Fact]
     public void Changes_are_saved_and_heard_at_once()
     {
-        Assert.Equal((1, false, true, false), (GameConfig.BgmVolume, GameConfig.Push, GameConfig.FirstTime, GameConfig.FirstTime));
+        Assert.Equal((1, false), (GameConfig.BgmVolume, GameConfig.Push));
+        Assert.Equal((true, false), (GameConfig.FirstTime, GameConfig.FirstTime));
 
         GameConfig.EffectVolume = 0.25f;
         GameConfig.Chat = true;
 
         var stored = new SettingsStore(Device.Files);
-        Assert.Equal((0.25f, 1, 0), (stored.GetFloat("na_setting_eft_vol"), stored.GetInt("Chat"), stored.GetInt("FirstTime", 1)));
+        Assert.Equal(0.25f, stored.GetFloat("na_setting_eft_vol"));
+        Assert.Equal((1, 0), (stored.GetInt("Chat"), stored.GetInt("FirstTime", 1)));
         Assert.Equal((0.25f, 0.25f), (Sound.SoundsVolume, Sound.UiSoundsVolume));
         Assert.False(GameConfig.Chat);
     }
@@ -35,5 +38,31 @@ public sealed class GameConfigTests : DataTest
 
         GameConfig.Language = "th";
         Assert.Equal("th_th", GameConfig.LangCode);
+    }
+
+    [Theory]
+    [InlineData("game.tolvane", "http://127.0.0.1:8080/live", Enums.ApiServer.live)]
+    [InlineData("game.tolvane", "http://live.beta.test", Enums.ApiServer.beta)]
+    [InlineData("game.tolvane", "http://127.0.0.1:8080", Enums.ApiServer.alpha)]
+    [InlineData("game.tolvane.obt", "http://127.0.0.1:8080/live", Enums.ApiServer.obt)]
+    public void The_kind_of_server_follows_from_build_and_address(string application, string address, Enums.ApiServer kind)
+    {
+        ((DeviceInfo)Device.Info).ApplicationId = application;
+        VersionConfig.ServerAddress = address;
+
+        Assert.Equal(kind, GameConfig.GetApiServer());
+    }
+
+    [Fact]
+    public void Pictures_and_records_survive_in_the_settings()
+    {
+        const string svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-4 0 8 5"><circle r="9" fill="red"/></svg>""";
+        PrefsBinary.TextureToPrefs("picture", Sprite.FromSvg("dot", svg));
+        PrefsBinary.SaveData(new WalletDTO { amount = 3 }, "record");
+
+        Assert.Equal(new Vector2(8, 5), PrefsBinary.TextureFromPrefs("picture")!.Size);
+        Assert.Equal(3, PrefsBinary.LoadData<WalletDTO>("record")!.amount);
+        Assert.Null(PrefsBinary.TextureFromPrefs("record"));
+        Assert.Null(PrefsBinary.TextureFromPrefs("never written"));
     }
 }

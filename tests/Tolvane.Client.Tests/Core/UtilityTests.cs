@@ -26,7 +26,7 @@ public sealed class UtilityTests : DataTest
     [Fact]
     public void Numbers_always_show_a_digit_and_parse_strictly()
     {
-        Assert.Equal(["0", "0", "1", "1,235"], new[] { 0.3f, -0.3f, 0.5f, 1234.5f }.Select(value => value.ToThousandsSeparator()));
+        Assert.Equal(["0", "0", "1", "1,235"], new[] { 0.3f, -0.3f, 0.5f, 1234.5f }.Select(x => x.ToThousandsSeparator()));
         Assert.Equal(("0", "-1,234"), (0.ToThousandsSeparator(), (-1234L).ToThousandsSeparator()));
         Assert.Equal(("0%", "12.3%"), (0f.ToPercent(), 12.34f.ToPercent()));
         Assert.Equal((0, -12), (((string?)null).ToInt(), " -12 ".ToLong()));
@@ -41,5 +41,33 @@ public sealed class UtilityTests : DataTest
         Assert.True(buttons.Is(Enums.ButtonUI.Home | Enums.ButtonUI.Help));
         Assert.True(buttons.Has(Enums.ButtonUI.Help));
         Assert.False(buttons.Has(Enums.ButtonUI.Help | Enums.ButtonUI.Back));
+    }
+
+    [Fact]
+    public void Nodes_are_found_by_a_part_of_their_name_depth_first_and_hidden_too()
+    {
+        var (deep, shallow) = (new Box(Color.White).Named("slot_deep").Hidden(), new Box(Color.White).Named("slot_2"));
+        var root = new Box(Color.White).Named("slots").Holding(new Node("slot_1").Holding(deep), shallow, new Node("Slot_3"));
+
+        Assert.Same(root, root.FindChildGameObject("slot"));
+        Assert.Equal(["slot_1", "slot_2"], root.FindChildGameObjects("slot").Select(node => node.Name));
+        Assert.Same(shallow, root.FindChildsContains<Box>("slot").Single());
+        Assert.Same(deep, root.FindChildsContain<Box>("slot"));
+    }
+
+    [Fact]
+    public void The_routine_probe_runs_its_steps_in_turn()
+    {
+        List<string> lines = [];
+        void Note(LogEntry entry) => lines.Add($"{Clock.Game.Seconds:0} {entry.Message}");
+        Log.DiagnosticsEnabled = true;
+        Log.Written += Note;
+
+        Stage.Root.Add(new Node().With(new TestRouten()));
+        Play(seconds: 5);
+
+        Log.Written -= Note;
+        Log.DiagnosticsEnabled = false;
+        Assert.Equal(["0 start", "1 ProcessA end", "3 ProcessB end", "4 ProcessC end", "4 end", "4 1", "4 2", "4 3"], lines);
     }
 }

@@ -29,7 +29,8 @@ public sealed class BattleCopyTests : UserServiceTest
     public void A_hero_gets_the_bonuses_of_the_job_and_the_mode_on_a_clone()
     {
         Board[0] = Cell(ContentType.all, Job.archer, (RateFrom.attack, 0.55f), (RateFrom.critical_rate, 3));
-        Board[1] = Cell(ContentType.scenario, Job.archer, (RateFrom.attack, 15), (RateFrom.movespeed, 10), (RateFrom.attack_distance, 10));
+        Board[1] = Cell(ContentType.scenario, Job.archer,
+            (RateFrom.attack, 15), (RateFrom.movespeed, 10), (RateFrom.attack_distance, 10));
         Board[2] = Cell(ContentType.scenario, Job.knight, (RateFrom.attack, 50));
         Board[3] = Cell(ContentType.scenario, Job.archer, (RateFrom.attack, 50));
         Board[3].isUnlocked = false;

@@ -13,7 +13,9 @@ public sealed class CriteriaServiceTests : DataTest
     [Fact]
     public void Constants_take_the_first_row_truncate_and_fall_back_only_where_they_have_a_default()
     {
-        Assert.Equal((180, 120, 3), (service.GetPlayBattleTime(), service.GetRumbleBattleTime(), service.GetRumbleBattleLifeCount()));
+        Assert.Equal(
+            (180, 120, 3),
+            (service.GetPlayBattleTime(), service.GetRumbleBattleTime(), service.GetRumbleBattleLifeCount()));
 
         Tables.constant_client = [new() { key = "scenario_battle_time", value = 90.9f }, new() { key = "scenario_battle_time" }];
 

@@ -10,4 +10,10 @@ public abstract class DataTest
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         Engine.Reset();
     }
+
+    protected static void Play(float seconds)
+    {
+        for (int frame = 0; frame < seconds * Engine.FramesPerSecond; frame++)
+            Engine.Step();
+    }
 }

@@ -90,10 +90,11 @@ public sealed class DeviceCacheTests : DataTest
     {
         var change = new WalletDTO { amount = -3, seedUid = 5 };
         byte[] packed = [0x82, 0xA6, .. "amount"u8, 0xFD, 0xA7, .. "seedUid"u8, 0x05];
+        byte[] base64 = Encoding.UTF8.GetBytes(Convert.ToBase64String(packed));
 
         Assert.Equal("""{"amount":-3,"seedUid":5}"""u8, new JsonSerializer().Serialize(change));
         Assert.Equal(packed, new MsgPackSerializer().Serialize(change));
-        Assert.Equivalent(change, new MsgPackSerializer().Deserialize<WalletDTO>(Encoding.UTF8.GetBytes(Convert.ToBase64String(packed))));
+        Assert.Equivalent(change, new MsgPackSerializer().Deserialize<WalletDTO>(base64));
         Assert.Empty(new JsonSerializer().Deserialize<RewardDTO>("""{"items":null,"unknown":1}"""u8.ToArray()).items);
     }
 }

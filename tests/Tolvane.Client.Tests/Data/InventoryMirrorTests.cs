@@ -45,7 +45,8 @@ public sealed class InventoryMirrorTests : UserServiceTest
         {
             heroes = [new() { uid = 2, seedUid = Knight }, new() { uid = 3, seedUid = Knight }],
             commanders = [new() { uid = 31, seedUid = Queen, owned = true, hp = [8, 1] }, new() { uid = 32, seedUid = 999 }],
-            items = [new() { uid = 51, seedUid = CODE.EVO_Furi_L, amount = 3 }, new() { uid = 52, seedUid = 21808080, amount = 2 }],
+            items =
+                [new() { uid = 51, seedUid = CODE.EVO_Furi_L, amount = 3 }, new() { uid = 52, seedUid = 21808080, amount = 2 }],
             wealths = [new() { seedUid = CODE.GOLD, amount = -300 }, new() { seedUid = 12345, amount = 1 }],
         });
 
@@ -120,7 +121,8 @@ public sealed class InventoryMirrorTests : UserServiceTest
     [InlineData(3, 2, null)]
     public void A_full_list_names_the_scene_in_which_to_make_room(int equips, int heroes, string? scene)
     {
-        account.inventory.limits = [new() { limit = heroes }, new() { inventoryType = Enums.InventoryLimitType.items_equips, limit = equips }];
+        account.inventory.limits =
+            [new() { limit = heroes }, new() { inventoryType = Enums.InventoryLimitType.items_equips, limit = equips }];
         SignIn();
 
         Assert.Equal(scene, service.FindFullInventory());

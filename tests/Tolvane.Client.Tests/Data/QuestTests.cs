@@ -18,7 +18,8 @@ public sealed class QuestTests : UserServiceTest
         Quest(9, QuestType.arena_daily, QuestTarget.arena, 1),
     ];
 
-    IEnumerable<long> In(QuestState state) => service.ProgressQuests.Where(quest => quest.questState == state).Select(quest => quest.uid);
+    IEnumerable<long> In(QuestState state) =>
+        service.ProgressQuests.Where(quest => quest.questState == state).Select(quest => quest.uid);
 
     [Fact]
     public void One_quest_is_offered_for_each_target_and_only_claimed_achievements_make_way()
@@ -42,7 +43,8 @@ public sealed class QuestTests : UserServiceTest
 
         service.QuestUpdate([SkillUps(5)]);
         Assert.Equal([1], In(QuestState.Complete));
-        Assert.Equal((1, 0), (service.ReadyForCmpletionQuest(QuestType.daily), service.ReadyForCmpletionQuest(QuestType.achieve)));
+        Assert.Equal(1, service.ReadyForCmpletionQuest(QuestType.daily));
+        Assert.Equal(0, service.ReadyForCmpletionQuest(QuestType.achieve));
     }
 
     [Fact]
@@ -59,7 +61,39 @@ public sealed class QuestTests : UserServiceTest
         Assert.Equal([6, 3], In(QuestState.Complete));
     }
 
-    static QuestProgress SkillUps(int count) => new() { questType = QuestType.daily, caseTarget = QuestTarget.skill_hero, count = count };
+    [Fact]
+    public void A_goal_met_before_the_sign_in_is_not_announced()
+    {
+        account.quests.progress = [SkillUps(2)];
+        SignIn();
+
+        service.QuestUpdate([]);
+
+        Assert.Equal([1], In(QuestState.Complete));
+        Assert.Null(Stage.Find<QuestAlarm>());
+    }
+
+    [Fact]
+    public void Completed_quests_are_announced_once_each_and_in_turn()
+    {
+        SignIn();
+        service.QuestUpdate(
+            [SkillUps(2), new() { questType = QuestType.daily, caseTarget = QuestTarget.black_market, count = 1 }]);
+        service.QuestUpdate([SkillUps(3)]);
+
+        List<string> seen = [];
+        var alarm = QuestAlarm.Instance;
+        for (int half = 0; half < 12; half++)
+        {
+            Play(seconds: 0.5f);
+            seen.Add(alarm.boardTrans.Position == alarm.tp.To ? alarm.title.Text : "");
+        }
+
+        Assert.Equal(["Study", "Study", "", "", "", "Haggle", "Haggle", "", "", "", "", ""], seen);
+    }
+
+    static QuestProgress SkillUps(int count) =>
+        new() { questType = QuestType.daily, caseTarget = QuestTarget.skill_hero, count = count };
 
     static QuestData Quest(long uid, QuestType type, QuestTarget target, params int[] detail) =>
         new() { uid = uid, questType = type, caseTarget = target, caseDetail = [.. detail] };

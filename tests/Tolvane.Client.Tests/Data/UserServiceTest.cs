@@ -44,7 +44,8 @@ public abstract class UserServiceTest : DataTest
     {
         var criteria = new CriteriaService { Criteria = tables };
         var texts = new LocalizeService(criteria);
-        texts.ParseLocalizeData(LocalizeServiceTests.Bundle([($"{Archer}:name", "Wrenna"), ("1:name", "Study"), ("2:name", "Haggle")]));
+        texts.ParseLocalizeData(
+            LocalizeServiceTests.Bundle([($"{Archer}:name", "Wrenna"), ("1:name", "Study"), ("2:name", "Haggle")]));
         Stage.Global.Bind<LocalizeService>().FromInstance(texts);
         service = new UserService(criteria, texts) { commonUI = new CommonUI() };
     }

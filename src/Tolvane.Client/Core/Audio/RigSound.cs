@@ -5,21 +5,26 @@ namespace Tolvane;
 /// <summary>Plays the "sound" events of the rig that it sits on.</summary>
 public abstract class RigSound : Component
 {
-    /// <summary>Listens to the rig's present playback. New data brings a new one, so call this again after a swap.</summary>
+    /// <summary>Listens to the rig for good, so that a pooled unit keeps its voice. Calling it again changes nothing.</summary>
     public void Initialize()
     {
-        var playback = ((Rig)Node).Playback;
-        playback.Event -= OnEvent;
-        playback.Event += OnEvent;
+        var rig = (Rig)Node;
+        rig.AnyEvent -= OnEvent;
+        rig.AnyEvent += OnEvent;
     }
 
     protected override void OnCreated() => Initialize();
 
     protected abstract void Play(string clip);
 
-    void OnEvent(Playback playback, RigEvent e)
+    void OnEvent(RigEvent e)
     {
-        if (e.Name == "sound") Play(e.Text);
+        if (e.Name != "sound")
+            return;
+
+        Play(e.Text);
+        if (Log.DiagnosticsEnabled)
+            Log.Diagnostic($"RigUiSound : {e.Text}");
     }
 }
 

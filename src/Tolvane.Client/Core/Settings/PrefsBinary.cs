@@ -44,7 +44,8 @@ public static class PrefsBinary
         return record;
     }
 
-    static byte[]? Read(string key) => Device.Settings.GetString(key) is { Length: > 0 } text ? Convert.FromBase64String(text) : null;
+    static byte[]? Read(string key) =>
+        Device.Settings.GetString(key) is { Length: > 0 } text ? Convert.FromBase64String(text) : null;
 
     static void Store(string key, ReadOnlySpan<byte> bytes)
     {

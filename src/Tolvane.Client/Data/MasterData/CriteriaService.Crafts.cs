@@ -17,7 +17,8 @@ public sealed partial class CriteriaService
     public OptionsChangeCostData GetOptionsChangeCostData(int count) =>
         Criteria.options_change_cost.Find(row => row.count == count) ?? throw NotFound(count);
 
-    public ForgeEquipsUpgradeCostData GetForgeEquipsUgardeCostData(int grade, Enums.Tier tier, Enums.ForgeUpgradeType equipType) =>
+    public ForgeEquipsUpgradeCostData GetForgeEquipsUgardeCostData(
+        int grade, Enums.Tier tier, Enums.ForgeUpgradeType equipType) =>
         Criteria.forge_equips_upgrade_cost.Find(row => row.grade == grade && row.tier == tier && row.equipType == equipType)
         ?? throw NotFound((grade, tier, equipType));
 

@@ -33,7 +33,8 @@ public sealed partial class UserService
     }
 
     /// <summary>The kinds of a team's heroes, in slot order.</summary>
-    public List<long> GetHeroUnitIdByTeam(int selectedTeam) => HeroesOf(user.teams[selectedTeam]).ConvertAll(hero => hero.seedUid);
+    public List<long> GetHeroUnitIdByTeam(int selectedTeam) =>
+        HeroesOf(user.teams[selectedTeam]).ConvertAll(hero => hero.seedUid);
 
     /// <summary>The kinds of the dungeon team's heroes, in slot order.</summary>
     public List<long> GetSevenDaysTeam() => HeroesOf(DungeonTeam).ConvertAll(hero => hero.seedUid);

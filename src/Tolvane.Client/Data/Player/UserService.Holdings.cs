@@ -85,5 +85,6 @@ public sealed partial class UserService
         .. new[] { 2, 3, 4 }.Select(grade => StandIn(Enums.Job.knight, grade)),
     ];
 
-    static Hero StandIn(Enums.Job job, int grade) => new() { job = job, grade = grade, seedUid = StandInHeroId, exp = StandInExp };
+    static Hero StandIn(Enums.Job job, int grade) =>
+        new() { job = job, grade = grade, seedUid = StandInHeroId, exp = StandInExp };
 }

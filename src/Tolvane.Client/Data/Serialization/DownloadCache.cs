@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Utils;
 
 namespace Tolvane.Data;
@@ -19,7 +18,7 @@ sealed class DownloadCache<T>(string fileName, Func<T, bool> isComplete, Action<
         {
             // The request has already advanced the stamp. Left so, it would vouch for a copy that we don't have.
             if (current is null)
-                setStamp(DateTime.UnixEpoch.ToString("r", CultureInfo.InvariantCulture));
+                setStamp(VersionConfig.Epoch);
         }
     }
 
