@@ -21,6 +21,13 @@ public static class Log
             Written?.Invoke(new LogEntry(LogSeverity.Diagnostic, message));
     }
 
+    /// <summary>Takes an interpolated message, which is not even put together unless diagnostics are on.</summary>
+    public static void Diagnostic(ref DiagnosticText message)
+    {
+        if (DiagnosticsEnabled)
+            Diagnostic(message.ToStringAndClear());
+    }
+
     public static void Warning(string message) => Written?.Invoke(new LogEntry(LogSeverity.Warning, message));
 
     public static void Error(string message, Exception? exception = null) =>

@@ -58,7 +58,7 @@ public class Rig : Node
     public bool LeavesTrail
     {
         get => trail is not null;
-        set => trail = value ? trail ?? new AfterImages() : null;
+        set => trail = value ? trail ?? new AfterImages(TrailStyle.Default) : null;
     }
 
     /// <summary>Whether its setup pose would be on the screen.</summary>
@@ -86,6 +86,9 @@ public class Rig : Node
         Data = Data;
         (Color, Flipped, Frozen, LeavesTrail) = (Color.White, StartsFlipped, false, false);
     }
+
+    /// <summary>Turns <see cref="LeavesTrail"/> on, with after-images of another kind.</summary>
+    public void LeaveTrail(TrailStyle style) => trail = new AfterImages(style);
 
     /// <summary>Gives every slot its setup attachment again.</summary>
     public void SetToSetupPose() => pose?.WearSetup();

@@ -23,6 +23,8 @@ public static class Palette
 
     static readonly Color[] grades = [.. new uint[] { 0xb4b2bd, 0x6cc865, 0x4fb2ee, 0xb47af0, 0xffab3d, 0xf2556a }.Select(Color.Rgb)];
 
+    public static Color Side(Utils.Enums.Tag side) => side == Utils.Enums.Tag.Player ? Sky : Ember;
+
     public static Color Grade(int grade) => grades[Math.Clamp(grade, 1, grades.Length) - 1];
 }
 

@@ -1,0 +1,50 @@
+using Tolvane.GameAI;
+using Tolvane.Manager;
+
+namespace Tolvane;
+
+/// <summary>A pooled text that pops up over a unit, keeps to it while it rises and fades, and then goes back to the pool.</summary>
+public sealed class FloatingText : Node
+{
+    static readonly Vector2 Offset = new(20, 160);
+
+    readonly TweenScale pop;
+    readonly TweenPosition rise;
+    readonly TweenAlpha fade;
+    Node? followed;
+
+    /// <param name="content">What is shown.</param>
+    /// <param name="from">Where it starts, from its place over the unit.</param>
+    /// <param name="to">Where it ends.</param>
+    /// <param name="firstScale">How large it is at first.</param>
+    /// <param name="seconds">How long it lives.</param>
+    public FloatingText(Node content, Vector2 from, Vector2 to, float firstScale, float seconds)
+    {
+        const float FadeShare = 0.3f;
+
+        // The tweens sit on the content, because following the unit overwrites the position of this node.
+        Layer = SortingLayers.Texts;
+        Add(content).With(
+            pop = new(firstScale, 1, seconds) { Ease = Ease.OutCubic, UsesGameTime = true },
+            rise = new(from, to, seconds) { Ease = Ease.OutCubic, UsesGameTime = true },
+            fade = new(1, 0, seconds * FadeShare) { Ease = Ease.Linear, UsesGameTime = true, Delay = seconds * (1 - FadeShare) });
+        pop.Finished += () => ObjectPool.Destroy(this);
+        Label = content.GetInChildren<Label>();
+        Picture = content as Image;
+    }
+
+    public Label? Label { get; }
+
+    public Image? Picture { get; }
+
+    public void Begin(Node over)
+    {
+        followed = over;
+        OnLateFrame();
+        pop.PlayFromBeginning();
+        rise.PlayFromBeginning();
+        fade.PlayFromBeginning();
+    }
+
+    protected override void OnLateFrame() => Position = (followed?.Position ?? default) + Offset;
+}

@@ -1,0 +1,57 @@
+using Tolvane.Utils;
+
+namespace Tolvane;
+
+/// <summary>The looks of the floating texts. Their sizes are the world's, of which the camera shows a good two to a screen unit.</summary>
+static class FloatingTextLayouts
+{
+    const string Folder = "Prefab/Battle/TxEffect/";
+
+    /// <summary>The copies of a number drift apart, so that a flurry of hits can still be read.</summary>
+    static readonly float[] Drifts = [-10, 60, -80, 30, -50];
+
+    static int copies;
+
+    [Template(Folder + nameof(DamagePresenter.DamageType.Damage))]
+    static Node Damage() => Number(Lettering(54), firstScale: 1.5f);
+
+    [Template(Folder + nameof(DamagePresenter.DamageType.DamageWeak))]
+    static Node Weak() => Number(Lettering(68), firstScale: 1.7f);
+
+    [Template(Folder + nameof(DamagePresenter.DamageType.DamageCritical))]
+    static Node Critical() => Number(Marked("critical_rate", Lettering(80)), firstScale: 1.9f);
+
+    [Template(Folder + nameof(DamagePresenter.DamageType.DamageBlock))]
+    static Node Block() => Number(Marked("block_rate", Lettering(46)), firstScale: 1.3f);
+
+    [Template(Folder + nameof(DamagePresenter.DamageType.Miss))]
+    static Node Miss() => Number(Lettering(50, "MISS").Colored(Palette.Parchment), firstScale: 1.3f);
+
+    [Template(Folder + nameof(DamagePresenter.DamageType.CC))]
+    static Node Status() => new FloatingText(new Image().Named("CC").High(72), new(-20, 130), new(-20, 200), firstScale: 1.4f, seconds: 1.1f);
+
+    [Template(Folder + nameof(DamagePresenter.SkillName.SkillNamePlayer))]
+    static Node PlayerSkill() => Banner(Enums.Tag.Player);
+
+    [Template(Folder + nameof(DamagePresenter.SkillName.SkillNameEnemy))]
+    static Node EnemySkill() => Banner(Enums.Tag.Enemy);
+
+    static FloatingText Number(Node content, float firstScale) =>
+        new(content, new(0, 30), new(Drifts[copies++ % Drifts.Length], 150), firstScale, seconds: 0.8f);
+
+    static FloatingText Banner(Enums.Tag side)
+    {
+        var ribbon = new Box(Palette.Side(side), radius: 30) { OutlineWidth = 5, OutlineColor = Palette.Ink };
+        var place = new Vector2(-20, 190);
+        return new(ribbon.Padded((26, 6)).Holding(Lettering(40)), place, place, firstScale: 0.75f, seconds: 1.2f);
+    }
+
+    static Node Marked(string stat, Label number) =>
+        Flow.Row(gap: 4, new Image($"Sprite/Icon/Stat/{stat}").Sized(number.Style.Size), number);
+
+    static Label Lettering(float size, string text = "") =>
+        new Label(new TextStyle(size, FontWeight.ExtraBold) { Outline = size / 9, OutlineColor = Palette.Ink }, text).Centred();
+
+    [ResetsWithGame]
+    static void Reset() => copies = 0;
+}

@@ -1,0 +1,13 @@
+using Tolvane.Scene;
+
+namespace Tolvane.MVP;
+
+/// <summary>The choice of the factory that makes a battle's next unit.</summary>
+public interface IUnitCreate
+{
+    IUnitFactory GetUnitFactory();
+
+    void SetUnitFactory(IUnitFactory factory);
+
+    IUnitFactory GetPlayerHeroUnitFactory();
+}
