@@ -1,4 +1,5 @@
 using Tolvane.Client.Tests.Data;
+using Tolvane.GameAI;
 using Tolvane.Utils;
 
 namespace Tolvane.Client.Tests.Core;
@@ -41,6 +42,18 @@ public sealed class UtilityTests : DataTest
         Assert.True(buttons.Is(Enums.ButtonUI.Home | Enums.ButtonUI.Help));
         Assert.True(buttons.Has(Enums.ButtonUI.Help));
         Assert.False(buttons.Has(Enums.ButtonUI.Help | Enums.ButtonUI.Back));
+    }
+
+    [Fact]
+    public void Only_a_reversed_battle_mirrors_points_through_its_middle()
+    {
+        MathUtil.SetOrigin(new FixVector(-100, 7, 0), new FixVector(300, 9, 20));
+        var point = new FixVector(250, 40, 4);
+        Assert.Same(point, MathUtil.GetTransCoord(point));
+
+        BlackBoard.playType = Enums.PlayType.Reverse;
+
+        Assert.Equal(new Vector3(-50, 0, 16), (Vector3)MathUtil.GetTransCoord(point));
     }
 
     [Fact]
