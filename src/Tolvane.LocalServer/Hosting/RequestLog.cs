@@ -1,0 +1,36 @@
+using System.Collections.Concurrent;
+
+namespace Tolvane.LocalServer;
+
+/// <summary>One answered request. The path has no query, where sign-in carries its secrets.</summary>
+public sealed record ServedRequest(string Verb, string Path, int Status)
+{
+    public override string ToString() => $"{Verb} {Path}";
+}
+
+/// <summary>The latest requests and the server's own errors, oldest first.</summary>
+public sealed class RequestLog
+{
+    const int Capacity = 1000;
+
+    readonly ConcurrentQueue<ServedRequest> requests = new();
+    readonly ConcurrentQueue<string> errors = new();
+
+    public IReadOnlyList<ServedRequest> Requests => [.. requests];
+
+    public IReadOnlyList<string> Errors => [.. errors];
+
+    /// <summary>How many of the requests began with this verb and path, such as "GET /user/mails".</summary>
+    public int Count(string request) => requests.Count(served => served.ToString().StartsWith(request, StringComparison.Ordinal));
+
+    internal void Add(ServedRequest request) => Append(requests, request);
+
+    internal void AddError(string route, Exception error) => Append(errors, $"{route}: {error}");
+
+    static void Append<T>(ConcurrentQueue<T> queue, T entry)
+    {
+        queue.Enqueue(entry);
+        if (queue.Count > Capacity)
+            queue.TryDequeue(out _);
+    }
+}

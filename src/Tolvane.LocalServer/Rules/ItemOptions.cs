@@ -1,0 +1,63 @@
+using Tolvane.Model;
+using Tolvane.Utils;
+
+namespace Tolvane.LocalServer;
+
+/// <summary>The tiers and options of equipment and badges.</summary>
+public static class ItemOptions
+{
+    /// <summary>The id of an equipment's main option is this plus the number of its stat.</summary>
+    public const long MainOptionBase = 6100;
+
+    const int StatDigits = 100;
+    const int PercentPerEnchantLevel = 10;
+    const int GradesPerRandomOption = 2;
+
+    static readonly (Enums.Tier Tier, int Percent)[] TierOdds = [(Enums.Tier.B, 60), (Enums.Tier.A, 30), (Enums.Tier.S, 10)];
+
+    public static Enums.Tier RollTier(Random random) => random.Pick(TierOdds, odds => odds.Percent).Tier;
+
+    /// <summary>The stat that an option raises, which the last two digits of its id give.</summary>
+    public static Enums.RateFrom StatOf(long optionUid) => (Enums.RateFrom)(optionUid % StatDigits);
+
+    /// <summary>What a main option is worth at an enchant level.</summary>
+    public static float Enchanted(float value, int enchantLevel) => value * (1 + enchantLevel * PercentPerEnchantLevel / 100f);
+
+    /// <summary>Makes equipment that of a master row and a tier, main option included. All else about it stays.</summary>
+    public static void Shape(Tables tables, UsersInventory.Equip equip, long seedUid, Enums.Tier tier)
+    {
+        var row = tables.Equip(seedUid);
+        equip.seedUid = seedUid;
+        equip.tier = tier;
+        equip.grade = row.grade;
+        equip.itemCategory = tables.Category(seedUid);
+        equip.tribe = row.tribe;
+        equip.job = row.job;
+        equip.defaultOption = row.defaultOption;
+        equip.defaultOptionValue = ByTier(tier, row.value1, row.value2, row.value3);
+
+        var main = new UsersInventory.Option { uid = MainOptionBase + (int)row.defaultOption, value = equip.defaultOptionValue };
+        equip.options = [main, .. equip.options.Skip(1)];
+    }
+
+    /// <summary>Draws the options after the main one anew: one for every two grades, all different.</summary>
+    public static void Reroll(Player player, UsersInventory.Equip equip)
+    {
+        var row = player.Tables.Equip(equip.seedUid);
+        int count = (equip.grade + 1) / GradesPerRandomOption;
+        equip.options = [equip.options[0]];
+        foreach (long uid in player.Random.PickSome(row.optionsUid.Where(uid => uid != 0).Distinct(), count))
+        {
+            var ladder = player.Tables.Rows.options_normal.First(option => option.uid == uid).index;
+            int level = player.Random.Next(row.optionMinLevel, row.optionMaxLevel + 1);
+            equip.options.Add(new UsersInventory.Option { uid = uid, value = ladder[level] });
+        }
+    }
+
+    internal static T ByTier<T>(Enums.Tier tier, T b, T a, T s) => tier switch
+    {
+        Enums.Tier.S => s,
+        Enums.Tier.A => a,
+        _ => b,
+    };
+}

@@ -1,0 +1,95 @@
+using Tolvane.LocalServer.Content;
+using Tolvane.Model;
+
+namespace Tolvane.LocalServer;
+
+/// <summary>Everything as one transaction sees it. Whatever it hands out is saved when the transaction succeeds.</summary>
+public sealed class World
+{
+    readonly Dictionary<int, Player> players = [];
+    readonly Dictionary<string, object> shared = [];
+    readonly GameServer server;
+
+    internal World(GameServer server, Database database, Random random)
+    {
+        this.server = server;
+        Database = database;
+        Random = random;
+        Now = server.Now;
+    }
+
+    /// <summary>The time, which stands still for the length of the transaction.</summary>
+    public DateTimeOffset Now { get; }
+
+    public Random Random { get; }
+
+    public GameContent Content => server.Content;
+
+    public Tables Tables => server.Tables;
+
+    public string ApiAddress => server.ApiAddress;
+
+    /// <summary>The ids of all accounts, oldest first.</summary>
+    public List<int> PlayerUids => Database.Query("SELECT uid FROM accounts ORDER BY uid", row => row.GetInt32(0));
+
+    internal Database Database { get; }
+
+    public Player? FindPlayer(int uid)
+    {
+        if (players.TryGetValue(uid, out var player))
+            return player;
+        if (Database.Text("SELECT document FROM accounts WHERE uid = $1", uid) is not { } document)
+            return null;
+
+        players[uid] = player = new Player(this, Wire.FromJson<Account>(document));
+        player.CatchUp();
+        return player;
+    }
+
+    /// <summary>The player of that name, whatever its case.</summary>
+    public Player? FindPlayer(string username) =>
+        Database.Number("SELECT uid FROM accounts WHERE name_key = $1", NameKey(username)) is { } uid ? FindPlayer(uid) : null;
+
+    /// <summary>A new account, with what every player starts with.</summary>
+    public Player CreatePlayer()
+    {
+        int uid = Database.Number("INSERT INTO accounts (document) VALUES ('{}') RETURNING uid")!.Value;
+        var player = new Player(this, new Account { user = { uid = uid }, lastRequest = Now });
+        players[uid] = player;
+        NewAccount.SetUp(player);
+        return player;
+    }
+
+    /// <summary>A feature's record that all players share, stored under the name of its type. Only fields are kept.</summary>
+    public T State<T>() where T : class, new()
+    {
+        string name = typeof(T).Name;
+        if (!shared.TryGetValue(name, out object? record))
+        {
+            string? document = Database.Text("SELECT document FROM shared WHERE name = $1", name);
+            shared[name] = record = document is null ? new T() : Wire.FromJson<T>(document);
+        }
+        return (T)record;
+    }
+
+    internal void RefreshStats()
+    {
+        foreach (var player in players.Values)
+            player.Stats.Refresh();
+    }
+
+    internal void Save()
+    {
+        RefreshStats();
+        foreach (var (uid, player) in players)
+        {
+            Database.Execute(
+                "UPDATE accounts SET name_key = $2, document = $3 WHERE uid = $1 AND document <> $3",
+                uid, NameKey(player.User.username), Wire.ToJson(player.Account));
+        }
+        foreach (var (name, record) in shared)
+            Database.Execute("INSERT OR REPLACE INTO shared (name, document) VALUES ($1, $2)", name, Wire.ToJson(record));
+    }
+
+    static string NameKey(string username) => username.ToUpperInvariant();
+}
