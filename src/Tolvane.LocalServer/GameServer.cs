@@ -16,8 +16,6 @@ public sealed class GameServer : IDisposable
 
     const int MaxBodyBytes = 1 << 20;
 
-    static readonly Lazy<GameContent> OwnContent = new(GameContent.Load);
-
     readonly Lock gate = new();
     readonly GameServerOptions options;
     readonly Database database;
@@ -27,7 +25,7 @@ public sealed class GameServer : IDisposable
     GameServer(GameServerOptions options)
     {
         this.options = options;
-        Content = options.Content ?? OwnContent.Value;
+        Content = options.Content ?? GameContent.Load();
         Tables = Tables.Of(Content.Criteria);
         random = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
         database = new Database(options.DataFolder);

@@ -1,3 +1,5 @@
+using Tolvane.LocalServer.Content;
+using Tolvane.LocalServer.Content.Tables;
 using Tolvane.Model;
 using Tolvane.Utils;
 
@@ -6,9 +8,6 @@ namespace Tolvane.LocalServer;
 /// <summary>The tiers and options of equipment and badges.</summary>
 public static class ItemOptions
 {
-    /// <summary>The id of an equipment's main option is this plus the number of its stat.</summary>
-    public const long MainOptionBase = 6100;
-
     const int StatDigits = 100;
     const int PercentPerEnchantLevel = 10;
     const int GradesPerRandomOption = 2;
@@ -23,21 +22,17 @@ public static class ItemOptions
     /// <summary>What a main option is worth at an enchant level.</summary>
     public static float Enchanted(float value, int enchantLevel) => value * (1 + enchantLevel * PercentPerEnchantLevel / 100f);
 
-    /// <summary>Makes equipment that of a master row and a tier, main option included. All else about it stays.</summary>
-    public static void Shape(Tables tables, UsersInventory.Equip equip, long seedUid, Enums.Tier tier)
+    /// <summary>Sets equipment's grade and tier, and the main option that follows from them. All else about it stays.</summary>
+    public static void SetRank(Tables tables, UsersInventory.Equip equip, int grade, Enums.Tier tier)
     {
-        var row = tables.Equip(seedUid);
-        equip.seedUid = seedUid;
+        var row = tables.Equip(equip.seedUid);
+        equip.grade = grade;
         equip.tier = tier;
-        equip.grade = row.grade;
-        equip.itemCategory = tables.Category(seedUid);
-        equip.tribe = row.tribe;
-        equip.job = row.job;
-        equip.defaultOption = row.defaultOption;
         equip.defaultOptionValue = ByTier(tier, row.value1, row.value2, row.value3);
 
-        var main = new UsersInventory.Option { uid = MainOptionBase + (int)row.defaultOption, value = equip.defaultOptionValue };
-        equip.options = [main, .. equip.options.Skip(1)];
+        // A special weapon keeps its master row as it evolves, and gains as ordinary equipment does from row to row.
+        float value = (float)Math.Round(equip.defaultOptionValue * Math.Pow(EquipmentTables.GainPerGrade, grade - row.grade));
+        equip.options = [new() { uid = Ids.MainOption(row.defaultOption), value = value }, .. equip.options.Skip(1)];
     }
 
     /// <summary>Draws the options after the main one anew: one for every two grades, all different.</summary>

@@ -1,3 +1,4 @@
+using Tolvane.LocalServer.Content;
 using Tolvane.Model;
 using Tolvane.Utils;
 
@@ -68,17 +69,17 @@ static class NewAccount
     static void FormTeams(Player player)
     {
         var inventory = player.User.inventory;
-        var commander = inventory.commanders[0];
-        var tower = inventory.towers.First(tower => tower.seedUid == Tables.DefaultTower);
+        var commander = inventory.commanders.First(commander => commander.seedUid == Ids.FirstCommander);
+        var tower = inventory.towers.First(tower => tower.seedUid == Ids.FirstTower);
         commander.owned = tower.owned = true;
         foreach (long seedUid in player.World.Content.StarterHeroes)
             player.Rewards.AddHero(seedUid);
 
         // The tutorial brings some of the starters into the adventure teams one by one.
-        var joinLater = player.Tables.Rows.battles_scenario_tutorial_rewards.Select(row => row.registerHero).ToHashSet();
+        var firstToFight = inventory.heroes.FindAll(hero => player.World.Content.StarterTeam.Contains(hero.seedUid));
         foreach (var type in Enum.GetValues<Enums.TeamType>())
         {
-            var heroes = inventory.heroes.Where(hero => !PlayerCampaign.IsAdventureTeam(type) || !joinLater.Contains(hero.seedUid));
+            var heroes = PlayerCampaign.IsAdventureTeam(type) ? firstToFight : inventory.heroes;
             player.User.teams.Add(new UsersTeam
             {
                 teamType = type,

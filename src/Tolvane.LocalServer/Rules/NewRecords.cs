@@ -11,7 +11,7 @@ static class NewRecords
     const long TicketsPerKind = 1_000_000;
     const long FirstSelectableTicket = 700_001;
 
-    public static UsersInventory.Hero NewHero(this Player player, Unit unit, int grade) => WithSkills(unit, new UsersInventory.Hero
+    public static UsersInventory.Hero NewHero(this Player player, Unit unit, int grade) => new UsersInventory.Hero
     {
         uid = player.NewUid(),
         seedUid = unit.uid,
@@ -25,9 +25,9 @@ static class NewRecords
         equips = [.. new long[EquipSlots]],
         badges = [0, 0, 0, 0, 0, 0],
         badgeSlotState = [true, false, true, false, true, false],
-    });
+    }.WithSkillsOf(unit);
 
-    public static UsersInventory.Commander NewCommander(this Player player, Unit unit) => WithSkills(unit, new UsersInventory.Commander
+    public static UsersInventory.Commander NewCommander(this Player player, Unit unit) => new UsersInventory.Commander
     {
         uid = player.NewUid(),
         seedUid = unit.uid,
@@ -39,9 +39,9 @@ static class NewRecords
         shardUid = player.Tables.Rows.items_commander_chips.First(chip => chip.commanderUid == unit.uid).uid,
         skil1Uid = unit.activeSkill1,
         skill2Uid = unit.activeSkill2,
-    });
+    }.WithSkillsOf(unit);
 
-    public static UsersInventory.Tower NewTower(this Player player, Unit unit) => WithSkills(unit, new UsersInventory.Tower
+    public static UsersInventory.Tower NewTower(this Player player, Unit unit) => new UsersInventory.Tower
     {
         uid = player.NewUid(),
         seedUid = unit.uid,
@@ -50,12 +50,22 @@ static class NewRecords
         grade = unit.borngrade,
         tribe = unit.tribe,
         members = [.. player.User.inventory.heroes.Where(hero => hero.tribe == unit.tribe).Select(hero => hero.seedUid).Distinct()],
-    });
+    }.WithSkillsOf(unit);
 
-    public static UsersInventory.Equip NewEquip(this Player player, long seedUid, Enums.Tier tier)
+    public static UsersInventory.Equip NewEquip(this Player player, long seedUid, Enums.Tier tier, int grade)
     {
-        var equip = new UsersInventory.Equip { uid = player.NewUid(), createdAt = player.Now.ToWire() };
-        ItemOptions.Shape(player.Tables, equip, seedUid, tier);
+        var row = player.Tables.Equip(seedUid);
+        var equip = new UsersInventory.Equip
+        {
+            uid = player.NewUid(),
+            seedUid = seedUid,
+            createdAt = player.Now.ToWire(),
+            itemCategory = player.Tables.Category(seedUid),
+            tribe = row.tribe,
+            job = row.job,
+            defaultOption = row.defaultOption,
+        };
+        ItemOptions.SetRank(player.Tables, equip, Math.Max(grade, row.grade), tier);
         ItemOptions.Reroll(player, equip);
         return equip;
     }
@@ -95,11 +105,10 @@ static class NewRecords
         int grade = TicketGrade(seedUid);
         bool isSelectable = seedUid % TicketsPerKind >= FirstSelectableTicket;
         // A chosen piece of equipment is a special weapon, and a drawn one is ordinary.
+        var equips = isSelectable ? player.Tables.SpecialWeapons : player.Tables.OrdinaryEquipment.Where(row => row.grade == grade);
         var results = seedUid < FirstEquipTicket
             ? player.Tables.Heroes.Where(unit => unit.borngrade <= grade).Select(unit => unit.uid)
-            : player.Tables.Rows.items_equips
-                .Where(row => row.grade == grade && (row.equipType is Enums.EquipmentType.specials) == isSelectable)
-                .Select(row => row.uid);
+            : equips.Select(row => row.uid);
         var elements = results.Select(uid => new UsersInventory.SummonElement { uid = uid, rate = 1 });
         return new UsersInventory.SummonTicket
         {
@@ -114,7 +123,7 @@ static class NewRecords
 
     public static int TicketGrade(long seedUid) => (int)(seedUid % 10);
 
-    static T WithSkills<T>(Unit unit, T owned) where T : UnitStatsMixin
+    static T WithSkillsOf<T>(this T owned, Unit unit) where T : UnitStatsMixin
     {
         owned.activeSkill1 = unit.activeSkill1;
         owned.activeSkill2 = unit.activeSkill2;

@@ -22,7 +22,7 @@ public sealed class PlayerRewards(Player player)
     /// Grants any id, and adds it to <paramref name="into"/> or to a new reward. A currency goes to the reward's
     /// <c>wealths</c> and not to the wallet's changes, or the client would count it twice.
     /// </summary>
-    /// <param name="grade">A hero's grade, when not the one that it is born with.</param>
+    /// <param name="grade">The grade of a hero or a special weapon, when not that of its master row.</param>
     public RewardDTO Grant(long seedUid, long amount = 1, RewardDTO? into = null, int grade = 0)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
@@ -35,11 +35,11 @@ public sealed class PlayerRewards(Player player)
             case Enums.ItemSubType.wealth:
                 player.Wallet.Change(seedUid, amount, reward.wealths);
                 break;
-            case Enums.ItemSubType.units:
+            case Enums.ItemSubType.units when player.Tables.IsUnit(seedUid):
                 Repeat(amount, () => GrantUnit(player.Tables.Unit(seedUid), grade, reward));
                 break;
             case >= Enums.ItemSubType.specials and <= Enums.ItemSubType.ring:
-                Repeat(amount, () => reward.equips.Add(AddEquip(seedUid)));
+                Repeat(amount, () => reward.equips.Add(AddEquip(seedUid, grade: grade)));
                 break;
             case Enums.ItemSubType.fury or Enums.ItemSubType.iron or Enums.ItemSubType.focus:
                 Repeat(amount, () => reward.badges.Add(AddBadge(seedUid)));
@@ -69,9 +69,9 @@ public sealed class PlayerRewards(Player player)
     }
 
     /// <summary>Adds equipment with rolled options, of the given tier or else a rolled one.</summary>
-    public UsersInventory.Equip AddEquip(long seedUid, Enums.Tier? tier = null)
+    public UsersInventory.Equip AddEquip(long seedUid, Enums.Tier? tier = null, int grade = 0)
     {
-        var equip = player.NewEquip(seedUid, tier ?? ItemOptions.RollTier(player.Random));
+        var equip = player.NewEquip(seedUid, tier ?? ItemOptions.RollTier(player.Random), grade);
         Owned.equips.Add(equip);
         player.State<EverOwned>().equips.Add(seedUid);
         return equip;

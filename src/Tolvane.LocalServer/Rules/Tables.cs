@@ -7,8 +7,6 @@ namespace Tolvane.LocalServer;
 /// <summary>The master data with the look-ups that most rules need. Servers share it, so its rows must never change.</summary>
 public sealed class Tables
 {
-    public const long DefaultTower = 33992101;
-
     static readonly ConditionalWeakTable<Criteria, Tables> Indexed = [];
 
     readonly Dictionary<long, Unit> units;
@@ -28,6 +26,8 @@ public sealed class Tables
         Heroes = [.. rows.units.Where(unit => unit is { unitType: Enums.UnitType.hero, isPlayable: true })];
         Commanders = [.. rows.items_commander_chips.Select(chip => Unit(chip.commanderUid))];
         Towers = [.. rows.units.Where(unit => unit is { unitType: Enums.UnitType.tower, isPlayable: true })];
+        SpecialWeapons = [.. rows.items_equips.Where(row => row.equipType is Enums.EquipmentType.specials)];
+        OrdinaryEquipment = [.. rows.items_equips.Except(SpecialWeapons)];
     }
 
     /// <summary>The currencies that a wallet holds.</summary>
@@ -45,7 +45,13 @@ public sealed class Tables
     /// <summary>The towers that a player can own.</summary>
     public IReadOnlyList<Unit> Towers { get; }
 
+    public IReadOnlyList<ItemsEquipsData> SpecialWeapons { get; }
+
+    public IReadOnlyList<ItemsEquipsData> OrdinaryEquipment { get; }
+
     public static Tables Of(Criteria criteria) => Indexed.GetValue(criteria, rows => new Tables(rows));
+
+    public bool IsUnit(long uid) => units.ContainsKey(uid);
 
     public Unit Unit(long uid) => units[uid];
 
@@ -67,7 +73,7 @@ public sealed class Tables
     {
         if (Currencies.Contains(uid))
             return Enums.ItemSubType.wealth;
-        return units.ContainsKey(uid) ? Enums.ItemSubType.units : items[uid].itemCategory;
+        return IsUnit(uid) ? Enums.ItemSubType.units : items[uid].itemCategory;
     }
 
     // The client takes the first of two rows with one key, so the server must too.

@@ -35,7 +35,7 @@ static class SampleAccounts
         sample.Leaders(commanders: 2, towers: 1, level: 8);
         sample.Heroes(sample.Reserves.Where((_, index) => index % 4 == 0));
         sample.Equipment(sample.OrdinaryEquipment.Where(row => row.grade <= 3));
-        sample.Equipment(sample.SpecialWeapons.Where(row => row.grade == 2).Take(4));
+        sample.Equipment(sample.SpecialWeapons.Take(4));
         sample.Badges(maxGrade: 2, copies: 1);
         sample.Stacks(amount: 12, maxShardGrade: 2);
         sample.Tickets(maxGrade: 2);
@@ -60,10 +60,10 @@ static class SampleAccounts
         // Fully enchanted pieces are ready to evolve or to change tier.
         sample.Equipment(sample.OrdinaryEquipment);
         sample.Equipment(sample.OrdinaryEquipment.Where(row => row.grade >= 4).Take(4), enchantLevel: 5);
-        foreach (var grade in sample.SpecialWeapons.GroupBy(row => row.grade))
+        for (int grade = 1; grade <= 5; grade++)
         {
-            sample.Equipment(Enumerable.Repeat(grade.First(), Materials));
-            sample.Equipment(grade.Take(1), enchantLevel: 5);
+            sample.Equipment(Enumerable.Repeat(sample.SpecialWeapons[grade - 1], Materials), grade);
+            sample.Equipment([sample.SpecialWeapons[grade - 1]], grade, enchantLevel: 5);
         }
 
         sample.Badges(maxGrade: 5, copies: 2);

@@ -15,9 +15,9 @@ sealed class SampleBuilder(Player player)
     /// <summary>The heroes of the tribes that the team is not of.</summary>
     public IEnumerable<Unit> Reserves => player.Tables.Heroes.Where(unit => unit.tribe != homeTribe);
 
-    public IEnumerable<ItemsEquipsData> SpecialWeapons => rows.items_equips.Where(row => row.equipType is Enums.EquipmentType.specials);
+    public IReadOnlyList<ItemsEquipsData> SpecialWeapons => player.Tables.SpecialWeapons;
 
-    public IEnumerable<ItemsEquipsData> OrdinaryEquipment => rows.items_equips.Except(SpecialWeapons);
+    public IReadOnlyList<ItemsEquipsData> OrdinaryEquipment => player.Tables.OrdinaryEquipment;
 
     public void Account(string name, int level, long clearedThrough)
     {
@@ -74,13 +74,14 @@ sealed class SampleBuilder(Player player)
     }
 
     /// <summary>Spare pieces of the lowest tier.</summary>
-    public void Equipment(IEnumerable<ItemsEquipsData> pieces, int enchantLevel = 0)
+    public void Equipment(IEnumerable<ItemsEquipsData> pieces, int grade = 0, int enchantLevel = 0)
     {
         foreach (var row in pieces)
         {
-            var equip = player.Rewards.AddEquip(row.uid, Enums.Tier.B);
+            var equip = player.Rewards.AddEquip(row.uid, Enums.Tier.B, grade);
             equip.enchantLevel = enchantLevel;
-            equip.enchantExp = rows.forge_equips_reinforce_exp.Find(step => step.level == enchantLevel)?.For(row.quality, row.grade) ?? 0;
+            var step = rows.forge_equips_reinforce_exp.Find(step => step.level == enchantLevel);
+            equip.enchantExp = step?.For(row.quality, equip.grade) ?? 0;
         }
     }
 
@@ -121,7 +122,8 @@ sealed class SampleBuilder(Player player)
     {
         hero.grade = Math.Max(hero.grade, growth.Grade);
         hero.enhanceLevel = growth.Reinforcement;
-        hero.enhanceExp = rows.units_heroes_reinforce_exp.Find(row => row.targetLevel == growth.Reinforcement)?.ForGrade(hero.grade) ?? 0;
+        var step = rows.units_heroes_reinforce_exp.Find(row => row.targetLevel == growth.Reinforcement);
+        hero.enhanceExp = step?.ForGrade(hero.grade) ?? 0;
         player.Levels.RaiseTo(hero, growth.Level);
     }
 }

@@ -7,12 +7,12 @@ namespace Tolvane.LocalServer.Content.Tables;
 sealed class EquipmentTables(ContentDraft draft)
 {
     public const int TopGrade = 5;
+    public const double GainPerGrade = 1.6;
 
     const int OptionLevels = 12;
     const int OptionSpread = 3;
     const float TierA = 1.2f;
     const float TierS = 1.5f;
-    const double GainPerGrade = 1.6;
     const int ShardsPerRecipe = 5;
     const int ShardsPerSpecial = 10;
 
