@@ -21,7 +21,7 @@ public static class Web
 
     const int MaxBodyBytes = 64 << 20;
 
-    static readonly SocketsHttpHandler Sockets = new()
+    internal static readonly SocketsHttpHandler Sockets = new()
     {
         // A redirect would carry the credential to wherever it points.
         AllowAutoRedirect = false,
