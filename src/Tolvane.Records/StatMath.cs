@@ -18,6 +18,10 @@ public static class StatMath
         float offence = Round((hit / 100 + 1) * Round(atk * (100 - critical) / 100));
         float guard = Round((avoid / 100 + 1) * Round(def * (100 - block) / 100));
         float stamina = moveSpeed == 0 ? 0 : Round(hp / moveSpeed * 100);
-        return (int)Round(offence + guard + stamina + Round(critical * RateWeight) + Round(block * RateWeight));
+        return TotalPower(offence, guard, stamina, critical, block);
     }
+
+    /// <summary>Adds up the shares of a combat power.</summary>
+    public static int TotalPower(float offence, float guard, float stamina, float critical, float block) =>
+        (int)Round(offence + guard + stamina + Round(critical * RateWeight) + Round(block * RateWeight));
 }

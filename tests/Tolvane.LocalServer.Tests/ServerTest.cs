@@ -52,7 +52,8 @@ public abstract class ServerTest : IDisposable
     protected async Task<(int Status, string Body)> Send(string request, object? body = null, params (string, string)[] headers)
     {
         string[] line = request.Split(' ', 2);
-        using var message = new HttpRequestMessage(new HttpMethod(line[0]), line[1].StartsWith('/') ? Server.ApiAddress + line[1] : line[1]);
+        string url = line[1].StartsWith('/') ? Server.ApiAddress + line[1] : line[1];
+        using var message = new HttpRequestMessage(new HttpMethod(line[0]), url);
         message.Content = new StringContent(body as string ?? (body is null ? "" : Wire.ToJson(body)), Encoding.UTF8);
         foreach (var (name, value) in headers.Append(("Authorization", Me.Authorization)))
             message.Headers.TryAddWithoutValidation(name, value);

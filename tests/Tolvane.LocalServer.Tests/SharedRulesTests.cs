@@ -23,7 +23,8 @@ public sealed class SharedRulesTests : ServerTest
         });
 
         Assert.Equal(before, Wire.ToJson(User));
-        Assert.Equal((0, 0, 1), With(player => (player.State<Tally>().count, player.World.State<Tally>().count, player.World.PlayerUids.Count)));
+        Assert.Equal((0, 0, 1), With(player =>
+            (player.State<Tally>().count, player.World.State<Tally>().count, player.World.PlayerUids.Count)));
     }
 
     [Fact]
@@ -71,17 +72,20 @@ public sealed class SharedRulesTests : ServerTest
     public void Every_id_of_the_content_can_be_granted_as_exactly_one_thing() => Edit(player =>
     {
         var tables = player.Tables;
-        var ids = tables.Rows.items.Select(row => row.uid).Union(tables.Heroes.Concat(tables.Commanders).Select(unit => unit.uid));
+        var ids = tables.Rows.items.Select(row => row.uid)
+            .Union(tables.Heroes.Concat(tables.Commanders).Select(unit => unit.uid));
         foreach (long id in ids.Except(tables.Towers.Select(tower => tower.uid)).Except([(long)Enums.WealthType.evostone]))
         {
             var got = player.Rewards.Grant(id);
-            int[] counts = [got.heroes.Count, got.commanders.Count, got.equips.Count, got.badges.Count, got.items.Count, got.wealths.Count, got.summonTickets.Count];
-            Assert.True(counts.Sum() == 1, $"{id}");
+            Assert.Single<object>(
+                [.. got.heroes, .. got.commanders, .. got.equips, .. got.badges, .. got.items,
+                 .. got.wealths, .. got.summonTickets]);
         }
 
         Assert.All(player.User.inventory.commanders, commander => Assert.True(commander.owned));
         Assert.Equal(9, player.User.inventory.towers.Single(tower => tower.tribe is Enums.Tribe.elf).members.Count);
-        Assert.All(player.User.inventory.equips, equip => Assert.InRange(equip.options.DistinctBy(option => option.uid).Count(), 2, 4));
+        Assert.All(player.User.inventory.equips, equip =>
+            Assert.InRange(equip.options.DistinctBy(option => option.uid).Count(), 2, 4));
     });
 
     [Fact]
@@ -133,7 +137,8 @@ public sealed class SharedRulesTests : ServerTest
         player.Levels.AddExp(player.Tables.Rows.constant_users_exp[2].exp - 1);
         Assert.Equal(2, status.level);
         player.Levels.AddExp(1);
-        Assert.Equal((3, 6, 6, 52), (status.level, status.abilities.points, status.abilities.availablePoints, FreeKeys.Cap(player)));
+        Assert.Equal((3, 6, 6), (status.level, status.abilities.points, status.abilities.availablePoints));
+        Assert.Equal(52, FreeKeys.Cap(player));
 
         player.Levels.AddExp(hero, int.MaxValue);
         Assert.Equal((30, player.Tables.Rows.units_heroes_level[29].ForGrade(hero.grade)), (hero.level, hero.exp));
@@ -191,7 +196,8 @@ public sealed class SharedRulesTests : ServerTest
         AssertRefuses(Status.NotFound, player => player.Mail.Collect(mail));
     }
 
-    void AssertRefuses(Status status, Action<Player> work) => Assert.Equal(status, Assert.Throws<RefusalException>(() => Edit(work)).Status);
+    void AssertRefuses(Status status, Action<Player> work) =>
+        Assert.Equal(status, Assert.Throws<RefusalException>(() => Edit(work)).Status);
 
     sealed class Tally
     {

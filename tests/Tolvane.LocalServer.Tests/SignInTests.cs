@@ -13,7 +13,8 @@ public sealed class SignInTests : ServerTest
     public async Task A_guest_signs_up_through_a_url_that_works_once(string kind)
     {
         var (_, body) = await Send($"POST /auth/sign/{kind}", "{}");
-        Assert.Matches("""^\{"container":\{"message":"","url":"http://127\.0\.0\.1:\d+/live:/v1/auth/certify\?ticket=\w+",""", body);
+        Assert.Matches(
+            """^\{"container":\{"message":"","url":"http://127\.0\.0\.1:\d+/live:/v1/auth/certify\?ticket=\w+",""", body);
         string url = Wire.FromJson<ContainerObject<Guest>>(body).container.url;
 
         (_, body) = await Send($"GET {url}");

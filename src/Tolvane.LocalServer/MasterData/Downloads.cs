@@ -24,7 +24,8 @@ static class Downloads
             return encoded.Answer;
         }
 
-        bool isCurrent = DateTimeOffset.TryParseExact(stamp, "r", CultureInfo.InvariantCulture, DateTimeStyles.None, out var fetched)
+        // A stamp from the future was made by another clock, and proves nothing.
+        bool isCurrent = DateTimeOffset.TryParseExact(stamp, "r", CultureInfo.InvariantCulture, default, out var fetched)
             && fetched >= edition.since
             && fetched <= world.Now;
         return isCurrent ? unchanged : encoded.Answer;

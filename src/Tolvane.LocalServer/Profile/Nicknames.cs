@@ -12,7 +12,7 @@ static partial class Nicknames
     public static UsernameDTO Rename(Player player, string typed)
     {
         string name = typed.Trim();
-        Refuse.If(name.Length is < MinLength or > MaxLength, Status.TooLong, $"A name has {MinLength} to {MaxLength} characters.");
+        Refuse.If(name.Length is < MinLength or > MaxLength, Status.TooLong, "That name is too short or too long.");
         // A name that equals the user code means "not named yet" to the client.
         Refuse.If(!Plain().IsMatch(name) || name == player.User.sid, Status.Forbidden, "That name cannot be used.");
         Refuse.If(player.World.FindPlayer(name) is { } holder && holder != player, Status.Conflict, "That name is taken.");

@@ -3,14 +3,15 @@ using Tolvane.Utils;
 
 namespace Tolvane.LocalServer;
 
-/// <summary>The game's days, which turn at midnight UTC, its weeks, which begin on Monday, and its way of writing times.</summary>
+/// <summary>The game's days (which turn at midnight UTC), its weeks (from Monday) and its way of writing times.</summary>
 public static class GameCalendar
 {
     const int DaysPerWeek = 7;
 
     public static DateTimeOffset EndOfDay(this DateTimeOffset time) => new(time.UtcDateTime.Date.AddDays(1), TimeSpan.Zero);
 
-    public static DateTimeOffset EndOfWeek(this DateTimeOffset time) => time.EndOfDay().AddDays(DaysPerWeek - (int)time.Weekday());
+    public static DateTimeOffset EndOfWeek(this DateTimeOffset time) =>
+        time.EndOfDay().AddDays(DaysPerWeek - (int)time.Weekday());
 
     public static Enums.DayOfWeek Weekday(this DateTimeOffset time) =>
         time.UtcDateTime.DayOfWeek is var day and not DayOfWeek.Sunday ? (Enums.DayOfWeek)day : Enums.DayOfWeek.Sunday;

@@ -9,6 +9,8 @@ static class NewAccount
 {
     const int StartGold = 5000;
     const int StartJewels = 100;
+    const int SlotsPerExpansion = 10;
+    const int JewelsPerExpansion = 50;
     const int Anvils = 3;
     const int Cauldrons = 3;
     const int UserCodeLength = 8;
@@ -57,14 +59,20 @@ static class NewAccount
     };
 
     /// <summary>There is a slot for each unlock price, and those that cost nothing are open.</summary>
-    static IEnumerable<bool> BlackMarketSlots(Tables tables)
-    {
-        for (int slot = 0; tables.Rows.constant_client.Find(row => row.key == $"blackmarket_{slot}_slot_unlock_cost") is { } cost; slot++)
-            yield return cost.value == 0;
-    }
+    static IEnumerable<bool> BlackMarketSlots(Tables tables) => Enumerable.Range(0, int.MaxValue)
+        .Select(slot => tables.Rows.constant_client.Find(row => row.key == $"blackmarket_{slot}_slot_unlock_cost"))
+        .TakeWhile(cost => cost is not null)
+        .Select(cost => cost!.value == 0);
 
-    static UsersInventory.Limit StartLimit(Enums.InventoryLimitType type, int slots, int maxSlots) =>
-        new() { inventoryType = type, limit = slots, maxLimit = maxSlots, increase = 10, price = 50, wealth = CODE.JEWEL };
+    static UsersInventory.Limit StartLimit(Enums.InventoryLimitType type, int slots, int maxSlots) => new()
+    {
+        inventoryType = type,
+        limit = slots,
+        maxLimit = maxSlots,
+        increase = SlotsPerExpansion,
+        price = JewelsPerExpansion,
+        wealth = CODE.JEWEL,
+    };
 
     static void FormTeams(Player player)
     {

@@ -49,7 +49,11 @@ static class NewRecords
         level = 1,
         grade = unit.borngrade,
         tribe = unit.tribe,
-        members = [.. player.User.inventory.heroes.Where(hero => hero.tribe == unit.tribe).Select(hero => hero.seedUid).Distinct()],
+        members = player.User.inventory.heroes
+            .Where(hero => hero.tribe == unit.tribe)
+            .Select(hero => hero.seedUid)
+            .Distinct()
+            .ToList(),
     }.WithSkillsOf(unit);
 
     public static UsersInventory.Equip NewEquip(this Player player, long seedUid, Enums.Tier tier, int grade)
@@ -99,13 +103,15 @@ static class NewRecords
         };
     }
 
-    /// <summary>A ticket's id says what it gives: its range heroes or equipment, drawn or chosen, and its last digit the grade.</summary>
+    /// <summary>The range of a ticket's id says what it gives and whether by choice, and its last digit of what grade.</summary>
     public static UsersInventory.SummonTicket NewTicket(this Player player, long seedUid)
     {
         int grade = TicketGrade(seedUid);
         bool isSelectable = seedUid % TicketsPerKind >= FirstSelectableTicket;
         // A chosen piece of equipment is a special weapon, and a drawn one is ordinary.
-        var equips = isSelectable ? player.Tables.SpecialWeapons : player.Tables.OrdinaryEquipment.Where(row => row.grade == grade);
+        var equips = isSelectable
+            ? player.Tables.SpecialWeapons
+            : player.Tables.OrdinaryEquipment.Where(row => row.grade == grade);
         var results = seedUid < FirstEquipTicket
             ? player.Tables.Heroes.Where(unit => unit.borngrade <= grade).Select(unit => unit.uid)
             : equips.Select(row => row.uid);

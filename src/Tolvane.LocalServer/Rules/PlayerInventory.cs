@@ -36,7 +36,8 @@ public sealed class PlayerInventory(Player player)
     }
 
     /// <summary>The hero who wears this equipment or badge, if any does.</summary>
-    public UsersInventory.Hero? Wearer(long uid) => Owned.heroes.Find(hero => hero.equips.Contains(uid) || hero.badges.Contains(uid));
+    public UsersInventory.Hero? Wearer(long uid) =>
+        Owned.heroes.Find(hero => hero.equips.Contains(uid) || hero.badges.Contains(uid));
 
     public bool IsInATeam(UsersInventory.Hero hero) => player.User.teams.Any(team => team.heroes.Contains(hero.uid));
 

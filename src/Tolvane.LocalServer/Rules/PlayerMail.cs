@@ -8,7 +8,8 @@ public sealed class PlayerMail(Player player)
     const string GameSender = "Tolvane";
 
     /// <summary>Sends any id that can be granted. The two messages are shown as they stand.</summary>
-    public UsersMailbox Send(long seedUid, long amount, string message, string subMessage = "", string sender = GameSender, int grade = 0)
+    public UsersMailbox Send(
+        long seedUid, long amount, string message, string subMessage = "", string sender = GameSender, int grade = 0)
     {
         var mail = new UsersMailbox
         {
@@ -26,7 +27,8 @@ public sealed class PlayerMail(Player player)
     /// <summary>Grants a mail's attachment and removes the mail, or refuses with 404.</summary>
     public RewardDTO Collect(long uid)
     {
-        var mail = player.User.mailbox.Find(mail => mail.uid == uid) ?? throw Refuse.With(Status.NotFound, "There is no such mail.");
+        var mail = player.User.mailbox.Find(mail => mail.uid == uid)
+            ?? throw Refuse.With(Status.NotFound, "There is no such mail.");
         player.User.mailbox.Remove(mail);
         return player.Rewards.Grant(mail.contents.uid, mail.contents.amount, grade: (int)mail.contents.grade);
     }

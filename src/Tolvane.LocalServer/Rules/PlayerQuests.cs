@@ -57,8 +57,8 @@ public sealed class PlayerQuests(Player player)
 
     void Reset(params Enums.QuestType[] boards)
     {
-        var quests = player.Tables.Rows.quests.Where(quest => boards.Contains(quest.questType)).Select(quest => quest.uid).ToHashSet();
-        State.cleared.RemoveAll(quests.Contains);
+        var quests = player.Tables.Rows.quests.FindAll(quest => boards.Contains(quest.questType));
+        State.cleared.RemoveAll(uid => quests.Exists(quest => quest.uid == uid));
         State.progress.RemoveAll(counter => boards.Contains(counter.questType));
     }
 }

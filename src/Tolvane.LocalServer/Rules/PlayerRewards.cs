@@ -85,7 +85,7 @@ public sealed class PlayerRewards(Player player)
         return badge;
     }
 
-    /// <summary>Adds to a stack. Returns a copy of it whose amount is the amount gained, which the client adds to its own.</summary>
+    /// <summary>Adds to a stack. Returns a copy with the amount gained, which the client adds to its own.</summary>
     public UsersInventory.Item AddToStack(long seedUid, long amount)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(amount);

@@ -40,8 +40,10 @@ public static class StatSheet
         var worn = gear ?? new GearBonus();
         int evolutions = growth.Grade - 1;
 
-        stats.attack = Amount(RateFrom.attack, unit.attack, perLevel.attack, gain.evolutionAttackIncrease, gain.enhanceAttackIncreaseRate);
-        stats.defence = Amount(RateFrom.defence, unit.defence, perLevel.defence, gain.evolutionDefenceIncrease, gain.enhanceDefenceIncreaseRate);
+        stats.attack = Amount(
+            RateFrom.attack, unit.attack, perLevel.attack, gain.evolutionAttackIncrease, gain.enhanceAttackIncreaseRate);
+        stats.defence = Amount(
+            RateFrom.defence, unit.defence, perLevel.defence, gain.evolutionDefenceIncrease, gain.enhanceDefenceIncreaseRate);
         stats.hp = Amount(RateFrom.hp, unit.hp, perLevel.hp, gain.evolutionHpIncrease, gain.enhanceHpIncreaseRate);
         stats.criticalRate = Rate(RateFrom.critical_rate, unit.criticalRate, gain.evolutionCriticalRateIncrease);
         stats.blockRate = Rate(RateFrom.block_rate, unit.blockRate, gain.evolutionBlockRateIncrease);

@@ -31,7 +31,8 @@ public sealed class Tables
     }
 
     /// <summary>The currencies that a wallet holds.</summary>
-    public static IReadOnlyList<long> Currencies { get; } = [CODE.GOLD, CODE.JEWEL, CODE.GARNET, CODE.OPAL, CODE.KEY, CODE.RIFTKEY];
+    public static IReadOnlyList<long> Currencies { get; } =
+        [CODE.GOLD, CODE.JEWEL, CODE.GARNET, CODE.OPAL, CODE.KEY, CODE.RIFTKEY];
 
     /// <summary>Every table, as the client gets it.</summary>
     public Criteria Rows { get; }

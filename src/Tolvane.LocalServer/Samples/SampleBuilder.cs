@@ -91,7 +91,7 @@ sealed class SampleBuilder(Player player)
             player.Rewards.Grant(row.uid, copies);
     }
 
-    /// <summary>Every material, stone and experience ticket, and the shards of commanders, ordinary equipment and one hero's weapon.</summary>
+    /// <summary>Every kind of stacking goods, but of the special weapons' shards only the first hero's.</summary>
     public void Stacks(int amount, int maxShardGrade)
     {
         var goods = rows.items.Where(row => row.itemCategory

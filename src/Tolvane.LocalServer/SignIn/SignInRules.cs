@@ -67,7 +67,8 @@ sealed class SignInRules(World world)
         {
             player.User.deactivateStartAt = world.Now.ToWire();
             database.Execute(
-                "INSERT OR REPLACE INTO removals (account, due) VALUES ($1, $2)", player.Uid, Now + (long)RemovalDelay.TotalSeconds);
+                "INSERT OR REPLACE INTO removals (account, due) VALUES ($1, $2)",
+                player.Uid, Now + (long)RemovalDelay.TotalSeconds);
         }
         return new DelUserSignResponse { deactivateStartAt = player.User.deactivateStartAt };
     }

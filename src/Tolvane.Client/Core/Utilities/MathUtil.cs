@@ -1,16 +1,17 @@
+using Tolvane.Model;
+
 namespace Tolvane.Utils;
 
 /// <summary>Combat power, and the game's ways of rounding.</summary>
 public static partial class MathUtil
 {
-    const float PowerPerRatePoint = 1.5f;
     const float DegreesPerRadian = 57.29578f;
 
     /// <summary>Rounds halves away from zero.</summary>
-    public static float Round(float x) => (float)Math.Round((double)x, MidpointRounding.AwayFromZero);
+    public static float Round(float x) => StatMath.Round(x);
 
     /// <summary>Rounds with an intended lean upwards of one tenth, so 1.4 gives 2.</summary>
-    public static int RoundToInt(float x) => (int)MathF.Round(x + 0.1f, MidpointRounding.ToEven);
+    public static int RoundToInt(float x) => StatMath.RoundToInt(x);
 
     /// <summary><paramref name="a"/> as a percentage of <paramref name="b"/>.</summary>
     public static float Radio(int a, int b) => (float)a / b * 100;
@@ -24,22 +25,14 @@ public static partial class MathUtil
 
     /// <summary>The combat power that screens show. For a unit that can't move, hit points add nothing.</summary>
     public static int ComputeBattlePowerOrigin(
-        int atk, int def, int hp, float critical, float block, float hit, float avoid, float moveSpeed)
-    {
-        float offence = Round((hit / 100 + 1) * Round(atk * (100 - critical) / 100));
-        float defence = Round((avoid / 100 + 1) * Round(def * (100 - block) / 100));
-        float endurance = moveSpeed == 0 ? 0 : Round(hp / moveSpeed * 100);
-        return TotalPower(offence, defence, endurance, critical, block);
-    }
+        int atk, int def, int hp, float critical, float block, float hit, float avoid, float moveSpeed) =>
+        StatMath.CombatPower(atk, def, hp, critical, block, hit, avoid, moveSpeed);
 
     /// <summary>A simpler combat power, in which speed plays no part.</summary>
     public static int ComputeBattlePower(
         int atk, int def, int hp, float critical, float block, float hit, float avoid, float moveSpeed) =>
-        TotalPower(Round(atk * (hit / 100 + 1)), Round(def * (avoid / 100 + 1)), hp, critical, block);
+        StatMath.TotalPower(Round(atk * (hit / 100 + 1)), Round(def * (avoid / 100 + 1)), hp, critical, block);
 
     /// <summary>The direction from <paramref name="b"/> to <paramref name="a"/> in the X-Z plane, in degrees.</summary>
     public static float GetDegree(Vector3 a, Vector3 b) => MathF.Atan2(a.Z - b.Z, a.X - b.X) * DegreesPerRadian;
-
-    static int TotalPower(float offence, float defence, float endurance, float critical, float block) =>
-        (int)Round(offence + defence + endurance + Round(critical * PowerPerRatePoint) + Round(block * PowerPerRatePoint));
 }

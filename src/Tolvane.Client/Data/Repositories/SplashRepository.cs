@@ -9,7 +9,7 @@ public sealed class SplashRepository
 {
     [Inject] readonly HttpManager httpManager = null!;
 
-    /// <summary>In the start-up scene it signs in with the identity; anywhere else it links it to the signed-in account.</summary>
+    /// <summary>In the start-up scene it signs in with the identity; elsewhere it links it to the current account.</summary>
     public RestRequest<OAuthRespDTO> SignUp(string provider, Action<OAuthRespDTO> onSuccess, Action<string>? onError = null) =>
         Stage.SceneName == nameof(Enums.Scene.Splash)
             ? httpManager.Post($"/auth/sign/{provider}", new DummyReqDTO(), onSuccess, onError)

@@ -16,7 +16,7 @@ sealed class CacheStamp(Func<string> read, Action<string> write)
         _ => null,
     };
 
-    /// <summary>Stores the new stamp and installs the download. If that fails, the stamp must not vouch for the old cache.</summary>
+    /// <summary>Stores the stamp and installs the download. If that fails, the stamp must not vouch for the old cache.</summary>
     public void Advance(string stamp, Action install)
     {
         string previous = read();

@@ -39,7 +39,7 @@ public sealed partial class HttpManager
     public RestRequest<T> Get<T>(string path, Action<T> onSuccess, Action<string>? onError = null) =>
         Build(HttpMethod.Get, path, [], onSuccess, onError);
 
-    /// <summary>A GET of an absolute URL that the server named. It carries tokens, so only the server's own origin gets it.</summary>
+    /// <summary>A GET of a URL that the server named. It carries tokens, so only the server's own origin gets it.</summary>
     public RestRequest<T> GetLogin<T>(string url, Action<T> onSuccess, Action<string>? onError = null)
     {
         const string label = "GET of a sign-in address";
@@ -110,7 +110,9 @@ public sealed partial class HttpManager
     }
 
     static DateTime? ParseUtc(string text) =>
-        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time) ? time.UtcDateTime : null;
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? time.UtcDateTime
+            : null;
 
     static bool IsServersOrigin(string url) =>
         Browser.TryParse(url, out var target)

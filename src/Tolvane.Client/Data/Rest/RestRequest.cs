@@ -28,7 +28,7 @@ public abstract class RestRequest : IEnumerator, IDisposable
     /// <summary>What the log may say about it.</summary>
     internal string Label { get; }
 
-    /// <summary>Run by <see cref="HttpManager.FromCoroutine"/>, which tells the player of a time-out and lifts the overlay.</summary>
+    /// <summary>Run by <see cref="HttpManager.FromCoroutine"/>, which announces a time-out and lifts the overlay.</summary>
     internal bool IsSupervised { get; set; }
 
     private protected HttpManager Manager { get; }
@@ -125,7 +125,8 @@ public sealed class RestRequest<T> : RestRequest
     Action<string>? showError;
 
     internal RestRequest(
-        HttpManager manager, string label, Func<CancellationToken, Task<WebAnswer>> send, Action<T> onSuccess, Action<string>? onError)
+        HttpManager manager, string label, Func<CancellationToken, Task<WebAnswer>> send,
+        Action<T> onSuccess, Action<string>? onError)
         : base(manager, label, send)
     {
         this.onSuccess = onSuccess;
@@ -135,7 +136,7 @@ public sealed class RestRequest<T> : RestRequest
     /// <summary>The stamp that its answer advances, if it is one of the two big downloads.</summary>
     internal CacheStamp? Stamp { get; init; }
 
-    /// <summary>Adds work on the view after the success callback. It is skipped once the scene that asked has been left.</summary>
+    /// <summary>Adds work on the view after the success callback. It is skipped once the asking scene has been left.</summary>
     public RestRequest<T> ThenShow(Action<T> work) => ThenShow(askingScene, work);
 
     /// <summary>Adds work on the view after the success callback. It is skipped once that view has been destroyed.</summary>
@@ -145,7 +146,7 @@ public sealed class RestRequest<T> : RestRequest
         return this;
     }
 
-    /// <summary>Adds work on the view after the error callback. It is skipped once the scene that asked has been left.</summary>
+    /// <summary>Adds work on the view after the error callback. It is skipped once the asking scene has been left.</summary>
     public RestRequest<T> OrShow(Action<string> work) => OrShow(askingScene, work);
 
     /// <summary>Adds work on the view after the error callback. It is skipped once that view has been destroyed.</summary>

@@ -79,7 +79,8 @@ public abstract class RestTest : DataTest, IRestNotices, IDisposable
         public string? Time { get; set; } = "2030-01-07T21:00:00+09:00";
         public Task Delay { get; set; } = Task.CompletedTask;
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
         {
             string body = await request.Content!.ReadAsStringAsync(cancellationToken);
             Sent.Add($"{request.Method} {request.RequestUri!.AbsoluteUri} {body}".TrimEnd());

@@ -20,13 +20,15 @@ public sealed class WireTests : RestTest
         VersionConfig.Last_LocalizeModified = "Mon, 07 Jan 2030 12:00:00 GMT";
         Assert.Equal(
             "GET /live:/v1/user/data HTTP/1.1\r\nAuthorization: 7:qwmz\r\n"
-            + "X-Criteria-Last-Modified: Thu, 01 Jan 1970 00:00:00 GMT\r\nX-Localize-Last-Modified: Mon, 07 Jan 2030 12:00:00 GMT\r\n"
+            + "X-Criteria-Last-Modified: Thu, 01 Jan 1970 00:00:00 GMT\r\n"
+            + "X-Localize-Last-Modified: Mon, 07 Jan 2030 12:00:00 GMT\r\n"
             + Common + "Content-Length: 0\r\n\r\n",
             await Capture(() => Users.GetUserData(Ok), ending: "\r\n\r\n"));
 
         Http.auth = "12:abc";
         Assert.Equal(
-            "PUT /live:/v1/mileage/gacha/attendance HTTP/1.1\r\nAuthorization: 12:abc\r\n" + Common + "Content-Length: 3\r\n\r\nPUT",
+            "PUT /live:/v1/mileage/gacha/attendance HTTP/1.1\r\nAuthorization: 12:abc\r\n"
+            + Common + "Content-Length: 3\r\n\r\nPUT",
             await Capture(() => Users.PutMileageAttendance("gacha", Ok), ending: "\nPUT"));
     }
 
@@ -36,7 +38,8 @@ public sealed class WireTests : RestTest
         // "*" stands for an empty record, whose content the server ignores.
         (RestRequest Request, string Expected)[] catalogue =
         [
-            (Users.SignUpUser("guest", Ok), """POST /auth/sign/guest {"message":"","url":"","access_token":"","access_uid":""}"""),
+            (Users.SignUpUser("guest", Ok),
+                """POST /auth/sign/guest {"message":"","url":"","access_token":"","access_uid":""}"""),
             (Users.GetSign(Ok), "GET /auth/sign"),
             (Users.DelUserSign(Ok), "DELETE /auth/sign"),
             (Users.GetScenarioCleared(Ok), "GET /battles/scenario/cleared"),
@@ -84,12 +87,14 @@ public sealed class WireTests : RestTest
             (Users.PutInventoryExpand(Ok), """PUT /user/inventory/expand {"inventory_type":"equips"}"""),
             (Users.DeleteInventorySell(new() { item_type = "normal", items = [new() { amount = 2, uid = 6 }] }, Ok),
                 """DELETE /user/item/sell {"item_type":"normal","items":[{"amount":2,"itemCategory":0,"uid":6,"seedUid":0}]}"""),
-            (Users.PostAlchemyCombine([1], [2], Ok), """POST /alchemy/evostone/combine {"evostones":[1],"manufacture_amounts":[2]}"""),
+            (Users.PostAlchemyCombine([1], [2], Ok),
+                """POST /alchemy/evostone/combine {"evostones":[1],"manufacture_amounts":[2]}"""),
             (Users.PostAlchemyManufacture(Ok), "POST /alchemy/evostone/manufacture *"),
             (Users.GetAlchemyManufactureResult(Ok), "GET /alchemy/evostone/manufacture"),
             (Users.GetAlchemyManufactureResultNow(Ok), "GET /alchemy/evostone/manufacture/now"),
             (Users.PutAlchemyLevelUp(Ok), "PUT /alchemy/alchemist/level *"),
-            (Users.PutAlchemyEnchant(6, [new() { uid = 9 }, new() { uid = 7 }], Ok), """PUT /alchemy/badge/6/enchant {"badges":[9,7]}"""),
+            (Users.PutAlchemyEnchant(6, [new() { uid = 9 }, new() { uid = 7 }], Ok),
+                """PUT /alchemy/badge/6/enchant {"badges":[9,7]}"""),
             (Users.PostAlchemyBadgeManufacture(1, Enums.Badge.iron, 30, Ok),
                 """POST /alchemy/badge/manufacture/1 {"badge_category":"iron","manufacture_level":30}"""),
             (Users.GetAlchemyBadgeManufactureResult(1, Ok), "GET /alchemy/badge/manufacture/1"),
