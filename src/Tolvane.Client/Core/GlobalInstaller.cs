@@ -1,0 +1,35 @@
+using Tolvane.Data;
+using Tolvane.Manager;
+using Tolvane.Repository;
+using Tolvane.Service;
+using Tolvane.Utils;
+
+namespace Tolvane;
+
+/// <summary>Binds all that lives for the whole run. Its container is the parent of every scene's.</summary>
+public sealed class GlobalInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<FadeAnimator>(FadeAnimator.Id).FromTemplate("Prefab/FadeInOut").Eager();
+        Bind<Graphic>(FadeAnimator.Id).From(() => Container.Resolve<FadeAnimator>(FadeAnimator.Id).Image).Eager();
+        Bind<RadialProgressbar>(RadialProgressbar.Id).FromTemplate("Prefab/Loading");
+        Bind<GManager>().OnNewNode().Eager();
+        Bind<TimerManager>().OnNewNode().Eager();
+        Bind<CommonUI>().FromTemplate("Prefab/CommonUI").Eager();
+        Bind<AssetService>().OnNewNode().Eager();
+
+        Bind<HttpManager>().Eager();
+        Bind<IRestNotices>().To<RestNotices>();
+        Bind<ISerializer>("Json").To<JsonSerializer>().Eager();
+        Bind<ISerializer>("MsgPack").To<MsgPackSerializer>().Eager();
+        Bind<IRepository>().To<DataRepository>().Eager();
+
+        Bind<CriteriaService>().Eager();
+        Bind<LocalizeService>().Eager();
+        Bind<UserService>().Eager();
+        Bind<AudioPlayer>().Eager();
+
+        Bind<ConfirmMsg>().FromTemplate(ConfirmMsg.Path).Eager();
+    }
+}

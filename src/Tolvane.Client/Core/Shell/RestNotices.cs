@@ -1,0 +1,18 @@
+namespace Tolvane.Manager;
+
+/// <summary>Shows the REST client's notices in the global dialog.</summary>
+public sealed class RestNotices : IRestNotices
+{
+    [Inject] readonly ConfirmMsg confirmMsg = null!;
+
+    public void LiftOverlay() => LoadingInstance.UnBlock();
+
+    public void Show(string title, string body, string? button = null, Action? confirmed = null) =>
+        confirmMsg.SetMessageDirect(title, body, button).SetCallback(confirmed);
+
+    public void ShowForGood(string title, string body)
+    {
+        GManager.instance.SetBackButtonLock(true);
+        confirmMsg.SetMessageNotShow(title, body).SetCallback(null);
+    }
+}
