@@ -11,10 +11,11 @@ sealed partial class PartInker(PartSheet sheet)
     const float DefaultOutline = 4;
     const float ThinShare = 0.6f;
 
-    static readonly HashSet<string> Modifiers = ["flat", "bare", "thin", "shade", "light", "line", "in"];
+    static readonly HashSet<string> Modifiers = ["flat", "bare", "thin", "shade", "light", "line", "in", "soft"];
     static readonly HashSet<string> Consumed = ["id", "class", "transform", "href"];
 
     readonly StringBuilder markup = new();
+    readonly HashSet<string> fades = [];
     SKRect bounds;
     float outline;
 
@@ -32,9 +33,9 @@ sealed partial class PartInker(PartSheet sheet)
         if ((string?)symbol.Attribute("viewBox") is { } box && SvgGeometry.Numbers(box) is [var x, var y, var width, var height])
             bounds = SKRect.Create(x, y, width, height);
         var body = markup.ToString();
-        var definitions = Reference().Matches(body).Select(match => match.Groups[1].Value).Distinct()
+        var gradients = Reference().Matches(body).Select(match => match.Groups[1].Value).Distinct().Where(sheet.Has)
             .Select(id => Definition(sheet.Element(id)));
-        return new Drawing(body, bounds, [.. definitions]);
+        return new Drawing(body, bounds, [.. gradients, .. fades]);
     }
 
     static string Definition(XElement source)
@@ -86,6 +87,12 @@ sealed partial class PartInker(PartSheet sheet)
             return;
         }
 
+        if (classes.Contains("soft"))
+        {
+            Fill(shape, Fade(paint), opacity);
+            return;
+        }
+
         var inside = classes.Contains("in");
         if (inside) shape = host?.Op(shape, SKPathOp.Intersect) ?? throw Fault("'in' needs a shape before it");
         var oneTone = classes.Contains("shade") || classes.Contains("light");
@@ -103,6 +110,17 @@ sealed partial class PartInker(PartSheet sheet)
         }
         if (shade is not null) Fill(CelShading.Highlight(shape, stroke), paint.Replace(":base", ":light"), opacity);
         (host, hostShade, hostOutline) = (shape, shade, edge);
+    }
+
+    string Fade(string paint)
+    {
+        var id = $"soft-{string.Concat(paint.Where(char.IsAsciiLetterOrDigit))}";
+        fades.Add($"""
+            <radialGradient id="{id}">
+            <stop offset=".45" stop-color="{paint}"/><stop offset="1" stop-color="{paint}" stop-opacity="0"/>
+            </radialGradient>
+            """);
+        return $"url(#{id})";
     }
 
     InvalidDataException Fault(string message) => new($"{sheet.Path}: {message}");
