@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tolvane.Platform;
 
-/// <summary>An interpolated diagnostic message that costs nothing while diagnostics are off, so that a tick may log freely.</summary>
+/// <summary>
+/// An interpolated diagnostic message that costs nothing while diagnostics are off, so that a tick may log freely.
+/// </summary>
 [InterpolatedStringHandler]
 public ref struct DiagnosticText
 {

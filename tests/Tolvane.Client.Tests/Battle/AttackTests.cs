@@ -151,7 +151,8 @@ public sealed class AttackTests : BattleTest
     [InlineData("Attack", Enums.SkillType.melee, 1, -1, 0)]
     [InlineData("born", Enums.SkillType.melee, 1, -1, 1)]
     [InlineData("kill", Enums.SkillType.melee, 1, -1, 1)]
-    public void A_passive_fires_on_its_event_as_often_as_it_may(string trigger, Enums.SkillType type, int targets, int limit, int fired)
+    public void A_passive_fires_on_its_event_as_often_as_it_may(
+        string trigger, Enums.SkillType type, int targets, int limit, int fired)
     {
         var skill = AreaSkill(skill => (skill.skillType, skill.targetCount) = (type, targets));
         var hero = Put(Player, 0, Fighter(skill, unit => unit.passiveSkill2 = Passive(trigger, limit)));

@@ -83,7 +83,9 @@ public abstract class BattleTest : IDisposable
         return ticks;
     }
 
-    /// <summary>A unit without skills that stands still. With skills it strikes once a second, 10 ticks after it starts.</summary>
+    /// <summary>
+    /// A unit without skills that stands still. With skills it strikes once a second, 10 ticks after it starts.
+    /// </summary>
     protected Unit Dummy(Action<Unit>? change = null)
     {
         var unit = new Unit

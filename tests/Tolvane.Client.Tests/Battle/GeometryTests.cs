@@ -33,7 +33,8 @@ public sealed class GeometryTests
     [InlineData(0, 500, 375)]
     [InlineData(200, 200, 200)]
     [InlineData(220, 200, 205)]
-    public void A_level_arc_turns_at_its_peak_even_when_that_is_no_higher_than_its_start(float height, float peak, float atQuarter)
+    public void A_level_arc_turns_at_its_peak_even_when_that_is_no_higher_than_its_start(
+        float height, float peak, float atQuarter)
     {
         var arc = new ParabolicMotion();
         arc.PreCalculate(new(0, height), new(100, height), peak);

@@ -79,7 +79,8 @@ public sealed class StatTests : BattleTest
     [InlineData("knight buff alliance ground 1", First, "AllianceGroundDetect Buff")]
     [InlineData("knight buff alliance air 1", First, "AllianceAirDetect Buff")]
     [InlineData("knight buff self self 1", First, "DefaultDetect Buff")]
-    public void A_skill_gets_the_detector_and_the_attacker_of_the_first_link_that_takes_it(string traits, Enums.Skill slot, string chosen)
+    public void A_skill_gets_the_detector_and_the_attacker_of_the_first_link_that_takes_it(
+        string traits, Enums.Skill slot, string chosen)
     {
         var words = traits.Split(' ');
         var unit = new Unit { job = Enum.Parse<Enums.Job>(words[0]) };

@@ -34,7 +34,8 @@ public sealed class StatusEffectTests : BattleTest
     [InlineData(5007, 10, false, "cool 5")]
     [InlineData(5008, 7.5f, false, "hit -7")]
     [InlineData(5009, 7.5f, false, "avoid -7")]
-    public void Each_family_changes_its_stats_and_shows_its_icon_for_its_duration(long uid, float rate, bool onCaster, string change)
+    public void Each_family_changes_its_stats_and_shows_its_icon_for_its_duration(
+        long uid, float rate, bool onCaster, string change)
     {
         var record = Dummy(unit => (unit.attack, unit.defence, unit.hp, unit.movespeed, unit.cooltime) = (105, 105, 1500, 150, 1.5f));
         var (caster, target) = (Put(Player, -1000, record), Put(Enemy, 1000, record));

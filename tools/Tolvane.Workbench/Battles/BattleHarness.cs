@@ -133,7 +133,9 @@ public sealed partial class BattleHarness : IDisposable
         return Outcome.Value;
     }
 
-    /// <summary>Plays a battle between towers out: each side sends its line-up in, round and round, as fast as its soul allows.</summary>
+    /// <summary>
+    /// Plays a battle between towers out: each side sends its line-up in, round and round, as fast as its soul allows.
+    /// </summary>
     public Enums.GameOver Fight(IReadOnlyList<Unit> team, IReadOnlyList<Unit> enemies)
     {
         var (heroesSent, enemiesSent) = (0, 0);

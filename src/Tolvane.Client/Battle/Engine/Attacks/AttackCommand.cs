@@ -2,7 +2,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.GameAI;
 
-/// <summary>A unit's attack cycle: wait out the cool time, check the target, use the skill. It ends when the target is lost.</summary>
+/// <summary>
+/// A unit's attack cycle: wait out the cool time, check the target, use the skill. It ends when the target is lost.
+/// </summary>
 public sealed class AttackCommand(Boid boid, Enums.Skill skill) : AICommand(boid)
 {
     /// <summary>The skill of the next attack; a capture of the target changes it.</summary>

@@ -4,7 +4,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.GameAI;
 
-/// <summary>Carries out one active skill of one unit. This base holds the rolls, the damage formula and the status-effect roll.</summary>
+/// <summary>
+/// Carries out one active skill of one unit. This base holds the rolls, the damage formula and the status-effect roll.
+/// </summary>
 public abstract class Attackable(UnitsActiveSkillsData skillData, UnitsOptionsData? optionData)
 {
     const int SureHit = 100;
@@ -92,7 +94,9 @@ public abstract class Attackable(UnitsActiveSkillsData skillData, UnitsOptionsDa
     public static int[] GetFrames(Boid boid, Enums.Skill skill) =>
         skill == Enums.Skill.active_1 ? boid.unitService.GetSkill1Frames() : boid.unitService.GetSkill2Frames();
 
-    /// <summary>Physical effects do not stack: whether one already holds the target or is on its way, and this is another.</summary>
+    /// <summary>
+    /// Physical effects do not stack: whether one already holds the target or is on its way, and this is another.
+    /// </summary>
     public static bool ExistOptPhysics(Boid target, OptCommand optCommand) =>
         optCommand.IsPhysical
         && (target.CmdController.AICmdStack.IsHeldPhysically || target.CmdController.DispatchCmdList.ExistOptionPhysics());

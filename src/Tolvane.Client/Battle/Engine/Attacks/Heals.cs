@@ -80,7 +80,8 @@ public sealed class Heal(UnitsActiveSkillsData skillData, UnitsOptionsData? opti
 }
 
 /// <summary>A heal that starts with the healer, or an aura around it.</summary>
-public sealed class HealSelf(UnitsActiveSkillsData skillData, UnitsOptionsData? optionData) : HealAttackable(skillData, optionData)
+public sealed class HealSelf(UnitsActiveSkillsData skillData, UnitsOptionsData? optionData)
+    : HealAttackable(skillData, optionData)
 {
     protected override bool CountsSecondSkill => false;
 }

@@ -4,7 +4,8 @@ using Tolvane.Utils;
 namespace Tolvane.GameAI;
 
 /// <summary>Shows a unit's HP after a change, and lets it flinch from a blow if it is doing nothing else.</summary>
-public class HpUpdateCommand(Boid boid, int exeCountDn, DamagePresenter.DamageTextType damageType) : UpdateCommand(boid, exeCountDn)
+public class HpUpdateCommand(Boid boid, int exeCountDn, DamagePresenter.DamageTextType damageType)
+    : UpdateCommand(boid, exeCountDn)
 {
     const float HeroFlinchDegrees = 10;
     const float HeavyFlinchDegrees = 1;
@@ -21,7 +22,8 @@ public class HpUpdateCommand(Boid boid, int exeCountDn, DamagePresenter.DamageTe
 }
 
 /// <summary>Floats the amount of a hit or a heal over a unit.</summary>
-public sealed class DamageUpdateCommand(Boid boid, string name, int value, DamagePresenter.DamageTextType textType, int exeCountDn)
+public sealed class DamageUpdateCommand(
+    Boid boid, string name, int value, DamagePresenter.DamageTextType textType, int exeCountDn)
     : UpdateCommand(boid, exeCountDn)
 {
     public override void Execute()
@@ -42,7 +44,8 @@ public sealed class MissUpdateCommand(Boid boid, string name, int exeCountDn) : 
 }
 
 /// <summary>Shows the name of a skill over its user.</summary>
-public sealed class SkillNameUpdateCommand(Boid boid, Enums.Tag tag, string text, int exeCountDn) : UpdateCommand(boid, exeCountDn)
+public sealed class SkillNameUpdateCommand(Boid boid, Enums.Tag tag, string text, int exeCountDn)
+    : UpdateCommand(boid, exeCountDn)
 {
     public override void Execute()
     {
@@ -68,12 +71,14 @@ public sealed class ProjectileUpdateCommand(Boid boid, Boid target, UnitsActiveS
     public override void Execute()
     {
         base.Execute();
-        if (Boid.IsInBattle && target.View is { } view) BattleEffects.PlayOnce(skillData.projectileName, target.Position.CurrPos, view);
+        if (Boid.IsInBattle && target.View is { } view)
+            BattleEffects.PlayOnce(skillData.projectileName, target.Position.CurrPos, view);
     }
 }
 
 /// <summary>Flies a projectile from its shooter to the body of its target.</summary>
-public sealed class ShotProjectileUpdateCommand(Boid boid, UnitsActiveSkillsData skillData, Boid to, Enums.Skill skill, int exeCountDn)
+public sealed class ShotProjectileUpdateCommand(
+    Boid boid, UnitsActiveSkillsData skillData, Boid to, Enums.Skill skill, int exeCountDn)
     : UpdateCommand(boid, exeCountDn)
 {
     public override void Execute()

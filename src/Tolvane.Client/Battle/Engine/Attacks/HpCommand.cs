@@ -18,7 +18,8 @@ public sealed class HpCommand(Boid attacker, Boid boid, int damage, int exeCount
         if (hp == 0) BlackBoard.PassiveTrigger.Trigger(attacker, PassiveSkillTrigger.PassiveTrigger.kill);
         stats.SetCurrHP(hp);
 
-        if (damage > 0 && attacker.unitService.GetJob() == Enums.Job.bishop && !stats.IsWounded()) BlackBoard.ReleaseTarget(attacker);
+        if (damage > 0 && attacker.unitService.GetJob() == Enums.Job.bishop && !stats.IsWounded())
+            BlackBoard.ReleaseTarget(attacker);
         if (damage < 0) BlackBoard.BattleStatistics.Add(Boid, BattleStatistics.StatisticsItem.Damage, -damage);
     }
 }

@@ -15,7 +15,9 @@ public abstract class RangeAttackable(UnitsActiveSkillsData skillData, UnitsOpti
 
     public virtual List<Boid> GetTargetsByRange(Boid boid, Boid target) => GetTargetsByRange(boid, target.Position.CurrPos);
 
-    /// <summary>Looses one projectile at the target per hit frame; each of the victims gets the same damage when it lands.</summary>
+    /// <summary>
+    /// Looses one projectile at the target per hit frame; each of the victims gets the same damage when it lands.
+    /// </summary>
     protected void Shoot(Boid boid, Boid target, ReadOnlySpan<Boid> victims, Enums.Skill skill, Hit hit)
     {
         var bucket = new RangeSingle.DamageBucket(hit, skill, Ticks.OfFlight(boid.X, target.X, SkillData.velocity));

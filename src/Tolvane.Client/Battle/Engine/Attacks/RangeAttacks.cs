@@ -5,7 +5,8 @@ using Tolvane.Utils;
 namespace Tolvane.GameAI;
 
 /// <summary>A shot at one target.</summary>
-public sealed class RangeSingle(UnitsActiveSkillsData skillData, UnitsOptionsData? optionData) : RangeAttackable(skillData, optionData)
+public sealed class RangeSingle(UnitsActiveSkillsData skillData, UnitsOptionsData? optionData)
+    : RangeAttackable(skillData, optionData)
 {
     public override void Attack(Boid boid, Boid target, Enums.Skill skill)
     {
@@ -21,7 +22,8 @@ public sealed class RangeSingle(UnitsActiveSkillsData skillData, UnitsOptionsDat
 }
 
 /// <summary>A shot that hits the ground units around its target, which need not be among them.</summary>
-public sealed class RangeMulti(UnitsActiveSkillsData skillData, UnitsOptionsData? optionData) : RangeAttackable(skillData, optionData)
+public sealed class RangeMulti(UnitsActiveSkillsData skillData, UnitsOptionsData? optionData)
+    : RangeAttackable(skillData, optionData)
 {
     public override void Attack(Boid boid, Boid target, Enums.Skill skill)
     {
@@ -33,7 +35,9 @@ public sealed class RangeMulti(UnitsActiveSkillsData skillData, UnitsOptionsData
     }
 }
 
-/// <summary>The moment a projectile leaves: its hit is counted, and queued to land. It is lost if either unit is gone by then.</summary>
+/// <summary>
+/// The moment a projectile leaves: its hit is counted, and queued to land. It is lost if either unit is gone by then.
+/// </summary>
 public sealed class DamageBucketByShotCommand(Boid boid, Boid target, RangeSingle.DamageBucket damageBucket, int exeCountDn)
     : SideCommand(boid, exeCountDn)
 {

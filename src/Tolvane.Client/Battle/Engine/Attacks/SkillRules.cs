@@ -13,7 +13,9 @@ static class SkillRules
     static readonly string[] defaultEfxes = ["ATK_Default01", "ATK_Default02", "ATK_Default03"];
     static readonly string[] weakEfxes = ["ATK_Weak01", "ATK_Weak02"];
 
-    /// <summary>What a skill deals or heals before rolls and defences. A unit pays for its critical rate with base power.</summary>
+    /// <summary>
+    /// What a skill deals or heals before rolls and defences. A unit pays for its critical rate with base power.
+    /// </summary>
     public static Fix Power(UnitService user, UnitsActiveSkillsData skill)
     {
         var power = user.GetAttack() * (1 - (Fix)user.GetCriticalRate() / 100);
@@ -23,7 +25,8 @@ static class SkillRules
     /// <summary>The share of each hit frame. The remainder is lost, even when that leaves 0.</summary>
     public static int PerHit(int total, UnitsActiveSkillsData skill) => total / Math.Max(1, skill.attackCount);
 
-    public static string HitEffect(UnitsActiveSkillsData skill) => string.IsNullOrEmpty(skill.efxName) ? Any(defaultEfxes) : skill.efxName;
+    public static string HitEffect(UnitsActiveSkillsData skill) =>
+        string.IsNullOrEmpty(skill.efxName) ? Any(defaultEfxes) : skill.efxName;
 
     public static string WeakHitEffect() => Any(weakEfxes);
 

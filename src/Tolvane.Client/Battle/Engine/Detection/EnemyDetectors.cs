@@ -23,13 +23,15 @@ public sealed class EnemyAllDetect(UnitsActiveSkillsData skillData, Enums.Skill 
 }
 
 /// <summary>The nearest enemy on the ground, of any job even for a second skill.</summary>
-public sealed class EnemyGroundArcherDetect(UnitsActiveSkillsData skillData, Enums.Skill skill) : EnemyGroundDetect(skillData, skill)
+public sealed class EnemyGroundArcherDetect(UnitsActiveSkillsData skillData, Enums.Skill skill)
+    : EnemyGroundDetect(skillData, skill)
 {
     protected override bool FollowsFoodChain => false;
 }
 
 /// <summary>A hidden assassin slips past everyone but its prey, and steps out of hiding for the tower.</summary>
-public sealed class EnemyGroundAssassinSkill1Detect(UnitsActiveSkillsData skillData, Enums.Skill skill) : Detector(skillData, skill)
+public sealed class EnemyGroundAssassinSkill1Detect(UnitsActiveSkillsData skillData, Enums.Skill skill)
+    : Detector(skillData, skill)
 {
     protected override bool TakesLowestKey => true;
 

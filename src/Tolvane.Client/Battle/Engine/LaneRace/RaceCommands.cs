@@ -50,7 +50,9 @@ public sealed class RmbLifeAddCommand(Boid boid) : AICommand(boid, exeCountDn: 0
     }
 }
 
-/// <summary>Celebrates a goal. The scorer then leaves the screen, but stays in the battle: its HP still counts in a draw.</summary>
+/// <summary>
+/// Celebrates a goal. The scorer then leaves the screen, but stays in the battle: its HP still counts in a draw.
+/// </summary>
 public sealed class RmbLifeAddUpdateCommand(Boid boid, int lives) : UpdateCommand(boid)
 {
     const string GoalAnimation = "Goal";

@@ -3,7 +3,9 @@ using Tolvane.Service;
 
 namespace Tolvane.GameAI;
 
-/// <summary>A link of a chain that would find the stat of a status effect from its record. No battle builds such a chain.</summary>
+/// <summary>
+/// A link of a chain that would find the stat of a status effect from its record. No battle builds such a chain.
+/// </summary>
 abstract class BuffByOption
 {
     BuffByOption? next;

@@ -2,7 +2,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.GameAI;
 
-/// <summary>Pulls a flyer down, holds it on the ground and lets it rise again. It starts when the skill's projectile arrives.</summary>
+/// <summary>
+/// Pulls a flyer down, holds it on the ground and lets it rise again. It starts when the skill's projectile arrives.
+/// </summary>
 sealed class CaptureOptCommand(OptionCast cast) : CastCommand(cast, OptionType.physical)
 {
     static readonly int MoveTicks = (int)((Fix)0.8 / BlackBoard.tickSpan);

@@ -2,7 +2,9 @@ using Tolvane.Model;
 
 namespace Tolvane.GameAI;
 
-/// <summary>Who causes a status effect, on whom, and after how many ticks. A passive skill has no target and no skill record.</summary>
+/// <summary>
+/// Who causes a status effect, on whom, and after how many ticks. A passive skill has no target and no skill record.
+/// </summary>
 public readonly record struct OptionCast(
     Boid Caster, Boid? Target, UnitsActiveSkillsData? SkillData, UnitsOptionsData OptionData, int ExeCountDn);
 

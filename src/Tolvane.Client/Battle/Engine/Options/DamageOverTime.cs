@@ -40,7 +40,8 @@ sealed class PoisonUpdateCommand(OptionOrder order) : PulsingUpdateCommand(order
 
 sealed class ElecShockOptCommand(OptionCast cast) : CastCommand(cast, OptionType.magical)
 {
-    protected override void Start(OptionOrder order) => Queue(new ElecShockCommand(Boid, order), new ElecShockUpdateCommand(order));
+    protected override void Start(OptionOrder order) =>
+        Queue(new ElecShockCommand(Boid, order), new ElecShockUpdateCommand(order));
 }
 
 sealed class ElecShockCommand(Boid caster, OptionOrder order) : DamageOverTimeCommand(caster, order, damagePerSecond: 3)

@@ -18,7 +18,9 @@ public static class ObjectPool
 
     static Node Holder => holder ??= Stage.FindByTag(Pool) ?? Stage.Persistent.Add(new Node(Pool).Tagged(Pool));
 
-    /// <summary>Starts a new pool of these templates. Copies of the one before stay around until <see cref="SetInactive"/>.</summary>
+    /// <summary>
+    /// Starts a new pool of these templates. Copies of the one before stay around until <see cref="SetInactive"/>.
+    /// </summary>
     public static void Initialize(IEnumerable<string> templatePaths)
     {
         pool.Clear();

@@ -10,7 +10,9 @@ static class SkillTraits
 
     public static bool IsHealAura(this UnitsActiveSkillsData skill) => skill.iconName == "Skill_KnightHealAura";
 
-    /// <summary>The last digit of a heal's id tells its kind: 1 for one that starts with the healer, 2 for one on others.</summary>
+    /// <summary>
+    /// The last digit of a heal's id tells its kind: 1 for one that starts with the healer, 2 for one on others.
+    /// </summary>
     public static long LastDigit(this UnitsActiveSkillsData skill) => skill.uid % 10;
 
     public static bool AimsAtEnemies(this UnitsActiveSkillsData skill, Enums.UnitAttribute position) =>

@@ -31,7 +31,9 @@ public sealed class CmdrRangeAttackUpdateCommand(Boid boid) : UpdateCommand(boid
     }
 }
 
-/// <summary>The commander's area skill: a blast at the chosen point per hit frame. The commander never uses it by itself.</summary>
+/// <summary>
+/// The commander's area skill: a blast at the chosen point per hit frame. The commander never uses it by itself.
+/// </summary>
 public sealed class CmdrRangeMulti(UnitsActiveSkillsData skillData) : RangeAttackable(skillData, null)
 {
     public override void Attack(Boid boid, FixVector targetPoint)

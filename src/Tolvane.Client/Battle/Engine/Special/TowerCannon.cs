@@ -25,7 +25,9 @@ public sealed class TowerRangeAttackUpdateCommand(Boid boid) : UpdateCommand(boi
     }
 }
 
-/// <summary>The tower's cannon: one shell per hit frame, which bursts when it lands. The tower never fires it by itself.</summary>
+/// <summary>
+/// The tower's cannon: one shell per hit frame, which bursts when it lands. The tower never fires it by itself.
+/// </summary>
 public sealed class TowerRangeMulti(UnitsActiveSkillsData skillData) : RangeAttackable(skillData, null)
 {
     public override void Attack(Boid boid, FixVector targetPoint)

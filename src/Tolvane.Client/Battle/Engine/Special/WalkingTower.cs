@@ -1,6 +1,8 @@
 namespace Tolvane.GameAI;
 
-/// <summary>A stage of the player's tower's walk. It outranks detection, attacks and crowd control, which are all dropped meanwhile.</summary>
+/// <summary>
+/// A stage of the player's tower's walk. It outranks detection, attacks and crowd control, which are all dropped meanwhile.
+/// </summary>
 public abstract class TowerWalkCommand(Boid boid, int remainDuration) : AICommand(boid, exeCountDn: 0, remainDuration)
 {
     public const int Forward = +1;
@@ -96,7 +98,8 @@ public sealed class TowerStandUpUpdateCommand(Boid boid) : UpdateCommand(boid)
     }
 }
 
-public sealed class TowerMoveUpdateCommand(Boid boid, int direction) : UpdateCommand(boid, exeCountDn: 0, TowerMoveCommand.Duration)
+public sealed class TowerMoveUpdateCommand(Boid boid, int direction)
+    : UpdateCommand(boid, exeCountDn: 0, TowerMoveCommand.Duration)
 {
     public override CommandType CommandType => CommandType.TowerMove;
 

@@ -1,6 +1,8 @@
 namespace Tolvane.GameAI;
 
-/// <summary>The tick driver: it hands every fixed step of the engine to the battle's current state. A scene has exactly one.</summary>
+/// <summary>
+/// The tick driver: it hands every fixed step of the engine to the battle's current state. A scene has exactly one.
+/// </summary>
 public abstract class BattleTimeManager : Component
 {
     [Inject] BlackBoard blackBoard = null!;

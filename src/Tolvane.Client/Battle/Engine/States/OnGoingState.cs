@@ -2,7 +2,9 @@ using Tolvane.Service;
 
 namespace Tolvane.GameAI;
 
-/// <summary>The running battle: each step is one tick of all units, a drop of soul for both sides and a look at the time.</summary>
+/// <summary>
+/// The running battle: each step is one tick of all units, a drop of soul for both sides and a look at the time.
+/// </summary>
 public class OnGoingState(BlackBoard blackBoard, Commander commander, int playTime) : IGameState
 {
     public const float MaxSoul = 10;

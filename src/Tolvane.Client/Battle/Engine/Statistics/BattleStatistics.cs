@@ -32,7 +32,9 @@ public sealed class BattleStatistics
         Block = 14,
     }
 
-    /// <summary>Opens a record for each unit listed; two of one kind share it. Reports about any other unit are ignored.</summary>
+    /// <summary>
+    /// Opens a record for each unit listed; two of one kind share it. Reports about any other unit are ignored.
+    /// </summary>
     public void SetUp(IEnumerable<Unit> pUnits, IEnumerable<Unit>? eUnits = null)
     {
         foreach (var unit in pUnits) pStatistics.TryAdd(unit.uid, new());

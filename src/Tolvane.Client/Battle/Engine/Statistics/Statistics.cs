@@ -68,7 +68,8 @@ sealed class CcBuffDebuffCountStat(BattleStatistics owner) : Statistics(owner, B
     protected override void Count(StatData record, int value) => record.ccBuffDebuffCount++;
 }
 
-sealed class OptResistanceCountStat(BattleStatistics owner) : Statistics(owner, BattleStatistics.StatisticsItem.OptResistanceCount)
+sealed class OptResistanceCountStat(BattleStatistics owner)
+    : Statistics(owner, BattleStatistics.StatisticsItem.OptResistanceCount)
 {
     protected override void Count(StatData record, int value) => record.optResistanceCount++;
 }

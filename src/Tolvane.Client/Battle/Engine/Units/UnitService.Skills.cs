@@ -81,7 +81,9 @@ public sealed partial class UnitService
         owned is UsersInventory.Hero { equips: [not 0 and var weapon, ..] }
         && userService.GetUserInventoryEquip().Exists(item => item.uid == weapon && item.itemCategory == Enums.ItemSubType.specials);
 
-    /// <summary>The side plays no part: an enemy that is the double of one of the player's units shares its skill levels.</summary>
+    /// <summary>
+    /// The side plays no part: an enemy that is the double of one of the player's units shares its skill levels.
+    /// </summary>
     UnitStatsMixin? FindOwned(BattleMode mode)
     {
         var user = userService.user;

@@ -3,7 +3,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.GameAI;
 
-/// <summary>Borrows effects and projectiles from the pool and sees to their return. A name that is not pooled shows nothing.</summary>
+/// <summary>
+/// Borrows effects and projectiles from the pool and sees to their return. A name that is not pooled shows nothing.
+/// </summary>
 public static class BattleEffects
 {
     /// <summary>In front of every unit of the layer.</summary>
@@ -12,7 +14,8 @@ public static class BattleEffects
     /// <summary>Plays an effect in the layer of a unit, and gives it back at its end.</summary>
     public static Rig? PlayOnce(string name, Vector2 position, View.Unit unit) => PlayOnce(name, position, unit.Node.Layer);
 
-    public static Rig? PlayOnce(string name, Vector2 position, Enums.Layer lane) => PlayOnce(name, position, SortingLayers.Of(lane));
+    public static Rig? PlayOnce(string name, Vector2 position, Enums.Layer lane) =>
+        PlayOnce(name, position, SortingLayers.Of(lane));
 
     /// <summary>Plays an effect that goes back at its end, or with its unit if that leaves the battle before.</summary>
     public static void Flash(string name, Vector2 position, View.Unit unit)

@@ -2,7 +2,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.GameAI;
 
-/// <summary>Where the lanes are drawn. A map's backdrops lie below <see cref="Farthest"/>, its foreground above <see cref="Nearest"/>.</summary>
+/// <summary>
+/// Where the lanes are drawn. A map's backdrops lie below <see cref="Farthest"/>, its foreground above <see cref="Nearest"/>.
+/// </summary>
 public static class SortingLayers
 {
     public const int Farthest = -KeyManager.LaneCount;

@@ -58,7 +58,9 @@ public abstract partial class Unit : Component
         BlackBoard.Minimap.OnMove(Boid.Key, Position);
     }
 
-    /// <summary>Draws the figure one tick nearer to the unit, as a critically damped spring with a smoothing time of one tick.</summary>
+    /// <summary>
+    /// Draws the figure one tick nearer to the unit, as a critically damped spring with a smoothing time of one tick.
+    /// </summary>
     public void Follow(ref Vector2 velocity)
     {
         const float Stiffness = 2 / Clock.FixedStep;

@@ -30,7 +30,8 @@ public sealed class Tower : Unit
 
         // Once the player's bar blinks, it goes on blinking even if the tower is mended.
         hpBarTower.FillAmount = v;
-        if (v < WarningRatio && Boid.IsPlayer && hpBarTower.Get<TweenColor>() is { IsPlaying: false } blink) blink.PlayFromBeginning();
+        if (v < WarningRatio && Boid.IsPlayer && hpBarTower.Get<TweenColor>() is { IsPlaying: false } blink)
+            blink.PlayFromBeginning();
     }
 
     /// <summary>Has the HUD warn the player, from now on, while the tower is attacked out of sight.</summary>

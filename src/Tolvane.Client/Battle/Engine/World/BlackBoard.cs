@@ -6,7 +6,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.GameAI;
 
-/// <summary>The battle world: its units and their views, who targets whom, the game states, the gauges and the statistics.</summary>
+/// <summary>
+/// The battle world: its units and their views, who targets whom, the game states, the gauges and the statistics.
+/// </summary>
 public abstract partial class BlackBoard(CriteriaService criteriaService, UserService userService, LocalizeService localizeService)
 {
     /// <summary>The length of a tick in seconds.</summary>

@@ -6,7 +6,9 @@ public static class Rolls
     /// <summary>Draws a whole number from 0 to 99. Tests put their own source here.</summary>
     public static Func<int> Source { get; set; } = FromClock;
 
-    /// <summary>Whether a chance in percent comes true. The comparison includes the draw, so 0 succeeds once in a hundred.</summary>
+    /// <summary>
+    /// Whether a chance in percent comes true. The comparison includes the draw, so 0 succeeds once in a hundred.
+    /// </summary>
     public static bool Succeeds(float percent) => percent >= Source();
 
     /// <summary>Makes the rolls from now on repeatable.</summary>
@@ -16,7 +18,9 @@ public static class Rolls
         Source = () => random.Next(100);
     }
 
-    /// <summary>The first draw of a generator that is seeded from the machine's own clock: a test's would make all rolls equal.</summary>
+    /// <summary>
+    /// The first draw of a generator that is seeded from the machine's own clock: a test's would make all rolls equal.
+    /// </summary>
     public static int FromClock() => FromSeed(unchecked((int)TimeProvider.System.GetUtcNow().Ticks));
 
     /// <summary>Seeds a moment apart must give unrelated draws, so all the bits are stirred (a SplitMix64 step).</summary>

@@ -2,7 +2,9 @@ using Tolvane.Service;
 
 namespace Tolvane.GameAI;
 
-/// <summary>The world of a battle between two towers, which counts each side's units and the soul that the player has afield.</summary>
+/// <summary>
+/// The world of a battle between two towers, which counts each side's units and the soul that the player has afield.
+/// </summary>
 public abstract class SiegeBlackBoard(CriteriaService criteriaService, UserService userService, LocalizeService localizeService)
     : BlackBoard(criteriaService, userService, localizeService)
 {

@@ -16,7 +16,9 @@ public sealed class PoolingBattleObject(UserService userService, CriteriaService
 
     public static IEnumerable<string> Heroes(IEnumerable<long> seedIds) => seedIds.Select(id => $"Prefab/Unit/Hero/{id}");
 
-    /// <summary>For the adventure or tutorial stage in <see cref="BlackBoard.ScenarioID"/>, fought by the selected team.</summary>
+    /// <summary>
+    /// For the adventure or tutorial stage in <see cref="BlackBoard.ScenarioID"/>, fought by the selected team.
+    /// </summary>
     public void CreatePooledObject() => ObjectPool.Initialize(
     [
         .. Heroes(userService.GetHeroUnitIdByTeam(userService.user.SelectedTeam)),

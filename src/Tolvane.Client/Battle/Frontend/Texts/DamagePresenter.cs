@@ -48,7 +48,8 @@ public sealed class DamagePresenter
     /// <summary>Shows a picture of "Sprite/CCText". An effect without a word shows nothing.</summary>
     public void DisplayCC(string name, Node trans)
     {
-        if (!string.IsNullOrEmpty(name)) Float(NameOf(DamageType.CC), trans)?.Picture?.Sprite = Sprites.Find($"Sprite/CCText/{name}");
+        if (!string.IsNullOrEmpty(name))
+            Float(NameOf(DamageType.CC), trans)?.Picture?.Sprite = Sprites.Find($"Sprite/CCText/{name}");
     }
 
     public void DisplayMiss(string name, Node trans) => Float(name, trans);

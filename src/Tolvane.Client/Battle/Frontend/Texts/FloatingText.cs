@@ -3,7 +3,9 @@ using Tolvane.Manager;
 
 namespace Tolvane;
 
-/// <summary>A pooled text that pops up over a unit, keeps to it while it rises and fades, and then goes back to the pool.</summary>
+/// <summary>
+/// A pooled text that pops up over a unit, keeps to it while it rises and fades, and then goes back to the pool.
+/// </summary>
 public sealed class FloatingText : Node
 {
     static readonly Vector2 Offset = new(20, 160);

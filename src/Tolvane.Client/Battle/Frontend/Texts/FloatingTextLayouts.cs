@@ -2,7 +2,9 @@ using Tolvane.Utils;
 
 namespace Tolvane;
 
-/// <summary>The looks of the floating texts. Their sizes are the world's, of which the camera shows a good two to a screen unit.</summary>
+/// <summary>
+/// The looks of the floating texts. Their sizes are the world's, of which the camera shows a good two to a screen unit.
+/// </summary>
 static class FloatingTextLayouts
 {
     const string Folder = "Prefab/Battle/TxEffect/";
@@ -28,7 +30,8 @@ static class FloatingTextLayouts
     static Node Miss() => Number(Lettering(50, "MISS").Colored(Palette.Parchment), firstScale: 1.3f);
 
     [Template(Folder + nameof(DamagePresenter.DamageType.CC))]
-    static Node Status() => new FloatingText(new Image().Named("CC").High(72), new(-20, 130), new(-20, 200), firstScale: 1.4f, seconds: 1.1f);
+    static Node Status() =>
+        new FloatingText(new Image().Named("CC").High(72), new(-20, 130), new(-20, 200), firstScale: 1.4f, seconds: 1.1f);
 
     [Template(Folder + nameof(DamagePresenter.SkillName.SkillNamePlayer))]
     static Node PlayerSkill() => Banner(Enums.Tag.Player);

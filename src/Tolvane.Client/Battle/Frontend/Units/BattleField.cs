@@ -21,7 +21,8 @@ public sealed class BattleField : IUnitCreate
     /// <param name="minimap">The node that the units' icons hang from; its middle is that of the field.</param>
     /// <param name="battleUI">The HUD, in the modes that have towers.</param>
     /// <param name="towerMove">The tower's controls, in the modes in which it can walk.</param>
-    public BattleField(BlackBoard blackBoard, Node battle, Node? minimap = null, IBattleHud? battleUI = null, ITowerMove? towerMove = null)
+    public BattleField(
+        BlackBoard blackBoard, Node battle, Node? minimap = null, IBattleHud? battleUI = null, ITowerMove? towerMove = null)
     {
         (BlackBoard, this.battle, this.minimap, this.battleUI) = (blackBoard, battle, minimap, battleUI);
         (blackBoard.WeakGauge, blackBoard.TowerMove) = (battleUI, towerMove);

@@ -4,7 +4,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.AdventureBattle;
 
-/// <summary>Makes a mine beside its trapper, drawn with it. It has no command of its own, and only ever looks for targets.</summary>
+/// <summary>
+/// Makes a mine beside its trapper, drawn with it. It has no command of its own, and only ever looks for targets.
+/// </summary>
 abstract class MineFactory(BattleField field, Enums.Tag side) : UnitFactory(field, side)
 {
     public sealed override Node Create(Unit unit, Boid? parent = null)
@@ -24,6 +26,10 @@ abstract class MineFactory(BattleField field, Enums.Tag side) : UnitFactory(fiel
     }
 }
 
-sealed class PlayerInstallMineFactory(BattleField field) : MineFactory(field, Enums.Tag.Player);
+sealed class PlayerInstallMineFactory(BattleField field) : MineFactory(field, Enums.Tag.Player)
+{
+    protected override void LogCreation(Boid boid, Enums.UnitType type) =>
+        Log.Diagnostic($"== mine create : Key={boid.Key}, type={type}, tag={Side}, {boid.GetHashCode()}");
+}
 
 sealed class EnemyInstallMineFactory(BattleField field) : MineFactory(field, Enums.Tag.Enemy);

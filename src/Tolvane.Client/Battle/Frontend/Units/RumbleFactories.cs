@@ -32,6 +32,9 @@ abstract class PoleFactory(BattleField field, Enums.Tag side) : UnitFactory(fiel
         view.Node.Scale = new(Facing * Size, Size);
         return view.Node;
     }
+
+    protected sealed override void LogCreation(Boid boid, Enums.UnitType type) =>
+        Log.Diagnostic($"== create : Key {boid.Key}, {type} [{Side}]");
 }
 
 sealed class PlayerTowerFactory(BattleField field) : PoleFactory(field, Enums.Tag.Player);

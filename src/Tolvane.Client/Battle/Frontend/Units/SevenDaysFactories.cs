@@ -2,7 +2,9 @@ using Tolvane.GameAI;
 
 namespace Tolvane.Scene.SevenDaysBattle;
 
-/// <summary>In the daily dungeon fury leaves a red trail, and counts towards a mission. The other factories are the adventure's.</summary>
+/// <summary>
+/// In the daily dungeon fury leaves a red trail, and counts towards a mission. The other factories are the adventure's.
+/// </summary>
 sealed class PlayerHeroFactory(BattleField field) : AdventureBattle.PlayerHeroFactory(field)
 {
     static readonly TrailStyle Trail = new(Interval: 0.2f, Most: 5, FadeSpeed: 7, Tint: new(1, 0, 0));

@@ -22,6 +22,9 @@ abstract class TowerFactory(BattleField field, Enums.Tag side, int y, Enums.Laye
         return view.Node;
     }
 
+    protected sealed override void LogCreation(Boid boid, Enums.UnitType type) =>
+        Log.Diagnostic($"== create : Key {boid.Key}, {type} [{Side}]");
+
     protected abstract void Connect(GameAI.View.Tower view);
 }
 

@@ -27,9 +27,12 @@ abstract class UnitFactory(BattleField field, Enums.Tag side) : IUnitFactory
         boid.Tag = Side;
         boid.SetPosition(new FixVector(x, y, 0));
         boid.Key = BlackBoard.KeyIssuer.IssueKey();
-        Log.Diagnostic($"== create : Key={boid.Key}, type={unit.unitType}, tag={Side}, {boid.GetHashCode()}");
+        LogCreation(boid, unit.unitType);
         return boid;
     }
+
+    protected virtual void LogCreation(Boid boid, Enums.UnitType type) =>
+        Log.Diagnostic($"== create : Key={boid.Key}, type={type}, tag={Side}, {boid.GetHashCode()}");
 
     /// <summary>Starts a unit at its side's tower or pole, walking towards the other.</summary>
     protected Boid CreateWalker(Unit unit, int lane, int headStart)
@@ -68,7 +71,8 @@ abstract class UnitFactory(BattleField field, Enums.Tag side) : IUnitFactory
         return Bind<T>(figure, boid, SortingLayers.Of(layer));
     }
 
-    protected static void AddBody(Node figure, Vector2 position) => figure.Add(new Node(GameAI.View.Unit.BodyName) { Position = position });
+    protected static void AddBody(Node figure, Vector2 position) =>
+        figure.Add(new Node(GameAI.View.Unit.BodyName) { Position = position });
 
     protected void AddHpBar(GameAI.View.Unit view, int orderAboveUnit = 0)
     {
