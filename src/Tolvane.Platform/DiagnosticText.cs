@@ -18,7 +18,8 @@ public ref struct DiagnosticText
 
     public void AppendLiteral(string value) => text.AppendLiteral(value);
 
-    public void AppendFormatted<T>(T value, int alignment = 0, string? format = null) => text.AppendFormatted(value, alignment, format);
+    public void AppendFormatted<T>(T value, int alignment = 0, string? format = null) =>
+        text.AppendFormatted(value, alignment, format);
 
     internal string ToStringAndClear() => text.ToStringAndClear();
 }

@@ -50,7 +50,7 @@ public sealed class TextBlock
         var outline = style.Outline * scale;
         foreach (var (blob, own) in blobs)
         {
-            if (outline > 0 && (own ?? color).Brightness > DarkestOutlined)
+            if (outline > 0 && (style.AlwaysOutlined || (own ?? color).Brightness > DarkestOutlined))
             {
                 // The outline sits a little low, and so doubles as a shadow.
                 var paint = painter.Paint(style.OutlineColor.WithAlpha(color.A * (own?.A ?? 1)), outline * 2);

@@ -11,5 +11,8 @@ public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.SemiBo
     /// <summary>The width of the line around light letters. Dark letters get none, so any colour reads on parchment.</summary>
     public float Outline { get; init; }
 
+    /// <summary>Outlines dark letters too, such as pure red ones over art.</summary>
+    public bool AlwaysOutlined { get; init; }
+
     public Color OutlineColor { get; init; } = Graphics.Color.Black;
 }

@@ -55,7 +55,8 @@ public sealed class AttackTests : BattleTest
 
         Assert.Equal([7, 12, 17], TicksThatChange(() => Hp(target), last: 40));
         var stats = Stats(attacker);
-        Assert.Equal((99, 99, 99, 3), (Lost(target), stats.totalAttackAmount, stats.totalAttackSkill2Amount, stats.activeSkill2Count));
+        Assert.Equal((99, 99, 99), (Lost(target), stats.totalAttackAmount, stats.totalAttackSkill2Amount));
+        Assert.Equal(3, stats.activeSkill2Count);
         Assert.Equal(0.25f, Battle.Weak);
     }
 

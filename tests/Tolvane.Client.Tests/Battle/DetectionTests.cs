@@ -69,7 +69,8 @@ public sealed class DetectionTests : BattleTest
     [InlineData(Enums.UnitType.commander, First)]
     public void The_second_skill_comes_first_unless_it_is_the_players_to_fire(Enums.UnitType type, Enums.Skill used)
     {
-        var unit = Put(Player, 0, Fighter(Skill(), unit => (unit.activeSkill2, unit.typeAdvantage) = (Skill(), [Enums.Job.warrior])));
+        var unit = Put(Player, 0, Fighter(Skill(), unit =>
+            (unit.activeSkill2, unit.typeAdvantage) = (Skill(), [Enums.Job.warrior])));
         unit.unitService.GetUnit().unitType = type;
         Put(Enemy, 100);
         RunTo(1);

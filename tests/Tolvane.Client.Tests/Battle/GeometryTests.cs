@@ -39,7 +39,8 @@ public sealed class GeometryTests
         var arc = new ParabolicMotion();
         arc.PreCalculate(new(0, height), new(100, height), peak);
 
-        Assert.Equal([new(0, height), new(25, atQuarter), new(50, peak), new(75, atQuarter), new Vector2(100, height)], arc.Move(4));
+        Vector2[] points = [new(0, height), new(25, atQuarter), new(50, peak), new(75, atQuarter), new(100, height)];
+        Assert.Equal(points, arc.Move(4));
     }
 
     [Fact]

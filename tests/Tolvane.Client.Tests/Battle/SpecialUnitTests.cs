@@ -136,8 +136,10 @@ public sealed class SpecialUnitTests : BattleTest
     Unit Trapper(float cooltime)
     {
         const string Machine = "Skill_MachineCreate";
-        var burst = Skill(change: skill => (skill.iconName, skill.targetCount, skill.attackCount, skill.value) = (Machine, 3, 4, 2));
-        var mine = Fighter(burst, unit => (unit.unitType, unit.job, unit.cooltime) = (Enums.UnitType.obstacle, Enums.Job.trap, 5));
+        var burst = Skill(change: skill =>
+            (skill.iconName, skill.targetCount, skill.attackCount, skill.value) = (Machine, 3, 4, 2));
+        var mine = Fighter(burst, unit =>
+            (unit.unitType, unit.job, unit.cooltime) = (Enums.UnitType.obstacle, Enums.Job.trap, 5));
         var lay = AreaSkill(skill =>
             (skill.iconName, skill.targetCount, skill.maxRepeatCount, skill.projectileName) = (Machine, 1, 1, $"{mine.uid}"));
         return Dummy(unit => (unit.job, unit.attack, unit.cooltime, unit.activeSkill2, unit.typeAdvantage) =

@@ -37,7 +37,8 @@ public sealed class StatusEffectTests : BattleTest
     public void Each_family_changes_its_stats_and_shows_its_icon_for_its_duration(
         long uid, float rate, bool onCaster, string change)
     {
-        var record = Dummy(unit => (unit.attack, unit.defence, unit.hp, unit.movespeed, unit.cooltime) = (105, 105, 1500, 150, 1.5f));
+        var record = Dummy(unit =>
+            (unit.attack, unit.defence, unit.hp, unit.movespeed, unit.cooltime) = (105, 105, 1500, 150, 1.5f));
         var (caster, target) = (Put(Player, -1000, record), Put(Enemy, 1000, record));
         var (receiver, other) = onCaster ? (caster, target) : (target, caster);
         var before = Sheet(caster);

@@ -17,7 +17,8 @@ public sealed class WholeBattleTests
     static readonly Unit[] Fighters =
         [.. Tables.units.Where(unit => unit.unitType is not (Enums.UnitType.tower or Enums.UnitType.obstacle))];
 
-    static readonly Unit[] Army = [.. Fighters.Where(unit => unit is { unitType: Enums.UnitType.hero, isPlayable: true }).Take(5)];
+    static readonly Unit[] Army =
+        [.. Fighters.Where(unit => unit is { unitType: Enums.UnitType.hero, isPlayable: true }).Take(5)];
 
     [Theory]
     [InlineData(true, Enums.GameOver.Victory)]
@@ -43,7 +44,8 @@ public sealed class WholeBattleTests
             using var battle = new BattleHarness(Tables, seed: seed, standIns: standIns);
             battle.Begin(Tower, Tower);
             battle.Fight(Army, Army);
-            return string.Join(' ', BlackBoard.Boids.Values.Select(boid => $"{boid.Key}:{boid.X}:{boid.unitService.GetCurrHP()}"));
+            return string.Join(
+                ' ', BlackBoard.Boids.Values.Select(boid => $"{boid.Key}:{boid.X}:{boid.unitService.GetCurrHP()}"));
         }
     }
 

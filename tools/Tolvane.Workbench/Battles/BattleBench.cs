@@ -55,6 +55,7 @@ public static class BattleBench
         var tower = Hardy(criteria.units.First(unit => unit.uid == Ids.FirstTower));
 
         var battle = new BattleHarness(criteria);
+        battle.BlackBoard.LocalizeService.ParseLocalizeData(Wire.Copy<Localize>(GameContent.Load().Localize));
         battle.Begin(tower, tower);
         for (var i = 0; i < units; i++)
         {

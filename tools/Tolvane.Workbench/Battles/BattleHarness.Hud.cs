@@ -46,7 +46,8 @@ public sealed partial class BattleHarness : ILaneRaceView, IBattleHud, ITowerMov
     bool ITowerMove.ExistsEnemyAround()
     {
         var tower = BlackBoard.Boids[towerKey];
-        return BlackBoard.Boids.Values.Any(other => !other.IsPlayer && Fix.Abs(other.X - tower.X) <= tower.unitService.GetAtkDistance());
+        var reach = tower.unitService.GetAtkDistance();
+        return BlackBoard.Boids.Values.Any(other => !other.IsPlayer && Fix.Abs(other.X - tower.X) <= reach);
     }
 
     Node ILaneRaceView.GetPlayerPole() => homes.Player;

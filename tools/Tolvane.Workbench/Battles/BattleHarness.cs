@@ -48,9 +48,10 @@ public sealed partial class BattleHarness : IDisposable
         };
         Stage.Enter("Battle", new Installer(BlackBoard));
         BlackBoard.SetUp(this);
+        var minimap = Stage.Root.Add(new Node("minimap").Hidden());
         Field = mode == BattleMode.Rumble
             ? new BattleField(BlackBoard, Stage.Root)
-            : new BattleField(BlackBoard, Stage.Root, Stage.Root.Add(new Node("minimap").Hidden()), battleUI: this, towerMove: this);
+            : new BattleField(BlackBoard, Stage.Root, minimap, battleUI: this, towerMove: this);
     }
 
     public BlackBoard BlackBoard { get; }

@@ -70,7 +70,9 @@ public abstract class Attackable(UnitsActiveSkillsData skillData, UnitsOptionsDa
     {
         if (SkillData.useOptions <= 0 || OptionData is null || target.IsTower) return;
 
-        var level = skill == Enums.Skill.active_1 ? boid.unitService.GetActiveSkill1Level() : boid.unitService.GetActiveSkill2Level();
+        var level = skill == Enums.Skill.active_1
+            ? boid.unitService.GetActiveSkill1Level()
+            : boid.unitService.GetActiveSkill2Level();
         var resistance = OptionData.optionType switch
         {
             nameof(OptionType.magical) => target.unitService.GetResistanceMagicalCcRate(),

@@ -11,7 +11,7 @@ public abstract class RangeAttackable(UnitsActiveSkillsData skillData, UnitsOpti
     public virtual void Attack(Boid boid, FixVector targetPoint) { }
 
     public virtual List<Boid> GetTargetsByRange(Boid boid, FixVector targetPoint) =>
-        SkillRules.EnemiesAround(boid, targetPoint.X, SkillRules.ProjectileId(SkillData), SkillData.targetCount, SkillRules.IsOnGround);
+        SkillRules.EnemiesAround(boid, targetPoint.X, SkillData, SkillRules.IsOnGround);
 
     public virtual List<Boid> GetTargetsByRange(Boid boid, Boid target) => GetTargetsByRange(boid, target.Position.CurrPos);
 

@@ -49,6 +49,9 @@ static class SkillRules
         return targets;
     }
 
+    public static List<Boid> EnemiesAround(Boid attacker, Fix centre, UnitsActiveSkillsData skill, Predicate<Boid> canHit) =>
+        EnemiesAround(attacker, centre, ProjectileId(skill), skill.targetCount, canHit);
+
     public static bool IsOnGround(Boid boid) => boid.unitService.GetUnitPositionType() == Enums.UnitAttribute.ground;
 
     static string Any(string[] names) => names[Dice.Range(0, names.Length)];

@@ -45,7 +45,9 @@ public sealed class RmbLifeAddCommand(Boid boid) : AICommand(boid, exeCountDn: 0
         Log.Diagnostic($"== {player} : {enemy}");
         if (player < limit && enemy < limit) return;
 
-        BlackBoard.gameOver = enemy < limit ? Enums.GameOver.Victory : player < limit ? Enums.GameOver.Defeat : Enums.GameOver.Draw;
+        BlackBoard.gameOver = enemy < limit ? Enums.GameOver.Victory
+            : player < limit ? Enums.GameOver.Defeat
+            : Enums.GameOver.Draw;
         BlackBoard.GameState = BlackBoard.EndState;
     }
 }

@@ -24,8 +24,8 @@ sealed class MoveSpeedBuffByPoisonOption : BuffByOption
 {
     protected override bool Solve(UnitService unitService, UnitsOptionsData optionData)
     {
-        if (optionData is not { category: nameof(BigCategory.cc), optionType: nameof(OptionType.etc), rigPrefabName: "CC_Poison" })
-            return false;
+        if (optionData is not { category: nameof(BigCategory.cc), optionType: nameof(OptionType.etc) }) return false;
+        if (optionData.rigPrefabName != "CC_Poison") return false;
 
         var change = (Fix)unitService.GetUnit().movespeed * (Fix)optionData.statsChainingValueRate / 100;
         unitService.AddMemento(new Unit { movespeed = (float)change }, Ticks.FromSeconds(optionData.defaultDuration));

@@ -21,7 +21,8 @@ public enum OptionType
 }
 
 /// <summary>A command of a status effect (an "option"): the one that casts it, or the one that carries it.</summary>
-public abstract class OptCommand(Boid boid, UnitsOptionsData optionData, OptionType optionType, int exeCountDn, int remainDuration)
+public abstract class OptCommand(
+    Boid boid, UnitsOptionsData optionData, OptionType optionType, int exeCountDn, int remainDuration)
     : AICommand(boid, exeCountDn, remainDuration)
 {
     public sealed override CommandType CommandType => CommandType.Option;

@@ -50,5 +50,7 @@ public sealed class OptionFactory
     /// <summary>The command that starts an effect when it is executed, or null for an id that the battle does not know.</summary>
     public OptCommand? Create(
         long uid, Boid boid, Boid? target, UnitsActiveSkillsData? skillData, UnitsOptionsData optionData, int exeCountDn) =>
-        factories.TryGetValue(uid, out var create) ? create(new OptionCast(boid, target, skillData, optionData, exeCountDn)) : null;
+        factories.TryGetValue(uid, out var create)
+            ? create(new OptionCast(boid, target, skillData, optionData, exeCountDn))
+            : null;
 }

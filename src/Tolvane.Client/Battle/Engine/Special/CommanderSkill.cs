@@ -53,7 +53,7 @@ public sealed class CmdrRangeExplosionCommand(Boid boid, UnitsActiveSkillsData s
     : ExplosionCommand(boid, skillData, exeCountDn)
 {
     protected override List<Boid> GetTargetsByRange() =>
-        SkillRules.EnemiesAround(Boid, targetPoint.X, SkillRules.ProjectileId(SkillData), SkillData.targetCount, SkillRules.IsOnGround);
+        SkillRules.EnemiesAround(Boid, targetPoint.X, SkillData, SkillRules.IsOnGround);
 
     protected override void Deliver(Hit hit, List<Boid> targets)
     {
@@ -69,7 +69,8 @@ public sealed class ShotCmdrProjectileUpdateCommand(Boid boid, UnitsActiveSkills
     public override void Execute()
     {
         base.Execute();
-        var projectile = BattleEffects.PlayOnce(skillData.uid.ToString(CultureInfo.InvariantCulture), to, Enums.Layer.Unit_Layer1);
+        var name = skillData.uid.ToString(CultureInfo.InvariantCulture);
+        var projectile = BattleEffects.PlayOnce(name, to, Enums.Layer.Unit_Layer1);
         if (projectile?.Find("Back") is Rig back) BattleEffects.Restart(back, loop: false);
     }
 }

@@ -98,6 +98,8 @@ public sealed class MineExplosionUpdateCommand(Boid boid, int exeCountDn) : Upda
     public override void Execute()
     {
         base.Execute();
-        Boid.View?.Finale(View.Unit.BaseTrack, Ani.Skill1, () => Boid.CmdController.AICmdStack.Push(BlackBoard.CreateDestroyCommand(Boid)));
+        Boid.View?.Finale(View.Unit.BaseTrack, Ani.Skill1, completed: Die);
     }
+
+    void Die() => Boid.CmdController.AICmdStack.Push(BlackBoard.CreateDestroyCommand(Boid));
 }

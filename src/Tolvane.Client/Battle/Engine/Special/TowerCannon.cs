@@ -50,11 +50,12 @@ public sealed class TowerRangeExplosionCommand(Boid boid, UnitsActiveSkillsData 
     : ExplosionCommand(boid, skillData, exeCountDn)
 {
     protected override List<Boid> GetTargetsByRange() =>
-        SkillRules.EnemiesAround(Boid, targetPoint.X, SkillRules.ProjectileId(SkillData), SkillData.targetCount, CanHit);
+        SkillRules.EnemiesAround(Boid, targetPoint.X, SkillData, CanHit);
 
     static bool CanHit(Boid other) =>
         !other.IsTower
-        && other.unitService.GetUnitPositionType() is Enums.UnitAttribute.ground or Enums.UnitAttribute.air or Enums.UnitAttribute.invisible;
+        && other.unitService.GetUnitPositionType()
+            is Enums.UnitAttribute.ground or Enums.UnitAttribute.air or Enums.UnitAttribute.invisible;
 }
 
 /// <summary>Flies a shell along its arc, and shows its burst.</summary>

@@ -41,7 +41,8 @@ public sealed partial class UnitService
     public Attackable GetAttacker(UnitsActiveSkillsData? skillData, UnitsOptionsData? optionData) =>
         SkillType.Chain.Support(new DataForSkillType(unit, skillData, optionData));
 
-    public IDetectable GetDetectable(Func<UnitsActiveSkillsData?, Enums.Skill, IDetectable> func, long skillId, Enums.Skill skill) =>
+    public IDetectable GetDetectable(
+        Func<UnitsActiveSkillsData?, Enums.Skill, IDetectable> func, long skillId, Enums.Skill skill) =>
         func(GetUnitSkillsData(skillId), skill);
 
     public Attackable GetAttackable(Func<UnitsActiveSkillsData?, UnitsOptionsData?, Attackable> func, long skillId)
@@ -79,7 +80,7 @@ public sealed partial class UnitService
 
     public bool DedicatedWeaponEquipped() =>
         owned is UsersInventory.Hero { equips: [not 0 and var weapon, ..] }
-        && userService.GetUserInventoryEquip().Exists(item => item.uid == weapon && item.itemCategory == Enums.ItemSubType.specials);
+        && userService.GetUserInventoryEquip().Find(item => item.uid == weapon)?.itemCategory == Enums.ItemSubType.specials;
 
     /// <summary>
     /// The side plays no part: an enemy that is the double of one of the player's units shares its skill levels.

@@ -9,7 +9,8 @@ namespace Tolvane.GameAI;
 /// <summary>
 /// The battle world: its units and their views, who targets whom, the game states, the gauges and the statistics.
 /// </summary>
-public abstract partial class BlackBoard(CriteriaService criteriaService, UserService userService, LocalizeService localizeService)
+public abstract partial class BlackBoard(
+    CriteriaService criteriaService, UserService userService, LocalizeService localizeService)
 {
     /// <summary>The length of a tick in seconds.</summary>
     public static readonly Fix tickSpan = (Fix)Clock.FixedStep;

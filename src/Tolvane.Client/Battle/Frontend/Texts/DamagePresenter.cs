@@ -54,8 +54,11 @@ public sealed class DamagePresenter
 
     public void DisplayMiss(string name, Node trans) => Float(name, trans);
 
-    public void DisplaySkillName(Enums.Tag tag, string text, Node trans) =>
-        Float(tag == Enums.Tag.Player ? nameof(SkillName.SkillNamePlayer) : nameof(SkillName.SkillNameEnemy), trans)?.Label?.Text = text;
+    public void DisplaySkillName(Enums.Tag tag, string text, Node trans)
+    {
+        var banner = tag == Enums.Tag.Player ? SkillName.SkillNamePlayer : SkillName.SkillNameEnemy;
+        Float(Enum.GetName(banner)!, trans)?.Label?.Text = text;
+    }
 
     static FloatingText? Float(string name, Node over)
     {

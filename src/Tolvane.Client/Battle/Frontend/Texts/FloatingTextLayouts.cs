@@ -31,7 +31,7 @@ static class FloatingTextLayouts
 
     [Template(Folder + nameof(DamagePresenter.DamageType.CC))]
     static Node Status() =>
-        new FloatingText(new Image().Named("CC").High(72), new(-20, 130), new(-20, 200), firstScale: 1.4f, seconds: 1.1f);
+        new FloatingText(new Image().Named("CC").High(72), new(-20, 170), new(-20, 230), firstScale: 1.4f, seconds: 1.1f);
 
     [Template(Folder + nameof(DamagePresenter.SkillName.SkillNamePlayer))]
     static Node PlayerSkill() => Banner(Enums.Tag.Player);
@@ -45,15 +45,18 @@ static class FloatingTextLayouts
     static FloatingText Banner(Enums.Tag side)
     {
         var ribbon = new Box(Palette.Side(side), radius: 30) { OutlineWidth = 5, OutlineColor = Palette.Ink };
-        var place = new Vector2(-20, 190);
+        var place = new Vector2(-20, 290);
         return new(ribbon.Padded((26, 6)).Holding(Lettering(40)), place, place, firstScale: 0.75f, seconds: 1.2f);
     }
 
     static Node Marked(string stat, Label number) =>
         Flow.Row(gap: 4, new Image($"Sprite/Icon/Stat/{stat}").Sized(number.Style.Size), number);
 
-    static Label Lettering(float size, string text = "") =>
-        new Label(new TextStyle(size, FontWeight.ExtraBold) { Outline = size / 9, OutlineColor = Palette.Ink }, text).Centred();
+    static Label Lettering(float size, string text = "")
+    {
+        var style = new TextStyle(size, FontWeight.ExtraBold) { Outline = size / 9, OutlineColor = Palette.Ink };
+        return new Label(style with { AlwaysOutlined = true }, text).Centred();
+    }
 
     [ResetsWithGame]
     static void Reset() => copies = 0;

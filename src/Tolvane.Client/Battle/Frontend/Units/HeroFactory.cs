@@ -43,8 +43,10 @@ abstract class HeroFactory(BattleField field, Enums.Tag side) : UnitFactory(fiel
 
     static void Arm(GameAI.View.Hero view)
     {
-        var dedicated = view.Boid.unitService.DedicatedWeaponEquipped();
-        view.Node.Get<WeaponAttacher>()?.SetUp(view.anim, dedicated ? WeaponAttacher.WpSlot.Dedicated_Weapon : WeaponAttacher.WpSlot.Normal_Weapon);
+        var weapon = view.Boid.unitService.DedicatedWeaponEquipped()
+            ? WeaponAttacher.WpSlot.Dedicated_Weapon
+            : WeaponAttacher.WpSlot.Normal_Weapon;
+        view.Node.Get<WeaponAttacher>()?.SetUp(view.anim, weapon);
     }
 
     /// <summary>An assassin enters hidden, and the other side's trappers each get to lay a mine again.</summary>
