@@ -19,6 +19,16 @@ public sealed class Faults
     /// <summary>While set, the API answers 428.</summary>
     public bool UpdateRequired { get; set; }
 
+    /// <summary>How many answers are being kept back from a client that still waits for them.</summary>
+    public int Held
+    {
+        get
+        {
+            lock (gate)
+                return holds.Count(hold => hold.IsAwaited);
+        }
+    }
+
     /// <summary>Answers with a status, and does nothing.</summary>
     public void Fail(string request, int status, int times = 1) => Add(request, new Fault { Status = status }, times);
 
@@ -91,14 +101,18 @@ public sealed class HeldAnswer
 {
     readonly TaskCompletionSource ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    CancellationToken client;
 
     /// <summary>Ends once the request has been carried out and only its answer is left to send.</summary>
     public Task Ready => ready.Task;
+
+    internal bool IsAwaited => Ready.IsCompleted && !released.Task.IsCompleted && !client.IsCancellationRequested;
 
     public void Release() => released.TrySetResult();
 
     internal Task Wait(CancellationToken clientGone)
     {
+        client = clientGone;
         ready.TrySetResult();
         return released.Task.WaitAsync(clientGone);
     }

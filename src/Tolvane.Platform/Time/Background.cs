@@ -5,12 +5,17 @@ public static class Background
 {
     static readonly List<Task> tasks = [];
 
-    public static bool IsBusy
+    public static bool IsBusy => InFlight > 0;
+
+    public static int InFlight
     {
         get
         {
             lock (tasks)
-                return tasks.Exists(static task => !task.IsCompleted);
+            {
+                tasks.RemoveAll(static task => task.IsCompleted);
+                return tasks.Count;
+            }
         }
     }
 

@@ -1,0 +1,43 @@
+using System.Globalization;
+using Tolvane.GameAI;
+using Tolvane.Platform.Devices;
+using Tolvane.Utils;
+
+namespace Tolvane;
+
+/// <summary>The one way into the game, for the window and for the headless host alike.</summary>
+public static class Game
+{
+    public const string FirstScene = "PermissionGrant";
+
+    /// <summary>Ends any game that is running and begins a new one. The host then steps the <see cref="Engine"/>.</summary>
+    public static void Start(GameOptions options)
+    {
+        // Numbers are written the English way whatever the machine's locale.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+        Engine.Reset();
+        Device.Current = options.Device;
+        Clock.Wall = options.Wall;
+        if (options.Seed is { } seed)
+        {
+            Dice.Seed(seed);
+            Rolls.Seed(seed);
+        }
+        if (options.ServerAddress is { } server)
+            VersionConfig.ServerAddress = server;
+        if (options.ChatAddress is { } chat)
+            VersionConfig.ChatAddress = chat.Split('@');
+
+        if (options.FirstScene is { } scene)
+            Log.Guard(scene, Stage.Load);
+    }
+
+    /// <summary>Tells the game that it is ending, and stores what it has not stored yet.</summary>
+    public static void Stop()
+    {
+        App.ReportQuit();
+        Log.Guard(Device.Settings.Save);
+        Engine.Reset();
+    }
+}

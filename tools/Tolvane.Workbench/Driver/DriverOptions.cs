@@ -1,0 +1,25 @@
+using Tolvane.LocalServer;
+using Tolvane.Platform.Devices;
+
+namespace Tolvane.Workbench;
+
+/// <summary>How a headless game is set up. The defaults give the same throwaway game every time.</summary>
+public sealed record DriverOptions
+{
+    /// <summary>Keeps the device's files and the server's accounts here instead of in memory.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>When the game begins, on the device and on the server. The default is a Wednesday noon.</summary>
+    public DateTimeOffset Now { get; init; } = new(2026, 1, 7, 12, 0, 0, TimeSpan.Zero);
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The window's size in pixels.</summary>
+    public (int Width, int Height) Size { get; init; } = (Screen.DesignWidth, Screen.DesignHeight);
+
+    /// <summary>Changes the account on the server before the game signs in to it.</summary>
+    public Action<Player>? Arrange { get; init; }
+
+    /// <summary>Changes the device (its locale, settings, permissions) before the game starts on it.</summary>
+    public Action<DesktopDevice>? Device { get; init; }
+}

@@ -1,0 +1,21 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Tolvane.Workbench;
+
+/// <summary>The developers' tool: runs the real game without a window.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+        // Scenes and templates are found in the assemblies that are loaded, and the game must be among them.
+        _ = typeof(Game).Assembly.FullName;
+
+        var workbench = new RootCommand("Runs Tolvane without a window, against its local server.");
+        foreach (var verb in Discovery.Implementations<Verb>().OrderBy(type => type.Name))
+            workbench.Add((Verb)Activator.CreateInstance(verb)!);
+        return workbench.Parse(args).Invoke();
+    }
+}
