@@ -28,6 +28,14 @@ public sealed class ContentFolder(string path)
         return [.. lines.Skip(2).Select(line => new Row(line.Place, columns, Cells(line.Text)))];
     }
 
+    /// <summary>The rows of every table of every file; each second-level heading has one.</summary>
+    public IEnumerable<Row> AllRows() =>
+        from file in Directory.GetFiles(path, "*.md", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        from line in File.ReadLines(file)
+        where line.StartsWith(HeadingMark, StringComparison.Ordinal)
+        from row in Table(Path.GetRelativePath(path, file), line[HeadingMark.Length..].Trim())
+        select row;
+
     /// <summary>Every entry of every file in "texts", repeats included.</summary>
     public List<TextEntry> Texts()
     {

@@ -5,23 +5,27 @@ namespace Tolvane.LocalServer.Content;
 /// <summary>A row of a content table. An empty cell reads as 0 or as an empty list; a fault names the file and line.</summary>
 public sealed class Row
 {
-    readonly string place;
     readonly string[] columns;
     readonly string[] cells;
 
     public Row(string place, string[] columns, string[] cells)
     {
-        this.place = place;
+        Place = place;
         this.columns = columns;
         this.cells = cells;
         if (cells.Length != columns.Length)
             throw Fault($"{cells.Length} cells under {columns.Length} columns");
     }
 
+    /// <summary>The file and line.</summary>
+    public string Place { get; }
+
     public string this[string column] =>
         Array.IndexOf(columns, column) is >= 0 and var index ? cells[index] : throw Fault($"no column \"{column}\"");
 
     public long Id => Long("id");
+
+    public bool Has(string column) => columns.Contains(column);
 
     public int Int(string column) => Number<int>(this[column]);
 
@@ -60,5 +64,5 @@ public sealed class Row
     T Member<T>(string text) where T : struct, Enum =>
         System.Enum.TryParse<T>(text, out var member) ? member : throw Fault($"\"{text}\" is not a {typeof(T).Name}");
 
-    InvalidDataException Fault(string what) => new($"{place}: {what}.");
+    InvalidDataException Fault(string what) => new($"{Place}: {what}.");
 }
