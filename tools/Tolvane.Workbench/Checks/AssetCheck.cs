@@ -37,7 +37,7 @@ sealed class AssetCheck(GameContent content) : Rules(content)
             RequireSprite($"Sprite/Icon/UserSkill/{cell.iconsName}");
         }
 
-        foreach (var row in Content.Folder.AllRows().Where(row => row.Has("picture")))
+        foreach (var row in Content.Folder.AllRows().Where(row => row.Has("picture") && row["picture"] != ""))
         {
             About(row.Place);
             RequireSprite($"Sprite/Icon/Shop/{row["picture"]}");
