@@ -26,7 +26,8 @@ sealed class AccountRules(GameContent content) : Rules(content)
         Require(Rises(levels.Select(row => row.exp)), "experience is a total, and must rise");
         RequireRows("constant_users_exp", levels.Select(row => row.level), Steps(1, levels.Count));
 
-        RequireRows("constant_users_team", Data.constant_users_team.Select(row => row.team_type), Enum.GetValues<Enums.TeamType>());
+        RequireRows("constant_users_team", Data.constant_users_team.Select(row => row.team_type),
+            Enum.GetValues<Enums.TeamType>());
         foreach (var team in Data.constant_users_team)
         {
             About("constant_users_team", team.team_type);

@@ -14,7 +14,9 @@ sealed class AssetCheck(GameContent content) : Rules(content)
     static readonly string[] CommonEffects =
         ["ATK_Default01", "ATK_Default02", "ATK_Default03", "ATK_Weak01", "ATK_Weak02", "ATK_BombTW99"];
 
-    static readonly string[] FigureAnimations = ["idle", "run", "active_1", "active_2", "knock_back", "down", "dead", "win", "lose"];
+    static readonly string[] FigureAnimations =
+        ["idle", "run", "active_1", "active_2", "knock_back", "down", "dead", "win", "lose"];
+
     static readonly string[] TowerAnimations = ["idle", "active_1", "active_2", "dead"];
     static readonly string[] WalkingTowerAnimations = [.. TowerAnimations, "stand", "sit", "run", "run_back"];
 
@@ -37,7 +39,7 @@ sealed class AssetCheck(GameContent content) : Rules(content)
             RequireSprite($"Sprite/Icon/UserSkill/{cell.iconsName}");
         }
 
-        foreach (var row in Content.Folder.AllRows().Where(row => row.Has("picture") && row["picture"] != ""))
+        foreach (var row in Content.Folder.AllRows().Where(row => row.Has("picture")))
         {
             About(row.Place);
             RequireSprite($"Sprite/Icon/Shop/{row["picture"]}");
@@ -81,7 +83,8 @@ sealed class AssetCheck(GameContent content) : Rules(content)
         {
             // A mine dies when its burst ends: not before the damage is dealt, and not after it could start again.
             var life = unit.activeSkill1Frame[0] / RigAnimation.FramesPerSecond + rig.Animation("active_1").Duration;
-            Require(life > MineFuseSeconds && life < unit.cooltime, $"its burst must end between {MineFuseSeconds} s and its cool time");
+            Require(life > MineFuseSeconds && life < unit.cooltime,
+                $"its burst must end between {MineFuseSeconds} s and its cool time");
             return;
         }
 

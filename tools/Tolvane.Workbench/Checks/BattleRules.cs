@@ -17,7 +17,7 @@ abstract class BattleRules(GameContent content) : Rules(content)
         foreach (var enemy in lineUp.enemyHeroUid.Distinct())
         {
             // Templates are pooled by id, so a hero on both sides would share one.
-            Require(RequireUnit(enemy, Enums.UnitType.hero) is not { isPlayable: true }, $"{enemy} is one of the player's heroes");
+            Require(RequireUnit(enemy, Enums.UnitType.hero) is not { isPlayable: true }, $"{enemy} is the player's too");
         }
 
         foreach (var enemy in lineUp.enemyHeroUid.Distinct().Append(lineUp.enemyTowerUid))

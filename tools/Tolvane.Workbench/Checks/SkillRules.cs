@@ -79,7 +79,7 @@ sealed class SkillRules(GameContent content) : Rules(content)
         About("units_passive_skills", passive.uid);
         RequireName(passive.uid, described: true);
         Require(Triggers.Contains(passive.trigger), $"nothing fires \"{passive.trigger}\"");
-        Require(passive.optionUid is (>= 4001 and <= 4010) or 5002, "a passive has no target, so its effect must be the caster's");
+        Require(passive.optionUid is (>= 4001 and <= 4010) or 5002, "a passive's effect must be one on the caster");
         Require(passive.maxRepeatCount != 0, "it may never fire");
     }
 
@@ -106,7 +106,8 @@ sealed class SkillRules(GameContent content) : Rules(content)
         }
         else if (unit.job == Enums.Job.trap)
         {
-            Require(first is { skillType: Enums.SkillType.melee, iconName: MachineIcon, targetCount: >= 2 } && AimsAtGround(first),
+            Require(first is { skillType: Enums.SkillType.melee, iconName: MachineIcon, targetCount: >= 2 }
+                && AimsAtGround(first),
                 "a mine's skill is a melee machine skill against several enemies on the ground");
             Require(unit.activeSkill1Frame is [>= 2], "a mine bursts once, on frame 2 or later");
         }
@@ -143,7 +144,11 @@ sealed class SkillRules(GameContent content) : Rules(content)
 
         About("units_active_skills");
         foreach (var stat in new[] { Enums.RateFrom.defence, Enums.RateFrom.block_rate })
-            Require(skills.Exists(skill => skill.skillType == Enums.SkillType.buff && skill.rateFrom == stat), $"no buff of {stat}");
+        {
+            Require(skills.Exists(skill => skill.skillType == Enums.SkillType.buff && skill.rateFrom == stat),
+                $"no buff raises {stat}");
+        }
+
         foreach (var ending in Steps(1, 2))
         {
             Require(skills.Exists(skill => skill.skillType == Enums.SkillType.heal && skill.uid % 10 == ending),

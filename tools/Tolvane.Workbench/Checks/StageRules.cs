@@ -80,7 +80,8 @@ sealed class StageRules(GameContent content) : BattleRules(content)
             foreach (var row in Data.battles_scenario_tutorial_rewards.Where(row => row.stageUid == stage.uid))
                 Require(owned.Contains(row.registerHero), $"{row.registerHero} must be owned before it joins the teams");
 
-            owned.AddRange(stage.rewards.Where(reward => reward.boxType == Enums.RewardBox.Tutorial).Select(reward => reward.uid));
+            var gifts = stage.rewards.Where(reward => reward.boxType == Enums.RewardBox.Tutorial);
+            owned.AddRange(gifts.Select(gift => gift.uid));
         }
     }
 }

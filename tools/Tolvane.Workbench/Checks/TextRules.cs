@@ -90,6 +90,7 @@ sealed partial class TextRules(GameContent content) : Rules(content)
         }
     }
 
-    [GeneratedRegex(@"\{(value|target_count|options_success_rate|attack_count|duration|rate_from|use_options|target_attribute)\}")]
+    [GeneratedRegex(
+        @"\{(value|target_count|options_success_rate|attack_count|duration|rate_from|use_options|target_attribute)\}")]
     private static partial Regex SkillPlaceholder();
 }

@@ -55,14 +55,15 @@ sealed class UnitRules(GameContent content) : Rules(content)
         }
 
         if (unit.unitType == Enums.UnitType.tower)
-            Require(unit is { soulcost: 0, positionType: Enums.UnitAttribute.ground }, "a tower is free and stands on the ground");
+            Require(unit is { soulcost: 0, positionType: Enums.UnitAttribute.ground }, "a tower is free, and on the ground");
         if (unit.unitType == Enums.UnitType.hero)
             Require(unit.typeAdvantage.Count > 0, "without an advantage, skill 2 is never used");
         if (unit.unitType == Enums.UnitType.commander)
         {
             RequireText($"introduce_title:{unit.uid}:description");
             RequireText($"introduce_dialogue:{unit.uid}:description");
-            Require(!unit.isPlayable || Data.items_commander_chips.Exists(chip => chip.commanderUid == unit.uid), "it has no shard");
+            Require(!unit.isPlayable || Data.items_commander_chips.Exists(chip => chip.commanderUid == unit.uid),
+                "it has no shard");
         }
     }
 
