@@ -25,9 +25,7 @@ public sealed class GameContent
         };
         Localize = new Localize { localize_strings = [.. Enumerable.Repeat(english, Languages)] };
 
-        var starters = Folder.Table("stages.md", "Starters");
-        StarterHeroes = [.. starters.Select(row => row.Long("hero"))];
-        StarterTeam = [.. starters.Where(row => row["joins after"] == "").Select(row => row.Long("hero"))];
+        StarterHeroes = Folder.Table("stages.md", "Starters").ConvertAll(row => row.Long("hero"));
     }
 
     /// <summary>The files, for a feature that keeps a table of its own there.</summary>
@@ -43,11 +41,8 @@ public sealed class GameContent
     /// <summary>Every definition of a text; of two with one key, the first is served.</summary>
     public IReadOnlyList<TextEntry> TextEntries { get; }
 
-    /// <summary>The heroes that a new account owns.</summary>
+    /// <summary>The heroes that a new account owns and fields.</summary>
     public IReadOnlyList<long> StarterHeroes { get; }
-
-    /// <summary>Those of them that are in its teams from the start; the rest join during the tutorial.</summary>
-    public IReadOnlyList<long> StarterTeam { get; }
 
     /// <summary>The content that ships with the game. It is read once and shared, so nobody may change it.</summary>
     public static GameContent Load() => Shipped.Value;

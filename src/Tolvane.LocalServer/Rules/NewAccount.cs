@@ -83,15 +83,12 @@ static class NewAccount
         foreach (long seedUid in player.World.Content.StarterHeroes)
             player.Rewards.AddHero(seedUid);
 
-        // The tutorial brings some of the starters into the adventure teams one by one.
-        var firstToFight = inventory.heroes.FindAll(hero => player.World.Content.StarterTeam.Contains(hero.seedUid));
         foreach (var type in Enum.GetValues<Enums.TeamType>())
         {
-            var heroes = PlayerCampaign.IsAdventureTeam(type) ? firstToFight : inventory.heroes;
             player.User.teams.Add(new UsersTeam
             {
                 teamType = type,
-                heroes = [.. heroes.Select(hero => hero.uid)],
+                heroes = [.. inventory.heroes.Select(hero => hero.uid)],
                 commander = commander.uid,
                 tower = tower.uid,
             });

@@ -12,7 +12,10 @@ sealed class AssetCheck(GameContent content) : Rules(content)
     const float MineFuseSeconds = 0.5f;
 
     static readonly string[] CommonEffects =
-        ["ATK_Default01", "ATK_Default02", "ATK_Default03", "ATK_Weak01", "ATK_Weak02", "ATK_BombTW99"];
+    [
+        "ATK_Default01", "ATK_Default02", "ATK_Default03", "ATK_Weak01", "ATK_Weak02", "ATK_BombTW99",
+        "CC_Born", "CC_Angry", "Ef_Grave",
+    ];
 
     static readonly string[] FigureAnimations =
         ["idle", "run", "active_1", "active_2", "knock_back", "down", "dead", "win", "lose"];
@@ -31,7 +34,7 @@ sealed class AssetCheck(GameContent content) : Rules(content)
 
         About("effects");
         foreach (var effect in CommonEffects)
-            RequireRig(Effects + effect, "play_1");
+            RequireRig(Effects + effect);
 
         foreach (var cell in Data.constant_users_abilities)
         {

@@ -17,7 +17,8 @@ sealed class SkillRules(GameContent content) : Rules(content)
         .. Steps(3004, 3007), .. Steps(4001, 4010), .. Steps(5001, 5009),
     ];
 
-    static readonly string[] Triggers = ["born", "kill", "critical", "attack", "avoid", "block", "damage", "dead"];
+    /// <summary>The battle knows "damage" and "dead" too, but never raises them.</summary>
+    static readonly string[] Triggers = ["born", "kill", "critical", "attack", "avoid", "block"];
 
     protected override void Check()
     {
@@ -80,6 +81,7 @@ sealed class SkillRules(GameContent content) : Rules(content)
         RequireName(passive.uid, described: true);
         Require(Triggers.Contains(passive.trigger), $"nothing fires \"{passive.trigger}\"");
         Require(passive.optionUid is (>= 4001 and <= 4010) or 5002, "a passive's effect must be one on the caster");
+        Require(passive is not { isRage: true, trigger: "born" }, "a hero is born before its fury begins");
         Require(passive.maxRepeatCount != 0, "it may never fire");
     }
 

@@ -66,7 +66,6 @@ sealed class StageRules(GameContent content) : BattleRules(content)
         var owned = Content.StarterHeroes.ToList();
         About("starters");
         owned.ForEach(hero => RequireUnit(hero, Enums.UnitType.hero));
-        Require(Content.StarterTeam.Count > 0, "the prologue needs a team");
 
         foreach (var stage in Data.battles_scenario)
         {
@@ -78,7 +77,10 @@ sealed class StageRules(GameContent content) : BattleRules(content)
                 return;
 
             foreach (var row in Data.battles_scenario_tutorial_rewards.Where(row => row.stageUid == stage.uid))
+            {
                 Require(owned.Contains(row.registerHero), $"{row.registerHero} must be owned before it joins the teams");
+                Require(stage.uid > Ids.LastTutorialStage, "the tutorial's battles add nobody to the teams");
+            }
 
             var gifts = stage.rewards.Where(reward => reward.boxType == Enums.RewardBox.Tutorial);
             owned.AddRange(gifts.Select(gift => gift.uid));

@@ -23,9 +23,9 @@ sealed class StageTables(ContentDraft draft)
         foreach (var stage in Campaign.Stages)
             AddStage(stage);
 
-        foreach (var row in draft.Folder.Table(File, "Starters").Where(row => row["joins after"] != ""))
+        foreach (var row in draft.Folder.Table(File, "Recruits"))
         {
-            var stage = row.Long("joins after");
+            var stage = row.Long("stage");
             criteria.battles_scenario_tutorial_rewards.Add(
                 new() { uid = stage, stageUid = stage, registerHero = row.Long("hero") });
         }
