@@ -145,7 +145,7 @@ public sealed class SharedRulesTests : ServerTest
     });
 
     [Fact]
-    public void Clears_stay_in_order_open_what_follows_and_bring_the_tutorials_heroes_into_the_teams() => Edit(player =>
+    public void Clears_stay_in_order_open_what_follows_and_bring_recruits_into_the_teams() => Edit(player =>
     {
         var campaign = player.Campaign;
         Assert.Equal([true, true, false, false], new long[] { 10000, 10101, 10102, 20101 }.Select(campaign.IsOpen));
@@ -155,7 +155,10 @@ public sealed class SharedRulesTests : ServerTest
         Assert.False(campaign.RecordClear(10115, 1));
         Assert.Equal([(10000, 3), (10115, 2)], player.User.battles.scenario.cleared.Select(row => (row.scenarioUid, row.stars)));
         Assert.Equal([true, true, false, false, false], new long[] { 10201, 20101, 20102, 30101, 40101 }.Select(campaign.IsOpen));
-        Assert.Equal([3, 3, 3, 5, 5, 5], player.User.teams.Select(team => team.heroes.Count));
+
+        player.Rewards.AddHero(31010308);
+        Assert.True(campaign.RecordClear(10207, 1));
+        Assert.Equal([6, 6, 6, 5, 5, 5], player.User.teams.Select(team => team.heroes.Count));
     });
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class StartUpTests : ServerTest
     }
 
     [Theory]
-    [InlineData(SampleAccount.New, 2, 0)]
+    [InlineData(SampleAccount.New, 5, 0)]
     [InlineData(SampleAccount.Mid, 9, 36)]
     [InlineData(SampleAccount.Rich, 9, 225)]
     public async Task An_account_has_the_shape_that_the_client_relies_on(SampleAccount sample, int teamSize, int cleared)

@@ -69,7 +69,7 @@ public sealed class PlayerCampaign(Player player)
         return true;
     }
 
-    /// <summary>The client adds a tutorial's hero to its adventure teams by itself, and sends no request about it.</summary>
+    /// <summary>The client adds a stage's recruit to its adventure teams by itself, and sends no request about it.</summary>
     void RegisterHero(long stageUid)
     {
         var joining = player.Tables.Rows.battles_scenario_tutorial_rewards.Find(row => row.stageUid == stageUid);
