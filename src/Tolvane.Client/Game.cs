@@ -29,6 +29,7 @@ public static class Game
         if (options.ChatAddress is { } chat)
             VersionConfig.ChatAddress = chat.Split('@');
 
+        Stage.Boot(new GlobalInstaller());
         if (options.FirstScene is { } scene)
             Log.Guard(scene, Stage.Load);
     }

@@ -89,6 +89,7 @@ public sealed partial class GameDriver : IDisposable
     {
         if (!Stage.SceneNames.Contains(scene))
             throw new DriverException($"There is no scene {scene}. There are: {string.Join(", ", Stage.SceneNames.Order())}.");
+        Clock.Scale = 1;
         Stage.Load(scene);
         Wait(SettlingSeconds);
     }
@@ -106,7 +107,14 @@ public sealed partial class GameDriver : IDisposable
         Stage.Container.TryResolve<T>() ?? Stage.Find<T>() ?? throw Failure($"There is no {typeof(T).Name}.");
 
     /// <summary>Runs one frame.</summary>
-    public void Step() => Step(Frame);
+    public void Step()
+    {
+        FinishRequests();
+        time.Advance(Frame);
+        Engine.Step();
+        FinishRequests();
+        Incidents.ThrowIfAny();
+    }
 
     /// <summary>Lets so many seconds of the player's time pass.</summary>
     public void Wait(float seconds)
@@ -115,10 +123,12 @@ public sealed partial class GameDriver : IDisposable
             Step();
     }
 
-    /// <summary>Lets hours pass in one frame, on the device and on the server, as if the machine had slept.</summary>
+    /// <summary>Moves the calendar on, on the device and on the server, as if the game had been minimised and the machine asleep.</summary>
     public void Skip(TimeSpan span)
     {
-        Step(span);
+        App.ReportPause(true);
+        time.Advance(span);
+        App.ReportPause(false);
         Wait(SettlingSeconds);
     }
 
@@ -206,15 +216,6 @@ public sealed partial class GameDriver : IDisposable
             Step();
         }
         return true;
-    }
-
-    void Step(TimeSpan length)
-    {
-        FinishRequests();
-        time.Advance(length);
-        Engine.Step(length.TotalSeconds);
-        FinishRequests();
-        Incidents.ThrowIfAny();
     }
 
     // An answer that a test holds back on the server is the one thing in flight that time doesn't wait for.

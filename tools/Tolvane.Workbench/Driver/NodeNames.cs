@@ -61,7 +61,7 @@ sealed class NodeNames
     {
         foreach (var actor in actors)
             AddFieldsOf(actor);
-        foreach (var actor in actors)
+        foreach (var actor in actors.Where(actor => NodeOf(actor) is not Label))
             Add(NodeOf(actor), actor.GetType().Name);
     }
 
