@@ -1,0 +1,74 @@
+using Tolvane.LocalServer.Content;
+using Tolvane.Platform.Audio;
+
+namespace Tolvane.Client.Tests.Art;
+
+public class FigureTests
+{
+    // The sound of a swing begins a moment before the blow lands.
+    const float LongestLead = 3.01f;
+
+    static readonly string[] Motions = ["idle", "run", "active_1", "active_2", "dead", "down", "knock_back", "win", "lose"];
+
+    public FigureTests() => Engine.Reset();
+
+    [Fact]
+    public void Every_finished_rig_has_its_parts_colours_and_sounds()
+    {
+        var all = RigLibrary.In("Rig", deep: true).ToList();
+        var extended = all.SelectMany(path => Assets.Text($"{path}.rig")!.Split('\n'))
+            .Where(line => line.StartsWith("extends ", StringComparison.Ordinal)).SelectMany(line => line.Split(' '));
+        string[] soundFolders = ["Sound/character", "Sound/UI", "Sound/commons"];
+        var clips = soundFolders.SelectMany(SoundLibrary.LoadAll).Select(clip => clip.Name).ToHashSet();
+
+        Assert.All(all.Except(extended), path =>
+        {
+            var data = RigLibrary.Load(path);
+            Assert.All(data.Attachments(), attachment => data.SpriteOf(attachment));
+            Assert.All(data.Animations.SelectMany(Sounds), sound => Assert.Contains(sound.Text, clips));
+        });
+    }
+
+    [Theory]
+    [InlineData("3101", "Hero", 54)]
+    [InlineData("3501", "Commander", 6)]
+    public void Every_hero_and_commander_has_its_motions_and_strikes_on_its_hit_frames(string idStart, string folder, int count)
+    {
+        var units = GameContent.Load().Criteria.units.FindAll(unit => $"{unit.uid}".StartsWith(idStart, StringComparison.Ordinal));
+
+        Assert.Equal(count, units.Count);
+        Assert.All(units, unit =>
+        {
+            var data = ((Rig)Templates.Build($"Prefab/Unit/{folder}/{unit.uid}")).Data;
+            Assert.Same(data, ((Rig)Templates.Build($"Prefab/Unit/{folder}/UI/{unit.uid}")).Data);
+            Assert.NotNull(Sprites.Find($"Sprite/Thumnail/{unit.uid}"));
+            Assert.All(Motions, motion => Assert.True(data.HasAnimation(motion), $"{unit.uid} lacks {motion}."));
+            Assert.Equal(folder == "Commander", data.HasAnimation("born"));
+            StrikesOn(data.Animation("active_1"), unit.activeSkill1Frame);
+            StrikesOn(data.Animation("active_2"), unit.activeSkill2Frame);
+        });
+    }
+
+    [Fact]
+    public void Every_hero_can_take_up_a_dedicated_weapon_and_put_it_down_again()
+    {
+        Assert.All(Templates.In("Prefab/Unit/Hero"), path =>
+        {
+            var hero = (Rig)Templates.Build(path);
+            var plain = Worn(hero);
+
+            hero.Get<WeaponAttacher>()!.SetUp(hero, WeaponAttacher.WpSlot.Dedicated_Weapon);
+            Assert.NotEmpty(Worn(hero).Except(plain).Select(hero.Data.SpriteOf).ToList());
+
+            hero.Get<WeaponAttacher>()!.SetUp(hero, WeaponAttacher.WpSlot.Normal_Weapon);
+            Assert.Equal(plain, Worn(hero));
+        });
+    }
+
+    static List<string> Worn(Rig rig) => [.. rig.Data.Slots.Select(slot => rig.GetAttachment(slot.Name)).OfType<string>()];
+
+    static IEnumerable<RigEvent> Sounds(RigAnimation animation) => animation.Events.Where(e => e.Name == "sound");
+
+    static void StrikesOn(RigAnimation animation, List<int> hitFrames) => Assert.All(hitFrames, hit =>
+        Assert.Contains(Sounds(animation), sound => hit - sound.Time * RigAnimation.FramesPerSecond is > -0.01f and < LongestLead));
+}
