@@ -9,38 +9,43 @@ namespace Tolvane.Workbench.Battles;
 /// <summary>
 /// Measures undrawn battles of the game's own heroes. A tick here is a whole frame, with its views and animations.
 /// </summary>
-public static class BattleBench
+public sealed class BattleBench : IBenchmark
 {
     const int Crowd = 40;
     const int WarmUpTicks = 1000;
     const int MeasuredTicks = 2000;
+    const int LapTicks = 20;
+    const int Runs = 8;
 
     /// <summary>Keeps everyone alive, so that the crowd stays as large as it is meant to be.</summary>
     const int Stamina = 1000;
 
     /// <summary>The figures sim_speed, tick_growth and tick_bytes.</summary>
-    public static IEnumerable<(string Name, double Value)> Figures()
+    public IEnumerable<(string Name, double Value)> Figures()
     {
-        // The best of several runs: the first still waits for the compiler, and any may be disturbed.
-        const int Runs = 5;
         var runs = Enumerable.Range(0, Runs).Select(_ => (Usual: Measure(Crowd), Large: Measure(4 * Crowd))).ToList();
-        var seconds = runs.Min(run => run.Usual.Seconds);
+        var seconds = SecondsPerTick([.. runs.Select(run => run.Usual.Laps)]);
 
         yield return ("sim_speed", Clock.FixedStep / seconds);
-        yield return ("tick_growth", runs.Min(run => run.Large.Seconds) / seconds);
+        yield return ("tick_growth", SecondsPerTick([.. runs.Select(run => run.Large.Laps)]) / seconds);
         yield return ("tick_bytes", runs[^1].Usual.Bytes);
     }
 
-    /// <summary>What a tick costs on average while so many units are fighting.</summary>
-    public static (double Seconds, double Bytes) Measure(int units)
+    /// <summary>The seconds that each lap of a fight of so many units takes, and the bytes that a tick allocates.</summary>
+    public static (double[] Laps, double Bytes) Measure(int units)
     {
         using var battle = Stage(units);
         battle.Step(WarmUpTicks);
 
-        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        battle.Step(MeasuredTicks);
-        var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        return (seconds / MeasuredTicks, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredTicks);
+        var laps = new double[MeasuredTicks / LapTicks];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var lap = 0; lap < laps.Length; lap++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            battle.Step(LapTicks);
+            laps[lap] = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        }
+        return (laps, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredTicks);
     }
 
     /// <summary>
@@ -65,6 +70,10 @@ public static class BattleBench
         }
         return battle;
     }
+
+    /// <summary>Every run is the same battle, so each lap counts at its best, free of the compiler and other processes.</summary>
+    static double SecondsPerTick(double[][] runs) =>
+        Enumerable.Range(0, runs[0].Length).Sum(lap => runs.Min(laps => laps[lap])) / MeasuredTicks;
 
     static Unit Hardy(Unit unit)
     {
