@@ -31,5 +31,7 @@ public sealed class GlobalInstaller : Installer
         Bind<AudioPlayer>().Eager();
 
         Bind<ConfirmMsg>().FromTemplate(ConfirmMsg.Path).Eager();
+        Bind<PopupHeroInfo>().FromTemplate(PopupHeroInfo.Path).Eager();
+        Bind<PopupEquipInfo>().FromTemplate(PopupEquipInfo.Path).Eager();
     }
 }

@@ -1,0 +1,36 @@
+using R3;
+
+namespace Tolvane;
+
+/// <summary>Labels that follow the values of one hero, until another hero is shown.</summary>
+public sealed class LiveTexts : Component
+{
+    readonly CompositeDisposable bindings = [];
+
+    public LiveTexts() => Own(bindings);
+
+    /// <summary>Seven digits keep the noise of summed floats out of sight.</summary>
+    public static string Plain(float value) => $"{value:G7}";
+
+    public void Clear() => bindings.Clear();
+
+    public void Bind(Label label, Observable<int> value, string before = "") =>
+        bindings.Add(value.Subscribe(now => label.Text = $"{before}{now}"));
+
+    public void Bind(Label label, Observable<float> value, string before = "", string after = "") =>
+        bindings.Add(value.Subscribe(now => label.Text = before + Plain(now) + after));
+
+    /// <summary>A stat's own value, and beside it what equipment and badges add.</summary>
+    public void Bind(StatRow row, Observable<int> basis, Observable<int> bonus)
+    {
+        Bind(row.Value, basis);
+        Bind(row.Bonus, bonus, "+");
+    }
+
+    /// <inheritdoc cref="Bind(StatRow, Observable{int}, Observable{int})"/>
+    public void Bind(StatRow row, Observable<float> basis, Observable<float> bonus, string unit = "")
+    {
+        Bind(row.Value, basis, after: unit);
+        Bind(row.Bonus, bonus, "+", unit);
+    }
+}
