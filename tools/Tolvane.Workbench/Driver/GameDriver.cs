@@ -72,6 +72,8 @@ public sealed partial class GameDriver : IDisposable
         game.Start(scene: null);
         game.Step();
         SignInShortcut.SignIn(game.Server, credential);
+        if (!game.options.EntryPopups)
+            SignInShortcut.PassEntryPopups();
         game.Step();
     });
 

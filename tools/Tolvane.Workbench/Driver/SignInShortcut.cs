@@ -36,4 +36,11 @@ static class SignInShortcut
         VersionConfig.Last_Modified = VersionConfig.ToStamp(server.Now.UtcDateTime);
         global.Resolve<UserService>().ParseLoginData(server.Read(credential.Uid));
     }
+
+    /// <summary>Makes the lobby open as it does on a second visit.</summary>
+    public static void PassEntryPopups()
+    {
+        GManager.instance.isShowNotice = true;
+        Stage.Global.Resolve<UserService>().user.isAttendanced = true;
+    }
 }
