@@ -33,7 +33,8 @@ sealed record LaunchOptions(string Data, Uri? Server, string? Chat)
         };
 
         var command = new RootCommand("Tolvane: collect heroes and lead them into lane battles.") { data, server, chat };
-        command.SetAction(given => play(new LaunchOptions(given.GetRequiredValue(data), given.GetValue(server), given.GetValue(chat))));
+        command.SetAction(given =>
+            play(new LaunchOptions(given.GetRequiredValue(data), given.GetValue(server), given.GetValue(chat))));
         return command.Parse(args).Invoke();
     }
 

@@ -72,7 +72,8 @@ static class Program
 
     static DesktopDevice OpenDevice(DataHome home, Uri? server)
     {
-        var device = new DesktopDevice(home.ProfileFor(server), new KeyRingProtector(home.Keys)) { Clipboard = new SystemClipboard() };
+        var device = new DesktopDevice(home.ProfileFor(server), new KeyRingProtector(home.Keys));
+        device.Clipboard = new SystemClipboard();
         if (CultureInfo.InstalledUICulture.Name is { Length: > 0 } locale)
             device.Info.Locale = locale.Replace('-', '_');
         device.Browser.Launch = GameWindow.OpenInBrowser;

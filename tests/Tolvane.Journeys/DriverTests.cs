@@ -24,7 +24,8 @@ public sealed class DriverTests : Journey
         Stage.Root.Add(Button("far").At(2500, 300));
         game.Show(Flow.Column(
             new Label(Letters, "Sell"),
-            Flow.Row(Button("Sell"), view.held = Button("by field"), Button("twin").Named("Twin"), Button("second twin").Named("Twin")),
+            Flow.Row(Button("Sell"), view.held = Button("by field"),
+                Button("twin").Named("Twin"), Button("second twin").Named("Twin")),
             new Node("Shop") { Button("by path").Named("Twin") },
             new ScrollView(Flow.Column(new Node().High(900), Button("low"))).High(120),
             list.High(200)).At(Anchor.Centre).With(view));
@@ -73,13 +74,15 @@ public sealed class DriverTests : Journey
         Log.Error("Out of cheese");
         Assert.Contains("Out of cheese", Assert.Throws<DriverException>(game.Step).Message);
 
-        game.Show(Flow.Column(new Label(Letters, "Key Not Found"), new Label(Letters, "Far too long for this").Wide(30), new Image("No/Such")));
+        game.Show(Flow.Column(
+            new Label(Letters, "Key Not Found"), new Label(Letters, "Far too long for this").Wide(30), new Image("No/Such")));
         Assert.Equal(3, game.Flaws().Count);
 
         var hero = game.User.user.inventory.heroes[0];
         hero.seedUid++;
         game.User.commonUI.SetWealthUI(CODE.GOLD, -1);
-        Assert.Equal([$"inventory.heroes[{hero.uid}].seedUid", $"wallet[{CODE.GOLD}]"], Mirror.Differences(game).Select(line => line.Split(':')[0]));
+        Assert.Equal([$"inventory.heroes[{hero.uid}].seedUid", $"wallet[{CODE.GOLD}]"],
+            Mirror.Differences(game).Select(line => line.Split(':')[0]));
         MirrorMayDiffer(".seedUid");
         MirrorMayDiffer("wallet");
     }

@@ -13,7 +13,9 @@ sealed class KeyRingProtector(DataFolder? keys) : ISecretProtector
     public byte[] Unprotect(byte[] sealedBytes) => Protector.Unprotect(sealedBytes);
 
     IDataProtectionProvider OpenRing() =>
-        keys is null ? new EphemeralDataProtectionProvider() : DataProtectionProvider.Create(new DirectoryInfo(keys.Location), Configure);
+        keys is null
+            ? new EphemeralDataProtectionProvider()
+            : DataProtectionProvider.Create(new DirectoryInfo(keys.Location), Configure);
 
     static void Configure(IDataProtectionBuilder ring)
     {

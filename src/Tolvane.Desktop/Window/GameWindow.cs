@@ -30,7 +30,8 @@ sealed unsafe class GameWindow : IDisposable
         surface = WindowSurface.Open();
         input = new WindowInput(surface.Window);
         sound = SoundDevice.TryOpen();
-        LogFile.Note($"Drawing by {surface.Method} on {SDL_GetCurrentVideoDriver()}, {(sound is null ? "without" : "with")} sound.");
+        LogFile.Note(
+            $"Drawing by {surface.Method} on {SDL_GetCurrentVideoDriver()}, {(sound is null ? "without" : "with")} sound.");
     }
 
     public static void OpenInBrowser(Uri address)

@@ -20,7 +20,9 @@ sealed unsafe class RasterSurface : WindowSurface
     public static RasterSurface OpenWindow()
     {
         var window = CreateWindow(0);
-        return window != null ? new RasterSurface(window) : throw new CannotStartException($"No window could be opened: {SDL_GetError()}");
+        return window != null
+            ? new RasterSurface(window)
+            : throw new CannotStartException($"No window could be opened: {SDL_GetError()}");
     }
 
     public override SKCanvas Begin(SKSizeI size)

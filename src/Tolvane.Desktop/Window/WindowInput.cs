@@ -101,7 +101,8 @@ sealed unsafe class WindowInput(SDL_Window* window)
     void PlaceInputMethod(Rect place)
     {
         var corner = Screen.ToPixels(new Vector2(place.Left, place.Top)) / Density;
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = 1, h = (int)(place.Height * Screen.PixelsPerUnit / Density) };
+        float height = place.Height * Screen.PixelsPerUnit / Density;
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = 1, h = (int)height };
         SDL_SetTextInputArea(window, &area, 0);
     }
 }

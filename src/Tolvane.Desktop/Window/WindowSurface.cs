@@ -45,7 +45,8 @@ abstract unsafe class WindowSurface : IDisposable
         var display = SDL_GetPrimaryDisplay();
         float scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect desktop;
-        if (SDL_GetDisplayUsableBounds(display, &desktop) && (DesignWidth * scale > desktop.w || DesignHeight * scale > desktop.h))
+        bool isKnown = SDL_GetDisplayUsableBounds(display, &desktop);
+        if (isKnown && (DesignWidth * scale > desktop.w || DesignHeight * scale > desktop.h))
             scale = MostOfTheDesktop * Math.Min((float)desktop.w / DesignWidth, (float)desktop.h / DesignHeight);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY

@@ -1,6 +1,8 @@
 namespace Tolvane.Platform.Cameras;
 
-/// <summary>Looks at the world from its <see cref="Node.Position"/>. A scene without one shows the world in screen units.</summary>
+/// <summary>
+/// Looks at the world from its <see cref="Node.Position"/>. A scene without one shows the world in screen units.
+/// </summary>
 public class Camera(float viewHeight = Screen.DesignHeight) : Node("Main Camera")
 {
     /// <summary>The one that was enabled last.</summary>

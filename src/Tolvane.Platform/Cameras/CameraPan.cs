@@ -48,7 +48,8 @@ public sealed class CameraPan
             MoveBy(new Vector2(Pointer.SpareWheel * WheelStep, 0));
     }
 
-    bool MayStartOn(Node? node) => node is null || (node.GetInParents<IDragHandler>() is null && (StartsOnUi || !node.IsOnCanvas));
+    bool MayStartOn(Node? node) =>
+        node is null || (node.GetInParents<IDragHandler>() is null && (StartsOnUi || !node.IsOnCanvas));
 
     void Drag()
     {

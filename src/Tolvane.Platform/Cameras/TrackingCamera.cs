@@ -24,7 +24,9 @@ public sealed class TrackingCamera : Camera
     const float AtBound = 1, Arrived = 0.01f;
 
     /// <param name="viewHeight">See <see cref="Camera.ViewHeight"/>.</param>
-    /// <param name="limits">The part of the world that may be seen. On an axis where it is too small, the camera keeps to its middle.</param>
+    /// <param name="limits">
+    /// The part of the world that may be seen. On an axis where it is too small, the camera keeps to its middle.
+    /// </param>
     public TrackingCamera(float viewHeight, Rect limits) : base(viewHeight)
     {
         Limits = limits;
@@ -61,7 +63,9 @@ public sealed class TrackingCamera : Camera
                 sum += target.Place * weight;
                 weights += weight;
             }
-            return Clamp(new Vector2(weights.X > 0 ? sum.X / weights.X : Position.X, weights.Y > 0 ? sum.Y / weights.Y : Position.Y));
+            return Clamp(new Vector2(
+                weights.X > 0 ? sum.X / weights.X : Position.X,
+                weights.Y > 0 ? sum.Y / weights.Y : Position.Y));
         }
     }
 

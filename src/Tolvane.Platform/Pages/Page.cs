@@ -11,7 +11,9 @@ public enum PageBlockKind { Title, Heading, Paragraph, ListItem, Note, Link, Rul
 /// <summary>A stretch of plain text on a page; a link also says where it leads.</summary>
 public sealed record PageBlock(PageBlockKind Kind, string Text, Uri? Target = null);
 
-/// <summary>Boils a web page down to its headings, paragraphs, lists and links. No script runs, and nothing else is fetched.</summary>
+/// <summary>
+/// Boils a web page down to its headings, paragraphs, lists and links. No script runs, and nothing else is fetched.
+/// </summary>
 public sealed class Page
 {
     // Deeper than any honest page, and shallow enough for the stack.

@@ -106,7 +106,8 @@ public sealed class PageViewer : Node
         PageBlockKind.Title => Words(style.Title, block.Text),
         PageBlockKind.Heading => Words(style.Heading, block.Text).Margined(new Insets(Top: Gap)),
         PageBlockKind.Note => Words(style.Note, block.Text),
-        PageBlockKind.ListItem => Flow.Row(Gap, new Label(style.Body, "•"), Words(style.Body, block.Text).Grow()).Aligned(Align.Start),
+        PageBlockKind.ListItem =>
+            Flow.Row(Gap, new Label(style.Body, "•"), Words(style.Body, block.Text).Grow()).Aligned(Align.Start),
         PageBlockKind.Rule => new Box(style.Accent).High(RuleHeight),
         PageBlockKind.Link => new Button { Words(style.Body, $"» {block.Text}").Colored(style.Accent) }
             .At(Ui.Anchor.Left)

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tolvane.Platform.Ui;
 
-/// <summary>One line of text with a caret and a selection. It moves and deletes by whole characters, as a reader sees them.</summary>
+/// <summary>
+/// One line of text with a caret and a selection. It moves and deletes by whole characters, as a reader sees them.
+/// </summary>
 sealed class TextEditor
 {
     public string Text { get; private set; } = "";

@@ -16,7 +16,8 @@ public class TextField : Graphic, ITextTarget, IPressHandler, IDragHandler
     float scroll;
     double touchedAt, pressedAt = double.NegativeInfinity;
 
-    public TextField(TextStyle style, string placeholder = "") => (this.style, Placeholder, CatchesPointer) = (style, placeholder, true);
+    public TextField(TextStyle style, string placeholder = "") =>
+        (this.style, Placeholder, CatchesPointer) = (style, placeholder, true);
 
     /// <summary>The text has changed, by the player's hand or from code.</summary>
     public event Action<string>? Changed;
@@ -157,7 +158,7 @@ public class TextField : Graphic, ITextTarget, IPressHandler, IDragHandler
     {
         var (shown, ink) = (Current, style.Color ?? painter.Ink);
         painter.Canvas.Save();
-        painter.Canvas.ClipRect(Painter.Down(Bounds with { Left = Inner.Left - CaretWidth, Width = Inner.Width + 2 * CaretWidth }));
+        painter.Canvas.ClipRect(Painter.Down(Bounds with { Left = Inner.Left, Width = Inner.Width }));
 
         if (IsFocused && editor.HasSelection)
             painter.Fill(Span(shown.Anchor, shown.Caret), SelectionColor.WithAlpha(SelectionAlpha));

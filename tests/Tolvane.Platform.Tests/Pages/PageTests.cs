@@ -38,7 +38,8 @@ public sealed class PageTests
         using var site = new TcpListener(IPAddress.Loopback, 0);
         site.Start();
         var letters = new TextStyle(20);
-        var viewer = Stage.Root.Add(new Canvas()).Add(new PageViewer(new PageStyle(letters, letters, letters, letters, Color.Black)));
+        var viewer = Stage.Root.Add(new Canvas())
+            .Add(new PageViewer(new PageStyle(letters, letters, letters, letters, Color.Black)));
         const string Index = "<a href=/next>Next</a><a href=https://example.org/>Away</a>";
 
         viewer.Load($"http://{site.LocalEndpoint}/index");

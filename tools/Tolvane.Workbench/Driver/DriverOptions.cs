@@ -17,7 +17,9 @@ public sealed record DriverOptions
     /// <summary>The window's size in pixels.</summary>
     public (int Width, int Height) Size { get; init; } = (Screen.DesignWidth, Screen.DesignHeight);
 
-    /// <summary>Whether a game that begins signed in still has the lobby's notice page and attendance calendar ahead of it.</summary>
+    /// <summary>
+    /// Whether a game that begins signed in still has the lobby's notice page and attendance calendar ahead of it.
+    /// </summary>
     public bool EntryPopups { get; init; }
 
     /// <summary>Changes the account on the server before the game signs in to it.</summary>

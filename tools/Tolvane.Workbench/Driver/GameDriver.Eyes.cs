@@ -17,7 +17,8 @@ public sealed partial class GameDriver
     /// <summary>The shown nodes with this name, field name or text, in reading order.</summary>
     public IReadOnlyList<Node> FindAll(string target) => new Target(target).Matches(new Sight());
 
-    public Node Find(string target) => FindAll(target) is [var first, ..] ? first : throw Failure($"Nothing is called \"{target}\".");
+    public Node Find(string target) =>
+        FindAll(target) is [var first, ..] ? first : throw Failure($"Nothing is called \"{target}\".");
 
     /// <summary>The texts on and inside a node, joined by blanks.</summary>
     public string TextOf(string target) => Sight.TextOf(Find(target));
@@ -25,7 +26,9 @@ public sealed partial class GameDriver
     /// <summary>The scene's name, and what can be tapped and read, with names and places.</summary>
     public string Tree() => SceneReport.Describe(new Sight());
 
-    /// <summary>What a player would take for a mistake: a missing text, one that spills out of its box, a missing resource.</summary>
+    /// <summary>
+    /// What a player would take for a mistake: a missing text, one that spills out of its box, a missing resource.
+    /// </summary>
     public IReadOnlyList<string> Flaws() => [.. SceneReport.Flaws(new Sight(), Incidents)];
 
     /// <summary>Writes what the window would show to a PNG file.</summary>

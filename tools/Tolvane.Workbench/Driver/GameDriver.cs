@@ -56,7 +56,9 @@ public sealed partial class GameDriver : IDisposable
 
     public bool IsSignedIn => Stage.Global.TryResolve<UserService>() is { isLogin: true };
 
-    /// <summary>Starts at the first scene, as a new installation; or, given an account, as a guest who has played before.</summary>
+    /// <summary>
+    /// Starts at the first scene, as a new installation; or, given an account, as a guest who has played before.
+    /// </summary>
     public static GameDriver Launch(SampleAccount? account = null, DriverOptions? options = null) => Create(options, game =>
     {
         if (account is { } sample)
@@ -65,7 +67,9 @@ public sealed partial class GameDriver : IDisposable
         game.Step();
     });
 
-    /// <summary>Starts signed in, with master data and texts loaded, on an empty stage. <see cref="Open"/> a scene next.</summary>
+    /// <summary>
+    /// Starts signed in, with master data and texts loaded, on an empty stage. <see cref="Open"/> a scene next.
+    /// </summary>
     public static GameDriver SignIn(SampleAccount account, DriverOptions? options = null) => Create(options, game =>
     {
         var credential = game.PrepareAccount(account);
@@ -104,7 +108,9 @@ public sealed partial class GameDriver : IDisposable
         return node;
     }
 
-    /// <summary>What the scene or the game has bound as this type, or else the first such node or component on the stage.</summary>
+    /// <summary>
+    /// What the scene or the game has bound as this type, or else the first such node or component on the stage.
+    /// </summary>
     public T Get<T>() where T : class =>
         Stage.Container.TryResolve<T>() ?? Stage.Find<T>() ?? throw Failure($"There is no {typeof(T).Name}.");
 
@@ -125,7 +131,9 @@ public sealed partial class GameDriver : IDisposable
             Step();
     }
 
-    /// <summary>Moves the calendar on, on the device and on the server, as if the game had been minimised and the machine asleep.</summary>
+    /// <summary>
+    /// Moves the calendar on, on the device and on the server, as if the game had been minimised and the machine asleep.
+    /// </summary>
     public void Skip(TimeSpan span)
     {
         App.ReportPause(true);
@@ -150,7 +158,9 @@ public sealed partial class GameDriver : IDisposable
             throw Failure($"Waited {seconds} s in vain for {what}.");
     }
 
-    /// <summary>Fails if the client's mirror differs from the account, apart from the paths that contain one of these texts.</summary>
+    /// <summary>
+    /// Fails if the client's mirror differs from the account, apart from the paths that contain one of these texts.
+    /// </summary>
     public void CheckMirror(params IReadOnlyCollection<string> apartFrom)
     {
         var drift = Mirror.Differences(this).Where(line => !apartFrom.Any(line[..line.IndexOf(':')].Contains)).ToList();
@@ -205,7 +215,14 @@ public sealed partial class GameDriver : IDisposable
     void Start(string? scene)
     {
         options.Device?.Invoke(Device);
-        Game.Start(new GameOptions { Device = Device, ServerAddress = Server.Address, Wall = time, Seed = options.Seed, FirstScene = scene });
+        Game.Start(new GameOptions
+        {
+            Device = Device,
+            ServerAddress = Server.Address,
+            Wall = time,
+            Seed = options.Seed,
+            FirstScene = scene,
+        });
         Screen.Resize(options.Size.Width, options.Size.Height);
     }
 
@@ -224,7 +241,7 @@ public sealed partial class GameDriver : IDisposable
     void FinishRequests()
     {
         if (Background.InFlight > 0 && !SpinWait.SpinUntil(() => Background.InFlight <= Server.Faults.Held, LongestRequest))
-            throw new DriverException($"Work in the background was still running after {LongestRequest.TotalSeconds} real seconds.");
+            throw new DriverException($"Background work took more than {LongestRequest.TotalSeconds} real seconds.");
     }
 
     DriverException Failure(string message) => new($"{message}\n{Tree()}");

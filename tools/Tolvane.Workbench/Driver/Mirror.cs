@@ -33,7 +33,8 @@ public static class Mirror
     }
 
     static long Amount(UserDTO account, long id) =>
-        account.wallet.Find(row => row.seedUid == id)?.amount ?? account.inventory.items.Find(row => row.seedUid == id)?.amount ?? 0;
+        account.wallet.Find(row => row.seedUid == id)?.amount
+            ?? account.inventory.items.Find(row => row.seedUid == id)?.amount ?? 0;
 
     // A hero that one side lacks is one difference, not one for each of its fields.
     static bool BelongsToAbsent(string path, Dictionary<string, string> side) =>

@@ -20,8 +20,10 @@ sealed class Sight
     public NodeNames Names => field ??= new NodeNames(Shown);
 
     public IEnumerable<Label> Labels => InReadingOrder(drawn
-        .Where(entry => entry is { Node: Label { PlainText.Length: > 0, Color.A: > Faintest }, Tint.A: > Faintest, Visible.IsEmpty: false })
-        .Select(entry => (Label)entry.Node));
+        .Where(entry => entry is { Tint.A: > Faintest, Visible.IsEmpty: false })
+        .Select(entry => entry.Node)
+        .OfType<Label>()
+        .Where(label => label is { PlainText.Length: > 0, Color.A: > Faintest }));
 
     /// <summary>What answers to a press and can be reached by one.</summary>
     public IEnumerable<Node> Tappable =>
@@ -31,11 +33,14 @@ sealed class Sight
         nodes.OrderByDescending(node => MathF.Round(node.ScreenPosition.Y / LineHeight)).ThenBy(node => node.ScreenPosition.X);
 
     /// <summary>The node that a press on this one goes to.</summary>
-    public static Node? HandlerOf(Node? node) => node is null || node.Get<IPressHandler>() is not null ? node : HandlerOf(node.Parent);
+    public static Node? HandlerOf(Node? node) =>
+        node is null || node.Get<IPressHandler>() is not null ? node : HandlerOf(node.Parent);
 
     public static string TextOf(Node node) => node is TextField field
         ? field.Text
-        : string.Join(' ', node.GetAllInChildren<Label>().Where(label => label is { IsActive: true, Text.Length: > 0 }).Select(label => label.PlainText));
+        : string.Join(' ', node.GetAllInChildren<Label>()
+            .Where(label => label is { IsActive: true, Text.Length: > 0 })
+            .Select(label => label.PlainText));
 
     /// <summary>The part of its box that is on the screen and not clipped away.</summary>
     public static Rect VisiblePart(Node node)

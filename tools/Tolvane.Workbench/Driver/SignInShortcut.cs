@@ -14,7 +14,9 @@ static class SignInShortcut
 
     /// <summary>The guest that a kept device has signed in as before, if any.</summary>
     public static Credential? Recall(DesktopDevice device) =>
-        device.Credentials.Get(TokenKey).Split(':') is [var id, var token] && int.TryParse(id, out int uid) ? new Credential(uid, token) : null;
+        device.Credentials.Get(TokenKey).Split(':') is [var id, var token] && int.TryParse(id, out int uid)
+            ? new Credential(uid, token)
+            : null;
 
     /// <summary>Makes the device one whose player has consented, seen the prologue and signed in as this guest before.</summary>
     public static void Remember(DesktopDevice device, Credential credential)

@@ -35,11 +35,15 @@ sealed class Target
 
         // A dialog's title often reads like its button, and a screen's like its tab.
         var pressable = reached.FindAll(found => found.Handler is { } handler && IsOwn(handler, found.Match));
-        var chosen = (pressable.Count > 0 ? pressable : reached).DistinctBy(found => found.Handler ?? found.Match).ElementAtOrDefault(index);
+        var chosen = (pressable.Count > 0 ? pressable : reached)
+            .DistinctBy(found => found.Handler ?? found.Match)
+            .ElementAtOrDefault(index);
         return chosen.Handler is Button { Interactable: false } ? null : chosen.Point;
     }
 
-    /// <summary>Scrolls or pans as a player would to find it, and gives <see cref="Point"/>. Lists go back if that fails.</summary>
+    /// <summary>
+    /// Scrolls or pans as a player would to find it, and gives <see cref="Point"/>. Lists go back if that fails.
+    /// </summary>
     public Vector2? BringIntoReach()
     {
         var sight = new Sight();
@@ -74,7 +78,8 @@ sealed class Target
         || (candidate is TextField field && field.Placeholder == name);
 
     static bool LiesIn(Sight sight, Node? outer, ReadOnlySpan<string> path) =>
-        path.IsEmpty || (outer is not null && LiesIn(sight, outer.Parent, sight.Names.Of(outer).Contains(path[^1]) ? path[..^1] : path));
+        path.IsEmpty
+            || (outer is not null && LiesIn(sight, outer.Parent, sight.Names.Of(outer).Contains(path[^1]) ? path[..^1] : path));
 
     static string Obstacle(Sight sight, Node match)
     {

@@ -44,7 +44,8 @@ sealed class ContactSheet(int columns, float width, float height)
         // The window is made as large as the sheet, and the sheet scaled so that its unit is one pixel.
         var size = grid.PreferredSize;
         Screen.Resize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        Stage.Root.Add(new Canvas { new Box(Color.Rgb(0x232743)).Fill(), grid.Sized(size.X, size.Y).Scaled(1 / Screen.PixelsPerUnit) });
+        grid.Sized(size.X, size.Y).Scaled(1 / Screen.PixelsPerUnit);
+        Stage.Root.Add(new Canvas { new Box(UI.Palette.Night).Fill(), grid });
         for (int frame = 0; frame <= Seconds * Engine.FramesPerSecond; frame++)
             Engine.Step();
         return Png.OfStage();

@@ -12,7 +12,9 @@ sealed class Exhibit
     /// <summary>The file's name without its ending: a scene's own, or such as "Lobby.Settings" for what opens in it.</summary>
     public string Name { get; }
 
-    /// <summary>Signs in, opens the scene that the name begins with, does the rest, and takes what the window then shows.</summary>
+    /// <summary>
+    /// Signs in, opens the scene that the name begins with, does the rest, and takes what the window then shows.
+    /// </summary>
     public static Exhibit InScene(string name, Action<GameDriver>? steps = null, SampleAccount account = SampleAccount.Mid) =>
         SignedIn(name, game =>
         {
@@ -43,11 +45,14 @@ sealed class Exhibit
     /// <summary>Writes the picture, and gives its flaws.</summary>
     public IReadOnlyList<string> Take(string file, DriverOptions options) => take(file, options);
 
-    static Exhibit OfGame(string name, Func<DriverOptions, GameDriver> begin, Action<GameDriver> steps) => new(name, (file, options) =>
+    static Exhibit OfGame(string name, Func<DriverOptions, GameDriver> begin, Action<GameDriver> steps) =>
+        new(name, (file, options) => Play(begin(options), steps, file));
+
+    static IReadOnlyList<string> Play(GameDriver begun, Action<GameDriver> steps, string file)
     {
         const float PopIn = 0.5f;
 
-        using var game = begin(options);
+        using var game = begun;
         try
         {
             steps(game);
@@ -59,5 +64,5 @@ sealed class Exhibit
             game.Shot(file);
         }
         return game.Flaws();
-    });
+    }
 }

@@ -20,7 +20,8 @@ sealed class SpriteGallery : IGallery
     {
         var sizes = Sprites.In(folder).Select(path => Sprites.Find(path)?.Size ?? default).DefaultIfEmpty().ToList();
         var usual = sizes.OrderBy(size => size.X * size.Y).ElementAt(sizes.Count / 2);
-        var cell = Vector2.Max(usual * Math.Min(1, Math.Min(LargestWidth / usual.X, LargestHeight / usual.Y)), new Vector2(SmallestSide));
+        var cell = Vector2.Max(usual * Math.Min(1, Math.Min(LargestWidth / usual.X, LargestHeight / usual.Y)),
+            new Vector2(SmallestSide));
         return new ContactSheet(Math.Min((int)(SheetWidth / cell.X), sizes.Count), cell.X, cell.Y).AddSprites(folder);
     }
 }

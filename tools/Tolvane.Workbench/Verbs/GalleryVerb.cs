@@ -24,19 +24,24 @@ sealed class GalleryVerb : Verb
     protected override bool Run(ParseResult given)
     {
         string[] wanted = given.GetValue(only) is { Length: > 0 } names ? names : [""];
-        var exhibits = All().FindAll(exhibit => wanted.Any(name => exhibit.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
+        var exhibits = All().FindAll(exhibit =>
+            wanted.Any(name => exhibit.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
         if (exhibits.Count == 0)
-            throw new DriverException($"No picture has such a name. There are: {string.Join(", ", All().Select(found => found.Name))}.");
+            throw new DriverException(
+                $"No picture has such a name. There are: {string.Join(", ", All().Select(found => found.Name))}.");
 
         var options = new DriverOptions { Size = given.GetValue(size) };
-        int flawed = exhibits.Count(exhibit => !Take(exhibit, Path.Combine(given.GetRequiredValue(folder), $"{exhibit.Name}.png"), options));
+        int flawed = exhibits.Count(exhibit =>
+            !Take(exhibit, Path.Combine(given.GetRequiredValue(folder), $"{exhibit.Name}.png"), options));
         Console.WriteLine($"{exhibits.Count} pictures, {flawed} with flaws");
         return flawed == 0;
     }
 
     static List<Exhibit> All()
     {
-        var announced = Discovery.Implementations<IGallery>().SelectMany(type => ((IGallery)Activator.CreateInstance(type)!).Exhibits).ToList();
+        var announced = Discovery.Implementations<IGallery>()
+            .SelectMany(type => ((IGallery)Activator.CreateInstance(type)!).Exhibits)
+            .ToList();
         if (announced.CountBy(exhibit => exhibit.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
             throw new DriverException($"Two pictures are called {twice}.");
 

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Tolvane.Workbench;
 
-/// <summary>The little language of <c>play</c>: a command a line, with quotes around what holds blanks, and # for comments.</summary>
+/// <summary>
+/// The little language of <c>play</c>: a command a line, with quotes around what holds blanks, and # for comments.
+/// </summary>
 public sealed class PlayScript(GameDriver game, TextWriter output)
 {
     public const string Help = """

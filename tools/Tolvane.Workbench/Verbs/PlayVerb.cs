@@ -7,7 +7,8 @@ namespace Tolvane.Workbench;
 sealed class PlayVerb : Verb
 {
     readonly Argument<string> file = new("FILE") { Description = $"The script, or - for standard input.\n{PlayScript.Help}" };
-    readonly Option<SampleAccount> account = new("--account") { Description = "New starts at the first scene; the others in the lobby." };
+    readonly Option<SampleAccount> account =
+        new("--account") { Description = "New starts at the first scene; the others in the lobby." };
     readonly Option<string?> scene = new("--scene") { Description = "Start signed in, in this scene instead.", HelpName = "SCENE" };
     readonly Option<string?> data = new("--data") { Description = "Keep the device and the server here.", HelpName = "DIR" };
     readonly SizeOption size = new();

@@ -13,7 +13,8 @@ sealed class SizeOption : Option<(int Width, int Height)>
         DefaultValueFactory = _ => (Screen.DesignWidth, Screen.DesignHeight);
         CustomParser = given =>
         {
-            if (given.Tokens[0].Value.Split('x') is [var x, var y] && ushort.TryParse(x, out var width) && ushort.TryParse(y, out var height))
+            string[] sides = given.Tokens[0].Value.Split('x');
+            if (sides is [var x, var y] && ushort.TryParse(x, out var width) && ushort.TryParse(y, out var height))
                 return (width, height);
             given.AddError("--size needs a width and a height, such as 1024x768.");
             return default;

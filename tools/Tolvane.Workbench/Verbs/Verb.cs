@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Tolvane.Workbench;
 
-/// <summary>Something that the workbench can do. A subclass adds its arguments in its constructor, and is found by reflection.</summary>
+/// <summary>
+/// Something that the workbench can do. A subclass adds its arguments in its constructor, and is found by reflection.
+/// </summary>
 abstract class Verb : Command
 {
     protected Verb(string name, string description) : base(name, description) => SetAction(given =>
