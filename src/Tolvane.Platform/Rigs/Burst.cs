@@ -11,6 +11,8 @@ sealed record Burst(Joint Slot, int Seed)
 {
     const float FadeInShare = 0.1f;
     const float FadeOutShare = 0.45f;
+    const float GoldenShare = 0.618034f;
+    const float SmallestShare = 0.6f;
 
     public int Count { get; init; }
 
@@ -42,7 +44,7 @@ sealed record Burst(Joint Slot, int Seed)
     /// <summary>Whether the part's +x points along the particle's way.</summary>
     public bool Aims { get; init; }
 
-    /// <summary>Places one particle relative to the slot. In a loop of <paramref name="period"/> frames, lives wrap around.</summary>
+    /// <summary>Places a particle relative to the slot. In a loop of <paramref name="period"/> frames, lives wrap.</summary>
     public bool TryPlace(int particle, float frame, float? period, out Matrix3x2 place, out float alpha)
     {
         var age = frame - Birth.At((float)particle / Count);
@@ -63,9 +65,6 @@ sealed record Burst(Joint Slot, int Seed)
         alpha = MathF.Min(1, MathF.Min(t / FadeInShare, (1 - t) / FadeOutShare));
         return true;
     }
-
-    const float GoldenShare = 0.618034f;
-    const float SmallestShare = 0.6f;
 
     float Chance(int particle, int purpose)
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Rigs;
 
-/// <summary>Works out the hard-edged shadow and the highlight of a shape that is lit from the top left, and their colours.</summary>
+/// <summary>Works out the hard-edged shadow and the highlight of a shape lit from the top left, and their colours.</summary>
 static class CelShading
 {
     const float ShadeShare = 0.17f;

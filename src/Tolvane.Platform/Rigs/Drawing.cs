@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Rigs;
 
-/// <summary>SVG markup, the area it covers and the gradients it uses. Colours may still be open, as <c>{material:tone}</c>.</summary>
+/// <summary>SVG markup with its area and its gradients. Colours may still be open, as <c>{material:tone}</c>.</summary>
 sealed record Drawing(string Markup, SKRect Bounds, string[] Definitions)
 {
     public static Drawing Stack(IReadOnlyList<Drawing> layers) => new(
@@ -14,7 +14,8 @@ sealed record Drawing(string Markup, SKRect Bounds, string[] Definitions)
     {
         var matrix = SvgGeometry.ToSkia(place);
         var opacity = alpha < 1 ? FormattableString.Invariant($" opacity=\"{alpha}\"") : "";
-        return new Drawing($"<g transform=\"{SvgGeometry.Write(matrix)}\"{opacity}>{Markup}</g>", matrix.MapRect(Bounds), Definitions);
+        var group = $"<g transform=\"{SvgGeometry.Write(matrix)}\"{opacity}>{Markup}</g>";
+        return new Drawing(group, matrix.MapRect(Bounds), Definitions);
     }
 
     public string ToDocument()

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Rigs;
 
-/// <summary>Turns a symbol of a part sheet into plain SVG, giving each shape of a material its outline, shadow and highlight.</summary>
+/// <summary>Turns a sheet's symbol into plain SVG, giving shapes of a material their outline, shadow and highlight.</summary>
 sealed partial class PartInker(PartSheet sheet)
 {
     const float DefaultOutline = 4;
@@ -99,7 +99,9 @@ sealed partial class PartInker(PartSheet sheet)
         var shade = oneTone || classes.Contains("flat") ? null
             : inside ? hostShade?.Op(shape, SKPathOp.Intersect)
             : CelShading.Shade(shape, stroke);
-        var edge = oneTone || classes.Contains("bare") ? "" : Stroke(shape, "{ink:base}", inside ? outline * ThinShare : stroke, "");
+        var edge = oneTone || classes.Contains("bare")
+            ? ""
+            : Stroke(shape, "{ink:base}", inside ? outline * ThinShare : stroke, "");
 
         Fill(shape, paint, opacity);
         Fill(shade, paint.Replace(":base", ":shade"), opacity);

@@ -1,6 +1,6 @@
 namespace Tolvane.Platform.Rigs;
 
-/// <summary>Which animations a rig plays and how far they are. It keeps time and raises events, and poses only on demand.</summary>
+/// <summary>What a rig plays and how far it has got. It keeps time and raises events, and poses only on demand.</summary>
 public sealed class Playback(RigData data)
 {
     public const int TrackCount = 2;
@@ -25,7 +25,7 @@ public sealed class Playback(RigData data)
     /// <summary>The name of the track's animation (one that has ended stays), or null when the track is empty.</summary>
     public string? Current(int track = 0) => tracks[track].Current?.Animation.Name is { Length: > 0 } name ? name : null;
 
-    /// <summary>Plays an animation at once and drops the queue. The callback runs at its first completion, unless it is replaced.</summary>
+    /// <summary>Plays at once and drops the queue. The callback runs at the first completion, if that is reached.</summary>
     public void Set(int track, string animation, bool loop, Action? completed = null) =>
         Replace(track, new Take(Data.Animation(animation), loop, Data.MixSeconds, completed));
 

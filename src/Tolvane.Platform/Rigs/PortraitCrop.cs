@@ -2,13 +2,16 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Rigs;
 
-/// <summary>The square of a rig's setup pose that serves as its portrait; centre and size are in the units of the joint.</summary>
+/// <summary>The square of a rig's setup pose that serves as its portrait; centre and size are in the joint's units.</summary>
 sealed record PortraitCrop(Joint Joint, Vector2 Centre, float Size, Joint[] Without)
 {
     const float Side = 128;
 
     static readonly Drawing Backdrop = new(
-        """<path d="M0 0h128v128H0z" fill="url(#backdrop)"/><circle cx="64" cy="62" r="54" fill="{backdrop:light}" opacity=".3"/>""",
+        """
+        <path d="M0 0h128v128H0z" fill="url(#backdrop)"/>
+        <circle cx="64" cy="62" r="54" fill="{backdrop:light}" opacity=".3"/>
+        """,
         SKRect.Create(Side, Side),
         [
             """

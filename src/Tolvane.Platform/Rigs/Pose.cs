@@ -91,7 +91,8 @@ sealed class Pose
         place.Translation = new Vector2(v[(int)Channel.X], v[(int)Channel.Y]);
         var tint = new Vector4(v[(int)Channel.Red], v[(int)Channel.Green], v[(int)Channel.Blue], v[(int)Channel.Alpha]);
         places[joint.Index] = joint.Parent is null ? place : place * places[joint.Parent.Index];
-        tints[joint.Index] = Vector4.Clamp(joint.Parent is null ? tint : tint * tints[joint.Parent.Index], Vector4.Zero, Vector4.One);
+        if (joint.Parent is not null) tint *= tints[joint.Parent.Index];
+        tints[joint.Index] = Vector4.Clamp(tint, Vector4.Zero, Vector4.One);
     }
 
     void Scatter(Track track, Joint slot, PlacedPart part)

@@ -1,6 +1,6 @@
 namespace Tolvane.Platform.Rigs;
 
-/// <summary>A skeletal animation, in the world or on a canvas. It keeps time while shown, and poses only when it is drawn.</summary>
+/// <summary>A skeletal animation, in the world or on a canvas. It keeps time while shown, and poses only when drawn.</summary>
 public class Rig : Node
 {
     Pose? pose;

@@ -119,7 +119,7 @@ sealed class RigReader(Func<string, string> readRig, Func<string, PartSheet> ope
     Joint Add(RigLine line)
     {
         var joint = new Joint(line[1]) { Parent = Find(line, line[2]) };
-        return joints.TryAdd(joint.Name, joint) ? joint : throw line.Fault($"'{joint.Name}' exists already; change it with 'set'");
+        return joints.TryAdd(joint.Name, joint) ? joint : throw line.Fault($"'{joint.Name}' exists; change it with 'set'");
     }
 
     Joint Find(RigLine line, string name) => joints.GetValueOrDefault(name) ?? throw line.Fault($"no bone or slot '{name}'");

@@ -26,7 +26,8 @@ static partial class SvgGeometry
             "polygon" => $"M{(string?)element.Attribute("points")}z",
             _ => null,
         };
-        return outline is null ? null : SKPath.ParseSvgPathData(outline) ?? throw new InvalidDataException($"Bad outline: {outline}");
+        if (outline is null) return null;
+        return SKPath.ParseSvgPathData(outline) ?? throw new InvalidDataException($"Bad outline: {outline}");
     }
 
     public static SKMatrix Transform(XElement element)
@@ -54,7 +55,8 @@ static partial class SvgGeometry
     public static float? Number(XElement element, string attribute) => (float?)element.Attribute(attribute);
 
     public static float[] Numbers(string list) =>
-        [.. list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        [.. list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
 
     public static string Write(SKMatrix m) =>
         FormattableString.Invariant($"matrix({m.ScaleX} {m.SkewY} {m.SkewX} {m.ScaleY} {m.TransX} {m.TransY})");

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Rigs;
 
-/// <summary>The parts that one rig can wear, in its own colours. A sheet named later hides the parts of one named earlier.</summary>
+/// <summary>The parts that one rig can wear, in its own colours. A later sheet hides the parts of an earlier one.</summary>
 sealed partial class Wardrobe(string rig, List<PartSheet> sheets, Dictionary<string, SKColor> palette)
 {
     // Keeps the outline clear of the bitmap's edge when a part is drawn small.

@@ -32,9 +32,9 @@ public class FigureTests
     [Theory]
     [InlineData("3101", "Hero", 54)]
     [InlineData("3501", "Commander", 6)]
-    public void Every_hero_and_commander_has_its_motions_and_strikes_on_its_hit_frames(string idStart, string folder, int count)
+    public void Every_hero_and_commander_has_its_motions_and_strikes_on_its_hit_frames(string prefix, string folder, int count)
     {
-        var units = GameContent.Load().Criteria.units.FindAll(unit => $"{unit.uid}".StartsWith(idStart, StringComparison.Ordinal));
+        var units = GameContent.Load().Criteria.units.FindAll(unit => $"{unit.uid}".StartsWith(prefix, StringComparison.Ordinal));
 
         Assert.Equal(count, units.Count);
         Assert.All(units, unit =>
@@ -70,5 +70,6 @@ public class FigureTests
     static IEnumerable<RigEvent> Sounds(RigAnimation animation) => animation.Events.Where(e => e.Name == "sound");
 
     static void StrikesOn(RigAnimation animation, List<int> hitFrames) => Assert.All(hitFrames, hit =>
-        Assert.Contains(Sounds(animation), sound => hit - sound.Time * RigAnimation.FramesPerSecond is > -0.01f and < LongestLead));
+        Assert.Contains(
+            Sounds(animation), sound => hit - sound.Time * RigAnimation.FramesPerSecond is > -0.01f and < LongestLead));
 }

@@ -62,7 +62,8 @@ public class RigHelperTests
     [Fact]
     public void An_attacher_skips_entries_without_a_slot_or_a_name()
     {
-        var attacher = new WeaponAttacher(new("hand", "sword_weapon_1", ""), new(null, "a", "b"), new("arm", "shield_1", "shield_2"));
+        var attacher = new WeaponAttacher(
+            new("hand", "sword_weapon_1", ""), new(null, "a", "b"), new("arm", "shield_1", "shield_2"));
 
         attacher.SetUp(rig, WeaponAttacher.WpSlot.Dedicated_Weapon);
 

@@ -25,7 +25,9 @@ sealed class UnitTemplates : ITemplateSource
 
     /// <summary>The ids and rig paths of the units of one kind. The folder's other files are only there to be extended.</summary>
     public static IEnumerable<(string Id, string Rig)> RigsOf(string kind) =>
-        RigLibrary.In($"Rig/{kind}").Select(rig => (Id: Path.GetFileName(rig), Rig: rig)).Where(unit => unit.Id.All(char.IsAsciiDigit));
+        RigLibrary.In($"Rig/{kind}")
+            .Select(rig => (Id: Path.GetFileName(rig), Rig: rig))
+            .Where(unit => unit.Id.All(char.IsAsciiDigit));
 
     public static Rig MenuFigure(string rig) => Rig.Load(rig, Idle).With(new SkeletalGraphicUtil(), new WeaponAttacher());
 

@@ -14,7 +14,7 @@ public sealed class WeaponAttacher(params WeaponAttacher.WeaponSlot[] weaponSlot
         where slot.Attachment is not null && slot.Attachment.Contains("weapon", StringComparison.Ordinal)
         select new WeaponSlot(slot.Name, slot.Attachment, slot.Attachment!.Replace("_1", "_2", StringComparison.Ordinal));
 
-    /// <summary>An attacher without a list takes the slots from the rig's data, so it also serves a figure that is swapped.</summary>
+    /// <summary>Without a list it takes the slots from the rig's data, so it also serves a figure that is swapped.</summary>
     public void SetUp(Rig rig, WpSlot form)
     {
         foreach (var (slot, attachments) in weaponSlots.Length > 0 ? weaponSlots : WeaponSlotsOf(rig.Data))
