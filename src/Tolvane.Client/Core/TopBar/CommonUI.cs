@@ -154,7 +154,8 @@ public sealed partial class CommonUI
     {
         HomeBtn.Shown = button.HasFlag(Enums.ButtonUI.Home);
         BackBtn.Shown = button.HasFlag(Enums.ButtonUI.Back);
-        UserBtn.Shown = settingBtn.Shown = button.HasFlag(Enums.ButtonUI.User);
+        UserBtn.Shown = button.HasFlag(Enums.ButtonUI.User);
+        settingBtn.Shown = UserBtn.Shown && ILobby.InScene is not null;
         mailBtn.Shown = button.HasFlag(Enums.ButtonUI.Mail);
         friendBtn.Shown = button.HasFlag(Enums.ButtonUI.Friend);
         chatBtn.Shown = button.HasFlag(Enums.ButtonUI.Chat);

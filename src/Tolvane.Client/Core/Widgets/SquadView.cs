@@ -1,0 +1,92 @@
+using Tolvane.Model;
+using Tolvane.Service;
+using Tolvane.Utils;
+
+namespace Tolvane;
+
+/// <summary>One of the player's teams, standing at ease: tower, commander and heroes.</summary>
+public sealed class SquadView : Component
+{
+    public const string Path = "Prefab/Common/SquadView";
+
+    public SkeletalGraphicUtil Titan = null!, Glider = null!, Knight = null!, Tower = null!, Commander = null!;
+
+    /// <summary>The spots of all other jobs, in the order in which they are taken.</summary>
+    public SkeletalGraphicUtil[] Fronts = [];
+
+    [Inject] readonly UserService userService = null!;
+
+    int setHeroIndex;
+
+    public Enums.TeamType currentTeamIndex { get; private set; }
+
+    UsersTeam? currentTeam => userService.user.teams.Find(team => team.teamType == currentTeamIndex);
+
+    public void SetTeamType(Enums.TeamType type) => currentTeamIndex = type;
+
+    public void SetParent(Node parent)
+    {
+        Node.SetParent(parent);
+        (Node.Position, Node.Scale) = (Vector2.Zero, Vector2.One);
+    }
+
+    /// <summary>Draws the team and gives its combat power. Heroes of a banned job are black, and add nothing.</summary>
+    public int RenderSquad(IReadOnlyCollection<Enums.Job>? banList = null)
+    {
+        ClearSquad();
+        if (currentTeam is not { } team)
+            return 0;
+
+        int power = 0;
+        if (team.tower != 0 && userService.GetTowerDTO(team.tower) is { } tower)
+        {
+            Show(Tower, nameof(Tower), tower.seedUid);
+            power += tower.combatPower.Sum();
+        }
+        if (team.commander != 0 && userService.GetCommanderDTO(team.commander) is { } commander)
+        {
+            Show(Commander, nameof(Commander), commander.seedUid);
+            power += commander.combatPower.Sum();
+        }
+        foreach (var hero in team.heroes.Select(userService.GetHeroById).OfType<UsersInventory.Hero>())
+        {
+            bool isBanned = banList?.Contains(hero.job) == true;
+            ShowHero(hero, isBanned);
+            power += isBanned ? 0 : hero.combatPower.Sum();
+        }
+        return power;
+    }
+
+    public void ClearSquad()
+    {
+        foreach (var spot in Fronts.Concat([Titan, Glider, Knight, Tower, Commander]))
+            spot.Node.Hide();
+        setHeroIndex = 0;
+    }
+
+    static void Show(SkeletalGraphicUtil spot, string folder, long seedUid, bool isBanned = false)
+    {
+        spot.Node.Show();
+        spot.ReplaceRigData(AssetService.GetRigData($"Prefab/Unit/{folder}/{seedUid}"));
+        spot.Play_Loop(nameof(Enums.RigAni.idle));
+        spot.Graphic.Color = isBanned ? Color.Black : Color.White;
+    }
+
+    void ShowHero(UsersInventory.Hero hero, bool isBanned)
+    {
+        var spot = hero.job switch
+        {
+            Enums.Job.knight => Knight,
+            Enums.Job.glider => Glider,
+            Enums.Job.titan => Titan,
+            _ => Fronts.ElementAtOrDefault(setHeroIndex++),
+        };
+        if (spot is null)
+            return;
+
+        Show(spot, "Hero", hero.seedUid, isBanned);
+        var weapon = userService.GetUserInventoryEquip().Find(equip => equip.uid == hero.equips.FirstOrDefault());
+        if (weapon?.itemCategory == Enums.ItemSubType.specials)
+            spot.SetDedicatedWeapon();
+    }
+}
