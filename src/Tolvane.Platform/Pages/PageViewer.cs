@@ -14,7 +14,7 @@ public sealed class PageViewer : Node
 
     // A built-in page has no site of its own, so all of its links lead to the browser.
     static readonly Uri NoSite = new("about:blank");
-    static readonly HttpClient Web = new() { MaxResponseContentBufferSize = LargestPage, Timeout = TimeSpan.FromSeconds(30) };
+    static readonly TimeSpan LongestLoad = TimeSpan.FromSeconds(30);
 
     readonly PageStyle style;
     readonly ScrollView view;
@@ -25,7 +25,7 @@ public sealed class PageViewer : Node
     public PageViewer(PageStyle style)
     {
         this.style = style;
-        view = Add(new ScrollView(Flow.Column(Gap).Padded(new Insets(Right: 2 * Gap))));
+        view = Add(new ScrollView(Flow.Column(Gap).Padded(new Insets(Left: Gap, Right: 2 * Gap))));
     }
 
     public event Action<string>? Started;
@@ -72,7 +72,10 @@ public sealed class PageViewer : Node
         if (!Browser.TryParse(address, out var uri))
             return Page.Read(Assets.Text(address) ?? throw new FileNotFoundException($"There is no page \"{address}\"."), NoSite);
 
-        using var answer = await Web.GetAsync(uri);
+        // The system's proxy could never reach a server on this machine.
+        using var web = new HttpClient(new SocketsHttpHandler { UseProxy = !uri.IsLoopback });
+        (web.MaxResponseContentBufferSize, web.Timeout) = (LargestPage, LongestLoad);
+        using var answer = await web.GetAsync(uri);
         string html = await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
         return Page.Read(html, answer.RequestMessage?.RequestUri ?? uri);
     }
