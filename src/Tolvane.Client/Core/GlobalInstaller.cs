@@ -16,6 +16,7 @@ public sealed class GlobalInstaller : Installer
         Bind<RadialProgressbar>(RadialProgressbar.Id).FromTemplate("Prefab/Loading");
         Bind<GManager>().OnNewNode().Eager();
         Bind<TimerManager>().OnNewNode().Eager();
+        Bind<ContentsManager>().OnNewNode().Eager();
         Bind<CommonUI>().FromTemplate("Prefab/CommonUI").Eager();
         Bind<AssetService>().OnNewNode().Eager();
 

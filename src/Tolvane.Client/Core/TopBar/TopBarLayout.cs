@@ -18,7 +18,7 @@ static class TopBarLayout
             Flow.Spacer(),
             Flow.Row(Space.S, bar.pricesBtn).Margined(new Insets(Right: Space.XS)),
             bar.chatBtn = Button("chat"),
-            bar.friendBtn = Button("friends"),
+            bar.friendBtn = Button("friends").WithRedDot(RedDotContent.friendGift, RedDotContent.friendRequest),
             bar.mailBtn = Button("mail").Holding(bar.mailRedDot = new RedDot().At(Anchor.TopRight, Space.XS, 2)),
             bar.helpBtn = Button("help"),
             bar.settingBtn = Button("gear"),
