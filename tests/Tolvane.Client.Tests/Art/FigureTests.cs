@@ -49,6 +49,31 @@ public class FigureTests
         });
     }
 
+    [Theory]
+    [InlineData("3201", "Monster", 25)]
+    [InlineData("3202", "Commander", 5)]
+    [InlineData("33", "Tower", 12)]
+    public void Every_monster_boss_and_tower_strikes_on_its_hit_frames(string prefix, string folder, int count)
+    {
+        var units = GameContent.Load().Criteria.units.FindAll(unit => $"{unit.uid}".StartsWith(prefix, StringComparison.Ordinal));
+
+        Assert.Equal(count, units.Count);
+        Assert.All(units, unit =>
+        {
+            var data = ((Rig)Templates.Build($"Prefab/Unit/{folder}/{unit.uid}")).Data;
+            StrikesOn(data.Animation("active_1"), unit.activeSkill1Frame);
+            StrikesOn(data.Animation("active_2"), unit.activeSkill2Frame);
+        });
+    }
+
+    [Theory]
+    [InlineData("capsule", "appear", "wait")]
+    [InlineData("capsule_rare", "appear", "wait")]
+    [InlineData("sparkle", "play", "play_2")]
+    [InlineData("success", "play", "play_2")]
+    public void Rigs_that_screens_play_by_index_keep_their_order(string rig, string first, string second) =>
+        Assert.Equal([first, second], RigLibrary.Load($"Rig/Ui/{rig}").Animations.Take(2).Select(animation => animation.Name));
+
     [Fact]
     public void Every_hero_can_take_up_a_dedicated_weapon_and_put_it_down_again()
     {

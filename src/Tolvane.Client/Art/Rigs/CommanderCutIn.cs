@@ -5,7 +5,7 @@ namespace Tolvane.Art.Rigs;
 /// <summary>A band that carries the commander across the screen while its skill winds up, and then removes itself.</summary>
 sealed class CommanderCutIn(Rig band, Rig figure) : Component
 {
-    const float BandRise = 110;
+    const float BandRise = 60;
     const float FigureScale = 0.8f;
 
     public static Node Build(string bandRig, string commanderId)

@@ -22,12 +22,14 @@ sealed class EffectTemplates : ITemplateSource
             recipes[$"Prefab/Battle/Effect/{name}"] = () => name == FuryAura ? Rig.Load(rig, Play) : Effect(rig);
         }
 
-        foreach (var (id, rig) in UnitTemplates.RigsOf("Projectile")) recipes[$"Prefab/Battle/Projectile/{id}"] = () => Effect(rig);
+        foreach (var (id, rig) in UnitTemplates.RigsOf("Projectile"))
+            recipes[$"Prefab/Battle/Projectile/{id}"] = () => Effect(rig);
 
         foreach (var (skill, rig) in UnitTemplates.RigsOf("Strike"))
         {
-            recipes[$"Prefab/Battle/Projectile/{skill}"] = () => Effect(rig).Holding(Rig.Load($"{rig}_back").Named("Back").BehindUnits());
-            recipes[$"Prefab/Battle/CommanderSkill/{skill}"] = () => CommanderCutIn.Build($"{rig}_cut_in", commanderId: skill[..^1]);
+            recipes[$"Prefab/Battle/Projectile/{skill}"] = () => Strike(rig);
+            // A skill's id is its unit's, followed by the slot.
+            recipes[$"Prefab/Battle/CommanderSkill/{skill}"] = () => CommanderCutIn.Build($"{rig}_cut_in", skill[..^1]);
         }
     }
 
@@ -36,4 +38,6 @@ sealed class EffectTemplates : ITemplateSource
     public Node Build(string path) => recipes[path]();
 
     static Rig Effect(string rig) => Rig.Load(rig).With(new RigEfxSound());
+
+    static Rig Strike(string rig) => Effect(rig).Holding(Rig.Load($"{rig}_back").Named("Back").BehindUnits());
 }
