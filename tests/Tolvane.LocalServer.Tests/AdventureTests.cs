@@ -1,0 +1,83 @@
+using Tolvane.Model;
+using Tolvane.Utils;
+
+namespace Tolvane.LocalServer.Tests;
+
+public class AdventureTests : ServerTest
+{
+    const string Team = """{"team":"scenario_1"}""", End = "PUT /battles/scenario";
+
+    [Fact]
+    public async Task A_start_checks_the_team_the_gate_the_room_and_the_keys()
+    {
+        SignIn(SampleAccount.Mid);
+        await AssertRefused(400, "POST /battles/scenario/10306", """{"team":"rumble"}""");
+        await AssertRefused(406, "POST /battles/scenario/10307", Team);
+        await AssertRefused(406, "POST /battles/scenario/99999", Team);
+
+        Edit(player => player.Wallet.Set(CODE.KEY, 5));
+        var (_, body) = await Send("POST /battles/scenario/10306", Team);
+        Assert.Equal("""{"token":"","wallet":[{"amount":-3,"seedUid":10021100}]}""", body);
+        await AssertRefused(402, "POST /battles/scenario/10306", Team);
+
+        Edit(player => player.Inventory.Limit(Enums.InventoryLimitType.units_heroes).limit = 1);
+        await AssertRefused(403, "POST /battles/scenario/10101", Team);
+    }
+
+    [Fact]
+    public async Task An_end_needs_a_start_and_my_own_token_and_pays_once()
+    {
+        SignIn(SampleAccount.Mid);
+        await AssertRefused(409, End, Report(40));
+
+        await Send("POST /battles/scenario/10306", Team);
+        foreach (var token in new[] { "", "40", $"-1${Me.Authorization}", "40$7:other" })
+            await AssertRefused(400, End, new AdvBattleEndReqDTO { token = token });
+
+        var first = await Send(End, Report(40));
+        string account = Wire.ToJson(User);
+        Assert.Equal(200, first.Status);
+        Assert.Equal(first, await Send(End, Report(40)));
+        Assert.Equal(account, Wire.ToJson(User));
+        await AssertRefused(409, End, Report(10));
+    }
+
+    [Fact]
+    public async Task Each_star_pays_its_reward_once()
+    {
+        SignIn(SampleAccount.Mid);
+        (int Seconds, int Stars, int Boxes)[] runs = [(121, 1, 1), (170, 1, 0), (60, 3, 2), (120, 2, 0)];
+        foreach (var (seconds, stars, boxes) in runs)
+        {
+            var result = await Win(10306, seconds);
+            Assert.Equal(stars, result.stars);
+            Assert.Equal(boxes, result.boxRewards.Count(box => box.boxType == Enums.RewardBox.Timelimit));
+        }
+        Assert.Equal(3, User.battles.scenario.cleared[^1].stars);
+    }
+
+    [Fact]
+    public async Task The_prologue_pays_nothing_and_no_box_holds_more_than_the_client_takes_out()
+    {
+        SignIn();
+        var prologue = await Win(10000, 30);
+        Assert.Equal((0, 0, 0), (prologue.stars, prologue.boxRewards.Count, prologue.userAfterBattle.exp));
+
+        int mails = User.mailbox.Count;
+        for (long stage = 10101; stage <= 10106; stage++)
+        {
+            foreach (var reward in (await Win(stage, 30)).boxRewards.Select(box => box.reward))
+                Assert.Equal(1, reward.heroes.Count + reward.items.Count + reward.equips.Count + reward.wealths.Count);
+        }
+        Assert.Contains(User.inventory.heroes, hero => hero.seedUid == 31010306);
+        Assert.Equal(mails + 1, User.mailbox.Count);
+    }
+
+    AdvBattleEndReqDTO Report(int seconds) => new() { token = $"{seconds}${Me.Authorization}" };
+
+    async Task<AdvBattleEndRespDTO> Win(long stage, int seconds)
+    {
+        await Ask<AdvBattleStartRespDTO>($"POST /battles/scenario/{stage}", Team);
+        return await Ask<AdvBattleEndRespDTO>(End, Report(seconds));
+    }
+}
