@@ -30,6 +30,7 @@ public sealed class GlobalInstaller : Installer
         Bind<LocalizeService>().Eager();
         Bind<UserService>().Eager();
         Bind<AudioPlayer>().Eager();
+        Bind<TutorialManager>().Eager();
 
         Bind<ConfirmMsg>().FromTemplate(ConfirmMsg.Path).Eager();
         Bind<PopupHeroInfo>().FromTemplate(PopupHeroInfo.Path).Eager();

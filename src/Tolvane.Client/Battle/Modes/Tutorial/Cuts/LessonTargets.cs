@@ -1,0 +1,16 @@
+namespace Tolvane;
+
+/// <summary>The tags of the controls that a lesson can point at. A script names one by what follows the colon.</summary>
+public static class LessonTargets
+{
+    const string Prefix = "lesson:";
+
+    public const string Cards = Prefix + "cards", Soul = Prefix + "soul", Fury = Prefix + "fury", Minimap = Prefix + "minimap";
+    public const string Cannon = Prefix + "cannon", Tower = Prefix + "tower", Commander = Prefix + "commander";
+    public const string Speed = Prefix + "speed";
+    public const string Adventure = Prefix + "adventure", Heroes = Prefix + "heroes";
+
+    /// <summary>Null unless the control is in sight.</summary>
+    public static Node? Find(string name) =>
+        Stage.FindByTag(Prefix + name) is { IsActive: true } control && Screen.Bounds.Contains(control.ScreenPosition) ? control : null;
+}
