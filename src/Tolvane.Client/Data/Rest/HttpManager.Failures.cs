@@ -12,7 +12,6 @@ public sealed partial class HttpManager
 
     const string NoticeTitle = "NOTICE";
     const string DoneButton = "Done";
-    const string SignInKindKey = "UserLogin";
 
     static readonly TimeSpan UsualMaintenance = TimeSpan.FromHours(3);
 
@@ -29,7 +28,7 @@ public sealed partial class HttpManager
                 break;
             case SignedInElsewhere:
                 ShowNotice("reject_same_login:description", "Login in another device has been detected.", App.Quit);
-                ForgetSignIn();
+                StoredSignIn.Forget();
                 break;
             case UpdateRequired:
                 ShowNotice("verupdate_notice:description", "Update is now available.\nPlease update the game.", OpenStorePage);
@@ -48,14 +47,6 @@ public sealed partial class HttpManager
     }
 
     static void OpenStorePage() => Device.Browser.Open(VersionConfig.StorePage);
-
-    static void ForgetSignIn()
-    {
-        if (Device.Settings.HasKey(SignInKindKey))
-            Device.Credentials.Delete($"{Device.Settings.GetString(SignInKindKey)}token");
-        Device.Settings.DeleteKey(SignInKindKey);
-        Device.Settings.Save();
-    }
 
     void ShowNotice(string key, string builtIn, Action confirmed)
     {

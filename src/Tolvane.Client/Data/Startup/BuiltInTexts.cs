@@ -1,0 +1,20 @@
+using System.Text;
+using Tolvane.Model;
+
+namespace Tolvane.Utils;
+
+/// <summary>What the start-up scenes say before any text has been downloaded, in the player's language or else in English.</summary>
+public sealed class BuiltInTexts
+{
+    /// <summary>The four permission popups, in order.</summary>
+    public List<string> permission = [];
+
+    public string refusal = "";
+    public string prologue = "";
+
+    public static BuiltInTexts Load()
+    {
+        var languages = Wire.FromBytes<Dictionary<string, BuiltInTexts>>(Encoding.UTF8.GetBytes(Assets.Text("Text/Startup.json")!));
+        return languages.GetValueOrDefault(GameConfig.Language) ?? languages[nameof(Enums.LanguageCode.en)];
+    }
+}
