@@ -66,6 +66,8 @@ public sealed class Tables
     /// <summary>What a unit gains per grade and reinforcement; nothing when it has no row.</summary>
     public UnitsIncreaseStatsData GradeGain(long unitUid) => gradeGains.GetValueOrDefault(unitUid) ?? new();
 
+    public int MaxHeroes(Enums.TeamType team) => Rows.constant_users_team.First(row => row.team_type == team).max_heroes;
+
     /// <summary>A named constant as the client reads a whole number: cut toward zero.</summary>
     public long Constant(string key) => (long)Rows.constant_client.First(row => row.key == key).value;
 

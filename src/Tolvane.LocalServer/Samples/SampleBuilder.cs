@@ -43,7 +43,7 @@ sealed class SampleBuilder(Player player)
         player.Inventory.Limit(Enums.InventoryLimitType.items_equips).limit = equips;
     }
 
-    /// <summary>Fields the whole of the starters' tribe, one of each job, in every team.</summary>
+    /// <summary>Fields the whole of the starters' tribe, one of each job, in every team, as far as it has room.</summary>
     public void Team(UnitGrowth growth, int gearGrade, Enums.Tier tier, int gearSlots)
     {
         var team = new List<long>();
@@ -55,7 +55,7 @@ sealed class SampleBuilder(Player player)
                 hero.equips[(int)row.equipType] = player.Rewards.AddEquip(row.uid, tier).uid;
             team.Add(hero.uid);
         }
-        player.User.teams.ForEach(saved => saved.heroes = [.. team]);
+        player.User.teams.ForEach(saved => saved.heroes = [.. team.Take(player.Tables.MaxHeroes(saved.teamType))]);
     }
 
     /// <summary>Unlocks the first commanders and towers, and raises those of the teams.</summary>
