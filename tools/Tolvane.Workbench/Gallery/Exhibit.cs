@@ -1,4 +1,5 @@
 using Tolvane.LocalServer;
+using Tolvane.Platform.Devices;
 
 namespace Tolvane.Workbench;
 
@@ -28,8 +29,8 @@ sealed class Exhibit
         OfGame(name, options => GameDriver.SignIn(account, options with { Arrange = arrange }), steps);
 
     /// <summary>The steps begin at the first scene of a new installation.</summary>
-    public static Exhibit FromLaunch(string name, Action<GameDriver> steps) =>
-        OfGame(name, options => GameDriver.Launch(options: options), steps);
+    public static Exhibit FromLaunch(string name, Action<GameDriver> steps, Action<DesktopDevice>? device = null) =>
+        OfGame(name, options => GameDriver.Launch(options: options with { Device = device }), steps);
 
     /// <summary>A contact sheet of art. It needs no server, and so has no master data or texts.</summary>
     public static Exhibit Sheet(string name, Func<ContactSheet> compose) => new(name, (file, _) =>

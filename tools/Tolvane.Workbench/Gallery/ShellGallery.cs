@@ -1,0 +1,48 @@
+using Tolvane.Manager;
+using Tolvane.Utils;
+
+namespace Tolvane.Workbench;
+
+/// <summary>The dialogs and overlays that every screen shares, over the mailbox.</summary>
+sealed class ShellGallery : IGallery
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        Over("ConfirmMsg", game => game.Get<ConfirmMsg>().SetMessage("Notice", "Shall we march at dawn?").SetCallback(null)),
+        Over("ConfirmCost", _ => Make<ConfirmCost>(ConfirmCost.Path)
+            .SetMessage("Notice", "Pay the smith for a new anvil?")
+            .SetCost([CODE.GOLD, CODE.JEWEL], [12_000, 50], null)),
+        Over("ConfirmCostCount", _ =>
+        {
+            var dialog = Make<ConfirmCostCount>(ConfirmCostCount.Path);
+            dialog.SetMessage("Sell", "How many do you want to sell?");
+            dialog.SetData(max: 40, price: 150, _ => { });
+        }),
+        Over("Message", _ => GManager.instance.ShowPopupMessage("The gates open after stage 3-1.", duration: 5, isClose: true)),
+        Over("Toast", game => GManager.instance.ShowToastPopup("Collects every mail at once.", game.Find("GetAll"), isTrans: true)),
+        Over("ActionComplete", _ =>
+        {
+            var popup = Make<PopupActionComplete>(PopupActionComplete.Path);
+            (popup.title.Text, popup.amount.Text) = ("Sold", "4,500");
+            popup.SetImageIcon(PopupActionComplete.Gold);
+        }),
+        Over("OpenContents", game =>
+        {
+            Make<PopupOpenContents>(PopupOpenContents.Path).SetText("The Seven Days Dungeon is open!");
+            game.Wait(1);
+        }),
+        Over("Waiting", game =>
+        {
+            LoadingInstance.NetworkBlock(true);
+            game.Wait(1);
+        }),
+    ];
+
+    static T Make<T>(string template) where T : class => Stage.Container.Instantiate<T>(template);
+
+    static Exhibit Over(string name, Action<GameDriver> show) => Exhibit.SignedIn($"Shell.{name}", game =>
+    {
+        game.Open("Mailbox");
+        show(game);
+    });
+}

@@ -1,0 +1,44 @@
+using Tolvane.Platform.Devices;
+using Tolvane.Scene;
+
+namespace Tolvane.Workbench;
+
+sealed class StartupGallery : IGallery
+{
+    const float PrologueSeconds = 30;
+
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        Exhibit.FromLaunch("PermissionGrant", game => game.Wait(1), Ungranted),
+        Exhibit.FromLaunch("PermissionGrant.SecondChance", game => game.Tap("OK"), Ungranted),
+        Exhibit.FromLaunch("Provision", game => game.Until("Provision"), device => device.Info.Locale = "de_DE"),
+        Exhibit.FromLaunch("Provision.Terms", game => game.Until("Provision"), device => device.Info.Locale = "ko_KR"),
+        Exhibit.FromLaunch("Splash.Prologue", game => game.Until(() => Stage.Find<SplashScene>()?.txtPrologue.Alpha == 1, PrologueSeconds)),
+        Exhibit.FromLaunch("Splash", AwaitTitle),
+        AtTitle("Splash.Guest", game => game.Tap("guest")),
+        AtTitle("Splash.Quit", game => game.Back()),
+        AtTitle("Splash.MoreGames", game =>
+        {
+            game.Back();
+            game.Tap("more");
+        }),
+    ];
+
+    static void Ungranted(DesktopDevice device)
+    {
+        device.Permissions.Granted = false;
+        device.Permissions.Answers.Enqueue(PermissionAnswer.Refuse);
+    }
+
+    static void AwaitTitle(GameDriver game)
+    {
+        game.Until("Splash");
+        game.Until(() => !game.Get<SplashScene>().prologue.Shown, PrologueSeconds);
+    }
+
+    static Exhibit AtTitle(string name, Action<GameDriver> steps) => Exhibit.FromLaunch(name, game =>
+    {
+        AwaitTitle(game);
+        steps(game);
+    });
+}
