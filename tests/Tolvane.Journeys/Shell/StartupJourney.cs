@@ -27,7 +27,7 @@ public sealed class StartupJourney : Journey
         PlayAsGuest();
         game.Until(() => game.IsSignedIn);
         int uid = game.User.user.uid;
-        
+
 
         game.Restart();
         game.Until(Title);

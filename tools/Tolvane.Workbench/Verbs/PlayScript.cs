@@ -12,7 +12,10 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         wait SECONDS | until SCENE [SECONDS] | see "TEXT" [SECONDS] | open SCENE
         tap NAME [N] | tap "LABEL" [N] | hold NAME SECONDS | at X Y | drag X Y X Y | scroll X Y NOTCHES
         type TEXT | key NAME | back | restart | shot FILE.png | tree | mirror
+        fault STATUS | fault drop | fault cutoff | fault hold | release
         """;
+
+    const string AnyRequest = "";
 
     public void Run(TextReader script)
     {
@@ -30,13 +33,9 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         }
     }
 
-    static float Number(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out float number)
-        ? number
-        : throw new DriverException($"{word} is not a number.");
-
-    void Obey(string line)
+    public void Obey(string line)
     {
-        Action act = CommandLineParser.SplitCommandLine(line).ToArray() switch
+        Action act = CommandLineParser.SplitCommandLine(line).TakeWhile(word => word != "#").ToArray() switch
         {
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["until", var scene] => () => game.Until(scene),
@@ -57,11 +56,20 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
             ["restart"] => game.Restart,
             ["shot", var file] => () => Shoot(file),
             ["tree"] => () => output.WriteLine(game.Tree()),
+            ["fault", "drop"] => () => game.Server.Faults.Drop(AnyRequest),
+            ["fault", "cutoff"] => () => game.Server.Faults.CutOff(AnyRequest),
+            ["fault", "hold"] => () => game.Server.Faults.Hold(AnyRequest),
+            ["fault", var status] => () => game.Server.Faults.Fail(AnyRequest, (int)Number(status)),
+            ["release"] => game.Server.Faults.Clear,
             ["mirror"] => () => game.CheckMirror(),
             _ => throw new DriverException($"That is no command. There are:\n{Help}"),
         };
         act();
     }
+
+    static float Number(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out float number)
+        ? number
+        : throw new DriverException($"{word} is not a number.");
 
     void Shoot(string file)
     {

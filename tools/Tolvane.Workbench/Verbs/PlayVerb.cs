@@ -11,6 +11,7 @@ sealed class PlayVerb : Verb
         new("--account") { Description = "New starts at the first scene; the others in the lobby." };
     readonly Option<string?> scene = new("--scene") { Description = "Start signed in, in this scene instead.", HelpName = "SCENE" };
     readonly Option<string?> data = new("--data") { Description = "Keep the device and the server here.", HelpName = "DIR" };
+    readonly Option<int> seed = new("--seed") { Description = "For the dice of game and server.", DefaultValueFactory = _ => 1 };
     readonly SizeOption size = new();
 
     public PlayVerb() : base("play", "Play a script, a command a line.")
@@ -19,7 +20,19 @@ sealed class PlayVerb : Verb
         Add(account);
         Add(scene);
         Add(data);
+        Add(seed);
         Add(size);
+    }
+
+    /// <summary>A new account begins at the first scene and any other in the lobby, unless a scene is named.</summary>
+    public static GameDriver Begin(SampleAccount sample, string? scene, DriverOptions options)
+    {
+        if (sample is SampleAccount.New && scene is null)
+            return GameDriver.Launch(options: options);
+
+        var game = GameDriver.SignIn(sample, options);
+        game.Open(scene ?? GameDriver.Lobby);
+        return game;
     }
 
     protected override bool Run(ParseResult given)
@@ -36,18 +49,11 @@ sealed class PlayVerb : Verb
 
     GameDriver Begin(ParseResult given)
     {
-        var options = new DriverOptions { DataFolder = given.GetValue(data), Size = given.GetValue(size) };
+        var options = new DriverOptions { DataFolder = given.GetValue(data), Size = given.GetValue(size), Seed = given.GetValue(seed) };
 
         // A kept game must not find that time has gone backwards since its last run.
         if (options.DataFolder is not null)
             options = options with { Now = DateTimeOffset.UtcNow };
-
-        var (sample, first) = (given.GetValue(account), given.GetValue(scene));
-        if (sample is SampleAccount.New && first is null)
-            return GameDriver.Launch(options: options);
-
-        var game = GameDriver.SignIn(sample, options);
-        game.Open(first ?? GameDriver.Lobby);
-        return game;
+        return Begin(given.GetValue(account), given.GetValue(scene), options);
     }
 }
