@@ -1,0 +1,11 @@
+using Tolvane.Model;
+
+namespace Tolvane.MVP;
+
+/// <summary>What the adventure's ready screen is told about its start request.</summary>
+public interface IAdventureBattleReadyView
+{
+    void OnSuccessBattleReady(AdvBattleStartRespDTO dto);
+
+    void OnErrorBattleReady(string code);
+}
