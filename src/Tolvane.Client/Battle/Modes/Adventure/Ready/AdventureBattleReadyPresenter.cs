@@ -72,7 +72,7 @@ public sealed class AdventureBattleReadyPresenter(
             unit.attack, unit.defence, unit.hp, unit.criticalRate, unit.blockRate, unit.hitRate, unit.avoidRate, unit.movespeed);
     });
 
-    public Enums.ItemSubType GetItemType(long uid) => criteriaService.GetItemType(uid);
+    public Enums.ItemSubType GetItemType(long uid) => criteriaService.GetItemsData(uid)?.itemCategory ?? Enums.ItemSubType.wealth;
 
     public List<RewardsData> GetScenarioReward() =>
         Rewards.FindAll(reward => reward.boxType is Enums.RewardBox.Default or Enums.RewardBox.Special);

@@ -1,3 +1,4 @@
+using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.Scene.BattleReady;

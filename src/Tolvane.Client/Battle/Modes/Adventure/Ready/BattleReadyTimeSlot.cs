@@ -1,4 +1,5 @@
 using Tolvane.GameAI;
+using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.Scene.BattleReady;

@@ -3,7 +3,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene;
 
-/// <summary>The chart of which job preys on which, presented by the old archer.</summary>
+/// <summary>The chart of which job preys on which, presented by the old knight.</summary>
 public sealed class AdvantageDiagram : Popup
 {
     const int Columns = 3;

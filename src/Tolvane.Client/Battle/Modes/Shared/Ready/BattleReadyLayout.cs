@@ -5,13 +5,13 @@ namespace Tolvane.Scene;
 /// <summary>The frame of a ready screen: the squad in its camp on the left; the enemies, spoils and start on the right.</summary>
 static class BattleReadyLayout
 {
-    const float SideWidth = 540, MonsterWidth = 116, MonsterHeight = 150, MonsterFeet = 32, TitleWidth = 500;
+    const float SideWidth = 540, MonsterWidth = 95, MonsterHeight = 150, MonsterFeet = 32, TitleWidth = 500;
 
     /// <param name="scene">Gets its shared fields filled.</param>
     /// <param name="place">A picture of Sprite/Place/Menu.</param>
     /// <param name="makeMonster">Makes the component of one cell of the enemies' list.</param>
-    /// <param name="header">Stands above the squad; it holds the <see cref="Title"/>.</param>
-    /// <param name="teams">Stands under the squad, left of the buttons that lead to the team and the abilities.</param>
+    /// <param name="header">Stands at the top; it holds the <see cref="Title"/>.</param>
+    /// <param name="teams">Stands under that, left of the buttons that lead to the team and the abilities.</param>
     /// <param name="spoils">Stands under the enemies.</param>
     /// <param name="option">Stands left of the start button.</param>
     public static Node Build(
@@ -22,8 +22,8 @@ static class BattleReadyLayout
                 Flow.Row(Space.L,
                     Flow.Column(Space.S,
                         header,
-                        new Node { (scene.squadTR = new Node()).At(Anchor.Bottom) }.Grow(),
-                        Powers(scene, teams)).Grow().Fill(Axes.Y),
+                        Powers(scene, teams),
+                        new Node { (scene.squadTR = new Node()).At(Anchor.Bottom, y: Space.L) }.Grow()).Grow().Fill(Axes.Y),
                     Flow.Column(Space.S, Enemies(scene, makeMonster), spoils, Start(scene, option))
                         .Set(side => side.Justify = Align.End).Wide(SideWidth).Fill(Axes.Y))),
             (scene.objDiagram = new AdvantageDiagram()),

@@ -1,4 +1,5 @@
 using Tolvane.Model;
+using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.Scene;
@@ -7,7 +8,7 @@ namespace Tolvane.Scene;
 public abstract class ReadyMonsterSlot : Component, IListCell
 {
     /// <summary>The room for a figure, which one that is larger shrinks to.</summary>
-    static readonly Vector2 Room = new(132, 112);
+    static readonly Vector2 Room = new(108, 112);
 
     /// <summary>Mirrored, so that it faces the squad.</summary>
     static readonly Vector2 UnitScaleSize = new(-0.5f, 0.5f);
