@@ -7,8 +7,8 @@ public sealed class TextBlock
 {
     const float LineHeight = 1.28f, Ascent = 1;
 
-    // Letters darker than this read better without an outline.
-    const float DarkestOutlined = 0.42f;
+    // Letters darker than this read better without an outline. Among dark letters, which stand on a light ground, more of them do.
+    const float DarkestOutlined = 0.42f, DarkestOutlinedOnLight = 0.55f;
 
     readonly TextStyle style;
     readonly List<Word> words = [];
@@ -48,9 +48,10 @@ public sealed class TextBlock
             Build(width, scale, align);
 
         var outline = style.Outline * scale;
+        var darkest = color.Brightness > DarkestOutlined ? DarkestOutlined : DarkestOutlinedOnLight;
         foreach (var (blob, own) in blobs)
         {
-            if (outline > 0 && (style.AlwaysOutlined || (own ?? color).Brightness > DarkestOutlined))
+            if (outline > 0 && (style.AlwaysOutlined || (own ?? color).Brightness > darkest))
             {
                 // The outline sits a little low, and so doubles as a shadow.
                 var paint = painter.Paint(style.OutlineColor.WithAlpha(color.A * (own?.A ?? 1)), outline * 2);
