@@ -77,7 +77,7 @@ public abstract class ServerTest : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
-    string Snapshot() => Server.Transact(world => Wire.ToJson(world.FindPlayer(Me.Uid)?.Account));
+    protected string Snapshot() => Server.Transact(world => Wire.ToJson(world.FindPlayer(Me.Uid)?.Account));
 
     sealed class ManualClock : TimeProvider
     {
