@@ -9,6 +9,12 @@ public sealed class WalletDTO
     public long seedUid;
 }
 
+/// <summary>What a soul refill has cost.</summary>
+public sealed class WalletUpdDTO
+{
+    public List<WalletDTO> wallet = [];
+}
+
 /// <summary>Things granted to the player.</summary>
 public sealed class RewardDTO
 {

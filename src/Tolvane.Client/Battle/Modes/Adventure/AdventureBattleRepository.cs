@@ -16,6 +16,10 @@ public sealed partial class AdventureBattleRepository(HttpManager httpManager)
         int sec, Action<AdvBattleEndRespDTO> onSuccess, Action<string>? onError = null) =>
         httpManager.Put("/battles/scenario", new AdvBattleEndReqDTO { token = $"{sec}${httpManager.auth}" }, onSuccess, onError);
 
+    /// <summary>Pays for a full soul gauge in the stage or dungeon of that id.</summary>
+    public RestRequest<WalletUpdDTO> RechargeSoul(long id, Action<WalletUpdDTO> onSuccess, Action<string>? onError = null) =>
+        httpManager.Put($"/battles/{id}/soul", onSuccess, onError);
+
     public RestRequest<UsernameDTO> SetUserName(string name, Action<UsernameDTO> onSuccess, Action<string>? onError = null) =>
         httpManager.Put("/user/name", new UsernameDTO { new_username = name }, onSuccess, onError);
 

@@ -1,0 +1,22 @@
+using Tolvane.GameAI;
+
+namespace Tolvane.Scene.SevenDaysBattle;
+
+/// <summary>The dungeon's first mission, which counts the heroes of one job that are sent out.</summary>
+public interface IDeployMission
+{
+    void UpdateMission1();
+}
+
+/// <summary>The daily dungeon's hero card. It trusts that a raised card can be paid for, so the soul may dip below zero.</summary>
+public sealed class HeroBtn : HeroCard
+{
+    public const string Template = "Prefab/Battle/HeroBtn_mission";
+
+    [Inject] readonly IDeployMission mission = null!;
+
+    protected override void OnDeployed()
+    {
+        if (SevenDaysBattleBlackBoard.missions is [var first, ..] && first.job == GetUnit().job) mission.UpdateMission1();
+    }
+}

@@ -1,0 +1,81 @@
+using Tolvane.Scene.AdventureBattle;
+using Tolvane.Utils;
+
+namespace Tolvane.Scene;
+
+static class StatisticsLayouts
+{
+    const float ListPopupHeight = 660;
+
+    static readonly Color Orange = Palette.Grade(5);
+
+    static readonly (string Icon, string Key)[] Columns =
+        [("swords", "battle_stat_dealt:name"), ("heart", "battle_stat_taken:name"), ("flag", "battle_stat_deployed:name")];
+
+    [Template(PopupStatistics.Template)]
+    static Node Overview()
+    {
+        var view = new PopupStatistics();
+        var popup = new Popup("battle_statistics:name", Sizes.PopupL,
+            view.single = Side(Enums.Tag.Player, view.pSingleName = PlayerName(), view.singleContent = Flow.Column(Space.XS)),
+            view.vs = Flow.Row(Space.M,
+                Side(Enums.Tag.Player, view.pVsName = PlayerName(), view.vsLeftContent = Flow.Column(Space.XS)),
+                Side(Enums.Tag.Enemy, view.eVsName = PlayerName(), view.vsRightContent = Flow.Column(Space.XS))).Fill().Hidden(),
+            view.blueText = Footnote());
+        view.close = popup.CloseButton;
+        return popup.Tall(ListPopupHeight).With(view);
+
+        static Label PlayerName() => new Label(TextStyle.Heading).AsLiteral();
+    }
+
+    static Node Side(Enums.Tag side, Label name, Node rows) => Flow.Column(Space.XS,
+        Flow.Row(Space.S, BattleArt.Picture(side == Enums.Tag.Player ? "crest_player" : "crest_enemy").Sized(Sizes.IconM), name).Centred(),
+        Flow.Row(Space.S,
+        [
+            new Node().Wide(Sizes.SlotS),
+            .. Columns.Select(column => Flow.Row(Space.XS, Decor.Icon(column.Icon, Sizes.IconS), Labels.Caption(column.Key)).Centred().Wide(0).Grow()),
+            new Node().Wide(Sizes.ButtonS),
+        ]).Padded((Space.L, 0)),
+        new Inset { new ScrollView(rows) }.Padded(Space.S).Fill()).Fill();
+
+    [Template(ItemStat.Template)]
+    static Node Row()
+    {
+        var row = new ItemStat();
+        return new Card
+        {
+            Flow.Row(Space.S,
+                row.thumb = new ItemSlot(Sizes.SlotS),
+                row.red = new Bar(Palette.Ember).High(Sizes.IconM).Grow(),
+                row.orange = new Bar(Orange).High(Sizes.IconM).Grow(),
+                row.pupple = new Bar(Palette.Violet).High(Sizes.IconM).Grow(),
+                row.detailBtn = Buttons.Icon("search", ButtonLook.Sky, Sizes.ButtonS).Named("Detail")),
+        }.With(row);
+    }
+
+    [Template(ItemStatDetail.Template)]
+    static Node Detail()
+    {
+        var view = new ItemStatDetail();
+        view.counters = [.. ItemStatDetail.Counters.Select(_ => new Label(TextStyle.Body))];
+        Bar[] bars = [view.red = new Bar(Palette.Ember), view.orange = new Bar(Orange), view.pupple = new Bar(Palette.Violet)];
+        var popup = new Popup(null, Sizes.PopupM,
+            new Well
+            {
+                Flow.Row(Space.L,
+                    view.thumb = new ItemSlot(Sizes.SlotL),
+                    Flow.Column(Space.S, Columns.Zip(bars, (column, bar) =>
+                        Flow.Row(Space.S, Decor.Icon(column.Icon), Labels.Body(column.Key).Wide(Sizes.SlotM), bar.Grow()))).Grow()),
+            },
+            new Inset
+            {
+                new Grid(columns: 2) { Gap = new Vector2(Space.XL, Space.S) }.Holding(ItemStatDetail.Counters.Zip(view.counters, (counter, value) =>
+                    Flow.Row(Space.S, Decor.Icon(counter.Icon), Labels.Caption($"battle_stat_{counter.Name}:name").Grow(), value))),
+            },
+            view.blueText = Footnote());
+        (view.heroName, view.closeBtn) = (popup.Title, popup.CloseButton);
+        return popup.With(view);
+    }
+
+    static Label Footnote() => Labels.Caption("battle_stat_shares:description").Colored(Palette.Sky.Darker(0.45f)).Centred().Named("BlueText");
+}
