@@ -1,6 +1,7 @@
 using Tolvane.Data;
 using Tolvane.Manager;
 using Tolvane.Repository;
+using Tolvane.Scene.Inventory;
 using Tolvane.Service;
 using Tolvane.Utils;
 
@@ -34,6 +35,7 @@ public sealed class GlobalInstaller : Installer
 
         Bind<ConfirmMsg>().FromTemplate(ConfirmMsg.Path).Eager();
         Bind<PopupHeroInfo>().FromTemplate(PopupHeroInfo.Path).Eager();
+        Bind<InventoryItemInfo>().FromTemplate(InventoryItemInfo.Path).Eager();
         Bind<PopupEquipInfo>().FromTemplate(PopupEquipInfo.Path).Eager();
     }
 }

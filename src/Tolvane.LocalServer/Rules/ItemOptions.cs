@@ -8,16 +8,12 @@ namespace Tolvane.LocalServer;
 /// <summary>The tiers and options of equipment and badges.</summary>
 public static class ItemOptions
 {
-    const int StatDigits = 100;
     const int PercentPerEnchantLevel = 10;
     const int GradesPerRandomOption = 2;
 
     static readonly (Enums.Tier Tier, int Percent)[] TierOdds = [(Enums.Tier.B, 60), (Enums.Tier.A, 30), (Enums.Tier.S, 10)];
 
     public static Enums.Tier RollTier(Random random) => random.Pick(TierOdds, odds => odds.Percent).Tier;
-
-    /// <summary>The stat that an option raises, which the last two digits of its id give.</summary>
-    public static Enums.RateFrom StatOf(long optionUid) => (Enums.RateFrom)(optionUid % StatDigits);
 
     /// <summary>What a main option is worth at an enchant level.</summary>
     public static float Enchanted(float value, int enchantLevel) => value * (1 + enchantLevel * PercentPerEnchantLevel / 100f);

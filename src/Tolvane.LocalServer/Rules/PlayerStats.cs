@@ -36,13 +36,13 @@ public sealed class PlayerStats(Player player)
             equip.occupiedTo = hero.uid;
             gear.AddFlat(equip.defaultOption, ItemOptions.Enchanted(equip.options[0].value, equip.enchantLevel));
             foreach (var option in equip.options.Skip(1))
-                gear.AddPercent(ItemOptions.StatOf(option.uid), option.value);
+                gear.AddPercent(UsersInventory.Option.StatOf(option.uid), option.value);
         }
         foreach (var badge in hero.badges.Where(uid => uid != 0).Select(player.Inventory.Badge))
         {
             badge.occupiedTo = hero.uid;
             var option = badge.options[0];
-            gear.AddPercent(ItemOptions.StatOf(option.uid), ItemOptions.Enchanted(option.value, badge.enchantLevel));
+            gear.AddPercent(UsersInventory.Option.StatOf(option.uid), ItemOptions.Enchanted(option.value, badge.enchantLevel));
         }
         StatSheet.Fill(player.Tables, hero, hero.seedUid, new UnitGrowth(hero.level, hero.grade, hero.enhanceLevel), gear);
     }

@@ -55,8 +55,13 @@ public sealed partial class UsersInventory
     /// <summary>A rolled option of equipment or of a badge.</summary>
     public sealed class Option
     {
+        const int StatDigits = 100;
+
         public long uid;
         public float value;
+
+        /// <summary>The stat that an option raises, which the last two digits of its id give.</summary>
+        public static Enums.RateFrom StatOf(long optionUid) => (Enums.RateFrom)(optionUid % StatDigits);
     }
 
     /// <summary>A stack; the player holds at most one of each kind.</summary>

@@ -1,5 +1,6 @@
 using R3;
 using Tolvane.Manager;
+using Tolvane.Scene.Inventory;
 using Tolvane.Service;
 using Tolvane.Utils;
 
@@ -123,7 +124,11 @@ public sealed partial class CommonUI
             GManager.instance.LoadSceneAsync(Enums.Scene.Shop);
     }
 
-    static void GoHome() => GManager.instance.LoadSceneAsync(Enums.Scene.Lobby);
+    static void GoHome()
+    {
+        InventoryScene.ClearHandOvers();
+        GManager.instance.LoadSceneAsync(Enums.Scene.Lobby);
+    }
 
     WealthCounter CounterOf(long id) => pricesBtn.First(counter => counter.ItemId == id);
 

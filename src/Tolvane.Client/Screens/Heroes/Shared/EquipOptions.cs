@@ -24,7 +24,7 @@ public sealed class EquipOptions() : Flow(Axes.Y, Space.XS)
         foreach (var (index, option) in item.options.Index())
         {
             string value = index == 0 ? MainValue(item).ToThousandsSeparator() : $"{LiveTexts.Plain(option.value)}%";
-            AddRow(localizeService.GetLocalizeName(option.uid), value);
+            AddRow(localizeService.GetLocalizeName(option.uid), value, $"{UsersInventory.Option.StatOf(option.uid)}");
         }
         if (rows is [var main, ..])
             main.Caption.Style = main.Value.Style = TextStyle.Heading;
@@ -42,9 +42,9 @@ public sealed class EquipOptions() : Flow(Axes.Y, Space.XS)
         mark.Find("down")!.Shown = comparison < 0;
     }
 
-    void AddRow(string name, string value)
+    void AddRow(string name, string value, string? stat = null)
     {
-        var row = new StatRow().High(RowHeight);
+        var row = new StatRow(stat: stat).High(RowHeight);
         (row.Caption.Text, row.Value.Text, row.Bonus.Shown) = (name, value, false);
         row.Add(new Node("mark")
         {
