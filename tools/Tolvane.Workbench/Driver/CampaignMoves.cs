@@ -20,7 +20,7 @@ public static class CampaignMoves
             {
                 if (spent > LongestPlay)
                     throw new DriverException($"The prologue never began.\n{game.Tree()}");
-                if (Array.Find(["Agree", "Skip", "Guest"], game.CanTap) is { } button)
+                if (Array.Find(["Agree", "Skip", "Confirm_Btn", "guest"], game.CanTap) is { } button)
                     game.Tap(button);
                 game.Wait(Pause);
             }

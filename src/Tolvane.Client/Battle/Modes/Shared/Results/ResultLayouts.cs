@@ -19,7 +19,7 @@ static class ResultLayouts
         popup.buttons = buttons;
         popup.scrollRect = new ScrollView(Flow.Row(Space.S).Centred(), Axes.X);
         popup.shelf = new Button { new Panel(dark: true) { popup.scrollRect }.Padded((Space.XL, Space.M)).Fill() }.Named("Shelf");
-        popup.home = Buttons.Icon("home", ButtonLook.Timber, HomeSize).At(Anchor.TopRight, -Space.L, -Space.L);
+        popup.home = Buttons.Icon("home", ButtonLook.Timber, HomeSize).At(Anchor.BottomRight, -Space.L, Space.L);
         return Frame(
                 Banner(popup.rigGraphic = Rig.Load("Rig/Ui/victory"), "result_victory:name", Palette.Gold),
                 honours,
@@ -56,8 +56,8 @@ static class ResultLayouts
     static Node Banner(Rig rig, string titleKey, Color ink) =>
         new Node
         {
-            new Node { rig, new Label(TextStyle.Banner).Colored(ink).Keyed(titleKey).Floating().With(Appear()) }
-                .Sized(0).At(Anchor.Bottom, y: BannerFoot),
+            new Node { rig, new Label(TextStyle.Banner).Colored(ink).Centred().Keyed(titleKey).With(Appear()) }
+                .High(2 * BannerFoot).At(Anchor.Bottom),
         }.High(BannerHeight);
 
     static TweenScale Appear() => new(0, 1, InSeconds) { Ease = Ease.OutBack, Delay = InSeconds / 2, PlaysWhenShown = true };
