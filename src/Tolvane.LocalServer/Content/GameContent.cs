@@ -59,6 +59,7 @@ public sealed class GameContent
         new ItemTables(draft).Build();
         new EquipmentTables(draft).Build();
         new CraftTables(draft).Build();
+        new StoreTables(draft).Build();
         new StageTables(draft).Build();
         new DungeonTables(draft).Build();
         new QuestTables(draft).Build();
