@@ -51,6 +51,7 @@ public class TeamTests : ServerTest
         await AssertRefused(400, Join, Heroes(spare, spare));
         await AssertRefused(404, Join, Heroes(spare, 987654));
         await AssertRefused(404, Join, $$"""{"tower":{{lockedTower}}}""");
+        await AssertRefused(400, "PUT /user/team/rumble", $$"""{"tower":{{User.teams[0].tower}}}""");
         await AssertRefused(409, Join, Heroes(fielded));
         await AssertRefused(404, Leave, Heroes(fielded, spare));
         await AssertRefused(400, Leave, $$"""{"tower":{{User.teams[0].tower}}}""");

@@ -89,8 +89,8 @@ static class NewAccount
             {
                 teamType = type,
                 heroes = [.. inventory.heroes.Select(hero => hero.uid)],
-                commander = commander.uid,
-                tower = tower.uid,
+                commander = type.HasCommander() ? commander.uid : 0,
+                tower = type.HasTower() ? tower.uid : 0,
             });
         }
     }

@@ -9,6 +9,8 @@ static class TeamRules
     public static void Join(Player player, UsersTeam team, TeamChange change)
     {
         Refuse.If(change is { commander: 0, tower: 0, heroes: [] }, Status.BadRequest, "Nobody joins.");
+        Refuse.If(change.commander != 0 && !team.teamType.HasCommander(), Status.BadRequest, "The team has no commander.");
+        Refuse.If(change.tower != 0 && !team.teamType.HasTower(), Status.BadRequest, "The team has no tower.");
         if (change.commander != 0)
             team.commander = player.Inventory.Commander(change.commander).uid;
         if (change.tower != 0)
@@ -29,8 +31,10 @@ static class TeamRules
     public static void FieldStrongest(Player player, UsersTeam team)
     {
         var owned = player.User.inventory;
-        team.commander = owned.commanders.Where(commander => commander.owned).MaxBy(Power)!.uid;
-        team.tower = owned.towers.Where(tower => tower.owned).MaxBy(Power)!.uid;
+        if (team.teamType.HasCommander())
+            team.commander = owned.commanders.Where(commander => commander.owned).MaxBy(Power)!.uid;
+        if (team.teamType.HasTower())
+            team.tower = owned.towers.Where(tower => tower.owned).MaxBy(Power)!.uid;
         team.heroes =
         [
             .. owned.heroes
