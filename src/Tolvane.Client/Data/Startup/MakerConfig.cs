@@ -10,6 +10,17 @@ public static class MakerConfig
     /// <summary>Whom a player writes to about an account.</summary>
     public static string SupportContact { get => Read(); set => Write(value); }
 
+    /// <summary>The help pages, in English and in Korean.</summary>
+    public static string SupportPage { get => Read(); set => Write(value); }
+
+    public static string SupportPageKo { get => Read(); set => Write(value); }
+
+    /// <summary>The game's page on the social network.</summary>
+    public static string FanPage { get => Read(); set => Write(value); }
+
+    /// <summary>The games service's ids for the campaign's milestones, in their order and separated by blanks.</summary>
+    public static string AchievementIds { get => Read(); set => Write(value); }
+
     /// <summary>The scheme, host and port of the privacy information pages.</summary>
     public static string PrivacyServer { get => Read(); set => Write(value); }
 

@@ -7,8 +7,6 @@ namespace Tolvane;
 [Installs(nameof(Enums.Scene.Provision))]
 sealed class ProvisionInstaller : SceneInstaller
 {
-    const float DocumentHeight = 260;
-
     protected override Node BuildScene()
     {
         var scene = new ProvisionScene();
@@ -20,7 +18,7 @@ sealed class ProvisionInstaller : SceneInstaller
         var more = Buttons.Secondary().WithIcon("globe").Captioned("More information");
         more.Shown = MakerConfig.PrivacyServer.Length > 0;
         var popup = StartupLayout.Question("Your privacy", Sizes.PopupM,
-            Document("Privacy.en"),
+            new LegalText("Privacy.en"),
             Buttons.Row(Wired(more, ProvisionScene.ClickGDPRMore), Wired(Buttons.Confirm().Captioned("Agree"), scene.ClickGDPRAgree)));
         popup.CloseButton.OnClick(scene.ClickGDPRClose);
         return popup;
@@ -30,8 +28,8 @@ sealed class ProvisionInstaller : SceneInstaller
     {
         var popup = StartupLayout.Question("약관 동의", Sizes.PopupL,
             Flow.Row(Space.L,
-                Flow.Column(Space.M, Document("Terms.ko"), Tick("Terms", "서비스 이용약관 동의 (필수)", scene.ClickProvisionL)).Grow(),
-                Flow.Column(Space.M, Document("Privacy.ko"), Tick("Privacy", "개인정보 수집 및 이용 동의 (필수)", scene.ClickProvisionR)).Grow()),
+                Flow.Column(Space.M, new LegalText("Terms.ko"), Tick("Terms", "서비스 이용약관 동의 (필수)", scene.ClickProvisionL)).Grow(),
+                Flow.Column(Space.M, new LegalText("Privacy.ko"), Tick("Privacy", "개인정보 수집 및 이용 동의 (필수)", scene.ClickProvisionR)).Grow()),
             Decor.Divider(),
             Flow.Row(Space.M,
                 Wired(new Switch().Named("NightPush"), scene.ClickPushN),
@@ -39,10 +37,6 @@ sealed class ProvisionInstaller : SceneInstaller
         popup.CloseButton.OnClick(scene.ClickProvisionClose);
         return popup;
     }
-
-    static Inset Document(string name) =>
-        new Inset { new ScrollView(new Label(TextStyle.Body, Assets.Text($"Text/{name}.txt")!.Trim()).Wrapping().Aligned(Anchor.TopLeft)) }
-            .High(DocumentHeight);
 
     static CheckBox Tick(string name, string caption, Action flipped) =>
         Wired(new CheckBox().Named(name).Set(box => box.Label.Text = caption), flipped);

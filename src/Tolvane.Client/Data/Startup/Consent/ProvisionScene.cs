@@ -11,7 +11,8 @@ public sealed class ProvisionScene : Component
     const float MessageSeconds = 1, PrivacyLeaveSeconds = 1.2f;
     const string TermsRefusal = "동의하시지 않으면\n게임을 플레이 하실 수 없습니다.\n\n게임을 종료하시겠습니까?";
 
-    static readonly string[] europes =
+    /// <summary>The regions whose players must consent to the use of their data.</summary>
+    public static readonly IReadOnlyList<string> europes =
     [
         "GR", "NL", "DK", "DE", "LV", "RO", "LU", "LT", "MT", "BE", "BG", "SE", "ES", "SK", "IS", "NO",
         "SI", "IE", "EE", "GB", "AT", "IT", "CZ", "HR", "CY", "PT", "PL", "FR", "FI", "HU", "LI",

@@ -1,3 +1,4 @@
+using Tolvane.Manager;
 using Tolvane.MVP;
 using Tolvane.Repository;
 using Tolvane.Scene.Lobby;
@@ -17,6 +18,15 @@ sealed class LobbyInstaller : SceneInstaller
         Bind<ILobbyView>(nameof(ILobbyView)).SameAs<LobbyScene>();
         Bind<LobbyPresenter>().Transient();
         Bind<UserRepository>().Transient();
+        Bind<SplashRepository>().Transient();
+        Bind<ContentGates>();
         Bind<LobbyGuide>().FromScene();
+        Bind<SystemSetting>().FromScene();
+        Bind<WebViewManager>().FromScene();
+        Bind<GPGSManager>().FromScene();
+        Bind<FacebookAuthManager>().FromScene();
+        Bind<MoreGame>().FromTemplate(MoreGame.Path);
+        Bind<ConfirmGameEnd>().FromTemplate(ConfirmGameEnd.Path);
+        Bind<SquadView>().FromTemplate(SquadView.Path, nameof(SquadView)).Eager();
     }
 }

@@ -1,5 +1,6 @@
 using Tolvane.Manager;
 using Tolvane.MVP;
+using Tolvane.Repository;
 using Tolvane.Service;
 using Tolvane.Utils;
 using static Tolvane.RedDotDepth;
@@ -13,15 +14,15 @@ public interface ILobbyView
 }
 
 /// <summary>The town between all other screens, and the bottom of the way back.</summary>
-public sealed partial class LobbyScene : Component, ILobbyView
+public sealed partial class LobbyScene : Component, ILobbyView, ILobby, IAsksBeforeQuitting
 {
-    const long RumbleGate = 10301, SevenDaysGate = 10107;
-    const float ArrowSeconds = 0.2f, RefusalSeconds = 1.5f;
+    const float ArrowSeconds = 0.2f, AttendanceThrottle = 0.2f;
 
     public TrackingCamera camera = null!;
     public TownDoor rumbleDoor = null!, sevenDaysDoor = null!;
     public SkeletalGraphicUtil rumbleAni = null!, sevenDaysAni = null!;
     public Node leftArrow = null!, rightArrow = null!, squadAnchor = null!, objGuide = null!;
+    public Button moreBtn = null!, attendanceBtn = null!;
 
     [Inject] readonly GManager gManager = null!;
     [Inject] readonly ContentsManager contents = null!;
@@ -31,8 +32,18 @@ public sealed partial class LobbyScene : Component, ILobbyView
     [Inject] readonly CommonUI commonUI = null!;
     [Inject] readonly UserService userService = null!;
     [Inject] readonly AudioPlayer audioPlayer = null!;
+    [Inject] readonly UserRepository userRepository = null!;
+    [Inject] readonly ContentGates gates = null!;
+    [Inject] readonly SquadView squadView = null!;
+    [Inject] readonly MoreGame moreGame = null!;
+    [Inject] readonly ConfirmGameEnd confirmGameEnd = null!;
+    [Inject] readonly ConfirmMsg confirmMsg = null!;
+    [Inject] readonly Container diContainer = null!;
 
     bool isChangedScene;
+    bool mayDrag = true;
+
+    bool IsCovered => gManager.popupDatas.Count > 0;
 
     public void Initialize()
     {
@@ -40,8 +51,9 @@ public sealed partial class LobbyScene : Component, ILobbyView
         commonUI.ClearSceneList();
         rumbleDoor.OnClick(OnClickRumble);
         sevenDaysDoor.OnClick(OnClickSevenDay);
-        LockUntil(RumbleGate, rumbleDoor, rumbleAni);
-        LockUntil(SevenDaysGate, sevenDaysDoor, sevenDaysAni);
+        attendanceBtn.OnClick(ShowAttendance, AttendanceThrottle);
+        LockIfClosed(Enums.Scene.RumbleBattleMatch, rumbleDoor, rumbleAni);
+        LockIfClosed(Enums.Scene.SevenDaysBattleMatch, sevenDaysDoor, sevenDaysAni);
     }
 
     public void ChangeScene(int scene) => gManager.LoadSceneAsync((Enums.Scene)scene);
@@ -57,11 +69,18 @@ public sealed partial class LobbyScene : Component, ILobbyView
 
     public void OnClickShop(string shopName) => ChangeScene(shopName);
 
-    public void OnClickRumble() => PassGate(RumbleGate, Enums.Scene.RumbleBattleMatch);
+    public void OnClickRumble() => PassGate(Enums.Scene.RumbleBattleMatch);
 
-    public void OnClickSevenDay() => PassGate(SevenDaysGate, Enums.Scene.SevenDaysBattleMatch);
+    public void OnClickSevenDay() => PassGate(Enums.Scene.SevenDaysBattleMatch);
 
-    public void DragLobby(bool on) => camera.Pan.Enabled = on;
+    public void DragLobby(bool on) => mayDrag = on;
+
+    public void AskToQuit()
+    {
+        // The question would come up behind the tour's pages.
+        if (tour is not { IsDestroyed: false })
+            confirmGameEnd.Node.Show();
+    }
 
     public string GetLocalize(string key) => localizeService.GetLocalize(key);
 
@@ -79,12 +98,24 @@ public sealed partial class LobbyScene : Component, ILobbyView
         userService.UserDataUpdate();
         audioPlayer.PlayBgmSound("(bgm)lobby");
         ShowTopBar();
+        ShowSquad();
         camera.Pan.StartsOnUi = true;
-        objGuide.Show();
+        moreBtn.OnClick(moreGame.SetUi);
+        SetUpAchievements();
+        SetUpAccountRemoval();
+        BeginEntry();
 
         ShowArrows();
         Every(ArrowSeconds, ShowArrows, Clock.Real);
         gManager.isLobbyShow = true;
+    }
+
+    protected override void OnFrame()
+    {
+        // A dialog lets go of the town when it closes, even if another popup is still open under it.
+        camera.Pan.Enabled = mayDrag && !IsCovered;
+        if (Keyboard.WentDown(Key.Q) && camera.Pan.Enabled && !gManager.IsLeavingScene)
+            ShowAttendance();
     }
 
     void RegisterRedDots()
@@ -112,23 +143,24 @@ public sealed partial class LobbyScene : Component, ILobbyView
 
     void ShowArrows() => (leftArrow.Shown, rightArrow.Shown) = (!camera.IsAtLeftBound, !camera.IsAtRightBound);
 
-    void LockUntil(long gate, TownDoor door, SkeletalGraphicUtil animation)
+    void ShowSquad()
     {
-        if (userService.IsCleared(gate))
+        squadView.SetParent(squadAnchor);
+        squadView.SetTeamType(Enums.TeamType.scenario_1);
+        squadView.RenderSquad();
+    }
+
+    void LockIfClosed(Enums.Scene scene, TownDoor door, SkeletalGraphicUtil animation)
+    {
+        if (gates.IsOpen(scene))
             return;
         animation.SetEmptyAnimation();
         door.Lock(assetService.GetGrayMaterial());
     }
 
-    void PassGate(long gate, Enums.Scene scene)
+    void PassGate(Enums.Scene scene)
     {
-        if (userService.IsCleared(gate))
-        {
+        if (gates.Admit(scene))
             ChangeScene(scene.ToString());
-            return;
-        }
-
-        string text = LocalizeService.Format(GetLocalize("reject_locked_contents:description"), StageId.Area(gate), StageId.Stage(gate));
-        gManager.ShowPopupMessage(text, RefusalSeconds, isClose: true);
     }
 }

@@ -55,6 +55,15 @@ static class CutLayout
         }
     }
 
+    /// <summary>The place of the reasons why a name was refused.</summary>
+    public static Node Alerts(NicknameForm form) =>
+        new Node
+        {
+            (form.alert = Alert("Alert", "cut_nickname_taken:description")),
+            (form.alert2 = Alert("Alert2", "cut_nickname_length:description")),
+            (form.alert3 = Alert("Alert3", "cut_nickname_refused:description")),
+        }.High(Sizes.ButtonM);
+
     static Node Assemble(CutControls controls, List<(Node Node, WaitCut Cut)> pages, Color dim, Anchor buttonsAt)
     {
         foreach (var (index, (node, page)) in pages.Index())
@@ -111,12 +120,7 @@ static class CutLayout
                 form.nickTxt = new Field { IsCentred = true }.Named("InputField"),
                 Labels.Caption("cut_nickname:description").Centred(),
                 Buttons.Row(form.nickBtn = Buttons.Primary("cut_nickname_send:name").Named("btnRequest")))),
-            new Node
-            {
-                (form.alert = Alert("Alert", "cut_nickname_taken:description")),
-                (form.alert2 = Alert("Alert2", "cut_nickname_length:description")),
-                (form.alert3 = Alert("Alert3", "cut_nickname_refused:description")),
-            }.High(Sizes.ButtonM)).Wide(Sizes.PopupS).At(Anchor.Top, y: -Sizes.TopBar).With(form, PopIn());
+            Alerts(form)).Wide(Sizes.PopupS).At(Anchor.Top, y: -Sizes.TopBar).With(form, PopIn());
 
     static Node Alert(string name, string key) =>
         new Card(dark: true) { Flow.Row(Space.S, Decor.Icon("warning"), Labels.Body(key)) }.Named(name).Hidden().With(PopIn());

@@ -1,0 +1,54 @@
+using Tolvane.Platform.Devices;
+using Tolvane.Utils;
+
+namespace Tolvane.Scene.Lobby;
+
+// The drawer that leads to the games service's screens.
+public sealed partial class LobbyScene
+{
+    public Button gooAchive = null!;
+    public Tween gooTp = null!;
+
+    bool isShowAchieve;
+
+    public void ClickAchieve()
+    {
+        isShowAchieve = !isShowAchieve;
+        if (isShowAchieve)
+        {
+            gooTp.Node.Show();
+            gooTp.PlayForward();
+        }
+        else
+        {
+            gooTp.PlayReverse();
+        }
+    }
+
+    public static void ShowAchievementUI() => ShowSignedIn(GamesScreen.Achievements);
+
+    public static void ShowLeaderboardUI() => ShowSignedIn(GamesScreen.Leaderboards);
+
+    static void ShowSignedIn(GamesScreen screen)
+    {
+        var service = Device.GamesService;
+        if (service.IsSignedIn)
+        {
+            service.Show(screen);
+            return;
+        }
+
+        service.SignIn(succeeded =>
+        {
+            if (succeeded)
+                service.Show(screen);
+        });
+    }
+
+    void SetUpAchievements()
+    {
+        gooAchive.Shown = GameConfig.GetApiServer() != Enums.ApiServer.obt;
+        gooAchive.OnClick(ClickAchieve);
+        gooTp.ReverseFinished += gooTp.Node.Hide;
+    }
+}

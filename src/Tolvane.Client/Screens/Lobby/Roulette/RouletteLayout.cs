@@ -1,0 +1,38 @@
+namespace Tolvane.Scene.Lobby;
+
+/// <summary>The wheel, and the popup of its prize.</summary>
+static class RouletteLayout
+{
+    const int Sectors = 8;
+    const float Turn = 360, Turns = 5, SpinSeconds = 3.5f;
+    const float IconRadius = 108, CaptionRadius = 178, CaptionWidth = 118, CaptionHeight = 62, Halo = 900;
+
+    public static Node Wheel(LobbyScene lobby)
+    {
+        var wheel = lobby.rouletteManager = new RouletteManager(lobby)
+        {
+            trRoulette = new TweenRotation(0, -Turn * Turns, SpinSeconds),
+            img_Items = [.. Enumerable.Range(0, Sectors).Select(_ => Decor.Picture(Sizes.SlotS).At(0, IconRadius))],
+            txt_Items = [.. Enumerable.Range(0, Sectors).Select(_ => Caption())],
+        };
+        var sectors = Enumerable.Range(0, Sectors)
+            .Select(index => new Node { Rotation = -Turn * index / Sectors }.Holding(wheel.img_Items[index], wheel.txt_Items[index]));
+
+        // The back key knows the wheel by these two names.
+        lobby.objPopupRoul = new Canvas(Orders.Popup).Named("Canvas").Holding(
+            Decor.Dimmer(),
+            Flow.Column(Space.XS,
+                new Ribbon("roulette:name"),
+                new Node
+                {
+                    Decor.Rays(Halo),
+                    new Image("Sprite/Lobby/wheel") { Ink = Palette.Ink }.Holding(sectors).With(wheel.trRoulette),
+                    new Image("Sprite/Lobby/wheel_pointer").At(Anchor.Top, y: Space.M).Floating(),
+                    Buttons.Icon("close", ButtonLook.Ember).Named("Close").At(Anchor.TopRight).Calling(lobby.ClickCloseRoul),
+                },
+                Buttons.Primary("roulette_spin:name").Large().Calling(wheel.ClickRouletteStart)).Centred()).With(wheel).Hidden();
+        return new Node("Popup_Roulette") { lobby.objPopupRoul };
+    }
+
+    static Label Caption() => new Label(TextStyle.Caption).Wrapping().Centred().Sized(CaptionWidth, CaptionHeight).At(0, CaptionRadius);
+}

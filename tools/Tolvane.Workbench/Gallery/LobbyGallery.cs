@@ -1,0 +1,67 @@
+using Tolvane.LocalServer;
+using Tolvane.Manager;
+using Tolvane.Model;
+using Tolvane.Repository;
+using Tolvane.Scene.Lobby;
+using Tolvane.Utils;
+
+namespace Tolvane.Workbench;
+
+sealed class LobbyGallery : IGallery
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        Exhibit.InScene("Lobby.West", game => game.Drag(100, 620, 1100, 620)),
+        Exhibit.InScene("Lobby.East", game => game.Drag(1100, 600, 100, 600), SampleAccount.Rich),
+        Exhibit.InScene("Lobby.Name", account: SampleAccount.New),
+        Exhibit.SignedIn("Lobby.Tour", game =>
+        {
+            game.User.isTuto02 = false;
+            game.Open("Lobby");
+            game.UntilSees("Your heroes rest here");
+        }),
+        Exhibit.InScene("Lobby.Notice", game => game.Get<WebViewManager>().ShowNotice()),
+        Exhibit.SignedIn("Lobby.Attendance", game => Taps(game, "attendanceBtn"), arrange: player => player.State<AttendanceCard>().days = 9),
+        InLobby("Drawer", "gooAchive"),
+        Exhibit.InScene("Lobby.Feats", _ => LobbyScene.ShowAchievementUI()),
+        Exhibit.InScene("Lobby.Leaderboards", _ => LobbyScene.ShowLeaderboardUI()),
+        InLobby("More", "moreBtn"),
+        InLobby("Settings", "settingBtn"),
+        InLobby("Language", "settingBtn", "English"),
+        InLobby("Korean", "settingBtn", "English", "한국어"),
+        InLobby("Terms", "settingBtn", "English", "한국어", "Terms"),
+        InLobby("Coupon", "settingBtn", "Coupon"),
+        InLobby("Privacy", "settingBtn", "Privacy"),
+        InLobby("Removal", "settingBtn", "Privacy", "Decline", "Confirm_Btn"),
+        Exhibit.InScene("Lobby.Roulette", game =>
+        {
+            var lobby = game.Get<LobbyScene>();
+            Routine.Start(game.Get<UserRepository>().GetRoulette(wheel => lobby.responses = wheel).ThenShow(_ => lobby.ClickRouletteShow()));
+        }),
+        Exhibit.InScene("Worldmap.Overview", game => game.Tap("simpleMapBtn")),
+        Exhibit.InScene("Worldmap.First", account: SampleAccount.New),
+        Exhibit.InScene("Worldmap.Hard", game => game.Tap("Hard")),
+        Exhibit.InScene("Worldmap.Hell", game => game.Tap("Hell"), SampleAccount.Rich),
+        Exhibit.SignedIn("QuestScene.Daily", game =>
+        {
+            game.Open("QuestScene");
+            foreach (string step in (string[])["Daily", "Claim", "Confirm_Btn"])
+                game.Tap(step);
+            game.Scroll(800, 400, -1);
+        }, arrange: player =>
+        {
+            player.Quests.Count(Enums.QuestTarget.skill_hero);
+            player.Quests.Count(Enums.QuestTarget.scenario, times: 4);
+        }),
+    ];
+
+    static Exhibit InLobby(string name, params string[] taps) => Exhibit.SignedIn($"Lobby.{name}", game => Taps(game, taps));
+
+    static void Taps(GameDriver game, params string[] taps)
+    {
+        GManager.instance.stLocale = "DE";
+        game.Open("Lobby");
+        foreach (string tap in taps)
+            game.Tap(tap);
+    }
+}
