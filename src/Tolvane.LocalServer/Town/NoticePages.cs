@@ -8,7 +8,7 @@ namespace Tolvane.LocalServer;
 static class NoticePages
 {
     public static RawAnswer Index(ContentFolder content) => Page("The Hearthwick Herald", Stories(content).Select(story =>
-        $"<h2>{Escape(story["title"])}</h2><p>{Escape(story["summary"])} <a href=\"{Escape(story["page"])}\">Read on</a></p>"));
+        $"<h2>{Escape(story["title"])}</h2><p>{Escape(story["summary"])}</p><a href=\"{Escape(story["page"])}\">Read on</a>"));
 
     public static RawAnswer Article(ContentFolder content, string page)
     {

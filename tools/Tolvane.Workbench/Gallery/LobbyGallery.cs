@@ -38,6 +38,15 @@ sealed class LobbyGallery : IGallery
             var lobby = game.Get<LobbyScene>();
             Routine.Start(game.Get<UserRepository>().GetRoulette(wheel => lobby.responses = wheel).ThenShow(_ => lobby.ClickRouletteShow()));
         }),
+        Exhibit.InScene("Lobby.RouletteResult", _ => Stage.Container.Instantiate<Popup_RouletteResult>(Popup_RouletteResult.Path)
+            .DataSet(new RewardDTO { wealths = [new WalletDTO { seedUid = CODE.GOLD, amount = 12_500 }] })),
+        Exhibit.InScene("Lobby.Promotion", _ =>
+        {
+            const string Address = "https://promotions.example/picture";
+            PrefsBinary.TextureToPrefs(Address, Sprites.Find("Sprite/Place/World/area1")!);
+            CrossPromotion.dto = new CrossPromotionDTO { notilistcnt = 1, notilist = [new PromotionData { url = Address }] };
+            Stage.Container.Instantiate<CrossPromotion>(CrossPromotion.Path).UIRender();
+        }),
         Exhibit.InScene("Worldmap.Overview", game => game.Tap("simpleMapBtn")),
         Exhibit.InScene("Worldmap.First", account: SampleAccount.New),
         Exhibit.InScene("Worldmap.Hard", game => game.Tap("Hard")),

@@ -55,7 +55,7 @@ public sealed partial class SplashScene : Component, ISplashView, IAsksBeforeQui
         Request_LoadData();
         gameManager.SetBackButtonLock(true);
         InitGameConfig();
-        Routine.Start(MoreGameFeed.MoreGameResourcesDownload());
+        Routine.Start(PromotionFeeds.MoreGameResourcesDownload());
     }
 
     static void StartAnalytics()

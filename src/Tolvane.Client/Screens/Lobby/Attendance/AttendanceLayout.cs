@@ -6,7 +6,7 @@ namespace Tolvane.Scene.Lobby;
 static class AttendanceLayout
 {
     const int Weeks = 5;
-    const float Gap = 6, StampScale = 0.7f, VeilAlpha = 0.16f, StampedAlpha = 0.5f;
+    const float Gap = 6, StampScale = 0.56f, VeilAlpha = 0.14f, StampedAlpha = 0.3f;
 
     [Template(AttendanceManager.Path)]
     static Node Build()
@@ -28,25 +28,24 @@ static class AttendanceLayout
     {
         var day = new DayAttendance
         {
-            txtDay = new Label(TextStyle.Caption).Centred().At(Anchor.Top, y: Space.XS),
+            txtDay = new Label(TextStyle.Caption).At(Anchor.Top, y: Space.XS),
             imIcon = Decor.Picture(Sizes.IconL + Space.XS),
-            txtAmonut = new Label(TextStyle.Body).Colored(Palette.Cream),
-            txtName = isPrize ? new Label(TextStyle.Caption).Centred().Fill(Axes.X).At(Anchor.Bottom, y: -Space.XS) : null,
-            txtGet = new Label(TextStyle.Body).Colored(Palette.Gold).At(Anchor.Bottom, y: Space.XS),
-            graEff = Rig.Load("Rig/Ui/stamp").Scaled(StampScale).At(0, Space.S).With(new RigUiSound()),
-            objDim = Veil(VeilAlpha),
+            txtAmonut = new Label(TextStyle.Body).Colored(Palette.Cream).At(Anchor.Bottom, y: -Space.XS),
+            txtGet = new Label(TextStyle.Caption).Colored(Palette.Gold).Centred(),
+            graEff = Rig.Load("Rig/Ui/stamp").Scaled(StampScale).With(new RigUiSound()),
+            objDim = Veil(Palette.Timber.WithAlpha(VeilAlpha)),
             objToday = Decor.Highlight(),
         };
-        day.objStemp = Veil(StampedAlpha).Holding(day.graEff, day.txtGet);
+        day.objStemp = Veil(Palette.Leaf.WithAlpha(StampedAlpha))
+            .Holding(day.graEff, new Plate { day.txtGet }.Padded((Space.L, 1)).At(Anchor.Bottom, y: Space.S - 2));
 
         var card = new Card(dark: isPrize).Fill().Padded((Space.XS, Space.S + 2));
-        if (day.txtName is { } name)
-            card.Holding(Decor.Glow(Sizes.SlotM), day.txtDay, day.imIcon, day.txtAmonut.At(Anchor.Right, -Space.L, -Space.M), name);
-        else
-            card.Holding(day.txtDay, day.imIcon, day.txtAmonut.At(Anchor.Bottom, y: -Space.XS));
+        if (isPrize)
+            card.Add(Decor.Rays(Sizes.SlotL));
+        card.Holding(day.txtDay, day.imIcon, day.txtAmonut);
         day.cell = new Node { card, day.objDim, day.objToday, day.objStemp }.High(AttendanceManager.RowHeight - Gap);
         return day;
     }
 
-    static Box Veil(float alpha) => new Box(Palette.Night.WithAlpha(alpha), Space.M).Fill().Floating();
+    static Box Veil(Color color) => new Box(color, Space.M).Fill().Floating();
 }

@@ -11,9 +11,6 @@ public sealed class DayAttendance
     public Image imIcon = null!;
     public Label txtDay = null!, txtAmonut = null!, txtGet = null!;
     public Rig graEff = null!;
-
-    /// <summary>Only some cells have room to name their gift.</summary>
-    public Label? txtName;
 }
 
 /// <summary>The calendar of daily gifts. It only shows them: the server sends each by mail.</summary>
@@ -78,7 +75,6 @@ public sealed class AttendanceManager : Component
     {
         day.imIcon.Sprite = asset.GetItemIcon(reward.uid);
         day.txtDay.Text = localize.GetLocalizeName("day_count", index + 1);
-        day.txtName?.Text = asset.GetItemName(reward.uid);
         (day.txtAmonut.Text, day.txtGet.Text) = ($"{reward.amount}", "Get");
         (day.objStemp.Shown, day.objToday.Shown, day.objDim.Shown) = (index < rewardDay, index == rewardDay, index > rewardDay);
     }

@@ -9,9 +9,9 @@ static class TownLayout
     /// <summary>Signboards are read over whatever stands before them.</summary>
     public const int SignOrder = 1;
 
-    const float FolkScale = 0.42f, SquadScale = 0.66f;
+    const float FolkScale = 0.42f, SquadScale = 0.6f;
 
-    static readonly Vector2 FolkSize = new(150, 230), SquadSpot = new(1130, 660);
+    static readonly Vector2 FolkSize = new(150, 230), SquadSpot = new(1120, 684);
 
     static readonly Dictionary<Enums.Scene, string> Emblems = new()
     {
@@ -52,7 +52,7 @@ static class TownLayout
     {
         List<(Node Layer, float Rate)> backdrop = [.. Town.Backdrop.Select(layer => (Paint(layer), layer.Rate))];
         lobby.camera = TownCamera.Build(backdrop);
-        lobby.squadAnchor = new Node { Position = Spot(SquadSpot), Order = SignOrder }.Sized(0).Scaled(SquadScale);
+        lobby.squadAnchor = new Node { Position = Spot(SquadSpot) }.Sized(0).Scaled(SquadScale);
         return new Node("Town").Holding(
         [
             lobby.camera,

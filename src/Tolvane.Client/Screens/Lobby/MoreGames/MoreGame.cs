@@ -11,7 +11,7 @@ public sealed class MoreGame : Component
     public const string Path = "Prefab/Common/Popup_MoreGame";
     public const int viewCount = 12;
 
-    const float InstalledAlpha = 0.7f;
+    const float InstalledAlpha = 0.7f, IconCut = 162;
 
     public Button start = null!, close = null!, moregames = null!;
     public Node emptyNote = null!;
@@ -22,7 +22,7 @@ public sealed class MoreGame : Component
     /// <summary>The feed, once the start-up scene has fetched it.</summary>
     public static MoreGameDTO? dto { get; set; }
 
-    public static bool IsDownloadComplit() => dto?.PACKAGE.TrueForAll(package => Device.Settings.HasKey(package.IMG_URL)) == true;
+    public static bool IsDownloadComplit() => dto?.PACKAGE.TrueForAll(package => PromotionFeeds.IsCached(package.IMG_URL)) == true;
 
     public static bool ExistApplication(string packageName) => Device.Info.IsInstalled(packageName);
 
@@ -37,8 +37,7 @@ public sealed class MoreGame : Component
             GManager.instance.OnOpenPopup(Node);
     }
 
-    public void OnClickIcon(int index) =>
-        Device.Browser.Open(MakerConfig.GamePage + Uri.EscapeDataString(morePackages[index].AOS_PACKAGE));
+    public void OnClickIcon(int index) => PromotionFeeds.OpenStorePage(morePackages[index].AOS_PACKAGE);
 
     protected override void OnCreated()
     {
@@ -66,7 +65,7 @@ public sealed class MoreGame : Component
         cell.Button.Shown = package is not null;
         if (package is null)
             return;
-        cell.Icon.Sprite = PrefsBinary.TextureFromPrefs(package.IMG_URL);
+        cell.Icon.Sprite = PromotionFeeds.Picture(package.IMG_URL, IconCut, IconCut);
         cell.GotIt.Shown = ExistApplication(package.AOS_PACKAGE);
         cell.Icon.Color = Color.White.WithAlpha(cell.GotIt.Shown ? InstalledAlpha : 1);
     }

@@ -1,6 +1,6 @@
 namespace Tolvane.Scene.Lobby;
 
-/// <summary>The looks of the quit confirmation and of the more-games panel that it offers.</summary>
+/// <summary>The looks of the quit confirmation, of the more-games panel that it offers, and of the promotions.</summary>
 static class MoreGamesLayouts
 {
     const int Columns = 6;
@@ -35,6 +35,17 @@ static class MoreGamesLayouts
                 panel.start = Buttons.Primary("more_games:back:name")));
         panel.close = popup.CloseButton;
         return popup.With(panel).Hidden();
+    }
+
+    [Template(CrossPromotion.Path)]
+    static Node Promotion()
+    {
+        var view = new CrossPromotion();
+        var popup = new Popup("promotion:name", CrossPromotion.PictureWidth + 2 * Space.XL,
+            view.gameimg = new Image().Sized(CrossPromotion.PictureWidth, CrossPromotion.PictureHeight).At(Anchor.Centre),
+            Buttons.Row(view.freeDown = Buttons.Primary("promotion_download:name").WithIcon("arrow_down")));
+        (view.popup, view.close) = (popup.Hidden(), popup.CloseButton);
+        return new Node { popup }.With(view);
     }
 
     static MoreGame.Cell Cell()

@@ -1,3 +1,5 @@
+using Tolvane.Utils;
+
 namespace Tolvane.Scene.Lobby;
 
 /// <summary>The wheel, and the popup of its prize.</summary>
@@ -34,5 +36,20 @@ static class RouletteLayout
         return new Node("Popup_Roulette") { lobby.objPopupRoul };
     }
 
-    static Label Caption() => new Label(TextStyle.Caption).Wrapping().Centred().Sized(CaptionWidth, CaptionHeight).At(0, CaptionRadius);
+    [Template(Popup_RouletteResult.Path)]
+    static Node Result()
+    {
+        var result = new Popup_RouletteResult();
+        var dimmer = Decor.Dimmer().Calling(result.OnClickDim);
+        return new Canvas(Orders.Popup + 1) { Ink = Palette.Cream }.Holding(
+            dimmer,
+            Rig.Load("Rig/Ui/success").With(result.effect = new SkeletalGraphicUtil(), new RigUiSound()),
+            Flow.Column(Space.XL,
+                new Ribbon("roulette_result:name"),
+                result.box = new TapArea(result.prize = new Slot(Sizes.SlotXL)),
+                Labels.Heading("tap_to_continue:name")).Centred()).With(result);
+    }
+
+    static Label Caption() =>
+        new Label(TextStyle.Body with { Outline = 0 }).Wrapping().Centred().Sized(CaptionWidth, CaptionHeight).At(0, CaptionRadius);
 }

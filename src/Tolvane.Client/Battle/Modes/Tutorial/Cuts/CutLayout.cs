@@ -51,7 +51,7 @@ static class CutLayout
             var advice = Flow.Row(0,
                 new Node { Figure(page.Speaker, TeacherHeight).At(Anchor.Bottom) }.Sized(TeacherRoom, TeacherHeight),
                 Talk(page, waitCut, Anchor.BottomLeft).Sized(AdviceWidth, AdviceHeight));
-            return (new Node { new Spotlight(page.PointsAt), advice.At(Anchor.Centre).With(PopIn()) }, waitCut);
+            return (new Node { new Spotlight(page.PointsAt), advice.At(ClearOf(page.PointsAt)).Margined((0, Space.XL)).With(PopIn()) }, waitCut);
         }
     }
 
@@ -63,6 +63,14 @@ static class CutLayout
             (form.alert2 = Alert("Alert2", "cut_nickname_length:description")),
             (form.alert3 = Alert("Alert3", "cut_nickname_refused:description")),
         }.High(Sizes.ButtonM);
+
+    // The town's doors stand in the middle of the screen, so there the teacher steps aside.
+    static Anchor ClearOf(string target) => target switch
+    {
+        "heroes" => Anchor.Bottom,
+        "adventure" => Anchor.Top,
+        _ => Anchor.Centre,
+    };
 
     static Node Assemble(CutControls controls, List<(Node Node, WaitCut Cut)> pages, Color dim, Anchor buttonsAt)
     {
