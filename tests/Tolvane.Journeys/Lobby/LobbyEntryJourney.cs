@@ -101,7 +101,7 @@ public sealed class LobbyEntryJourney : Journey
     public void The_calendar_can_be_looked_at_even_after_a_failure_and_is_fetched_once()
     {
         Open("Lobby", arrange: player => Stamp(player, days: 3, secondsAgo: 600));
-        server.Faults.Drop(Attendance);
+        server.Faults.Fail(Attendance, 500);
         game.Tap("attendanceBtn");
         game.Tap("attendanceBtn");
 

@@ -1,5 +1,6 @@
 using Tolvane.GameAI;
 using Tolvane.LocalServer;
+using Tolvane.LocalServer.Content;
 using Tolvane.Scene.WorldMap;
 
 namespace Tolvane.Journeys;
@@ -40,8 +41,11 @@ public sealed class WorldMapJourney : Journey
     {
         Open("Worldmap", SampleAccount.New, player =>
         {
-            foreach (long stage in Content.Campaign.Stages.Where(stage => clearedThrough.Any(last => stage / 10000 == last / 10000 && stage <= last)))
-                player.Campaign.RecordClear(stage, stars: 2);
+            foreach (long last in clearedThrough)
+            {
+                foreach (long stage in Campaign.Stages.Where(stage => stage / 10000 == last / 10000 && stage <= last))
+                    player.Campaign.RecordClear(stage, stars: 2);
+            }
         });
 
         Assert.True(game.Sees(area));

@@ -69,7 +69,7 @@ static class LobbyLayout
                 Flow.Row(Space.M,
                     guide.messageText = new Label(TextStyle.Body).Wrapping().Grow(),
                     guide.goBtn = Buttons.Primary("lobby_go:name").Small()),
-                new Image("Sprite/Lobby/bubble_tail").At(Anchor.TopRight, Space.L + 1, -Space.M).Floating(),
+                new Image("Sprite/Lobby/bubble_tail").At(Anchor.TopRight, Space.M, -Space.L).Floating(),
             }.Sized(BubbleWidth, BubbleHeight).Blocking(),
             new Node { Rig.Load(GuideFigure, "idle").Set(rig => rig.StartsFlipped = true).Scaled(GuideScale).At(Anchor.Bottom) }
                 .Sized(GuideRoom, BubbleHeight)).Named("Guide").With(guide);

@@ -9,9 +9,9 @@ static class TownLayout
     /// <summary>Signboards are read over whatever stands before them.</summary>
     public const int SignOrder = 1;
 
-    const float FolkScale = 0.42f, SquadScale = 0.6f;
+    const float FolkScale = 0.42f, SquadScale = 0.56f;
 
-    static readonly Vector2 FolkSize = new(150, 230), SquadSpot = new(1120, 684);
+    static readonly Vector2 FolkSize = new(150, 230), SquadSpot = new(1056, 689);
 
     static readonly Dictionary<Enums.Scene, string> Emblems = new()
     {

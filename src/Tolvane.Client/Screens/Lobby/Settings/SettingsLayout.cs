@@ -6,7 +6,7 @@ namespace Tolvane.Scene.Lobby;
 /// <summary>The settings, which cover the town but not the top bar, and the popups that open from them.</summary>
 static class SettingsLayout
 {
-    const float ProfileWidth = 400, OptionsWidth = 700, PanelHeight = 590, CaptionWidth = 96, SlideSeconds = 0.45f, SlideDrop = 60;
+    const float ProfileWidth = 400, OptionsWidth = 700, CaptionWidth = 96, SlideSeconds = 0.45f, SlideDrop = 60;
     const int LanguageColumns = 3, LongestCoupon = 32;
 
     // In the order of Enums.LanguageCode, each in its own words.
@@ -31,7 +31,7 @@ static class SettingsLayout
     {
         view.tweens = [new TweenAlpha(0, 1, SlideSeconds), new TweenPosition(new Vector2(0, -SlideDrop), default, SlideSeconds)];
         var page = new Page("Hall",
-            Flow.Row(Space.L, Profile(view), Options(view, lobby)).Centred().With(view.tweens[1]),
+            Flow.Row(Space.L, Profile(view), Options(view, lobby)).Aligned(Align.Stretch).At(Anchor.Centre).With(view.tweens[1]),
             view.closingShield = new Node().Fill().Blocking().Hidden());
         page.Backdrop.Blocking();
         page.Order = Orders.Scene + 1;
@@ -39,7 +39,7 @@ static class SettingsLayout
     }
 
     static Node Profile(SystemSetting view) =>
-        new Panel("setting_profile:name", dark: true).Sized(ProfileWidth, PanelHeight).Holding(Flow.Column(Space.S,
+        new Panel("setting_profile:name", dark: true).Wide(ProfileWidth).Holding(Flow.Column(Space.S,
             new Node { new TownHost("watchman") }.Grow(),
             Flow.Row(Space.S,
                 new Plate { Flow.Row(Space.XS, Labels.Caption("setting_level:name"), view.Lv = new Label(TextStyle.Heading)) },
@@ -65,21 +65,20 @@ static class SettingsLayout
         var language = Buttons.Secondary().WithIcon("globe").Small();
         (view.Language, view.txtLanguage) = (language, language.Label);
 
-        return new Panel("setting_options:name").Sized(OptionsWidth, PanelHeight).Holding(Flow.Column(Space.M,
+        return new Panel("setting_options:name").Wide(OptionsWidth).Holding(Flow.Column(Space.M,
             new Inset { Flow.Column(Space.S, Volume("music", "setting_music:name", music), Volume("sound", "setting_effects:name", effects)) },
             new Inset
             {
-                new Grid(2, Space.S).Holding(
+                new Grid(2, Space.S).Fill(Axes.X).At(Anchor.Centre).Holding(
                     Option("hand", "setting_vibrate:name", view.Vibrate = new Switch()),
                     Option("chat", "setting_chat:name", view.toggle_Chat = new Switch()),
                     Option("bell", "setting_push:name", view.Push = new Switch()),
                     Option("book", "setting_language:name", language),
                     view.nightPushRow = Option("clock", "setting_night_push:name", view.PushN = new Switch())),
-            },
-            Flow.Spacer(),
+            }.Grow(),
             Buttons.Row(
-                view.Notice = Buttons.Secondary("notice:name").WithIcon("scroll").Grow(),
-                view.Coupon = Buttons.Primary("coupon:name").WithIcon("gift").Grow()),
+                view.Notice = Buttons.Secondary("notice:name").WithIcon("scroll").Large().Grow(),
+                view.Coupon = Buttons.Primary("coupon:name").WithIcon("gift").Large().Grow()),
             Flow.Row(Space.S,
                 view.Customer = Buttons.Cancel("setting_support:name").WithIcon("help").Small(),
                 view.FacebookFanpage = Buttons.Cancel("setting_fan_page:name").WithIcon("heart").Small(),
