@@ -7,7 +7,7 @@ namespace Tolvane.Workbench;
 sealed class AdventureGallery : IGallery
 {
     const string Ready = "AdventureBattleReady", Battle = "AdventureBattle", Tutorial = "TutorialBattle";
-    const float BoxSeconds = 4;
+    const float BoxSeconds = 4, BossPatience = 90;
 
     public IEnumerable<Exhibit> Exhibits =>
     [
@@ -20,6 +20,16 @@ sealed class AdventureGallery : IGallery
         OnStage(Battle, 10305, game => Fight(game, seconds: 19)),
         OnStage($"{Battle}.Hard", 20301, game => Fight(game, seconds: 19), SampleAccount.Rich),
         OnStage($"{Battle}.Hell", 30410, game => Fight(game, seconds: 19), SampleAccount.Rich),
+        OnStage($"{Battle}.Boss", 10115, game =>
+        {
+            game.StartBattle();
+            game.UntilSees("King Gloop", BossPatience);
+        }),
+        OnStage($"{Battle}.Fall", 10306, game =>
+        {
+            game.StartBattle();
+            game.PlayUntil(() => BlackBoard.gameOver == Enums.GameOver.Victory);
+        }),
         OnStage($"{Battle}.Victory", 10306, game => End(game, Enums.GameOver.Victory)),
         OnStage($"{Battle}.Defeat", 10306, game => End(game, Enums.GameOver.Defeat)),
         OnStage($"{Battle}.Draw", 10306, game => End(game, Enums.GameOver.Draw)),

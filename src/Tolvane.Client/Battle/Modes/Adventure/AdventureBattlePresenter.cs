@@ -1,4 +1,5 @@
 using Tolvane.GameAI;
+using Tolvane.Model;
 using Tolvane.Repository;
 using Tolvane.Scene.AdventureBattle;
 
@@ -30,6 +31,16 @@ public class AdventureBattlePresenter(IAdventureBattleView view, AdventureBattle
         Routine.Start(repository.EndBattle(sec, _ => { }).ThenShow(view.OnSuccessBattleEnd).OrShow(view.OnErrorBattleEnd));
 
     public void GetUnitInfo(string unit_type, long unit_uid) =>
-        Routine.Start(repository.GetUnitInfo(
-            unit_type, unit_uid, dto => userService.UpdateHero(dto.uid, dto.level, dto.exp, dto.combatPower)));
+        Routine.Start(repository.GetUnitInfo(unit_type, unit_uid, UpdateHero));
+
+    void UpdateHero(UnitInfoDTO dto)
+    {
+        userService.UpdateHero(dto.uid, dto.level, dto.exp, dto.combatPower);
+
+        // Without the stats of its new level the hero would fight on with the old ones until the next sign-in.
+        if (dto.hp.Count == 0 || userService.GetHeroById(dto.uid) is not { } hero)
+            return;
+        (hero.attack, hero.defence, hero.hp) = (dto.attack, dto.defence, dto.hp);
+        userService.UpdateHeroData(hero);
+    }
 }

@@ -1,6 +1,7 @@
 using Tolvane.Manager;
 using Tolvane.Model;
 using Tolvane.Platform.Devices;
+using Tolvane.Scene.Inventory;
 using Tolvane.Utils;
 
 namespace Tolvane.Scene.AdventureBattle;
@@ -15,6 +16,7 @@ public sealed class AdventureBattleScene : CampaignScene
 
     [Inject] readonly PopupEquipInfo popupEquipInfo = null!;
     [Inject] readonly PopupHeroInfo popupHeroInfo = null!;
+    [Inject] readonly InventoryItemInfo itemInfo = null!;
 
     Action? dismissRecruit;
 
@@ -26,6 +28,7 @@ public sealed class AdventureBattleScene : CampaignScene
         RefillPool();
         popupEquipInfo.Node.Hide();
         popupHeroInfo.Node.Hide();
+        itemInfo.Node.Hide();
     }
 
     public override void LoadMap(string map)
