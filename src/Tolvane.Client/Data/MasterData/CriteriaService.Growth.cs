@@ -44,8 +44,11 @@ public sealed partial class CriteriaService
         GetHeroSKillLevelUpPriceDataByGrade(grade).MaxBy(row => row.level)?.level ?? throw NotFound(grade);
 
     public UnitHeroesEvolutionCostData GetUnitHeroesEvolutionCostData(Enums.Job job, int targetGrade) =>
-        Criteria.units_heroes_evolution_cost.Find(row => row.jobs == job && row.targetGrade == targetGrade)
-        ?? throw NotFound((job, targetGrade));
+        FindUnitHeroesEvolutionCostData(job, targetGrade) ?? throw NotFound((job, targetGrade));
+
+    /// <summary>None for a grade that evolving does not lead to.</summary>
+    public UnitHeroesEvolutionCostData? FindUnitHeroesEvolutionCostData(Enums.Job job, int targetGrade) =>
+        Criteria.units_heroes_evolution_cost.Find(row => row.jobs == job && row.targetGrade == targetGrade);
 
     public UnitCommandersLevelupCostData GetUnitCommandersLevelupCostData(int level) =>
         Criteria.units_commanders_level_up_cost.Find(row => row.level == level) ?? throw NotFound(level);

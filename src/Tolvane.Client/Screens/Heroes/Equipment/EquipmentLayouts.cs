@@ -1,0 +1,54 @@
+using Tolvane.Service;
+using Tolvane.Utils;
+
+namespace Tolvane.Scene.Heroes;
+
+static class EquipmentLayouts
+{
+    const int Columns = 6;
+
+    public static Node Tab(HeroInventory view) =>
+        Flow.Column(Space.S,
+            view.equipmentToggleList = new TabBar([new Tab("all:name"), .. CategoryTabs()]),
+            new Well
+            {
+                (view.scrollRect = new RecyclingList(() => Cell(new HeroInventoryItem(view)), Sizes.SlotM + Space.S, Columns)),
+                (view.emptyNote = Decor.EmptyNote("hero_no_equipment:description", "anvil")),
+            }.Padded(Space.S).Grow(),
+            view.categoryName = new Label(TextStyle.Body).Centred());
+
+    // It stands over the tabs, and leaves the hero and the slots in sight.
+    public static Node Comparison(ItemPopupDialogueHandler view)
+    {
+        var popup = new Popup(null, HeroInfoLayout.PanelWidth,
+            Flow.Row(Space.S,
+                view.currentEquipObjPopup = new EquipCard("hero_item_worn:name").Grow(),
+                view.newItem = new EquipCard("hero_item_picked:name").Grow()).Aligned(Align.Stretch),
+            Flow.Row(Space.S,
+                view.toForgeButton = Buttons.Secondary("hero_to_forge:name").WithIcon("anvil").Small(),
+                view.toForgeItemUpgradeButton = Buttons.Secondary("inchant:name").WithIcon("hammer").Small(),
+                view.toForgeOptionChangeButton = Buttons.Secondary("hero_to_reroll:name").WithIcon("dice").Small()).Centred(),
+            Buttons.Row(
+                view.equipButton = Buttons.Primary().Named("Equip"),
+                view.otherPlayerEquipText = Labels.Heading("hero_worn_by_other:name")));
+        (view.catagoryText, view.closeButton) = (popup.Title, popup.CloseButton);
+        popup.Frame.Parent!.At(Anchor.Right, -Space.M);
+        return popup.Holding(view.EquipTarget = new Node().Floating());
+    }
+
+    static IEnumerable<Tab> CategoryTabs() =>
+        from kind in Enum.GetValues<Enums.ItemSubType>()
+        where HeroUtil.GetEquipIndexByItemSubType(kind) != HeroUtil.NoSlot
+        select new Tab(picture: $"{AssetService.COMMON_ICON_PATH}Equip_{(int)kind}").Named($"{kind}");
+
+    static Node Cell(HeroInventoryItem cell) =>
+        new Node
+        {
+            (cell.itemClickButton = new TapArea(new Node
+            {
+                (cell.itemImage = new ItemSlot()),
+                (cell.unavailableTag = new Box(Palette.Dimmer, Space.S) { Decor.Icon("lock") }.Fill()),
+                (cell.equippedHeroImage = new HeroMark()),
+            })),
+        }.With(cell);
+}

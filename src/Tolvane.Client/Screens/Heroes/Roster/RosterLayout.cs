@@ -1,0 +1,68 @@
+using Tolvane.Utils;
+
+namespace Tolvane.Scene.Heroes;
+
+static class RosterLayout
+{
+    static readonly Enums.Job[] Jobs =
+        [.. Enum.GetValues<Enums.Job>().Where(job => job is >= Enums.Job.warrior and <= Enums.Job.glider)];
+
+    public static Node Build(HeroScene scene)
+    {
+        scene.heroSellPanel = new BatchPanel("sell", "sell", CODE.GOLD);
+        scene.heroDecomPanel = new BatchPanel("decompose", "recycle", CODE.OPAL);
+        scene.heroPosition.AddRange(Jobs.Select(_ => Flow.Column(Space.S).Aligned(Align.Centre)));
+        return new Node
+        {
+            (scene.heroMainPanel = new Page("Barracks",
+                Flow.Column(Space.S,
+                    new Grid(Jobs.Length, Space.XS).Holding(Jobs.Select(Heading)),
+                    new Node
+                    {
+                        Flow.Row(Space.XS, Jobs.Select(_ => new Glass().Fill())),
+                        new ScrollView(new Grid(Jobs.Length, Space.XS).Holding(scene.heroPosition).Padded((0, Space.S)))
+                            .Margined((0, Space.XS)),
+                    }.Grow(),
+                    new Card(dark: true) { Actions(scene), scene.heroSellPanel, scene.heroDecomPanel }))),
+            (scene.HelpInven = new HelpPanel("hero_help_roster:name", "hero_help_roster:description")),
+            (scene.HelpDetail = new HelpPanel("hero_help_detail:name", "hero_help_detail:description")),
+        }.With(scene);
+    }
+
+    static Node Heading(Enums.Job job) =>
+        new Card(dark: true)
+        {
+            Flow.Row(Space.XS, new Medal { Sprite = Sprites.Find($"Sprite/Icon/Job/{job}") }, Labels.Caption($"job_{job}:name"))
+                .Centred(),
+        }.Padded(new Insets(Space.XS, Space.S, Space.XS, Space.M));
+
+    static Node Actions(HeroScene scene) =>
+        scene.actions = Flow.Row(Space.M,
+            new Plate { Flow.Row(Space.S, Decor.Icon("person"), scene.TotalHeroAmount = new Label(TextStyle.Heading)) },
+            scene.limitButton = Buttons.Icon("plus", ButtonLook.Leaf).Named("Expand"),
+            Flow.Spacer(),
+            scene.heroSellPanel.OpenButton,
+            scene.heroDecomPanel.OpenButton,
+            scene.teamButton = Buttons.Primary("hero_to_teams:name").WithIcon("flag"));
+
+    [Template(HeroItem.Path)]
+    static Node Cell()
+    {
+        var cell = new HeroItem { heroImage = new ItemSlot(Sizes.SlotL) };
+        cell.checkBoxChecked = new Node { Decor.Highlight(), Decor.Icon("check", Sizes.IconL).At(Anchor.TopRight, Space.S, Space.S) };
+        cell.heroImage.Holding(
+            cell.tagInTeam = Decor.Icon("flag").At(Anchor.BottomLeft, y: Space.L),
+            cell.golockOrigin = Decor.Icon("crown", Sizes.IconS).At(Anchor.Top, y: Space.XS),
+            cell.unavilableTag = new Box(Palette.Dimmer, Space.M) { Decor.Icon("lock", Sizes.IconL) }.Fill().Hidden());
+        return new Node
+        {
+            (cell.heroClickButton = new TapArea(
+                Flow.Column(cell.heroImage, cell.heroName = new Label(TextStyle.Caption).Centred().Wide(Sizes.SlotL)))),
+            (cell.checkBox = new TapArea(new Node
+            {
+                new Image(KitArt.Find("field")).Sized(Sizes.IconM).At(Anchor.TopRight),
+                cell.checkBoxChecked.Fill().Hidden(),
+            }).Fill().Named("Pick").Hidden()),
+        }.With(cell);
+    }
+}
