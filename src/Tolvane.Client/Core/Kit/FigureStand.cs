@@ -22,4 +22,7 @@ public sealed class FigureStand : Node
         Feet.DestroyChildren();
         figure?.SetParent(Feet);
     }
+
+    /// <summary>Like <see cref="Show"/>, but a figure that would tower over the stand is made smaller.</summary>
+    public void ShowFitted(Rig figure) => Show(figure.Scaled(Math.Min(1, NaturalWidth / figure.Data.Bounds.Top)));
 }

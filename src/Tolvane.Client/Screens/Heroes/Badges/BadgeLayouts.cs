@@ -44,7 +44,8 @@ static class BadgeLayouts
     static Node Cell(HeroBadgeItem cell) =>
         new Node
         {
-            (cell.itemClickButton = new TapArea(new Node { (cell.badgeImage = new ItemSlot()), (cell.heroIcon = new HeroMark()) })),
+            (cell.itemClickButton = new TapArea(
+                new Node { (cell.badgeImage = new ItemSlot()), (cell.heroIcon = new HeroMark()) })),
         }.With(cell);
 
     [Template(BadgePopup.Path)]

@@ -5,7 +5,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.Heroes;
 
-/// <summary>Describes a badge, and puts it on or takes it off. It is made for one showing, and is not on the popup stack.</summary>
+/// <summary>Describes a badge, and puts it on or takes it off. It is not on the popup stack.</summary>
 public sealed class BadgePopup : Component
 {
     public const string Path = "Prefab/Hero/Popup_EquipBadge";

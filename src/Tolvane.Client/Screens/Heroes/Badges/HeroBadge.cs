@@ -100,7 +100,8 @@ public sealed class HeroBadge : Component
         long currency = _heroScene.heroLimit.wealth;
         long price = (long)criteriaService.GetConstantClientData("inven_slot_expand_cost").value;
         string kind = localizeService.GetLocalizeName($"{Kinds[idx - 1]}_badge");
-        confirmCost.SetMessage(LocalizeService.alert_title, $"{kind} {localizeService.GetLocalizeDesc("confirm:inventory_limit_up")}")
+        string question = localizeService.GetLocalizeDesc("confirm:inventory_limit_up");
+        confirmCost.SetMessage(LocalizeService.alert_title, $"{kind} {question}")
             .SetCost(currency, price, () =>
             {
                 if (!commonUI.EnoughWelath(currency, price))

@@ -17,7 +17,8 @@ public sealed class HeroBadgeItem(HeroBadge tab) : Component, IListCell
     public void ScrollCellIndex(int idx)
     {
         badgeImage.Show(badge = tab.GetBadgeByIndex(idx));
-        heroIcon.Show(tab.FindEquippedHeroByBadgeUid(badge.uid) is { } wearer ? assetService.GetHeroSprite(wearer.seedUid) : null);
+        var wearer = tab.FindEquippedHeroByBadgeUid(badge.uid);
+        heroIcon.Show(wearer is null ? null : assetService.GetHeroSprite(wearer.seedUid));
     }
 
     protected override void OnCreated() => itemClickButton.OnClick(() => tab.OpenPopup(badge));

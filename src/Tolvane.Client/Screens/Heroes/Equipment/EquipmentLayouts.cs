@@ -1,6 +1,3 @@
-using Tolvane.Service;
-using Tolvane.Utils;
-
 namespace Tolvane.Scene.Heroes;
 
 static class EquipmentLayouts
@@ -9,7 +6,7 @@ static class EquipmentLayouts
 
     public static Node Tab(HeroInventory view) =>
         Flow.Column(Space.S,
-            view.equipmentToggleList = new TabBar([new Tab("all:name"), .. CategoryTabs()]),
+            view.equipmentToggleList = ItemTabs.Equipment(),
             new Well
             {
                 (view.scrollRect = new RecyclingList(() => Cell(new HeroInventoryItem(view)), Sizes.SlotM + Space.S, Columns)),
@@ -35,11 +32,6 @@ static class EquipmentLayouts
         popup.Frame.Parent!.At(Anchor.Right, -Space.M);
         return popup.Holding(view.EquipTarget = new Node().Floating());
     }
-
-    static IEnumerable<Tab> CategoryTabs() =>
-        from kind in Enum.GetValues<Enums.ItemSubType>()
-        where HeroUtil.GetEquipIndexByItemSubType(kind) != HeroUtil.NoSlot
-        select new Tab(picture: $"{AssetService.COMMON_ICON_PATH}Equip_{(int)kind}").Named($"{kind}");
 
     static Node Cell(HeroInventoryItem cell) =>
         new Node

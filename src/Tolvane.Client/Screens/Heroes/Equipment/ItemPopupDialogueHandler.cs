@@ -2,6 +2,7 @@ using Tolvane.Manager;
 using Tolvane.Model;
 using Tolvane.MVP.Model.DTO;
 using Tolvane.Repository;
+using Tolvane.Scene.Inventory;
 using Tolvane.Service;
 using Tolvane.Utils;
 
@@ -53,11 +54,13 @@ public sealed class ItemPopupDialogueHandler : Component
         toForgeButton.OnClick(() => GManager.instance.LoadSceneAsync(Enums.Scene.Forge));
         toForgeItemUpgradeButton.OnClick(() =>
         {
-            GManager.instance.LoadSceneAsync(Enums.Scene.Inventory); //UP
+            InventoryScene.UpgradeEquip = itemData;
+            GManager.instance.LoadSceneAsync(Enums.Scene.Inventory);
         });
         toForgeOptionChangeButton.OnClick(() =>
         {
-            GManager.instance.LoadSceneAsync(Enums.Scene.Inventory); //OP
+            InventoryScene.OptionChangeEquip = itemData;
+            GManager.instance.LoadSceneAsync(Enums.Scene.Inventory);
         });
         equipButton.OnClick(() =>
         {

@@ -38,7 +38,7 @@ public abstract class GrowthDialog : Component
     protected void ShowTopBar(Enums.ButtonUI buttons, string titleKey) =>
         commonUI.DisplayButton(buttons, localize.GetLocalize(titleKey), Close);
 
-    protected void Close()
+    protected virtual void Close()
     {
         heroScene.heroInfo.Node.Show();
         heroScene.heroInfo.SetUpInfoPanel(false);

@@ -5,7 +5,7 @@ namespace Tolvane.Scene.Heroes;
 static class GrowthLayouts
 {
     const int MaterialColumns = 5, CandidateColumns = 4;
-    const float SideWidth = 408, RaysSize = 1100, RevealSeconds = 1.2f;
+    const float SideWidth = 408, RaysSize = 1100, RevealSeconds = 1.2f, CandidateRow = Sizes.SlotM + Space.S;
 
     public static Node LevelUp(HeroLevelUp view)
     {
@@ -31,7 +31,9 @@ static class GrowthLayouts
                     view.currentEnhanceLevel = new Label(TextStyle.Title),
                     view.targetEnhanceLevel = new Label(TextStyle.Title).Colored(Palette.Gain),
                     view.expSlider = new Bar(Palette.Violet)),
-                Flow.Row(Labels.Heading("hero_materials:name").Grow(), view.materialCount = new Label(TextStyle.Heading).Colored(Palette.Cream)),
+                Flow.Row(
+                    Labels.Heading("hero_materials:name").Grow(),
+                    view.materialCount = new Label(TextStyle.Heading).Colored(Palette.Cream)),
                 new Well
                 {
                     new Grid(MaterialColumns, Space.XS).Holding(emptySlots),
@@ -43,7 +45,7 @@ static class GrowthLayouts
                 Decor.Section("hero_candidates:name"),
                 new Well
                 {
-                    (view.scrollRect = new RecyclingList(() => new HeroEnhanceItem(view), Sizes.SlotM + Space.S, CandidateColumns)),
+                    (view.scrollRect = new RecyclingList(() => new HeroEnhanceItem(view), CandidateRow, CandidateColumns)),
                     (view.noCandidates = Decor.EmptyNote("hero_candidates:description", "person")),
                 }.Padded(Space.XS).Grow(),
                 Flow.Row(Space.S,
@@ -87,7 +89,7 @@ static class GrowthLayouts
     static Node Sheet(float width, params IEnumerable<Node> rows) =>
         new Panel().Wide(width).Fill(Axes.Y).Holding(Flow.Column(Space.S, rows));
 
-    static Node Progress(Node now, Node then, Bar bar) => new Well { Flow.Column(Space.XS, Change(now, then), bar) };
+    static Node Progress(Node now, Node then, Bar bar) => new Well { Flow.Column(Space.XS, Change(now, then), bar.Rimmed()) };
 
     static Node Change(Node now, Node then) => Flow.Row(Space.L, now, Decor.Icon("arrow_right"), then).Centred();
 }

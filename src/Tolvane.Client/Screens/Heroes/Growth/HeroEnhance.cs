@@ -107,6 +107,12 @@ public sealed class HeroEnhance : GrowthDialog
         });
     }
 
+    protected override void Close()
+    {
+        heroScene.heroInfo.UpdateMainSceneHero();
+        base.Close();
+    }
+
     UnitHeroesReinforcePriceData PriceOf(Hero material) => criteriaService.GetUnitHeroesReinforcePriceData(material.grade);
 
     void Relist()

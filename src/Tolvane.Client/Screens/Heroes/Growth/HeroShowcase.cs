@@ -27,7 +27,7 @@ public sealed class HeroShowcase : Flow
     {
         heroName.Text = hero.heroName;
         (heroTribe.Sprite, heroJob.Sprite) = (assetService.GetTribeImage(hero.tribe), assetService.GetJobImage(hero.job));
-        heroSkeletonParent.Show(figure = (Rig)assetService.GetHeroSkeleton(hero.seedUid));
+        heroSkeletonParent.ShowFitted(figure = (Rig)assetService.GetHeroSkeleton(hero.seedUid));
     }
 
     public void Cheer()

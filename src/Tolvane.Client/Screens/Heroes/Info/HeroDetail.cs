@@ -81,7 +81,8 @@ public sealed class HeroDetail : Component
             localizeService.GetLocalizeName("sell"), localizeService.GetLocalizeDesc("confirm:sell"),
             heroScene.GetSellAmountByHero(hero), PopupActionComplete.Gold, isSell: true));
         heroDecomButton.OnClick(() => heroScene.heroInfo.ShowSellDecomPopup(
-            localizeService.GetLocalizeName("decompose"), heroScene.AsDecomposition(localizeService.GetLocalizeDesc("confirm:sell")),
+            localizeService.GetLocalizeName("decompose"),
+            heroScene.AsDecomposition(localizeService.GetLocalizeDesc("confirm:sell")),
             heroScene.GetDecomAmountByHero(hero), PopupActionComplete.Opal, isSell: false));
     }
 

@@ -1,4 +1,3 @@
-using Tolvane.Model;
 using Tolvane.Utils;
 
 namespace Tolvane.Scene.Heroes;
@@ -17,18 +16,18 @@ static class HeroDetailLayout
             Flow.Row(Space.S,
                 new Card { (view.skill1 = new SkillBrief()) }.Grow(),
                 new Card { (view.skill2 = new SkillBrief()) }.Grow()),
-            Flow.Row(Space.S,
-                Flow.Column(Space.XS,
-                    view.transTeam1 = Flow.Row(Space.XS, [.. view.joinTeamList, view.joinTeamText]),
-                    view.transTeam2 = Flow.Row(Space.XS)).Grow(),
-                view.badgeList = new BadgeMarks(HeroLimits.BadgeSockets / 2)),
+            Flow.Column(Space.XS,
+                view.transTeam1 = Flow.Row(Space.XS, [.. view.joinTeamList, view.joinTeamText]).Centred(),
+                view.transTeam2 = Flow.Row(Space.XS).Centred()),
             Flow.Row(Space.S,
                 view.heroLevelUpButton = Buttons.Primary("level_up:name").WithIcon("exp").Grow(),
                 view.heroEnhanceButton = Buttons.Primary("reinforce:name").WithIcon("hammer").Grow(),
                 view.heroEvolutionButton = Buttons.Primary("evolution:name").WithIcon("star").Grow()),
             Flow.Row(Space.S,
+                view.badgeList = new BadgeMarks(),
+                Flow.Spacer(),
                 view.heroSellButton = Buttons.Cancel("sell:name").WithIcon("sell").Small(),
-                view.heroDecomButton = Buttons.Cancel("decompose:name").WithIcon("recycle").Small()).Centred())
+                view.heroDecomButton = Buttons.Cancel("decompose:name").WithIcon("recycle").Small()))
             .With(view.live);
     }
 }

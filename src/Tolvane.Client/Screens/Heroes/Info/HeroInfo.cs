@@ -84,8 +84,9 @@ public sealed partial class HeroInfo : Component
 
     public void HeroLockToggle()
     {
-        if (_heroScene.GetSelectedHero() is { } hero)
-            Routine.Start(_heroRepository.SendHeroLockToggle(hero.uid, _heroScene.UpdateHero).ThenShow(_ => SetUpInfoPanel(false)));
+        if (_heroScene.GetSelectedHero() is not { } hero)
+            return;
+        Routine.Start(_heroRepository.SendHeroLockToggle(hero.uid, _heroScene.UpdateHero).ThenShow(_ => SetUpInfoPanel(false)));
     }
 
     protected override void OnCreated() => Init();
@@ -131,8 +132,9 @@ public sealed partial class HeroInfo : Component
     {
         (heroName.Text, level.Text, heroEnhanceLevel.Text) = (hero.heroName, $"{hero.level}", $"+{hero.enhanceLevel}");
         gradeImage.Grade = hero.grade;
-        (tribeImage.Sprite, tribe.Text) = (assetService.GetTribeImage(hero.tribe), localizeService.GetLocalizeName($"tribe_{hero.tribe}"));
-        (jobImage.Sprite, job.Text) = (assetService.GetJobImage(hero.job), localizeService.GetLocalizeName($"job_{hero.job}"));
+        (tribeImage.Sprite, jobImage.Sprite) = (assetService.GetTribeImage(hero.tribe), assetService.GetJobImage(hero.job));
+        tribe.Text = localizeService.GetLocalizeName($"tribe_{hero.tribe}");
+        job.Text = localizeService.GetLocalizeName($"job_{hero.job}");
         (unlockedLook.Shown, lockedLook.Shown, scenarioMark.Shown) = (!hero.isLocked, hero.isLocked, hero.isPermanentLocked);
         foreach (var (index, mark) in soulObject.Index())
             mark.Shown = index < hero.soulCost;
@@ -146,7 +148,7 @@ public sealed partial class HeroInfo : Component
     void ShowPortrait(Hero hero)
     {
         var figure = (Rig)assetService.GetHeroSkeleton(hero.seedUid);
-        heroSkeletonParent.Show(figure);
+        heroSkeletonParent.ShowFitted(figure);
         if (FindItemByUid(hero.equips.ElementAtOrDefault(WeaponSlot))?.itemCategory == Enums.ItemSubType.specials)
             figure.Get<WeaponAttacher>()?.SetUp(figure, WeaponAttacher.WpSlot.Dedicated_Weapon);
         figure.Play(Idle);

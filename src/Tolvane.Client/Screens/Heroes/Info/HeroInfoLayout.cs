@@ -10,14 +10,17 @@ static class HeroInfoLayout
     const float StandWidth = 290;
     const int SlotsPerSide = HeroLimits.EquipSlots / 2;
 
+    static readonly string[] Tabs = ["detail", "equipment", "skill", "badge"];
+
     public static Node Build(HeroInfo view) =>
         new Page("Barracks",
             Flow.Row(Space.M,
                 Flow.Column(Space.S, Header(view), Figure(view).Grow(), Controls(view)).Fill(),
                 new Panel().Wide(PanelWidth).Fill(Axes.Y).Holding(Flow.Column(Space.S,
-                    view.heroTabList = new TabBar("hero_tab_detail:name", "hero_tab_equipment:name", "hero_tab_skill:name", "hero_tab_badge:name"),
+                    view.heroTabList = new TabBar(Tabs.Select(tab => $"hero_tab_{tab}:name")),
                     view.tabView = new Node().Grow()))),
-            view.warningObject = new Popup("alert_title:name", Sizes.PopupS, view.warinigObjectContent = Flow.Column(Space.S)).Hidden());
+            view.warningObject = new Popup("alert_title:name", Sizes.PopupS,
+                view.warinigObjectContent = Flow.Column(Space.S)).Hidden());
 
     static Node Header(HeroInfo view)
     {
@@ -41,7 +44,7 @@ static class HeroInfoLayout
                 Flow.Row(Space.S,
                     Labels.Body("hero_level:name"),
                     view.level = new Label(TextStyle.Heading).Colored(Palette.Gold),
-                    view.slider = new Bar(Palette.Sky).Grow())),
+                    (view.slider = new Bar(Palette.Sky)).Rimmed().Grow())),
         };
     }
 

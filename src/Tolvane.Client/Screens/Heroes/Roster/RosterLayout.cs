@@ -4,6 +4,8 @@ namespace Tolvane.Scene.Heroes;
 
 static class RosterLayout
 {
+    const float ColumnAlpha = 0.7f;
+
     static readonly Enums.Job[] Jobs =
         [.. Enum.GetValues<Enums.Job>().Where(job => job is >= Enums.Job.warrior and <= Enums.Job.glider)];
 
@@ -19,7 +21,7 @@ static class RosterLayout
                     new Grid(Jobs.Length, Space.XS).Holding(Jobs.Select(Heading)),
                     new Node
                     {
-                        Flow.Row(Space.XS, Jobs.Select(_ => new Glass().Fill())),
+                        Flow.Row(Space.XS, Jobs.Select(_ => new Glass { Alpha = ColumnAlpha }.Fill())),
                         new ScrollView(new Grid(Jobs.Length, Space.XS).Holding(scene.heroPosition).Padded((0, Space.S)))
                             .Margined((0, Space.XS)),
                     }.Grow(),
@@ -49,7 +51,11 @@ static class RosterLayout
     static Node Cell()
     {
         var cell = new HeroItem { heroImage = new ItemSlot(Sizes.SlotL) };
-        cell.checkBoxChecked = new Node { Decor.Highlight(), Decor.Icon("check", Sizes.IconL).At(Anchor.TopRight, Space.S, Space.S) };
+        cell.checkBoxChecked = new Node
+        {
+            Decor.Highlight(),
+            Decor.Icon("check", Sizes.IconL).At(Anchor.TopRight, Space.S, Space.S),
+        };
         cell.heroImage.Holding(
             cell.tagInTeam = Decor.Icon("flag").At(Anchor.BottomLeft, y: Space.L),
             cell.golockOrigin = Decor.Icon("crown", Sizes.IconS).At(Anchor.Top, y: Space.XS),

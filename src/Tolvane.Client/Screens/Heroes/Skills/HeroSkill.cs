@@ -7,7 +7,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.Heroes;
 
-/// <summary>The skill tab: a card for each of a hero's two active skills, which can be raised as far as the grade allows.</summary>
+/// <summary>The skill tab: a hero's two active skills, which can be raised as far as the grade allows.</summary>
 public sealed class HeroSkill : Component
 {
     const int Skills = 2, EffectTrack = 1;

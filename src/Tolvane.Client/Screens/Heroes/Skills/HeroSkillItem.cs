@@ -51,7 +51,8 @@ public sealed class HeroSkillItem : Component
                         card.skillType = new Label(TextStyle.Caption),
                         Flow.Row(Space.XS, Decor.Icon("clock", Sizes.IconS), card.skillCooltime = new Label(TextStyle.Caption)))
                         .Aligned(Align.End)),
-                new Inset { (card.skillDescription = new Label(TextStyle.Body).Wrapping().Fill()) }.Padded((Space.M, Space.XS)).Grow(),
+                new Inset { (card.skillDescription = new Label(TextStyle.Body).Wrapping().Fill()) }
+                    .Padded((Space.M, Space.XS)).Grow(),
                 Flow.Row(Space.S,
                     card.colltime = new Label(TextStyle.Caption).Grow(),
                     new Plate { Flow.Row(Space.M, card.cost1 = new Price(), card.cost2 = new Price()) },

@@ -1,0 +1,153 @@
+using Tolvane.Manager;
+using Tolvane.Scene.Heroes;
+using Tolvane.Utils;
+
+namespace Tolvane.Journeys;
+
+public sealed class RosterJourney : HeroJourney
+{
+    [Fact]
+    public void From_the_town_the_arrows_walk_the_roster_by_job_and_back_leads_home()
+    {
+        Open("Lobby");
+        game.Tap("Hero");
+        game.Until("Hero");
+        Tap("helpBtn", "Close", "Corin", "Skills", "navigateRight");
+        Assert.Equal("Cindre", Selected.heroName);
+        Assert.True(game.CanTap("All Stats"));
+
+        Tap("navigateLeft", "navigateLeft");
+        Assert.Equal(Enums.Job.glider, Selected.job);
+
+        game.Back();
+        Assert.Null(Roster.GetSelectedHero());
+        game.Back();
+        game.Until("Lobby");
+    }
+
+    [Fact]
+    public void A_hero_opened_from_elsewhere_is_left_by_one_step_back()
+    {
+        Open("Mailbox");
+        var hero = GManager.instance.viewHero = game.User.GetHeroes()[^1];
+        game.Open("Hero");
+        Assert.Equal(hero.uid, Selected.uid);
+        Assert.Null(GManager.instance.viewHero);
+
+        game.Back();
+        game.Until("Mailbox");
+    }
+
+    [Fact]
+    public void A_grade_is_sold_at_once_except_those_who_must_stay()
+    {
+        List<long> spares = [];
+        Open("Hero", arrange: player =>
+        {
+            var heroes = Spares(player);
+            heroes.ForEach(hero => hero.grade = 3);
+            heroes[0].isLocked = true;
+            heroes[1].equips[0] = player.Rewards.AddEquip(player.Tables.OrdinaryEquipment[0].uid, Enums.Tier.B).uid;
+            spares = heroes.ConvertAll(hero => hero.uid);
+        });
+        long gold = Wealth(CODE.GOLD);
+
+        Tap("Sell", "Pick", "Grade3");
+        AssertSees("20,000");
+        server.Faults.Fail("DELETE /user/hero/sell", 500);
+        Tap("Request", "Confirm");
+        AssertSees("20,000");
+
+        Tap("Request", "Confirm");
+        Assert.Equal(gold + 20_000, Wealth(CODE.GOLD));
+        Assert.Equal(spares[..2], spares.FindAll(uid => game.User.GetHeroById(uid) is not null));
+        game.UntilSees("11/60");
+    }
+
+    [Fact]
+    public void Only_the_heroes_that_were_sent_are_decomposed()
+    {
+        Open("Hero");
+        Tap("Decompose", "Request", "Confirm");
+        Assert.Equal(0, server.Log.Count("DELETE /user/hero/teardown"));
+
+        var slow = server.Faults.Hold("DELETE /user/hero/teardown");
+        Tap("Decompose", "Pick", "Request", "Confirm", "Grade2");
+        slow.Release();
+        game.UntilSees("Decompose complete!");
+        game.UntilSees("20/60");
+    }
+
+    [Fact]
+    public void One_hero_is_sold_only_when_free_and_the_selection_moves_on()
+    {
+        OpenLeader();
+        long leader = Selected.uid, gold = Wealth(CODE.GOLD);
+        game.Tap("Sell");
+        AssertSees("This hero serves in a team.");
+
+        Tap("navigateRight", "Lock", "Sell");
+        AssertSees("This hero is locked.");
+
+        Tap("Lock", "Sell", "Confirm");
+        AssertSees("Sold");
+        Assert.Equal((leader, gold + 2000), (Selected.uid, Wealth(CODE.GOLD)));
+    }
+
+    [Fact]
+    public void Selling_the_last_hero_leaves_an_empty_roster()
+    {
+        OpenLeader(player =>
+        {
+            player.User.teams.ForEach(team => team.heroes.Clear());
+            player.User.inventory.heroes = Spares(player)[..1];
+        });
+        Tap("Decompose", "Confirm");
+        game.UntilSees("0/60");
+    }
+
+    [Fact]
+    public void A_late_answer_does_not_reopen_the_hero_that_was_left()
+    {
+        OpenLeader();
+        long uid = Selected.uid;
+        var slow = server.Faults.Hold($"PUT {Url}/lock");
+        game.Tap("Lock");
+        game.Back();
+        slow.Release();
+        game.Until(() => CellOf(uid).heroImage.Lock.Shown);
+
+        Assert.Null(Roster.GetSelectedHero());
+        game.Back();
+        game.Until("Lobby");
+    }
+
+    [Fact]
+    public void Room_is_bought_up_to_the_limit_and_only_with_the_means()
+    {
+        Open("Hero", arrange: player => player.Inventory.Limit(Enums.InventoryLimitType.units_heroes).maxLimit = 70);
+        Tap("Expand", "Confirm");
+        AssertSees("21/70");
+        Assert.Equal(1_450, Wealth(CODE.JEWEL));
+        game.Tap("Expand");
+        Assert.False(game.CanTap("Confirm"));
+
+        Open("Hero", arrange: player => player.Wallet.Set(CODE.JEWEL, 49));
+        Tap("Expand", "Confirm");
+        AssertSees("You can't afford that yet.");
+        Assert.Equal(0, server.Log.Count("PUT /user/inventory/expand"));
+        Assert.False(Roster.BadgeResult(Roster.heroLimit));
+    }
+
+    [Fact]
+    public void Team_markers_that_do_not_fit_move_to_a_second_row()
+    {
+        OpenLeader();
+        var detail = game.Get<HeroDetail>();
+        Assert.Contains(detail.joinTeamText, detail.transTeam2.Children);
+
+        game.Tap("navigateRight");
+        Assert.Empty(detail.transTeam2.Children);
+        Assert.False(game.Sees("On duty"));
+    }
+}
