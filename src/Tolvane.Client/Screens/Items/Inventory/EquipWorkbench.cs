@@ -22,6 +22,9 @@ public abstract class EquipWorkbench : Component
     public Node stage = null!, resultArea = null!;
     public SkeletalGraphicUtil workAnimation = null!, resultAnimation = null!;
 
+    /// <summary>Lifts the item out of the way of the result.</summary>
+    public Tween stageRise = null!;
+
     readonly List<Tween> tweenList = [];
 
     public UsersInventory.Equip data { get; protected set; } = null!;
@@ -60,6 +63,8 @@ public abstract class EquipWorkbench : Component
         TopBar.Root.Hide();
         resultArea.Hide();
         stage.Show();
+        stageRise.ResetToBeginning();
+        stageRise.Stop();
         tweenList.ForEach(tween => tween.PlayForward());
     }
 
@@ -70,6 +75,7 @@ public abstract class EquipWorkbench : Component
         {
             workAnimation.Node.Hide();
             resultArea.Show();
+            stageRise.PlayForward();
             resultAnimation.Play_Once(0);
             Audio.PlayUiSound("(ui)Reward");
             done?.Invoke();

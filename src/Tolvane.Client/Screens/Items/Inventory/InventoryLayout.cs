@@ -6,7 +6,7 @@ namespace Tolvane.Scene.Inventory;
 static class InventoryLayout
 {
     const int Columns = 8;
-    const float SideWidth = 190;
+    const float SideWidth = 190, KeeperScale = 0.78f;
 
     public static Node Build(InventoryScene scene) =>
         new Node("Inventory")
@@ -29,7 +29,7 @@ static class InventoryLayout
             Category(ItemMainType.tool, "Item/21808090"),
             Category(ItemMainType.quest, "Ui/scroll"));
         scene.MainToggles = tabs.Tabs;
-        var keeper = Rig.Load("Rig/Folk/farmer", "idle").At(Anchor.Bottom, y: Space.M);
+        var keeper = Rig.Load("Rig/Folk/farmer", "idle").At(Anchor.Bottom, y: Space.S).Scaled(KeeperScale);
         return Flow.Column(tabs, new Node { keeper }.Grow()).Wide(SideWidth);
     }
 
@@ -73,7 +73,7 @@ static class InventoryLayout
                 Flow.Row(Space.S, Decor.Icon("bag"), scene.limit_txt = new Label(TextStyle.Heading)),
             },
             scene.Limit_btn = Buttons.Icon("plus", ButtonLook.Leaf).Named("Expand"),
-            Flow.Spacer(),
+            scene.hint = new Label(TextStyle.Body).Wrapping().Centred().Grow(),
             scene.Sort_Btn = Buttons.Secondary("filter:name").WithIcon("filter").Named("Filter"),
             scene.SellList_btn = Buttons.Primary("sell:name").WithIcon("sell").Named("SellMode")).Padded((Space.S, 0));
 
@@ -104,6 +104,8 @@ static class InventoryLayout
         new Node
         {
             (cell.button = new TapArea(new Node { (cell.item = new MarkedItemSlot(Sizes.SlotL)) })),
-            (cell.checkBox = new Choice(new Node(), framed: false).Sized(Sizes.SlotL).Hidden()),
+            (cell.checkBox = new Choice(new Node { (cell.emptyBox = EmptyBox()) }, framed: false).Sized(Sizes.SlotL).Hidden()),
         }.With(cell);
+
+    static Image EmptyBox() => new Image(KitArt.Find("field")).Sized(Sizes.IconM).At(Anchor.BottomLeft, y: Space.L);
 }

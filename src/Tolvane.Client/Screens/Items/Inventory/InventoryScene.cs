@@ -19,7 +19,7 @@ public sealed partial class InventoryScene : Component, IInventoryView
     public RecyclingList scrollRect = null!;
     public SortUI sortUI = null!;
     public Button Sort_Btn = null!, Limit_btn = null!;
-    public Label limit_txt = null!;
+    public Label limit_txt = null!, hint = null!;
 
     readonly List<Toggle> AllToggle = [];
 
@@ -118,6 +118,7 @@ public sealed partial class InventoryScene : Component, IInventoryView
         foreach (var (index, row) in Sub_category.Index())
             row.Shown = type == ItemMainType.equip + index;
         SellList_btn.Shown = Sort_Btn.Shown = type is ItemMainType.equip or ItemMainType.badge;
+        hint.Text = localize.GetLocalizeDesc($"inventory_tab:{type}");
         presenter.isSort = false;
         sortUI.ClearFlag();
         sortUI.Slide(open: false);

@@ -10,6 +10,7 @@ public sealed class InventorySlot(InventoryScene scene) : Component, IListCell
     public MarkedItemSlot item = null!;
     public Button button = null!;
     public Toggle checkBox = null!;
+    public Node emptyBox = null!;
 
     public int slotIndex { get; private set; }
 
@@ -39,13 +40,13 @@ public sealed class InventorySlot(InventoryScene scene) : Component, IListCell
         }
         checkBox.Shown = scene.isSell && isFree;
         checkBox.SetWithoutNotify(Presenter.SellArr?[idx] == true);
-        item.Slot.Check.Shown = checkBox.IsOn;
+        ShowTick(checkBox.IsOn);
         item.Grey = scene.isSell && !isFree;
     }
 
     public void SlotCheck(bool isOn)
     {
-        item.Slot.Check.Shown = isOn;
+        ShowTick(isOn);
         Presenter.SellDataUpdate(scene.GetCategoryMain(), slotIndex, isOn);
     }
 
@@ -54,6 +55,8 @@ public sealed class InventorySlot(InventoryScene scene) : Component, IListCell
         checkBox.Changed += SlotCheck;
         button.OnClick(Describe);
     }
+
+    void ShowTick(bool isOn) => (item.Slot.Check.Shown, emptyBox.Shown) = (isOn, !isOn);
 
     void Describe()
     {

@@ -5,7 +5,8 @@ namespace Tolvane.Scene.Inventory;
 /// <summary>The pieces that the enchanting and the reroll panel have in common.</summary>
 static class WorkbenchLayout
 {
-    const float StandWidth = 240, StandHeight = 270, ItemRise = 112, ShowScale = 1.2f, ShowRise = 130, PopSeconds = 0.3f;
+    const float StandWidth = 240, StandHeight = 270, ItemRise = 112, PopSeconds = 0.3f;
+    const float ShowScale = 1.2f, ShowRise = 130, WorkDrop = 70;
 
     /// <summary>The item floating over a stand, which is a picture of Sprite/Workbench.</summary>
     public static Node Stand(string picture, MarkedItemSlot item) =>
@@ -24,6 +25,7 @@ static class WorkbenchLayout
     {
         view.resultArea = result.Hidden().At(Anchor.Top, y: -(ShowRise + Space.L))
             .With(new TweenScale(0, 1, PopSeconds) { Ease = Ease.OutBack, PlaysWhenShown = true });
+        view.stageRise = new TweenPosition(new Vector2(0, -WorkDrop), new Vector2(0, ShowRise), PopSeconds);
         return view.stage = new Node
         {
             new Box(Palette.Dimmer.WithAlpha(0.5f)).Fill().Blocking(),
@@ -33,7 +35,7 @@ static class WorkbenchLayout
                 Stand(stand, view.stageImage = new MarkedItemSlot(Sizes.SlotXL)),
                 Effect(workRig, view.workAnimation = new SkeletalGraphicUtil()).Hidden(),
                 Effect("Rig/Ui/success", view.resultAnimation = new SkeletalGraphicUtil()),
-            }.Scaled(ShowScale).At(0, ShowRise),
+            }.Scaled(ShowScale).With(view.stageRise),
             new Node { view.resultArea }.Sized(Sizes.PopupL, ShowRise * 2),
         }.Fill().Hidden().With(new TweenAlpha(0, 1, PopSeconds) { PlaysWhenShown = true });
     }

@@ -22,7 +22,7 @@ public sealed class MarkedItemSlot : Node
     {
         Slot = Add(new ItemSlot(size));
         heroIcon = Add(new HeroMark(size * PortraitShare));
-        tag_equip = Add(new Box(Palette.Leaf.Darker(0.2f), Space.S) { OutlineWidth = 2, OutlineColor = Palette.Ink })
+        tag_equip = Add(new Box(Palette.Ember, Space.S) { OutlineWidth = 2, OutlineColor = Palette.Ink })
             .Holding(Labels.Caption("condition_mounting:name").Colored(Palette.Cream))
             .Padded((Space.XS, 0)).At(Anchor.BottomLeft, -2, size * TagRise).Floating().Hidden();
         this.At(Anchor.Centre);

@@ -8,6 +8,7 @@ namespace Tolvane.Scene.Inventory;
 public sealed class SummonItem(InventoryTicketInfo ticket) : Component, IListCell
 {
     public ItemSlot heroImage = null!;
+    public Node checkBoxChecked = null!;
     public Label nameText = null!;
     public Button heroClickButton = null!;
 
@@ -20,7 +21,7 @@ public sealed class SummonItem(InventoryTicketInfo ticket) : Component, IListCel
     public void ScrollCellIndex(int idx)
     {
         (slotIndex, Node.Name) = (idx, $"Cell {idx}");
-        heroImage.Check.Shown = heroImage.Focus.Shown = ticket.isSelect(this);
+        checkBoxChecked.Shown = heroImage.Focus.Shown = ticket.isSelect(this);
         (unit, item) = ticket.GetItemType() ? (ticket.GetUnitData(idx), null) : ((Unit?)null, ticket.GetItemData(idx));
         if (unit is not null)
         {

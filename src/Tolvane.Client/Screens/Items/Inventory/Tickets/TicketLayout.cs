@@ -3,7 +3,7 @@ namespace Tolvane.Scene.Inventory;
 static class TicketLayout
 {
     const int Columns = 5;
-    const float TicketSize = 170, SideWidth = 270, ListHeight = 470, CellHeight = 142;
+    const float TicketSize = 170, SideWidth = 270, ListHeight = 470, CellHeight = 130;
 
     public static Node Build(InventoryTicketInfo view)
     {
@@ -38,7 +38,8 @@ static class TicketLayout
     static Node Build(SummonItem cell) =>
         (cell.heroClickButton = new TapArea(
             Flow.Column(Space.XS,
-                cell.heroImage = new ItemSlot().At(Anchor.Top),
+                cell.heroImage = new ItemSlot().At(Anchor.Top)
+                    .Holding(cell.checkBoxChecked = Decor.Icon("check", Sizes.IconL).At(Anchor.TopRight, Space.L).Floating()),
                 cell.nameText = new Label(TextStyle.Caption).Wrapping().Aligned(Anchor.Top).Grow()).Padded((0, Space.XS))))
         .With(cell);
 }
