@@ -47,6 +47,35 @@ public sealed class InventoryJourney : Journey
     }
 
     [Fact]
+    public void A_worn_badge_shows_its_wearer_and_its_enchanted_value()
+    {
+        Open("Inventory", arrange: player =>
+        {
+            var (badge, hero) = (player.Rewards.AddBadge(16010105), player.User.inventory.heroes[0]);
+            (badge.options[0].value, badge.enchantLevel) = (4.5f, 2);
+            (hero.badgeSlotState[0], hero.badges[0]) = (true, badge.uid);
+        });
+        Taps("badge", "Cell 0");
+
+        var portrait = game.Find("InventoryBadgeInfo/HeroMark").GetAllInChildren<Image>().Single();
+        Assert.Same(Lists.GetAsset().GetHeroSprite(Account.inventory.heroes[0].seedUid), portrait.Sprite);
+        Assert.True(game.Sees("5.4%") && game.CanTap("GoAlchemy"));
+    }
+
+    [Fact]
+    public void An_empty_stack_is_listed_only_under_its_own_tab()
+    {
+        Open("Inventory");
+        game.User.GetUserInventoryItem().Add(new() { seedUid = 13010105, itemCategory = Enums.ItemSubType.chips });
+        game.Tap("craft");
+        Assert.DoesNotContain(Lists.itemList, stack => stack.amount == 0);
+
+        game.Tap("chips");
+        Assert.Equal(11010105, Lists.GetItemChipData(Lists.itemList.Single(stack => stack.amount == 0).seedUid));
+        Assert.Equal(35010301, Lists.GetCommanderChipData(Lists.itemList.First(stack => stack.seedUid > 15_000_000).seedUid));
+    }
+
+    [Fact]
     public void A_thousand_items_make_few_cells_and_a_full_count()
     {
         Open("Inventory", arrange: player => player.Rewards.Grant(WornBlade, 951));
@@ -65,9 +94,9 @@ public sealed class InventoryJourney : Journey
         Taps("SellMode", "SellFlagged");
         Assert.False(game.Sees("Item Sell"));
 
-        // Six free pieces of each grade: 375 for the second and 940 for the third. Row 7 is worn.
+        // Six free pieces of each grade: 380 for the second and 940 for the third. Row 7 is worn.
         Taps("Grade2", "Cell 0", "Cell 1", "Cell 0", "Cell 7");
-        Assert.Equal(6 * 375 + 940, Lists.SellPrice);
+        Assert.Equal(6 * 380 + 940, Lists.SellPrice);
         Assert.False(game.CanTap("OpenEnchant"));
 
         server.Faults.Fail(Sell, 500);
@@ -75,8 +104,8 @@ public sealed class InventoryJourney : Journey
         game.Wait(1);
         Taps("SellFlagged", "Confirm");
 
-        Assert.Equal(gold + 3_190, Wealth(CODE.GOLD));
-        Assert.True(game.Sees("Sold! \nGold +3,190") && game.Sees("42/100"));
+        Assert.Equal(gold + 3_220, Wealth(CODE.GOLD));
+        Assert.True(game.Sees("Sold! \nGold +3,220") && game.Sees("42/100"));
         Assert.DoesNotContain(Account.inventory.equips, equip => equip.seedUid == 11010203);
         Assert.Null(Lists.SellArr);
     }
@@ -89,7 +118,7 @@ public sealed class InventoryJourney : Journey
         Assert.Equal("0", game.TextOf("Sell_Text"));
 
         Taps("Cell 0", "badge", "Cell 0", "SellFlagged", "Confirm");
-        Assert.True(game.Sees("Badge\nGold +375"));
+        Assert.True(game.Sees("Badge\nGold +380"));
         Assert.Equal(49, Account.inventory.equips.Count);
 
         game.Wait(2);
@@ -107,7 +136,7 @@ public sealed class InventoryJourney : Journey
         game.Back();
 
         Sold("Sold! Silver Blade", "Cell 0", "SellItem", "Confirm");
-        Sold("Badge\nGold +375", "badge", "Cell 0", "SellItem", "Confirm");
+        Sold("Badge\nGold +380", "badge", "Cell 0", "SellItem", "Confirm");
         Taps("craft", "manufacture", "Cell 0", "SellItem", "inputSellCount");
         game.Press(Key.Backspace);
         game.Type("5");
@@ -116,7 +145,7 @@ public sealed class InventoryJourney : Journey
 
         Assert.Equal((7, 0), (game.User.GetItemAmount(CopperIngot), Wealth(SmallRageStone)));
         Assert.Equal(8, Lists.itemList.Count);
-        Assert.Equal(gold + 940 + 375 + 100 + 480, Wealth(CODE.GOLD));
+        Assert.Equal(gold + 940 + 380 + 100 + 480, Wealth(CODE.GOLD));
 
         void Sold(string notice, params string[] targets)
         {

@@ -20,6 +20,8 @@ sealed class InventoryGallery : IGallery
         Tapping("Inventory.RandomTicket", "ticket", "Cell 2"),
         Tapping("Inventory.HeroChoice", "ticket", "Cell 0", "InventoryTicketInfo/Cell 1"),
         Tapping("Inventory.WeaponChoice", "ticket", "equipTicket", "Cell 0"),
+        Playing("Inventory.HeroReveal", seconds: 10, "ticket", "Cell 2", "UseTicket"),
+        Playing("Inventory.EquipReveal", seconds: 10, "ticket", "equipTicket", "Cell 2", "UseTicket"),
         Tapping("Inventory.Enchant", Enchanting),
         Playing("Inventory.EnchantBlow", seconds: 1.05f, [.. Enchanting, "DoEnchant", "OK"]),
         Playing("Inventory.Enchanted", seconds: 2.5f, [.. Enchanting, "DoEnchant", "OK"]),

@@ -1,3 +1,4 @@
+using Tolvane.Scene.Store;
 using Tolvane.Utils;
 using static Tolvane.Utils.Enums;
 
@@ -17,6 +18,8 @@ static class InventoryLayout
             InventoryEquipInfo.Build(),
             InventoryBadgeInfo.Build(),
             TicketLayout.Build(new InventoryTicketInfo(scene)),
+            RevealLayouts.Build(scene.heroOne),
+            RevealLayouts.Build(scene.equipOne),
         }.With(scene);
 
     static Flow Categories(InventoryScene scene)

@@ -1,6 +1,8 @@
 using Tolvane.Manager;
+using Tolvane.Model;
 using Tolvane.Repository;
 using Tolvane.Scene.Inventory;
+using Tolvane.Scene.Store;
 using Tolvane.Service;
 using static Tolvane.Model.UsersInventory;
 using static Tolvane.Utils.Enums;
@@ -9,7 +11,7 @@ using Badge = Tolvane.Model.UsersInventory.Badge;
 namespace Tolvane.MVP;
 
 /// <summary>Builds the inventory's lists from the mirror, keeps the selection for a sale, and sends the requests.</summary>
-public sealed partial class InventoryPresenter
+public sealed partial class InventoryPresenter(LocalizeService localize) : SummonLooks(localize)
 {
     [Inject(IInventoryView.Id)] readonly IInventoryView view = null!;
     [Inject] readonly UserService userService = null!;
@@ -17,7 +19,6 @@ public sealed partial class InventoryPresenter
     [Inject] readonly UserRepository userRepository = null!;
     [Inject] readonly HttpManager httpManager = null!;
     [Inject] readonly AssetService assetService = null!;
-    [Inject] readonly LocalizeService localizeService = null!;
 
     ItemMainType shownType;
 
@@ -37,6 +38,14 @@ public sealed partial class InventoryPresenter
     public bool isSort { get; set; }
 
     public Limit GetSlotLimit(InventoryLimitType type) => userService.GetLimitSlot(type) ?? new Limit();
+
+    public AssetService GetAsset() => assetService;
+
+    public Unit? GetUnit(Tribe tribe, Job job) => criteriaService.GetUnitData(tribe, job);
+
+    public long GetItemChipData(long uid) => criteriaService.GetItemsChipsData(uid).equipUid;
+
+    public long GetCommanderChipData(long uid) => criteriaService.GetItemsCommanderChipsData(uid).commanderUid;
 
     public void GetItemList(ItemMainType mType, ItemSubType sType, SortUI sortUI)
     {

@@ -1,22 +1,43 @@
+using System.Collections;
 using Tolvane.Model;
+using Tolvane.Scene.Store;
 
 namespace Tolvane.Scene.Inventory;
 
 // Tickets are used from the list, and what they give is revealed as in the shrine.
-public sealed partial class InventoryScene
+public sealed partial class InventoryScene : ISummonHost
 {
+    public readonly SummonHeroPlayOne heroOne = new();
+    public readonly SummonEquipPlayOne equipOne = new();
+
+    public SummonState summonState { get; set; }
+
     public void ClickHeroSummon(UsersInventory.SummonTicket ticket, long select) =>
         presenter.Request_Inven_HeroSummon(ticket, select);
 
     public void SummonEquipView(List<UsersInventory.Equip> data)
     {
-        RefrashData();
-        Manager.GManager.instance.SetData(data[0]);
+        equipOne.StartSummon(data[0]);
+        Run(WatchReveal());
     }
 
     public void SummonHeroView(List<UsersInventory.Hero> data)
     {
-        RefrashData();
-        Manager.GManager.instance.SetData(data[0]);
+        heroOne.StartSummon(data[0]);
+        Run(WatchReveal());
+    }
+
+    IEnumerator WatchReveal()
+    {
+        summonState = SummonState.Summoning;
+        audioPlayer.PlayBgmSound("(bgm)summon_gacha");
+        commonUI.Root.Hide();
+        InventoryRefrash();
+        SetInventoryLimit();
+
+        yield return Wait.Until(() => !heroOne.Node.Shown && !equipOne.Node.Shown);
+        summonState = SummonState.ListView;
+        audioPlayer.PlayBgmSound(Music);
+        commonUI.Root.Show();
     }
 }

@@ -104,6 +104,7 @@ public sealed class InventoryEquipEnchant(InventoryScene scene) : EquipWorkbench
     public override void OnSuccess(Equip newEquip)
     {
         data = newEquip;
+        StopRoutines();
         LockBack(true);
         BeginShow();
         After(PauseSeconds, PlayResultEffect);
