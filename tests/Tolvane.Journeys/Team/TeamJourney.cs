@@ -1,0 +1,179 @@
+using Tolvane.LocalServer;
+using Tolvane.Model;
+using Tolvane.Scene.Team;
+using Tolvane.Utils;
+
+namespace Tolvane.Journeys;
+
+public sealed class TeamJourney : Journey
+{
+    const float Move = 3.1f;
+    const long ElfTitan = 31010806;
+
+    TeamUpScene Screen => game.Get<TeamUpScene>();
+
+    [Fact]
+    public void Heroes_leave_join_and_rotate_and_the_squad_follows()
+    {
+        Open("Lobby");
+        game.Tap("Team");
+        game.Until("Team");
+        var before = Account.teams[0].heroes;
+
+        Taps("Squad_archer", "TeamOut");
+        game.Wait(2.1f);
+        Assert.DoesNotContain(before[1], Account.teams[0].heroes);
+        AssertShows(Account.teams[0]);
+
+        Taps("Job_archer", "Unit", "Join");
+        game.Wait(Move);
+        Assert.Equal(9, Account.teams[0].heroes.Count);
+        AssertShows(Account.teams[0]);
+
+        game.Tap("Job_warrior");
+        JoinFirstSpare();
+        game.UntilSees("one hero of each job");
+        game.Tap("OK");
+        game.Wait(Move);
+        Assert.NotEqual(before[0], Account.teams[0].heroes[0]);
+        AssertShows(Account.teams[0]);
+
+        Taps("Category_tower", "Auto");
+        Assert.Equal(before, Account.teams[0].heroes);
+        Assert.Equal(TeamUpScene.HeroCategory, Screen.currentUnitIndex);
+        AssertShows(Account.teams[0]);
+    }
+
+    [Fact]
+    public void Every_kind_of_team_is_edited_by_itself_and_offers_only_its_places()
+    {
+        Open("Team", SampleAccount.Rich);
+        foreach (var type in Enum.GetValues<Enums.TeamType>())
+        {
+            int size = Account.teams[(int)type].heroes.Count;
+            Taps($"{type}", "Squad_knight", "TeamOut");
+            Assert.Equal(size - 1, Account.teams[(int)type].heroes.Count);
+            Assert.Equal(((int)type < 4, (int)type < 5), (game.CanTap("Category_commander"), game.CanTap("Category_tower")));
+        }
+
+        game.Tap("arena");
+        foreach (string category in new[] { "Category_commander", "Category_tower" })
+        {
+            game.Tap(category);
+            game.Tap("Unit", index: 1);
+            game.Tap("Join");
+        }
+        game.Wait(Move);
+        var (arena, owned) = (Account.teams[3], Account.inventory);
+        Assert.Equal((owned.commanders[1].uid, owned.towers[1].uid), (arena.commander, arena.tower));
+        Assert.Equal(owned.towers[0].uid, Account.teams[0].tower);
+        AssertShows(arena);
+    }
+
+    [Fact]
+    public void A_locked_job_is_refused_in_adventures_only()
+    {
+        Open("Team", SampleAccount.New, player => player.Rewards.AddHero(ElfTitan));
+        game.Tap("Job_assassin/lock");
+        game.UntilSees("Assassins can join");
+        game.Wait(2.5f);
+
+        JoinFirstSpare();
+        game.UntilSees("Titans can join");
+        game.Tap("OK");
+        game.Back();
+        Assert.Equal(0, server.Log.Count("PUT /user/team"));
+
+        Taps("arena", "Job_titan", "Unit", "Join");
+        Assert.Equal(6, Account.teams[3].heroes.Count);
+    }
+
+    [Fact]
+    public void A_hero_makes_way_in_a_full_team_and_stays_out_if_the_newcomer_is_refused()
+    {
+        Open("Team");
+        Taps("daily_dungeon", "Job_trapper", "Unit", "Join", "OK");
+        Assert.Equal(7, game.FindAll("Arrow").Count);
+        game.Tap("Squad_titan");
+        game.Wait(Move);
+        Assert.Equal(7, Account.teams[4].heroes.Count);
+        Assert.True(game.CanTap("Squad_trapper"));
+        AssertShows(Account.teams[4]);
+
+        server.Faults.Drop("PUT /user/team/daily_dungeon");
+        Taps("Job_glider", "Unit", "Join", "OK", "Squad_bishop");
+        Assert.Equal(6, Account.teams[4].heroes.Count);
+        AssertShows(Account.teams[4]);
+        Assert.False(LoadingInstance.Instance.StopsPointer);
+    }
+
+    [Fact]
+    public void Edits_during_a_move_end_on_the_stored_team()
+    {
+        Open("Team");
+        // The leaver still holds one of the seven front spots.
+        Taps("Squad_archer", "TeamOut", "Job_archer", "Unit", "Join");
+        AssertShows(Account.teams[0]);
+
+        // The titan who is running in is not the squad's titan yet.
+        Taps("Squad_titan", "TeamOut");
+        game.Wait(Move);
+        Taps("Job_titan", "Unit", "Join", "Unit", "TeamOut");
+        Assert.Equal(8, Account.teams[0].heroes.Count);
+        AssertShows(Account.teams[0]);
+    }
+
+    [Fact]
+    public void A_replacement_finishes_although_the_player_has_left()
+    {
+        Open("Team");
+        Taps("daily_dungeon", "Job_glider", "Unit", "Join", "OK");
+        var removal = server.Faults.Hold("DELETE /user/team/daily_dungeon");
+        game.Tap("Squad_wizard");
+        game.Back();
+        game.Until("Lobby");
+
+        removal.Release();
+
+        game.Until(() => game.User.user.teams[4].heroes.Any(uid => game.User.GetHeroById(uid)!.job == Enums.Job.glider));
+        Assert.False(LoadingInstance.Instance.StopsPointer);
+    }
+
+    [Fact]
+    public void A_look_at_a_hero_does_not_come_between_the_team_and_its_battle()
+    {
+        Open("Team");
+        game.User.commonUI.AddSceneStack(nameof(Enums.Scene.RumbleBattleMatch));
+        Taps("Squad_archer", "detailButton");
+        game.Until("Hero");
+        game.UntilSees("Wrenna");
+
+        game.Open("Team");
+
+        Assert.Equal(nameof(Enums.Scene.RumbleBattleMatch), game.User.commonUI.GetPreSceneName(isRemove: false));
+    }
+
+    void Taps(params string[] targets)
+    {
+        foreach (string target in targets)
+            game.Tap(target);
+    }
+
+    void JoinFirstSpare()
+    {
+        game.Tap("Unit", Screen.GetHeroList().FindIndex(hero => !Screen.IsTeamedUp(hero)));
+        game.Tap("Join");
+    }
+
+    void AssertShows(UsersTeam team)
+    {
+        var owned = Account.inventory;
+        var figures = Screen.Node.GetAllInChildren<TeamUnit>().Select(figure => figure.UnitUid);
+        Assert.Equal(team.heroes.Concat([team.commander, team.tower]).Where(uid => uid != 0).Order(), figures.Order());
+
+        int power = owned.heroes.Where(hero => team.heroes.Contains(hero.uid)).Sum(hero => hero.combatPower.Sum())
+            + (owned.commanders.Find(commander => commander.uid == team.commander)?.combatPower.Sum() ?? 0)
+            + (owned.towers.Find(tower => tower.uid == team.tower)?.combatPower.Sum() ?? 0);
+        Assert.Equal($"{power:#,##0}", game.TextOf("TotalPower"));
+    }
+}
