@@ -17,7 +17,8 @@ public class TeamTests : ServerTest
         var (_, body) = await Send("PUT /user/team/scenario_2", $$"""{"commander":0,"heroes":[{{warrior}}],"tower":0}""");
 
         string heroes = string.Join(',', before.heroes.Skip(1).Prepend(warrior));
-        Assert.Equal($$"""{"commander":{{before.commander}},"heroes":[{{heroes}}],"teamType":1,"tower":{{before.tower}}}""", body);
+        Assert.Equal(
+            $$"""{"commander":{{before.commander}},"heroes":[{{heroes}}],"teamType":1,"tower":{{before.tower}}}""", body);
         Assert.Equal(before.heroes, User.teams[0].heroes);
     }
 
@@ -68,7 +69,8 @@ public class TeamTests : ServerTest
         var dungeon = await Ask<UsersTeam>("PUT /user/team/daily_dungeon/auto", "PUT");
 
         Assert.Equal([champion, .. User.teams[1].heroes.Skip(1)], adventure.heroes);
-        var banned = With(player => player.Tables.Rows.battles_dungeon_daily_banlist.Single(row => row.day == (int)Start.Weekday()));
+        var banned = With(player =>
+            player.Tables.Rows.battles_dungeon_daily_banlist.Single(row => row.day == (int)Start.Weekday()));
         Assert.Equal(Jobs(adventure).Except(banned.limit), Jobs(dungeon));
     }
 

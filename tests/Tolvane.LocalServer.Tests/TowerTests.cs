@@ -13,8 +13,9 @@ public class TowerTests : ServerTest
         SignIn();
         const string Unlock = "POST /units/tower/33990801/unlock";
         var listed = User.inventory.towers.Single(tower => tower.seedUid == Elderbough);
-        Edit(player => Enumerable.Range(1, 8).ToList().ForEach(job => player.Rewards.AddHero(ElfWarrior + job)));
-        var forged = new UsersInventory.Tower { level = 30, members = [.. Enumerable.Range(0, 9).Select(job => ElfWarrior + job)] };
+        var tribe = Enumerable.Range(0, 9).Select(job => ElfWarrior + job).ToList();
+        Edit(player => tribe[1..].ForEach(hero => player.Rewards.AddHero(hero)));
+        var forged = new UsersInventory.Tower { level = 30, members = [.. tribe] };
 
         await AssertRefused(406, Unlock, forged);
         await AssertRefused(404, $"PUT /user/tower/{listed.uid}/level");

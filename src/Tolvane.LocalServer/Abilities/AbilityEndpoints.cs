@@ -4,7 +4,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.LocalServer;
 
-/// <summary>The ability board: cells are bought with points, and a reset gives the points back and deals the cells anew.</summary>
+/// <summary>The ability board: cells are bought with points, and a reset refunds them and deals the cells anew.</summary>
 sealed class AbilityEndpoints : IEndpoints
 {
     public void Map(Routes routes)

@@ -6,10 +6,6 @@ namespace Tolvane.LocalServer;
 /// <summary>The stages that the player has cleared, and the gates that they open, exactly as the client reckons them.</summary>
 public sealed class PlayerCampaign(Player player)
 {
-    const int BaseTeamSize = 5;
-
-    static readonly long[] TeamSlotStages = [10107, 10201, 10207, 10301];
-
     /// <summary>The stages that open a harder difficulty, by the first stage of that difficulty.</summary>
     static readonly Dictionary<long, long> DifficultyGates = new() { [20101] = 10115, [30101] = 20115 };
 
@@ -20,9 +16,6 @@ public sealed class PlayerCampaign(Player player)
         [Enums.Job.trapper] = 10208,
         [Enums.Job.glider] = 10302,
     };
-
-    /// <summary>How many heroes a team may hold by now.</summary>
-    public int TeamSize => BaseTeamSize + TeamSlotStages.Count(IsCleared);
 
     List<ScenarioCleared> Cleared => player.User.battles.scenario.cleared;
 

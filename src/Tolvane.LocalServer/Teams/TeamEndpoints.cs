@@ -8,7 +8,8 @@ sealed class TeamEndpoints : IEndpoints
 {
     public void Map(Routes routes)
     {
-        routes.Put("/user/team/{name}", OnTeam((player, team, request) => TeamRules.Join(player, team, request.Body<TeamChange>())));
+        routes.Put("/user/team/{name}", OnTeam((player, team, request) =>
+            TeamRules.Join(player, team, request.Body<TeamChange>())));
         routes.Delete("/user/team/{name}", OnTeam((_, team, request) => TeamRules.Leave(team, request.Body<TeamChange>())));
         routes.Put("/user/team/{name}/auto", OnTeam((player, team, _) => TeamRules.FieldStrongest(player, team)));
     }

@@ -67,7 +67,8 @@ static class TeamRules
     // Such a hero may stay in the team for another day, but would be a poor automatic choice.
     static bool IsBannedToday(Player player, UsersTeam team, Enums.Job job) =>
         team.teamType == Enums.TeamType.daily_dungeon
-        && player.Tables.Rows.battles_dungeon_daily_banlist.Any(row => row.day == (int)player.Now.Weekday() && row.limit.Contains(job));
+        && player.Tables.Rows.battles_dungeon_daily_banlist
+            .Any(row => row.day == (int)player.Now.Weekday() && row.limit.Contains(job));
 
     static int Power(UnitStatsMixin unit) => unit.combatPower.Sum();
 }

@@ -18,7 +18,8 @@ public sealed class AbilityJourney : Journey
             Unlock(cell);
         Assert.Equal(("21", "18"), (Board.Point.Text, Board.UsePoint.Text));
         Assert.Equal(("ATK 0.6%", "DEF 0.4%"), (Board.lines[0].atkText.Text, Board.lines[0].defText.Text));
-        Assert.Equal(5.6f, game.User.GetAbilityBuf(Enums.ContentType.scenario, Enums.Job.warrior)!.data[Enums.RateFrom.attack], 0.001f);
+        var inBattle = game.User.GetAbilityBuf(Enums.ContentType.scenario, Enums.Job.warrior)!;
+        Assert.Equal(5.6f, inBattle.data[Enums.RateFrom.attack], 0.001f);
 
         game.Tap("MyAbilityBtn");
         Assert.True(game.Sees("Attack +5% for warriors and assassins."));
@@ -38,7 +39,8 @@ public sealed class AbilityJourney : Journey
     public void The_middle_cell_sends_a_comet_along_each_new_line_only()
     {
         int[] unlocked = [0, 1, 2, 3, 4, 6, 7, 8, 10, 11, 13, 14, 16, 17, 18, 20, 22, 24];
-        Open("Ability", arrange: player => Array.ForEach(unlocked, cell => player.User.status.abilities.abilities[cell].isUnlocked = true));
+        Open("Ability", arrange: player =>
+            Array.ForEach(unlocked, cell => player.User.status.abilities.abilities[cell].isUnlocked = true));
 
         Unlock(12);
 

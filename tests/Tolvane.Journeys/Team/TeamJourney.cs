@@ -142,15 +142,22 @@ public sealed class TeamJourney : Journey
     [Fact]
     public void A_look_at_a_hero_does_not_come_between_the_team_and_its_battle()
     {
-        Open("Team");
-        game.User.commonUI.AddSceneStack(nameof(Enums.Scene.RumbleBattleMatch));
+        SignIn();
+        BlackBoard.XX = 10102;
+        game.Open("AdventureBattleReady");
+        game.Tap("EditTeam");
+        game.Until("Team");
+        Assert.False(game.CanTap("HomeBtn"));
+
         Taps("Squad_archer", "detailButton");
         game.Until("Hero");
         game.UntilSees("Wrenna");
+        game.Back();
+        game.Tap("teamButton");
+        game.Until("Team");
+        game.Back();
 
-        game.Open("Team");
-
-        Assert.Equal(nameof(Enums.Scene.RumbleBattleMatch), game.User.commonUI.GetPreSceneName(isRemove: false));
+        game.Until("AdventureBattleReady");
     }
 
     void Taps(params string[] targets)

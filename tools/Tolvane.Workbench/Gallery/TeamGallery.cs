@@ -30,7 +30,8 @@ sealed class TeamGallery : IGallery
         Exhibit.InScene("Ability.Help", game => game.Tap("helpBtn")),
     ];
 
-    static void Unlock(GameDriver game, params int[] cells) => Taps(game, [.. cells.SelectMany(cell => new[] { $"Cell{cell}", "OK" })]);
+    static void Unlock(GameDriver game, params int[] cells) =>
+        Taps(game, [.. cells.SelectMany(cell => new[] { $"Cell{cell}", "OK" })]);
 
     static void Taps(GameDriver game, params string[] targets)
     {

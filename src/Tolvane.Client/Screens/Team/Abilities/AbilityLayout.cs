@@ -65,7 +65,9 @@ static class AbilityLayout
             {
                 Flow.Column(
                     Labels.Body("ability_points_free:name").Centred(),
-                    Flow.Row(Space.M, Decor.Icon("star", Sizes.IconXL).Pulsing(), scene.Point = new Label(TextStyle.Banner)).Centred()),
+                    Flow.Row(Space.M,
+                        Decor.Icon("star", Sizes.IconXL).Pulsing(),
+                        scene.Point = new Label(TextStyle.Banner)).Centred()),
             },
             new Inset { new StatRow("ability_points_used:name").Set(row => scene.UsePoint = row.Value) },
             Labels.Caption("ability_points:description").Wrapping().Centred(),
@@ -92,7 +94,9 @@ static class AbilityLayout
             new Node { Decor.Rays(Sizes.SlotXL + Space.XL), (view.icon = Decor.Picture(Sizes.SlotL)) },
             new Plate { (view.applyContent = new Label(TextStyle.Caption)) }.At(Anchor.Centre),
             view.Body_txt = new Label(TextStyle.Body).Wrapping().Centred(),
-            Buttons.Row(view.Cancel_Btn = Buttons.Cancel().Named("Cancel"), view.Confirm_Btn = Buttons.Confirm().Named("Confirm")));
+            Buttons.Row(
+                view.Cancel_Btn = Buttons.Cancel().Named("Cancel"),
+                view.Confirm_Btn = Buttons.Confirm().Named("Confirm")));
         view.Title_txt = popup.Title;
         return popup.WithoutClose().Hidden().With(view);
     }
@@ -105,12 +109,17 @@ static class AbilityLayout
                 (view.scrollRect = new RecyclingList(() => Build(new MyAbilitySlot(scene)), Sizes.SlotM, gap: Space.XS)),
                 (view.noAbility = Decor.EmptyNote("ability_none:description", "telescope")),
             }.Grow(),
-            Flow.Row(Space.M, Labels.Heading("ability_line_bonus:name").Grow(), Total("attack", out view.Atk), Total("defence", out view.Def)));
+            Flow.Row(Space.M,
+                Labels.Heading("ability_line_bonus:name").Grow(),
+                Total("attack", out view.Atk),
+                Total("defence", out view.Def)));
         view.CloseBtn = popup.CloseButton;
         return popup.Tall(ListHeight).Hidden().With(view);
 
-        static Plate Total(string stat, out Label text) =>
-            new() { Flow.Row(Space.S, new Image($"Sprite/Icon/Stat/{stat}").Sized(Sizes.IconM), text = new Label(TextStyle.Heading)) };
+        static Plate Total(string stat, out Label text) => new()
+        {
+            Flow.Row(Space.S, new Image($"Sprite/Icon/Stat/{stat}").Sized(Sizes.IconM), text = new Label(TextStyle.Heading)),
+        };
     }
 
     static Node Build(MyAbilitySlot row) =>

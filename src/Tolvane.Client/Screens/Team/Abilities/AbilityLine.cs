@@ -17,6 +17,7 @@ public sealed class AbilityLine(AbilityScene scene) : Component
         defText.Text = $"DEF {Bonus(Enums.SkillAttrType.defencetype)}%";
         return isNew;
 
-        string Bonus(Enums.SkillAttrType type) => LiveTexts.Plain(cells.Where(cell => cell.skillType == type).Sum(cell => cell.bonusValue));
+        string Bonus(Enums.SkillAttrType type) =>
+            LiveTexts.Plain(cells.Where(cell => cell.skillType == type).Sum(cell => cell.bonusValue));
     }
 }

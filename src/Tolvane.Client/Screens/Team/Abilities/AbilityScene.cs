@@ -83,8 +83,8 @@ public sealed partial class AbilityScene : SceneWithHelp, IAbilityView
     protected override void OnFirstFrame()
     {
         CommonUi.DisplayWealth(Enums.WealthUI.Jewel);
-        CommonUi.DisplayButton(
-            Enums.ButtonUI.Back | Enums.ButtonUI.Help, localizeService.GetLocalizeName("ability_laboratory"), eventHelp: OnOpenHelp);
+        string title = localizeService.GetLocalizeName("ability_laboratory");
+        CommonUi.DisplayButton(Enums.ButtonUI.Back | Enums.ButtonUI.Help, title, eventHelp: OnOpenHelp);
         CommonUi.RemoveSceneStack(Enums.Scene.Shop);
         audioPlayer.PlayBgmSound("(bgm)lobby");
         Initialize();

@@ -1,6 +1,6 @@
 namespace Tolvane.Scene.Ability;
 
-/// <summary>Places on the board, seen from its middle. Lines are keyed 0-4 for rows, 5-9 for columns, 10 and 11 for diagonals.</summary>
+/// <summary>Places on the board, seen from its middle. Lines 0-4 are rows, 5-9 columns, 10 and 11 diagonals.</summary>
 static class BoardGeometry
 {
     public const int Side = 5, Cells = Side * Side, Lines = 2 * Side + 2;

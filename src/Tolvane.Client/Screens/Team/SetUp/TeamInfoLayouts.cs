@@ -16,7 +16,9 @@ static class TeamInfoLayouts
 
     public static Node Build(TeamLeaderInfo view) =>
         Popup(view,
-            Flow.Column(Space.M, view.combatPower = new PowerPlate(), (view.joinTeam = JoinTeam.Create()).Node.High(Sizes.ButtonS)),
+            Flow.Column(Space.M,
+                view.combatPower = new PowerPlate(),
+                (view.joinTeam = JoinTeam.Create()).Node.High(Sizes.ButtonS)),
             Flow.Row(Space.M,
                 new Inset
                 {

@@ -46,7 +46,8 @@ public sealed class TeamCommanderInfo : TeamLeaderInfo
     public void HandleTeamUp(UsersInventory.Commander commander)
     {
         this.commander = commander;
-        Show(commander, commander.seedUid, teamUpScene.IsTeamedUp(commander), userService.GetContainsCommanderInTeam(commander.uid));
+        var teams = userService.GetContainsCommanderInTeam(commander.uid);
+        Show(commander, commander.seedUid, teamUpScene.IsTeamedUp(commander), teams);
         Follow(commander.Attack, commander.Defence, commander.Hp, commander.CombatPower);
         unitImage.ShowUnit(commander.seedUid, level: commander.level, job: commander.job);
     }

@@ -12,7 +12,8 @@ static class TeamUpLayout
     // Where each row's spots are measured from, seen from the middle of the stage.
     static readonly Vector2 BackRow = new(-305, 78), FrontRow = new(95, 108), Air = new(-170, 85);
 
-    static readonly (string Key, string Icon)[] Categories = [("team_heroes", "person"), ("commander", "crown"), ("tower", "cannon")];
+    static readonly (string Key, string Icon)[] Categories =
+        [("team_heroes", "person"), ("commander", "crown"), ("tower", "cannon")];
 
     public static Node Build(TeamUpScene scene) =>
         new Node
@@ -74,7 +75,7 @@ static class TeamUpLayout
                     }.Grow()),
                 new Well
                 {
-                    (scene.scrollRect = new RecyclingList(() => Cell(new TeamHeroItem(scene)), Sizes.SlotL + Space.S, axis: Axes.X))
+                    (scene.scrollRect = new RecyclingList(() => Cell(scene), Sizes.SlotL + Space.S, axis: Axes.X))
                         .High(Sizes.SlotL + Space.M),
                     (scene.noUnits = Labels.Body("team_no_heroes:description").Hidden()),
                 }.Padded((Space.S, Space.XS))),
@@ -100,8 +101,9 @@ static class TeamUpLayout
         return tab;
     }
 
-    static Node Cell(TeamHeroItem cell)
+    static Node Cell(TeamUpScene scene)
     {
+        var cell = new TeamHeroItem(scene);
         cell.slot = new ItemSlot(Sizes.SlotL).Holding(
             cell.RedLock = Decor.Icon("lock").Set(icon => icon.Color = Palette.Ember).At(Anchor.Left),
             cell.inTeam = new Box(Palette.Leaf, Sizes.IconL) { OutlineWidth = 2, OutlineColor = Palette.Ink }

@@ -129,7 +129,8 @@ public sealed partial class TeamUpScene
     {
         audioPlayer.PlayUiSound("(ui)Equip");
         int vacated = FindHeroIndexInHeroTeamList(removedUid);
-        if (FindFigure(removedUid) is not { } outgoing || SpotOf(waiting.job, vacated >= 0 ? vacated : heroTeamList.Count) is not { } spot)
+        int frontSpot = vacated >= 0 ? vacated : heroTeamList.Count;
+        if (FindFigure(removedUid) is not { } outgoing || SpotOf(waiting.job, frontSpot) is not { } spot)
         {
             ShowStoredTeam();
             return;

@@ -10,8 +10,10 @@ public sealed partial class TeamUpScene
     const float RunSeconds = 3, RunDistance = 900;
     const int FrontSpots = 7;
 
-    static readonly Vector2 titanPos = new(24, -180), gliderPos = new(220, -70), towerPos = new(-60, -170), cmdrPos = new(0, -194);
-    static readonly Vector2[] heroesPos = [.. Enumerable.Range(0, FrontSpots).Select(spot => new Vector2(-180 + 90 * spot, -230))];
+    static readonly Vector2 titanPos = new(24, -180), gliderPos = new(220, -70);
+    static readonly Vector2 towerPos = new(-60, -170), cmdrPos = new(0, -194);
+    static readonly Vector2[] heroesPos =
+        [.. Enumerable.Range(0, FrontSpots).Select(spot => new Vector2(-180 + 90 * spot, -230))];
 
     public Node gridBack = null!, gridFront = null!, glider = null!;
 
@@ -86,7 +88,8 @@ public sealed partial class TeamUpScene
         }
     }
 
-    Node GetGridByHeroJob(Enums.Job job) => job switch { Enums.Job.titan => gridBack, Enums.Job.glider => glider, _ => gridFront };
+    Node GetGridByHeroJob(Enums.Job job) =>
+        job switch { Enums.Job.titan => gridBack, Enums.Job.glider => glider, _ => gridFront };
 
     TeamUnit PlaceHero(UsersInventory.Hero hero, Vector2 spot)
     {

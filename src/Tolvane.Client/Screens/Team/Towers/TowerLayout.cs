@@ -55,7 +55,10 @@ static class TowerLayout
             Flow.Row(Space.M,
                 Flow.Column(Space.XS,
                     (view.Tribe_img = Decor.Picture(Sizes.IconXL)).At(Anchor.Centre),
-                    new Plate { Flow.Row(Space.S, Labels.Caption("tower_level:name"), view.LevelText = new Label(TextStyle.Heading)) }),
+                    new Plate
+                    {
+                        Flow.Row(Space.S, Labels.Caption("tower_level:name"), view.LevelText = new Label(TextStyle.Heading)),
+                    }),
                 new Inset
                 {
                     Flow.Column(Space.XS,
@@ -94,20 +97,24 @@ static class TowerLayout
 
     static Node Growth(TowerLvView view, string stat, string icon)
     {
-        var (now, next) = (new Label(TextStyle.Heading).Aligned(Anchor.Right), new Label(TextStyle.Heading).Colored(Palette.Gain));
+        var now = new Label(TextStyle.Heading).Aligned(Anchor.Right);
+        var next = new Label(TextStyle.Heading).Colored(Palette.Gain);
         var ahead = Flow.Row(Space.S, Decor.Icon("arrow_right", Sizes.IconS), next.Aligned(Anchor.Right).Wide(ValueWidth));
         view.Current.Add(now);
         view.Next.Add(next);
         view.MaxHideObject.Add(ahead);
         return new Card
         {
-            Flow.Row(Space.M, new Image($"Sprite/Icon/{icon}").Sized(Sizes.IconL), Labels.Body($"{stat}:name").Grow(), now, ahead),
+            Flow.Row(Space.M,
+                new Image($"Sprite/Icon/{icon}").Sized(Sizes.IconL), Labels.Body($"{stat}:name").Grow(), now, ahead),
         }.Grow();
     }
 
     static Node Build(TowerScene scene, TowerSkillView view) =>
         new Panel("tower_skills:name")
-            .Holding(Flow.Column(Space.S, view.GoSkillPanel = Flow.Column(Space.S).Grow(), BackButton(scene).Small().At(Anchor.Left)))
+            .Holding(Flow.Column(Space.S,
+                view.GoSkillPanel = Flow.Column(Space.S).Grow(),
+                BackButton(scene).Small().At(Anchor.Left)))
             .With(view);
 
     static GameButton BackButton(TowerScene scene) =>

@@ -15,7 +15,8 @@ public sealed class TowerPresenter(
     public long CurTowerUid { get; set; }
 
     /// <summary>Looked up at each use, since every answer replaces the record.</summary>
-    public UsersInventory.Tower CurTowerData => GetTowerData(CurTowerUid) ?? throw new InvalidOperationException("No tower is selected.");
+    public UsersInventory.Tower CurTowerData =>
+        GetTowerData(CurTowerUid) ?? throw new InvalidOperationException("No tower is selected.");
 
     public int TowerLimit_LV => (int)criteriaService.GetConstantClientData("max_level_tower").value;
 
@@ -57,7 +58,8 @@ public sealed class TowerPresenter(
 
     public UnitTowersLevelupCostData GetTowerLevelUpCost(int level) => criteriaService.GetUnitTowersLevelupCostData(level);
 
-    public UnitTowersSkilllevelUpPriceData GetTowerSkillUpCost(int level) => criteriaService.GetUnitTowersSkilllevelUpPriceData(level);
+    public UnitTowersSkilllevelUpPriceData GetTowerSkillUpCost(int level) =>
+        criteriaService.GetUnitTowersSkilllevelUpPriceData(level);
 
     public void Request_Tower_Unlock(UsersInventory.Tower tower, TowerSlot slot) =>
         httpManager.FromCoroutine(() => repository.TowerUnlock(tower.seedUid, CurTowerData, userService.UpdateTowerData)

@@ -169,7 +169,10 @@ public sealed class TowerScene : SceneWithHelp, ITowerView
         foreach (var (index, icon) in towerHeroSimples.Index())
             icon.Shown = index < required.Count;
         foreach (var (hero, icon) in required.Zip(towerHeroSimples))
-            icon.SetHeroIcon(presenter.GetHeroSprite(hero.uid), presenter.GetJobSprite(hero.job), presenter.GetUnitOwned(hero.uid));
+        {
+            bool isOwned = presenter.GetUnitOwned(hero.uid);
+            icon.SetHeroIcon(presenter.GetHeroSprite(hero.uid), presenter.GetJobSprite(hero.job), isOwned);
+        }
 
         int owned = required.Count(hero => presenter.GetUnitOwned(hero.uid));
         Log.Diagnostic($"소유유닛수 {owned}");

@@ -3,7 +3,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.Tower;
 
-/// <summary>The selected tower's two active skills. It offers a level even at the top one, and leaves that to the server.</summary>
+/// <summary>The selected tower's two active skills. At the top level it is the server that refuses another.</summary>
 public sealed class TowerSkillView : Component
 {
     const float GreatShotCooldown = 80;
