@@ -1,3 +1,4 @@
+using Tolvane.GameAI;
 using Tolvane.LocalServer;
 using Tolvane.Model;
 using Tolvane.Scene.Team;
@@ -143,7 +144,7 @@ public sealed class TeamJourney : Journey
     public void A_look_at_a_hero_does_not_come_between_the_team_and_its_battle()
     {
         SignIn();
-        BlackBoard.XX = 10102;
+        BlackBoard.ScenarioID = 10102;
         game.Open("AdventureBattleReady");
         game.Tap("EditTeam");
         game.Until("Team");
@@ -153,7 +154,6 @@ public sealed class TeamJourney : Journey
         game.Until("Hero");
         game.UntilSees("Wrenna");
         game.Back();
-        game.Tap("teamButton");
         game.Until("Team");
         game.Back();
 
