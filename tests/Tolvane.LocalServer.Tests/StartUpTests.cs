@@ -87,7 +87,8 @@ public sealed class StartUpTests : ServerTest
             foreach (var team in user.teams)
             {
                 Assert.Distinct(PlayerInventory.Each(team.heroes, player.Inventory.Hero).Select(hero => hero.job));
-                Assert.True(player.Inventory.Commander(team.commander).owned && player.Inventory.Tower(team.tower).owned);
+                Assert.Equal((int)team.teamType < 4, owned.commanders.Any(unit => unit.owned && unit.uid == team.commander));
+                Assert.Equal((int)team.teamType < 5, owned.towers.Any(unit => unit.owned && unit.uid == team.tower));
             }
         });
     }
