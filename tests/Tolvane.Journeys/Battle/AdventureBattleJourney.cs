@@ -61,7 +61,8 @@ public sealed class AdventureBattleJourney : StageJourney
             game.Until(() => BlackBoard.tickCount.Value >= (window + 1) * 5 * Ticks.PerSecond - 10);
             game.Get<BlackBoard>().ESoul.Value = soul;
             game.Wait(1);
-            sent.Add([.. BlackBoard.Boids.Values.Where(boid => !boid.IsPlayer && !boid.IsTower).Select(boid => boid.unitService.GetUnitID())]);
+            var enemies = BlackBoard.Boids.Values.Where(boid => !boid.IsPlayer && !boid.IsTower);
+            sent.Add([.. enemies.Select(boid => boid.unitService.GetUnitID())]);
         }
 
         Assert.Equal([[first], [first], [first, second], [first, second, first]], sent);
@@ -110,7 +111,8 @@ public sealed class AdventureBattleJourney : StageJourney
         game.UntilSees("King Gloop", seconds: arrival + 1);
         Assert.Equal(arrival, Second);
         game.Tap("Commander");
-        Assert.Contains(BlackBoard.Boids.Values, boid => boid.IsPlayer && boid.unitService.GetUnitType() == Enums.UnitType.commander);
+        Assert.Contains(BlackBoard.Boids.Values,
+            boid => boid.IsPlayer && boid.unitService.GetUnitType() == Enums.UnitType.commander);
 
         game.PlayUntil(() => game.Sees("New difficulty: Hard"));
         Assert.True(game.Sees("Now open: Assassin"));

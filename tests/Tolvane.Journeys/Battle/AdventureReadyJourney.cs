@@ -43,7 +43,8 @@ public sealed class AdventureReadyJourney : StageJourney
 
         OpenStage(10215);
         View.scrollRect.RefillCellsFromEnd();
-        Assert.Equal((32020201, true, false), Monsters().Select(cell => (cell.UnitUid, cell.obj_boss.Shown, cell.obj_class.Shown)).Last());
+        var boss = Monsters().Last();
+        Assert.Equal((32020201, true, false), (boss.UnitUid, boss.obj_boss.Shown, boss.obj_class.Shown));
     }
 
     [Fact]

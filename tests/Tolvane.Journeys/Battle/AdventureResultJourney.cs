@@ -31,7 +31,8 @@ public sealed class AdventureResultJourney : StageJourney
         game.Decide(Enums.GameOver.Victory);
         game.Until(() => !BlackBoard.continuity, seconds: 12);
 
-        Assert.Equal([200, 200, 402], server.Log.Requests.Where(request => request.Verb == "POST" && request.Path.Contains("10305")).Select(request => request.Status));
+        var starts = server.Log.Requests.Where(request => $"{request}" == $"{StartRequest}/10305");
+        Assert.Equal([200, 200, 402], starts.Select(request => request.Status));
         Assert.False(game.Sees("enough"));
         game.Tap(Retry);
         Assert.True(game.Sees("You don't have enough Key"));

@@ -48,7 +48,7 @@ public static class CampaignMoves
             game.Wait(Pause);
         }
 
-        /// <summary>Plays by taps alone: turns the pages of cuts, gives a name when asked, and sends the heroes in turn.</summary>
+        /// <summary>Plays by taps alone: turns pages, gives a name when asked, and sends the heroes in turn.</summary>
         public void PlayUntil(Func<bool> isDone)
         {
             int sent = 0;

@@ -48,7 +48,8 @@ sealed class AdventureGallery : IGallery
         }),
     ];
 
-    static Exhibit OnStage(string name, long stage, Action<GameDriver>? steps = null, SampleAccount account = SampleAccount.Mid) =>
+    static Exhibit OnStage(
+        string name, long stage, Action<GameDriver>? steps = null, SampleAccount account = SampleAccount.Mid) =>
         Exhibit.SignedIn(name, game =>
         {
             BlackBoard.ScenarioID = stage;

@@ -20,7 +20,8 @@ public sealed class AdventureBattleScene : CampaignScene
 
     Action? dismissRecruit;
 
-    protected override bool CanTowerWalk => (StageId.Difficulty(StageUid), StageId.Area(StageUid)) != (Enums.BattlesDifficulty.Normal, 1);
+    protected override bool CanTowerWalk =>
+        (StageId.Difficulty(StageUid), StageId.Area(StageUid)) != (Enums.BattlesDifficulty.Normal, 1);
 
     public override void Initialize()
     {
@@ -94,7 +95,8 @@ public sealed class AdventureBattleScene : CampaignScene
         if (userService.GetHeroes().Where(hero => hero.seedUid == row.registerHero).MinBy(hero => hero.uid) is not { } recruit)
             return;
 
-        var teams = userService.user.teams.FindAll(team => team.teamType <= Enums.TeamType.scenario_3 && !team.heroes.Contains(recruit.uid));
+        var teams = userService.user.teams
+            .FindAll(team => team.teamType <= Enums.TeamType.scenario_3 && !team.heroes.Contains(recruit.uid));
         teams.ForEach(team => team.heroes.Add(recruit.uid));
         dismissRecruit = () => teams.ForEach(team => team.heroes.Remove(recruit.uid));
     }

@@ -8,7 +8,7 @@ using static Tolvane.Manager.TutorialManager;
 
 namespace Tolvane.Scene.AdventureBattle;
 
-/// <summary>A battle on a stage of the campaign, with its cuts and lessons, its report and the chain of its result popups.</summary>
+/// <summary>A battle on a stage of the campaign, with its cuts and lessons, its report and its result popups.</summary>
 public abstract class CampaignScene : SiegeScene, IAdventureBattleView, IHeroLevelUpInfo
 {
     const float UserLevelDelay = 0.1f, PopupSeconds = 3;

@@ -5,7 +5,7 @@ using Tolvane.Service;
 
 namespace Tolvane.Scene;
 
-/// <summary>Plays the enemy's side of a siege: once in each window it sends the next of its line-up, if it has the soul.</summary>
+/// <summary>Plays the enemy in a siege: in each window it sends the next of its line-up, if it has the soul.</summary>
 public abstract class EnemySchedule : Component
 {
     const int EnemyTowerKey = 2;

@@ -14,7 +14,8 @@ abstract class SiegeInstaller(BattleHudKind kind) : SceneInstaller
     {
         BattleHud.Bind(Container);
         Bind<IMinicam>().FromScene();
-        Bind<BattleField>().From(() => new BattleField(Container.Resolve<BlackBoard>(), Hud.battle, Hud.minimap, Hud.battleUI, Hud.towerMove));
+        Bind<BattleField>().From(() =>
+            new BattleField(Container.Resolve<BlackBoard>(), Hud.battle, Hud.minimap, Hud.battleUI, Hud.towerMove));
         Bind<IUnitCreate>().SameAs<BattleField>();
         Bind<AdventureBattleRepository>().Transient();
         Bind<PoolingBattleObject>().Transient();

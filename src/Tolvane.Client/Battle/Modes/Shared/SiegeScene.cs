@@ -139,9 +139,11 @@ public abstract class SiegeScene : Component, ISiegeView, IMinicam
     {
         audioPlayer.PlayBgmSound(Music);
         hud.camera.MoveInstantly(IntroStart);
-        hud.camera.Visit(new CinematicTarget(EnemySide), IntroEndSeconds, () => BattleBanners.ShowAreaTitle(Heading.Number, Heading.Title));
+        hud.camera.Visit(new CinematicTarget(EnemySide), IntroEndSeconds, ShowHeading);
         hud.camera.Visit(new CinematicTarget(PlayerSide, IntroPanSeconds), IntroEndSeconds, ArriveHome, BeginBattle);
     }
+
+    void ShowHeading() => BattleBanners.ShowAreaTitle(Heading.Number, Heading.Title);
 
     void ArriveHome()
     {

@@ -56,7 +56,8 @@ public sealed class TutorialBattleScene : CampaignScene
     {
         ClearedData?.Invoke();
         long next = criteriaService.GetNextScenarioID(StageUid);
-        Routine.Start(repository.StartBattle(next, nameof(Enums.TeamType.scenario_1), answer => userService.UpdateWealth(answer.wallet))
+        Routine.Start(repository
+            .StartBattle(next, nameof(Enums.TeamType.scenario_1), answer => userService.UpdateWealth(answer.wallet))
             .ThenShow(_ =>
             {
                 BlackBoard.ScenarioID = next;

@@ -19,17 +19,21 @@ static class AdventureBattleReadyLayout
             .Holding(scene.goHelpPopup = new HelpPanel("adventure_ready:name", "adventure_ready_help:description"));
     }
 
-    // An arrow keeps its place while it is hidden, so that the title stays put.
     static Node Header(AdventureBattleReadyScene scene) =>
-        Flow.Row(Space.S,
-            new Node { (scene.arrow_left = Buttons.Icon("arrow_left", ButtonLook.Timber, ArrowSize)) }.Sized(ArrowSize),
+        Flow.Row(Space.XS,
+            Arrow("arrow_left", out scene.arrow_left),
             BattleReadyLayout.Title(scene),
-            new Node { (scene.arrow_right = Buttons.Icon("arrow_right", ButtonLook.Timber, ArrowSize)) }.Sized(ArrowSize)).Centred();
+            Arrow("arrow_right", out scene.arrow_right)).Centred();
+
+    // An arrow keeps its place while it is hidden, so that the title stays put.
+    static Node Arrow(string icon, out Button arrow) =>
+        new Node { (arrow = Buttons.Icon(icon, ButtonLook.Timber, ArrowSize)) }.Sized(ArrowSize);
 
     static Node Spoils(AdventureBattleReadyScene scene)
     {
         scene.battleReadyTimeSlots = [.. Enumerable.Range(0, Stars).Select(_ => new BattleReadyTimeSlot(scene))];
-        scene.itemScrollRect = new RecyclingList(() => Build(new ItemSimpleSlot(scene)), Sizes.SlotM, gap: Space.XS, axis: Axes.X);
+        scene.itemScrollRect =
+            new RecyclingList(() => Build(new ItemSimpleSlot(scene)), Sizes.SlotM, gap: Space.XS, axis: Axes.X);
         return new Panel("ready_rewards:name")
         {
             Flow.Column(Space.S,
@@ -38,7 +42,8 @@ static class AdventureBattleReadyLayout
         };
     }
 
-    static Node Build(ItemSimpleSlot cell) => (cell.btnClick = new TapArea(new Node { (cell.itemImage = new ItemSlot()) })).With(cell);
+    static Node Build(ItemSimpleSlot cell) =>
+        (cell.btnClick = new TapArea(new Node { (cell.itemImage = new ItemSlot()) })).With(cell);
 
     static Node Build(BattleReadyTimeSlot slot)
     {
@@ -48,7 +53,8 @@ static class AdventureBattleReadyLayout
         return new Card
         {
             Flow.Column(
-                Flow.Row(Space.XS, star, noStar, Decor.Icon("clock", Sizes.IconS), slot.minute_text = new Label(TextStyle.Body)).Centred(),
+                Flow.Row(Space.XS, star, noStar, Decor.Icon("clock", Sizes.IconS),
+                    slot.minute_text = new Label(TextStyle.Body)).Centred(),
                 Flow.Row(Space.XS, slot.Icon_img = Decor.Picture(), slot.Icon_text = new Label(TextStyle.Heading)).Centred()),
             tick,
         }.With(slot);

@@ -28,8 +28,8 @@ public sealed class AdventureBattleReadyScene : BattleReadyScene, IAdventureBatt
     {
         audioPlayer.PlayBgmSound("(bgm)worldmap");
         commonUi.DisplayWealth(Enums.WealthUI.Key | Enums.WealthUI.Riftkey);
-        commonUi.DisplayButton(Enums.ButtonUI.Home | Enums.ButtonUI.Back | Enums.ButtonUI.Help, GetLocalize("adventure_ready:name"),
-            () => GManager.instance.LoadSceneAsync(Enums.Scene.Worldmap), OnOpenHelp);
+        commonUi.DisplayButton(Enums.ButtonUI.Home | Enums.ButtonUI.Back | Enums.ButtonUI.Help,
+            GetLocalize("adventure_ready:name"), () => GManager.instance.LoadSceneAsync(Enums.Scene.Worldmap), OnOpenHelp);
         goHelpPopup.CloseButton.OnClick(() => GManager.instance.OnClosePopup(goHelpPopup));
         ObjectPool.SetInactive();
 

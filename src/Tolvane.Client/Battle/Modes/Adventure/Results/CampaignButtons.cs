@@ -6,7 +6,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.AdventureBattle;
 
-/// <summary>The result buttons of a campaign stage: each way out plays the epilogue if one is due, and records the clear.</summary>
+/// <summary>The result buttons of a stage: each way out plays the epilogue if one is due, and records the clear.</summary>
 public abstract class CampaignButtons : ResultButtons
 {
     [Inject] protected readonly CampaignScene scene = null!;

@@ -5,7 +5,7 @@ using Tolvane.Service;
 
 namespace Tolvane.Scene.AdventureBattle;
 
-/// <summary>The adventure's victory popup. It also announces what a first clear opens, and repeats the stage if asked to.</summary>
+/// <summary>The adventure's victory popup. It also announces what a first clear opens, and runs the repeat.</summary>
 public sealed class VictoryReward : CampaignVictory
 {
     const float RepeatNoticeSeconds = 4, RepeatSeconds = 5, NoticeDelayPerBox = RewardSlot.SecondsApart / 2;

@@ -38,8 +38,10 @@ public sealed class AdvantageDiagram : Popup
 
     protected override void OnCreated()
     {
-        var jobs = criteriaService.Criteria.units.Where(unit => unit.unitType == Enums.UnitType.hero).DistinctBy(unit => unit.job);
-        chart.Holding(jobs.OrderBy(unit => unit.job).Select(unit => Entry(unit.job, unit.typeAdvantage)));
+        chart.Holding(criteriaService.Criteria.units
+            .Where(unit => unit.unitType == Enums.UnitType.hero)
+            .DistinctBy(unit => unit.job).OrderBy(unit => unit.job)
+            .Select(unit => Entry(unit.job, unit.typeAdvantage)));
     }
 
     static TweenPosition Slide() => new(new Vector2(0, Sunk), Vector2.Zero, SlideSeconds) { PlaysWhenShown = true };
@@ -57,5 +59,6 @@ public sealed class AdvantageDiagram : Popup
                 ])),
         }.Fill();
 
-    static Medal Sign(Enums.Job job, float size) => new(size) { Sprite = Sprites.Find(AssetService.HERO_JOB_ICON_BASE_PATH + job) };
+    static Medal Sign(Enums.Job job, float size) =>
+        new(size) { Sprite = Sprites.Find(AssetService.HERO_JOB_ICON_BASE_PATH + job) };
 }

@@ -5,7 +5,7 @@ namespace Tolvane.Scene;
 /// <summary>The frame of a ready screen: the squad in its camp on the left; the enemies, spoils and start on the right.</summary>
 static class BattleReadyLayout
 {
-    const float SideWidth = 540, MonsterWidth = 95, MonsterHeight = 150, MonsterFeet = 32, TitleWidth = 500;
+    const float SideWidth = 540, MonsterWidth = 84, MonsterHeight = 150, MonsterFeet = 32, TitleWidth = 480;
 
     /// <param name="scene">Gets its shared fields filled.</param>
     /// <param name="place">A picture of Sprite/Place/Menu.</param>
@@ -15,7 +15,8 @@ static class BattleReadyLayout
     /// <param name="spoils">Stands under the enemies.</param>
     /// <param name="option">Stands left of the start button.</param>
     public static Node Build(
-        BattleReadyScene scene, string place, Func<ReadyMonsterSlot> makeMonster, Node header, Node teams, Node spoils, Node? option) =>
+        BattleReadyScene scene, string place, Func<ReadyMonsterSlot> makeMonster,
+        Node header, Node teams, Node spoils, Node? option) =>
         new Node
         {
             new Page(place,
@@ -54,7 +55,8 @@ static class BattleReadyLayout
         {
             (scene.scrollRect = new RecyclingList(() => Monster(makeMonster()), MonsterWidth, gap: Space.XS, axis: Axes.X))
                 .High(MonsterHeight),
-            (scene.diagramBtn = Buttons.Icon("swords", ButtonLook.Sky)).At(Anchor.TopRight, Space.XS, Space.M).Floating().Named("Diagram"),
+            (scene.diagramBtn = Buttons.Icon("swords", ButtonLook.Sky))
+                .At(Anchor.TopRight, Space.XS, Space.M).Floating().Named("Diagram"),
         };
 
     static Node Monster(ReadyMonsterSlot slot) =>

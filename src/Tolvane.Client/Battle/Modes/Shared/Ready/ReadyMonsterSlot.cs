@@ -8,7 +8,7 @@ namespace Tolvane.Scene;
 public abstract class ReadyMonsterSlot : Component, IListCell
 {
     /// <summary>The room for a figure, which one that is larger shrinks to.</summary>
-    static readonly Vector2 Room = new(108, 112);
+    static readonly Vector2 Room = new(98, 112);
 
     /// <summary>Mirrored, so that it faces the squad.</summary>
     static readonly Vector2 UnitScaleSize = new(-0.5f, 0.5f);

@@ -29,7 +29,8 @@ public abstract class ResultButtons : Component
     }
 
     /// <summary>The way out has failed, and all of them are open again.</summary>
-    public void Stay() => (isLeaving, exitBtn.Interactable, retryBtn.Interactable, nextBtn.Interactable) = (false, true, true, true);
+    public void Stay() =>
+        (isLeaving, exitBtn.Interactable, retryBtn.Interactable, nextBtn.Interactable) = (false, true, true, true);
 
     public virtual void DoStatisticsBtn() => MakeStatistics().OpenSingle();
 

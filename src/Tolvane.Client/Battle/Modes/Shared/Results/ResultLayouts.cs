@@ -50,8 +50,10 @@ static class ResultLayouts
     static Canvas Frame(params IEnumerable<Node?> rows) =>
         new Canvas(Orders.Popup - 1) { Ink = Palette.Cream }.Holding(
             Decor.Dimmer().With(new TweenAlpha(0, 1, InSeconds) { PlaysWhenShown = true }),
-            Flow.Column(Space.M, rows.OfType<Node>().Select(row => row.At(Anchor.Centre))).Centred()
-                .With(new TweenPosition(new Vector2(0, RiseFrom), Vector2.Zero, InSeconds) { Ease = Ease.OutBack, PlaysWhenShown = true }));
+            Flow.Column(Space.M, rows.OfType<Node>().Select(row => row.At(Anchor.Centre))).Centred().With(Rise()));
+
+    static TweenPosition Rise() =>
+        new(new Vector2(0, RiseFrom), Vector2.Zero, InSeconds) { Ease = Ease.OutBack, PlaysWhenShown = true };
 
     static Node Banner(Rig rig, string titleKey, Color ink) =>
         new Node
