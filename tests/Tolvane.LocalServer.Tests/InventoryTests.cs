@@ -97,7 +97,8 @@ public sealed class InventoryTests : ServerTest
         Assert.Equal((weapon, 4), (won.seedUid, won.grade));
         await AssertRefused(404, Use(chosen, weapon));
 
-        static string Use(UsersInventory.SummonTicket ticket, object what) => $"GET /purchases/summon-tickets/{ticket.uid}/{what}";
+        static string Use(UsersInventory.SummonTicket ticket, object what) =>
+            $"GET /purchases/summon-tickets/{ticket.uid}/{what}";
     }
 
     static ItemSellRequestDTO Sale(string type, params (long Uid, long Amount)[] items) =>

@@ -15,7 +15,8 @@ static class SaleRules
             _ => throw Refuse.With(Status.BadRequest, "There is no such type of item."),
         };
         Refuse.If(sale.items.Count == 0, Status.BadRequest, "Nothing is listed.");
-        Refuse.If(sale.items.DistinctBy(item => item.uid).Count() < sale.items.Count, Status.BadRequest, "A thing is listed twice.");
+        bool repeats = sale.items.DistinctBy(item => item.uid).Count() < sale.items.Count;
+        Refuse.If(repeats, Status.BadRequest, "The same thing is listed twice.");
         return new ItemSellResponDTO { sold = sale.items.ConvertAll(item => sell(player, item)), wallet = player.Wallet.Changes };
     }
 
@@ -45,7 +46,8 @@ static class SaleRules
 
     static SoldDTO PayFor(Player player, SoldDTO sold, int? grade)
     {
-        var row = player.Tables.Rows.items_sales_price.Find(row => row.itemUid == sold.seedUid && row.grade == (grade ?? row.grade))
+        var prices = player.Tables.Rows.items_sales_price;
+        var row = prices.Find(row => row.itemUid == sold.seedUid && (grade is null || row.grade == grade))
             ?? throw Refuse.With(Status.Conflict, "Nobody buys that.");
         player.Wallet.Pay(row.saleWealth, row.salePrice * -sold.amount);
         return sold;

@@ -29,7 +29,8 @@ static class TicketRules
         ];
     }
 
-    static PurchasesDTO Grant(Player player, Prize prize) => new() { rewards = player.Rewards.Grant(prize.Uid, grade: prize.Grade) };
+    static PurchasesDTO Grant(Player player, Prize prize) =>
+        new() { rewards = player.Rewards.Grant(prize.Uid, grade: prize.Grade) };
 
     sealed record Prize(long Uid, int Grade, long Rate);
 }

@@ -131,7 +131,7 @@ public sealed class WorkbenchJourney : Journey
         Assert.Null(InventoryScene.OptionChangeEquip);
     }
 
-    /// <summary>Opens the inventory with a base whose main option is 120, listed before any other of its kind and grade.</summary>
+    /// <summary>Opens the inventory with a base whose main option is 120, listed first among its equals.</summary>
     void OpenWith(long seedUid, int spares, Action<Player>? arrange = null) => Open("Inventory", arrange: player =>
     {
         var equip = player.Rewards.AddEquip(seedUid, Enums.Tier.C);
@@ -141,7 +141,8 @@ public sealed class WorkbenchJourney : Journey
     });
 
     (string, string, string, string, string) Preview() =>
-        (game.TextOf("NextLevel"), game.TextOf("slider"), game.TextOf("ApplyValue"), game.TextOf("goldText"), game.TextOf("garnetText"));
+        (game.TextOf("NextLevel"), game.TextOf("slider"), game.TextOf("ApplyValue"),
+            game.TextOf("goldText"), game.TextOf("garnetText"));
 
     IEnumerable<string> Values(string list) => game.Find(list).GetAllInChildren<UI.StatRow>().Select(row => row.Value.Text);
 

@@ -12,7 +12,8 @@ static class InventoryLayout
     public static Node Build(InventoryScene scene) =>
         new Node("Inventory")
         {
-            (scene.listPage = new Page("Storehouse", Flow.Row(Space.S, Categories(scene), Shelves(scene)).Aligned(Align.Stretch))),
+            (scene.listPage = new Page("Storehouse",
+                Flow.Row(Space.S, Categories(scene), Shelves(scene)).Aligned(Align.Stretch))),
             EnchantLayout.Build(new InventoryEquipEnchant(scene)),
             RerollLayout.Build(new InventoryOptionChange(scene)),
             InventoryEquipInfo.Build(),

@@ -34,7 +34,7 @@ public sealed partial class InventoryPresenter
             view.RefrashData();
         }));
 
-    /// <summary>Uses a ticket, for the given hero or equipment or, with -1, for a random one. Only the rewards are applied.</summary>
+    /// <summary>Uses a ticket, for the given result or, with -1, a random one. Only the rewards are applied.</summary>
     public void Request_Inven_HeroSummon(SummonTicket ticket, long item_uid)
     {
         LoadingInstance.NetworkBlock(true);

@@ -12,6 +12,8 @@ public sealed partial class InventoryScene : ISummonHost
 
     public SummonState summonState { get; set; }
 
+    SummonLooks ISummonHost.Looks => presenter;
+
     public void ClickHeroSummon(UsersInventory.SummonTicket ticket, long select) =>
         presenter.Request_Inven_HeroSummon(ticket, select);
 

@@ -24,7 +24,7 @@ public sealed class MarkedItemSlot : Node
         heroIcon = Add(new HeroMark(size * PortraitShare));
         tag_equip = Add(new Box(Palette.Ember, Space.S) { OutlineWidth = 2, OutlineColor = Palette.Ink })
             .Holding(Labels.Caption("condition_mounting:name").Colored(Palette.Cream))
-            .Padded((Space.XS, 0)).At(Anchor.BottomLeft, -2, size * TagRise).Floating().Hidden();
+            .Padded((Space.S, 2)).At(Anchor.BottomLeft, -2, size * TagRise).Floating().Hidden();
         this.At(Anchor.Centre);
     }
 

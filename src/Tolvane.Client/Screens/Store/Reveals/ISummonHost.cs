@@ -14,4 +14,7 @@ public enum SummonState
 public interface ISummonHost
 {
     SummonState summonState { get; set; }
+
+    /// <summary>The screen's presenter, which has the names and pictures of the results.</summary>
+    SummonLooks Looks { get; }
 }

@@ -1,4 +1,3 @@
-using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.Scene.Store;
@@ -25,14 +24,12 @@ public abstract class SummonReveal : Component
 
     [Inject] protected AudioPlayer audioPlayer { get; private set; } = null!;
 
-    [Inject] LocalizeService Localize { get; set; } = null!;
-
     protected ISummonHost Host { get; private set; } = null!;
 
     /// <summary>Null in the inventory.</summary>
     protected SummonScene? Shrine => Host as SummonScene;
 
-    protected internal SummonLooks Looks { get; private set; } = null!;
+    protected internal SummonLooks Looks => Host.Looks;
 
     protected virtual bool CanRetry => true;
 
@@ -54,7 +51,6 @@ public abstract class SummonReveal : Component
     protected override void OnCreated()
     {
         Host = Stage.Find<ISummonHost>() ?? throw new InvalidOperationException("A reveal needs a screen that hosts it.");
-        Looks = Shrine?.GetPresenter() ?? new SummonLooks(Localize);
         skip_Btn.OnClick(Skip);
         done_Btn.OnClick(Close);
         retry_Btn.OnClick(Retry, RetryThrottle);

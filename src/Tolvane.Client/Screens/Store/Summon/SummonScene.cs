@@ -36,6 +36,8 @@ public sealed partial class SummonScene : Component, ISummonView, ISummonHost
 
     Tween OpenList => ListTweener.First(tween => tween.Name.Contains(Tweentype, StringComparison.Ordinal));
 
+    SummonLooks ISummonHost.Looks => GetPresenter();
+
     public SummonPresenter GetPresenter() => presenter;
 
     public void ClickSummonIcon(string type)

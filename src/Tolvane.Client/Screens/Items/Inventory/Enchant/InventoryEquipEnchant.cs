@@ -64,7 +64,8 @@ public sealed class InventoryEquipEnchant(InventoryScene scene) : EquipWorkbench
         NextLevel.Text = resultLevel.Text = $"+{preview.Level}";
         slider.Value = resultSlider.Value = preview.Rate;
         slider.Label.Text = resultSlider.Label.Text = $"{preview.Percent}%";
-        ApplyValue.Text = resultOption.Value.Text = HeroUtil.Enchanted(data.options[0].value, preview.Level).ToThousandsSeparator();
+        float value = HeroUtil.Enchanted(data.options[0].value, preview.Level);
+        ApplyValue.Text = resultOption.Value.Text = value.ToThousandsSeparator();
     }
 
     public void OnClickEquipSlot(Equip equip, int index)

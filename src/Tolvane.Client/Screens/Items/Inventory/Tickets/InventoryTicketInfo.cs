@@ -54,7 +54,8 @@ public sealed class InventoryTicketInfo(InventoryScene scene) : Component
         scrollRect.RefreshCells();
     }
 
-    public bool isSelect(SummonItem item) => selectElement is not null && selectElement == elements.ElementAtOrDefault(item.slotIndex);
+    public bool isSelect(SummonItem item) =>
+        selectElement is not null && selectElement == elements.ElementAtOrDefault(item.slotIndex);
 
     /// <summary>True for a ticket that gives a hero.</summary>
     public bool GetItemType() => data.seedUid < FirstEquipTicket;
