@@ -105,7 +105,7 @@ public sealed class InventoryJourney : Journey
         Taps("SellFlagged", "Confirm");
 
         Assert.Equal(gold + 3_220, Wealth(CODE.GOLD));
-        Assert.True(game.Sees("Sold! \nGold +3,220") && game.Sees("42/100"));
+        Assert.True(game.Sees("Sell complete! \nGold +3,220") && game.Sees("42/100"));
         Assert.DoesNotContain(Account.inventory.equips, equip => equip.seedUid == 11010203);
         Assert.Null(Lists.SellArr);
     }
@@ -135,7 +135,7 @@ public sealed class InventoryJourney : Journey
         Assert.True(game.Sees("A hero is using this"));
         game.Back();
 
-        Sold("Sold! Silver Blade", "Cell 0", "SellItem", "Confirm");
+        Sold("Sell complete! Silver Blade", "Cell 0", "SellItem", "Confirm");
         Sold("Badge\nGold +380", "badge", "Cell 0", "SellItem", "Confirm");
         Taps("craft", "manufacture", "Cell 0", "SellItem", "inputSellCount");
         game.Press(Key.Backspace);

@@ -26,7 +26,7 @@ public sealed class WorkbenchJourney : Journey
         Pick(4);
         Assert.Equal(("+2", "33%", "144", "800", "4"), Preview());
         Pick(12);
-        Assert.True(game.Sees("can't take any more") && game.Sees("15/20"));
+        Assert.True(game.Sees("more materials") && game.Sees("15/20"));
         Assert.Equal(("+5", "100%", "180", "3,000", "15"), Preview());
         Repeat(9, "TakeBack");
         Assert.Equal(("+3", "0%", "156", "1,200", "6"), Preview());
@@ -54,7 +54,7 @@ public sealed class WorkbenchJourney : Journey
         OpenWith(SunforgedBlade, spares: 21, player => player.Wallet.Set(CODE.GARNET, 19));
         Taps("Cell 0", "OpenEnchant", "Filter", "Filter1", "Apply");
         Pick(21);
-        Assert.True(game.Sees("20/20") && game.Sees("can't take any more"));
+        Assert.True(game.Sees("20/20") && game.Sees("more materials"));
 
         Taps("DoEnchant", "Confirm");
         Assert.True(game.Sees("You can't afford"));
