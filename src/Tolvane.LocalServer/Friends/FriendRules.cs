@@ -50,5 +50,6 @@ static class FriendRules
         }),
     };
 
-    static List<Player> Players(Player player, IEnumerable<int> uids) => [.. uids.Select(player.World.FindPlayer).OfType<Player>()];
+    static List<Player> Players(Player player, IEnumerable<int> uids) =>
+        [.. uids.Select(player.World.FindPlayer).OfType<Player>()];
 }

@@ -10,7 +10,8 @@ sealed class QuestEndpoints : IEndpoints
 
     static QuestDTO Claim(Player player, long uid)
     {
-        var quest = player.Tables.Rows.quests.Find(row => row.uid == uid) ?? throw Refuse.With(Status.NotFound, "There is no such quest.");
+        var quest = player.Tables.Rows.quests.Find(row => row.uid == uid)
+            ?? throw Refuse.With(Status.NotFound, "There is no such quest.");
         Refuse.If(player.Quests.IsClaimed(quest), Status.Conflict, "Its reward has been claimed.");
         Refuse.Unless(player.Quests.IsComplete(quest), Status.NotOpen, "Its goal has not been reached.");
 

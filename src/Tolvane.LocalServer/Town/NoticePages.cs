@@ -12,7 +12,8 @@ static class NoticePages
 
     public static RawAnswer Article(ContentFolder content, string page)
     {
-        var story = Stories(content).Find(story => story["page"] == page) ?? throw Refuse.With(Status.NotFound, "There is no such page.");
+        var story = Stories(content).Find(story => story["page"] == page)
+            ?? throw Refuse.With(Status.NotFound, "There is no such page.");
         return Page(story["title"], story["text"].Split("<br>").Select(line => $"<p>{Escape(line)}</p>"));
     }
 

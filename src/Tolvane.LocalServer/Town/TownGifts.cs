@@ -30,7 +30,8 @@ static class TownGifts
     /// <summary>Stamps the day, the first time that it is asked.</summary>
     public static UserAttendancesResponse Attend(Player player)
     {
-        var gifts = Table(player, "Attendance").ConvertAll(row => new AttendancesReward { uid = row.Long("item"), amount = row.Int("amount") });
+        var gifts = Table(player, "Attendance")
+            .ConvertAll(row => new AttendancesReward { uid = row.Long("item"), amount = row.Int("amount") });
         var card = player.State<AttendanceCard>();
         if (player.Now >= GameCalendar.Parse(card.lastStamp).EndOfDay())
         {
@@ -39,7 +40,13 @@ static class TownGifts
             player.Mail.Send(gift.uid, gift.amount, $"Daily gift, day {card.days}", "Thank you for looking in on Hearthwick.");
         }
 
-        var calendar = new UserAttendances { attendType = "daily", attendanceDays = card.days, lastAttendance = card.lastStamp, rewards = gifts };
+        var calendar = new UserAttendances
+        {
+            attendType = "daily",
+            attendanceDays = card.days,
+            lastAttendance = card.lastStamp,
+            rewards = gifts,
+        };
         return new UserAttendancesResponse { events = [calendar] };
     }
 
@@ -59,7 +66,8 @@ static class TownGifts
     {
         count = player.Today<RouletteSpins>().count,
         restricted = SpinsPerDay,
-        products = Table(player, "Roulette").ConvertAll(row => new RouletteDTO { uid = row.Long("item"), amount = row.Int("amount") }),
+        products = Table(player, "Roulette")
+            .ConvertAll(row => new RouletteDTO { uid = row.Long("item"), amount = row.Int("amount") }),
     };
 
     public static PurchasesDTO Spin(Player player)

@@ -32,6 +32,9 @@ public sealed class CameraPan
 
     public void CentreOnCamera() => Target.Place = camera.Position;
 
+    /// <summary>Sends the camera so many world units on from where it is heading.</summary>
+    public void Glide(Vector2 distance) => MoveBy(-distance * camera.Magnification);
+
     internal void Advance(bool mayMove)
     {
         if (!Enabled || !mayMove)

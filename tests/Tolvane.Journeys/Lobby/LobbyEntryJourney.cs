@@ -15,7 +15,8 @@ public sealed class LobbyEntryJourney : Journey
     [Fact]
     public void A_newcomer_gets_the_tour_a_name_the_news_and_the_first_stamp_and_each_only_once()
     {
-        SignIn(SampleAccount.New, new DriverOptions { EntryPopups = true, Arrange = player => player.Campaign.RecordClear(10102, 3) });
+        SignIn(SampleAccount.New,
+            new DriverOptions { EntryPopups = true, Arrange = player => player.Campaign.RecordClear(10102, 3) });
         server.CreateAccount(SampleAccount.Mid);
         game.User.isTuto02 = false;
         game.Open("Lobby");
@@ -72,7 +73,8 @@ public sealed class LobbyEntryJourney : Journey
     [InlineData("soon", true)]
     public void The_news_stay_away_until_the_stored_time(string stored, bool shown)
     {
-        SignIn(options: new DriverOptions { EntryPopups = true, Device = device => device.Settings.SetString("NotNoti", stored) });
+        SignIn(options: new DriverOptions { EntryPopups = true });
+        game.Device.Settings.SetString("NotNoti", stored);
         game.Open("Lobby");
         Assert.Equal((shown, !shown), (game.Sees("Town News"), game.Sees("Daily Gifts")));
         if (!shown)
@@ -105,8 +107,8 @@ public sealed class LobbyEntryJourney : Journey
         game.Tap("attendanceBtn");
         game.Tap("attendanceBtn");
 
-        string marks = string.Concat(Days.Take(6).Select(day => day.objStemp.Shown ? 'x' : day.objToday.Shown ? '!' : day.objDim.Shown ? '-' : '?'));
-        Assert.Equal("xxx!--", marks);
+        var marks = Days.Select(day => day.objStemp.Shown ? 'x' : day.objToday.Shown ? '!' : day.objDim.Shown ? '-' : '?');
+        Assert.StartsWith("xxx!--", string.Concat(marks));
         Assert.Equal(560, game.Get<AttendanceManager>().rectBg.Size.Y);
 
         game.Back();

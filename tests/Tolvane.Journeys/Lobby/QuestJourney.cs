@@ -43,7 +43,8 @@ public sealed class QuestJourney : Journey
         long gold = Wealth(CODE.GOLD);
         game.Tap("Daily");
         Assert.Equal(["A Good Day's Work", "Window Shopping", "Friendly Scuffle"], Rows.Take(3).Select(row => row.Title.Text));
-        Assert.Equal(("7/1", "2,800", "2"), (Rows[1].progress.Label.Text, Rows[1].itemImage[0].Amount.Text, Board.goRedDot[1].Count.Text));
+        Assert.Equal(("7/1", "2,800", "2"),
+            (Rows[1].progress.Label.Text, Rows[1].itemImage[0].Amount.Text, Board.goRedDot[1].Count.Text));
         game.Tap(Rows[1].Clicks[0]);
         Assert.True(game.Sees("Gold"));
 

@@ -6,7 +6,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.Journeys;
 
-/// <summary>The roulette and the promotions, which nothing in the game opens, and the feed of games that none is shipped for.</summary>
+/// <summary>
+/// The roulette and the promotions, which nothing in the game opens, and the feed of games that none is shipped for.
+/// </summary>
 public sealed class SwitchedOffJourney : Journey
 {
     const string Pictures = "https://maker.example/";
@@ -19,7 +21,8 @@ public sealed class SwitchedOffJourney : Journey
         lobby.ClickRouletteShow();
         Assert.False(lobby.objPopupRoul.Shown || lobby.objRoulette.Shown);
 
-        lobby.responses = new RouletteInfoDTO { count = 2, restricted = 3, products = [new RouletteDTO { uid = CODE.GOLD, amount = 1500 }] };
+        lobby.responses =
+            new RouletteInfoDTO { count = 2, restricted = 3, products = [new RouletteDTO { uid = CODE.GOLD, amount = 1500 }] };
         lobby.ClickRouletteShow();
         game.Tap("Spin!");
         Assert.Equal("Gold\n<color=#dc5300>1500</color>", lobby.rouletteManager.txt_Items[0].Text);
@@ -65,7 +68,7 @@ public sealed class SwitchedOffJourney : Journey
         promotion.CompliteAction(() => completed++);
         CrossPromotion.dto = new CrossPromotionDTO
         {
-            notilist = [new() { id = "game.one", url = Pictures + "one" }, new() { id = "two&next=evil", url = Pictures + "two" }],
+            notilist = [new() { id = "game.one", url = Pictures + "one" }, new() { id = "two&x=y", url = Pictures + "two" }],
         };
         Routine.Start(promotion.PromotionBegin());
         Assert.Equal(1, completed);
@@ -94,7 +97,8 @@ public sealed class SwitchedOffJourney : Journey
         game.Back();
 
         string[] games = ["own", "installed"];
-        MoreGame.dto = new MoreGameDTO { PACKAGE = [.. games.Select(id => new MorePackage { AOS_PACKAGE = id, IMG_URL = Pictures + id })] };
+        MoreGame.dto =
+            new MoreGameDTO { PACKAGE = [.. games.Select(id => new MorePackage { AOS_PACKAGE = id, IMG_URL = Pictures + id })] };
         game.Device.Info.Installed.Add("installed");
         Cache("own");
         game.Tap("More");

@@ -1,4 +1,5 @@
 using Tolvane.Art.Places;
+using Tolvane.GameAI;
 using Tolvane.LocalServer;
 using Tolvane.Manager;
 using Tolvane.Scene.Lobby;
@@ -48,6 +49,8 @@ public sealed class TownJourney : Journey
         game.Drag(100, 200, 1100, 200);
         game.Wait(1);
         Assert.Equal((false, true), (lobby.leftArrow.Shown, lobby.rightArrow.Shown));
+        game.Tap("rightArrow");
+        game.Until(() => lobby.leftArrow.Shown);
 
         game.Back();
         game.Tap("Quit");
@@ -92,7 +95,8 @@ public sealed class TownJourney : Journey
         int other = server.CreateAccount(SampleAccount.Rich).Uid;
         server.Edit(Account.uid, player => player.State<FriendBook>().invitedBy.Add(other));
         game.Open("Lobby");
-        Assert.Equal((false, true), (Dots.ActiveRedDot(RedDotContent.friendGift), Dots.ActiveRedDot(RedDotContent.friendRequest)));
+        Assert.Equal((false, true),
+            (Dots.ActiveRedDot(RedDotContent.friendGift), Dots.ActiveRedDot(RedDotContent.friendRequest)));
 
         server.Edit(Account.uid, player => player.State<FriendBook>().friends[other] = 0);
         game.Open("Lobby");
@@ -113,14 +117,19 @@ public sealed class TownJourney : Journey
     [InlineData(30515, 10515L, 20515L, 30515L)]
     public void With_nothing_waiting_the_guide_proposes_the_next_stage(long proposed, params long[] cleared)
     {
-        Open("Lobby", SampleAccount.New, player => Array.ForEach(cleared, stage => player.Campaign.RecordClear(stage, 3)));
-        var guide = game.Get<LobbyGuide>();
+        Open("Lobby", SampleAccount.New, player =>
+        {
+            player.User.username = "Linden";
+            Array.ForEach(cleared, stage => player.Campaign.RecordClear(stage, 3));
+        });
         foreach (var kind in Enum.GetValues<RedDotContent>())
             Dots.SetReddotData(kind, false);
-        guide.GuideMessage();
+        game.Get<LobbyGuide>().GuideMessage();
 
-        Assert.Equal(proposed, guide.ScenarioID);
         Assert.True(game.Sees($"stage {proposed / 100 % 100}-{proposed % 100}?"));
+        game.Tap("goBtn");
+        game.Until("AdventureBattleReady");
+        Assert.Equal(proposed, BlackBoard.ScenarioID);
     }
 
     [Fact]

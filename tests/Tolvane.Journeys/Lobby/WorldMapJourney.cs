@@ -11,7 +11,8 @@ public sealed class WorldMapJourney : Journey
     string Road => string.Concat(Stage.Root.GetAllInChildren<StageFlag>()
         .Where(flag => flag.Node.IsActive)
         .OrderBy(flag => flag.StageNumber)
-        .Select(flag => flag.star_icons.Shown ? $"{flag.star_icons.Count}" : flag.OnFlag.Shown || flag.BossEffect.Shown ? "!" : "-"));
+        .Select(flag =>
+            flag.star_icons.Shown ? $"{flag.star_icons.Count}" : flag.OnFlag.Shown || flag.BossEffect.Shown ? "!" : "-"));
 
     [Fact]
     public void An_open_stage_can_be_picked_and_a_closed_one_cannot()

@@ -21,7 +21,8 @@ sealed class LobbyGallery : IGallery
             game.UntilSees("Your heroes rest here");
         }),
         Exhibit.InScene("Lobby.Notice", game => game.Get<WebViewManager>().ShowNotice()),
-        Exhibit.SignedIn("Lobby.Attendance", game => Taps(game, "attendanceBtn"), arrange: player => player.State<AttendanceCard>().days = 9),
+        Exhibit.SignedIn("Lobby.Attendance", game => Taps(game, "attendanceBtn"),
+            arrange: player => player.State<AttendanceCard>().days = 9),
         InLobby("Drawer", "gooAchive"),
         Exhibit.InScene("Lobby.Feats", _ => LobbyScene.ShowAchievementUI()),
         Exhibit.InScene("Lobby.Leaderboards", _ => LobbyScene.ShowLeaderboardUI()),
@@ -36,7 +37,8 @@ sealed class LobbyGallery : IGallery
         Exhibit.InScene("Lobby.Roulette", game =>
         {
             var lobby = game.Get<LobbyScene>();
-            Routine.Start(game.Get<UserRepository>().GetRoulette(wheel => lobby.responses = wheel).ThenShow(_ => lobby.ClickRouletteShow()));
+            Routine.Start(game.Get<UserRepository>().GetRoulette(wheel => lobby.responses = wheel)
+                .ThenShow(_ => lobby.ClickRouletteShow()));
         }),
         Exhibit.InScene("Lobby.RouletteResult", _ => Stage.Container.Instantiate<Popup_RouletteResult>(Popup_RouletteResult.Path)
             .DataSet(new RewardDTO { wealths = [new WalletDTO { seedUid = CODE.GOLD, amount = 12_500 }] })),

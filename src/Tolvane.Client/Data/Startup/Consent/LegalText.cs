@@ -8,6 +8,7 @@ public sealed class LegalText : Inset
     public LegalText(string name)
     {
         Height = Tall;
-        Add(new ScrollView(new Label(TextStyle.Body, Assets.Text($"Text/{name}.txt")!.Trim()).Wrapping().Aligned(Anchor.TopLeft)));
+        Add(new ScrollView(new Label(TextStyle.Body, Assets.Text($"Text/{name}.txt")!.Trim()).Wrapping()
+            .Aligned(Anchor.TopLeft)));
     }
 }

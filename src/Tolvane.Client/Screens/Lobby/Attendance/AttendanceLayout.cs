@@ -12,7 +12,8 @@ static class AttendanceLayout
     static Node Build()
     {
         const int Week = AttendanceManager.DaysPerRow;
-        var calendar = new AttendanceManager { days = [.. Enumerable.Range(1, Weeks * Week).Select(day => Day(isPrize: day % Week == 0))] };
+        var days = Enumerable.Range(1, Weeks * Week).Select(day => Day(isPrize: day % Week == 0));
+        var calendar = new AttendanceManager { days = [.. days] };
         var popup = new Popup("attendance:name", AttendanceManager.Width,
             new Grid(Week, Gap).Holding(calendar.days.Select(day => day.cell)).Grow(),
             Flow.Row(Space.S,

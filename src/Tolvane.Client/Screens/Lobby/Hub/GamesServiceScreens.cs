@@ -14,7 +14,8 @@ sealed record Milestone(long Stage, string AchievementId)
     static readonly long[] Stages = [10107, 10201, 10207, 10301, 10515];
 
     public static IEnumerable<Milestone> All =>
-        Stages.Zip(MakerConfig.AchievementIds.Split(' ', StringSplitOptions.RemoveEmptyEntries), (stage, id) => new Milestone(stage, id));
+        Stages.Zip(MakerConfig.AchievementIds.Split(' ', StringSplitOptions.RemoveEmptyEntries), (stage, id) =>
+            new Milestone(stage, id));
 }
 
 /// <summary>Draws the screens that a phone's games service would bring along.</summary>

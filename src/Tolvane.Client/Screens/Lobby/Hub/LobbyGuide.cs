@@ -39,7 +39,9 @@ public sealed class LobbyGuide : Component
 
     public string GuideMsg { get; private set; } = "";
 
-    /// <summary>Chooses the advice. It is not chosen again when a dot changes, so the bubble never turns under the pointer.</summary>
+    /// <summary>
+    /// Chooses the advice. It is not chosen again when a dot changes, so the bubble never turns under the pointer.
+    /// </summary>
     public void GuideMessage()
     {
         foreach (var (waiting, key, scene) in Advice)

@@ -14,8 +14,8 @@ static class LobbyLayout
         {
             TownLayout.Build(lobby),
             new Canvas(Orders.Scene) { Ink = Palette.Cream }.Holding(
-                lobby.leftArrow = Arrow("arrow_left").At(Anchor.Left, Space.S),
-                lobby.rightArrow = Arrow("arrow_right").At(Anchor.Right, -Space.S),
+                lobby.leftArrow = Arrow("arrow_left", () => lobby.LookAlong(-1)).At(Anchor.Left, Space.S),
+                lobby.rightArrow = Arrow("arrow_right", () => lobby.LookAlong(1)).At(Anchor.Right, -Space.S),
                 Dock(lobby).At(Anchor.BottomLeft, Space.M, Space.S),
                 Drawer(lobby).At(Anchor.BottomLeft, Space.M, DrawerRise),
                 lobby.objGuide = Guide(new LobbyGuide()).At(Anchor.BottomRight, 0, Space.S).Hidden()),
@@ -40,7 +40,8 @@ static class LobbyLayout
             .WithoutClose().With(form, new LobbyNamePopup(form));
     }
 
-    static Node Arrow(string icon) => new Node { Decor.Icon(icon, Sizes.IconL).Pulsing() };
+    static Node Arrow(string icon, Action look) =>
+        new TapArea(new Node { Decor.Icon(icon, Sizes.IconL).Pulsing() }).Calling(look);
 
     static Node Dock(LobbyScene lobby) =>
         Flow.Row(Space.XS,
@@ -58,8 +59,10 @@ static class LobbyLayout
         new Card(dark: true)
         {
             Flow.Column(Space.XS,
-                Buttons.Secondary("lobby_games:Achievements:name").WithIcon("trophy").Small().Calling(LobbyScene.ShowAchievementUI),
-                Buttons.Secondary("lobby_games:Leaderboards:name").WithIcon("stats").Small().Calling(LobbyScene.ShowLeaderboardUI)),
+                Buttons.Secondary("lobby_games:Achievements:name").WithIcon("trophy").Small()
+                    .Calling(LobbyScene.ShowAchievementUI),
+                Buttons.Secondary("lobby_games:Leaderboards:name").WithIcon("stats").Small()
+                    .Calling(LobbyScene.ShowLeaderboardUI)),
         }.Blocking().Hidden().With(lobby.gooTp = new TweenScale(0, 1, DrawerSeconds) { Ease = Ease.OutBack });
 
     static Node Guide(LobbyGuide guide) =>

@@ -5,7 +5,9 @@ using Tolvane.Service;
 
 namespace Tolvane.MVP;
 
-/// <summary>The requests of each visit to the lobby. Every answer has outputs of its own, so their order doesn't matter.</summary>
+/// <summary>
+/// The requests of each visit to the lobby. Every answer has outputs of its own, so their order doesn't matter.
+/// </summary>
 public sealed class LobbyPresenter(
     UserRepository repository, HttpManager httpManager, UserService userService, ContentsManager contents, GManager gManager)
 {

@@ -86,7 +86,8 @@ public sealed partial class LobbyScene
     static bool IsFresh(UserAttendances calendar) => TimeUtil.ComputeTimeRemain(calendar.lastAttendance).Duration() < FreshStamp;
 
     static bool IsNoticeSilenced() =>
-        DateTimeOffset.TryParse(Device.Settings.GetString(WebViewManager.SilencedUntilKey), CultureInfo.InvariantCulture, out var until)
+        DateTimeOffset.TryParse(Device.Settings.GetString(WebViewManager.SilencedUntilKey), CultureInfo.InvariantCulture,
+            out var until)
         && Clock.Wall.GetUtcNow() <= until;
 
     void BeginEntry()

@@ -75,6 +75,9 @@ public sealed partial class LobbyScene : Component, ILobbyView, ILobby, IAsksBef
 
     public void DragLobby(bool on) => mayDrag = on;
 
+    /// <summary>Glides half a screen to the left (-1) or to the right (1).</summary>
+    public void LookAlong(int side) => camera.Pan.Glide(new Vector2(side * camera.Sight.Width / 2, 0));
+
     public void AskToQuit()
     {
         // The question would come up behind the tour's pages.
@@ -125,7 +128,8 @@ public sealed partial class LobbyScene : Component, ILobbyView, ILobby, IAsksBef
         Register([depth1_1, depth2_1], RedDotContent.get_commander, RedDotContent.get_tower);
         Register([depth1_1], RedDotContent.quest, RedDotContent.mail);
         Register([depth1_1, depth2_1],
-            RedDotContent.summon_free_equip, RedDotContent.summon_free_hero, RedDotContent.friendGift, RedDotContent.friendRequest);
+            RedDotContent.summon_free_equip, RedDotContent.summon_free_hero,
+            RedDotContent.friendGift, RedDotContent.friendRequest);
 
         void Register(RedDotDepth[] depths, params RedDotContent[] kinds)
         {

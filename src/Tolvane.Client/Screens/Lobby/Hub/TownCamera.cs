@@ -30,7 +30,8 @@ sealed class TownCamera(IReadOnlyList<(Node Layer, float Rate)> layers) : Compon
 
         float height = Camera.Sight.Height;
         float top = Math.Max(TopAtWidescreen - (height - ViewHeight) * 2 / 3, SkyTop);
-        Camera.Limits = Rect.Around(TownLayout.Spot(new Vector2(Town.Width / 2, top + height / 2)), new Vector2(Town.Width, height));
+        Camera.Limits =
+            Rect.Around(TownLayout.Spot(new Vector2(Town.Width / 2, top + height / 2)), new Vector2(Town.Width, height));
         Camera.MoveInstantly(Camera.Position);
     }
 }

@@ -3,7 +3,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.Lobby;
 
-/// <summary>A building of the town with its signboard. It lights up and rises under the pointer, and gives when pressed.</summary>
+/// <summary>
+/// A building of the town with its signboard. It lights up and rises under the pointer, and gives when pressed.
+/// </summary>
 public sealed class TownDoor : TapArea
 {
     const float HoverScale = 1.05f, PressScale = 0.97f, SwellSeconds = 0.14f, Shine = 0.16f;
@@ -25,7 +27,8 @@ public sealed class TownDoor : TapArea
 
         emblem = Decor.Icon(icon, Sizes.IconM);
         Caption = new Label(TextStyle.Body).Keyed($"lobby_door:{building.Door}:name");
-        Sign = Add(new Image("Sprite/Lobby/signboard") { Ink = Palette.Cream, MinWidth = ShortestSign, Order = TownLayout.SignOrder }
+        Sign = Add(new Image("Sprite/Lobby/signboard")
+            .Set(board => (board.Ink, board.MinWidth, board.Order) = (Palette.Cream, ShortestSign, TownLayout.SignOrder))
             .Holding(Flow.Row(Space.XS, emblem, Caption).Centred())
             .High(SignHeight).Padded(new Insets(Space.S, 0, Space.M + Space.XS, 2)).At(0, threshold.Y - SignDrop).Blocking());
     }

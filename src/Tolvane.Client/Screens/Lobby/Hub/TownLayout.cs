@@ -91,7 +91,8 @@ static class TownLayout
                 door.Sign.WithRedDot(RedDotContent.get_tower);
                 break;
             case Enums.Scene.Summon:
-                door.Adorned(Effect("motes"), 0, 110).Sign.WithRedDot(RedDotContent.summon_free_hero, RedDotContent.summon_free_equip);
+                door.Adorned(Effect("motes"), 0, 110)
+                    .Sign.WithRedDot(RedDotContent.summon_free_hero, RedDotContent.summon_free_equip);
                 break;
             case Enums.Scene.Alchemy:
                 door.Sign.WithRedDot(RedDotContent.manufacture_badge, RedDotContent.manufacture_evostone);

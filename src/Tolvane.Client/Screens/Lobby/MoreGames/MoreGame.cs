@@ -22,7 +22,8 @@ public sealed class MoreGame : Component
     /// <summary>The feed, once the start-up scene has fetched it.</summary>
     public static MoreGameDTO? dto { get; set; }
 
-    public static bool IsDownloadComplit() => dto?.PACKAGE.TrueForAll(package => PromotionFeeds.IsCached(package.IMG_URL)) == true;
+    public static bool IsDownloadComplit() =>
+        dto?.PACKAGE.TrueForAll(package => PromotionFeeds.IsCached(package.IMG_URL)) == true;
 
     public static bool ExistApplication(string packageName) => Device.Info.IsInstalled(packageName);
 

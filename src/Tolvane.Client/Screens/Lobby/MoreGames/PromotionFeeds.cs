@@ -9,7 +9,8 @@ using Tolvane.Utils;
 namespace Tolvane.Scene.Lobby;
 
 /// <summary>
-/// Fetches the maker's two feeds, and each of their pictures once. Nothing depends on their success, and nothing in them is trusted.
+/// Fetches the maker's two feeds, and each of their pictures once.
+/// Nothing depends on their success, and nothing in them is trusted.
 /// </summary>
 public static class PromotionFeeds
 {
@@ -26,7 +27,8 @@ public static class PromotionFeeds
     {
         var device = Device.Info;
         string os = device.System is DeviceSystem.Ios ? "ios" : "aos";
-        string query = $"os={os}&id={Uri.EscapeDataString(device.ApplicationId)}&country={device.Region.ToLowerInvariant()}&screen=row";
+        string query =
+            $"os={os}&id={Uri.EscapeDataString(device.ApplicationId)}&country={device.Region.ToLowerInvariant()}&screen=row";
         return Fetch<CrossPromotionDTO>($"/CorvaExtNotify/ExtNotify.aspx?{query}", feed =>
         {
             CachePictures(feed.notilist, promotion => promotion?.url);

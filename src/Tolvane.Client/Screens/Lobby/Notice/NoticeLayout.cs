@@ -7,7 +7,8 @@ static class NoticeLayout
 {
     const float Height = 620;
 
-    static PageStyle Lettering => new(TextStyle.Title, TextStyle.Heading, TextStyle.Body, TextStyle.Caption, Palette.Sky.Darker(0.4f));
+    static PageStyle Lettering =>
+        new(TextStyle.Title, TextStyle.Heading, TextStyle.Body, TextStyle.Caption, Palette.Sky.Darker(0.4f));
 
     public static Node Build(WebViewManager view)
     {

@@ -24,7 +24,9 @@ public sealed class WebViewManager : Component
 
     public void ShowNotice() => Show($"{VersionConfig.ServerAddress}/web/notice/index");
 
-    /// <summary>Shows an http or https address, or an ".html" page among the game's own resources. Nothing else is read.</summary>
+    /// <summary>
+    /// Shows an http or https address, or an ".html" page among the game's own resources. Nothing else is read.
+    /// </summary>
     public void Show(string url)
     {
         bool isOnTheWeb = Browser.TryParse(url, out _);

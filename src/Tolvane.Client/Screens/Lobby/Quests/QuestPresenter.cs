@@ -56,7 +56,8 @@ public sealed class QuestPresenter(IQuestView view, UserService userService, Use
     {
         LoadingInstance.NetworkBlock(true);
         OldQuestDatas = [.. QuestDatas];
-        httpManager.FromCoroutine(() => repository.GetQuestClear(uid, answer => Claimed(uid, answer), _ => userService.ComputUserQuest())
+        httpManager.FromCoroutine(() =>
+            repository.GetQuestClear(uid, answer => Claimed(uid, answer), _ => userService.ComputUserQuest())
             .ThenShow(answer =>
             {
                 RedDotRefrash();

@@ -72,7 +72,8 @@ public sealed class QuestSlot(QuestScene scene) : Component, IListCell
         RewardBtn.OnClick(() => scene.Request_QuestClear(data.uid));
         ShortcutBtn.OnClick(() => scene.GoTo(Deed.Place!.Value));
         foreach (var (index, cell) in Clicks.Index())
-            cell.Pressed += () => GManager.instance.ShowToastPopup(assetService.GetItemName(data.rewards[index]), cell, isTrans: true);
+            cell.Pressed += () =>
+                GManager.instance.ShowToastPopup(assetService.GetItemName(data.rewards[index]), cell, isTrans: true);
     }
 
     void ShowRewards()

@@ -49,7 +49,8 @@ public sealed class ContentsManager : Component
         Every(CheckSeconds, RedotCheck, Clock.Real);
     }
 
-    static bool IsFinished(ProductionSlot job) => !string.IsNullOrEmpty(job.finishedAt) && TimeUtil.IsPastServerTime(job.finishedAt);
+    static bool IsFinished(ProductionSlot job) =>
+        !string.IsNullOrEmpty(job.finishedAt) && TimeUtil.IsPastServerTime(job.finishedAt);
 
     void Evaluate(RedDotData data)
     {
@@ -86,7 +87,8 @@ public sealed class ContentsManager : Component
 
     bool CanRaise(UsersInventory.Tower tower) =>
         !tower.owned
-        && tower.members.Count == criteriaService.GetUnitsData(criteriaService.GetUnitData(tower.seedUid).tribe, Enums.UnitType.hero).Count;
+        && tower.members.Count
+            == criteriaService.GetUnitsData(criteriaService.GetUnitData(tower.seedUid).tribe, Enums.UnitType.hero).Count;
 
     int CountClaimableQuests() =>
         userService.ReadyForCmpletionQuest(Enums.QuestType.achieve)

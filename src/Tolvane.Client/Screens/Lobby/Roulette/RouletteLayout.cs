@@ -18,7 +18,8 @@ static class RouletteLayout
             txt_Items = [.. Enumerable.Range(0, Sectors).Select(_ => Caption())],
         };
         var sectors = Enumerable.Range(0, Sectors)
-            .Select(index => new Node { Rotation = -Turn * index / Sectors }.Holding(wheel.img_Items[index], wheel.txt_Items[index]));
+            .Select(index =>
+                new Node { Rotation = -Turn * index / Sectors }.Holding(wheel.img_Items[index], wheel.txt_Items[index]));
 
         // The back key knows the wheel by these two names.
         lobby.objPopupRoul = new Canvas(Orders.Popup).Named("Canvas").Holding(
@@ -51,5 +52,6 @@ static class RouletteLayout
     }
 
     static Label Caption() =>
-        new Label(TextStyle.Body with { Outline = 0 }).Wrapping().Centred().Sized(CaptionWidth, CaptionHeight).At(0, CaptionRadius);
+        new Label(TextStyle.Body with { Outline = 0 }).Wrapping().Centred().Sized(CaptionWidth, CaptionHeight)
+            .At(0, CaptionRadius);
 }

@@ -66,7 +66,12 @@ static class SettingsLayout
         (view.Language, view.txtLanguage) = (language, language.Label);
 
         return new Panel("setting_options:name").Wide(OptionsWidth).Holding(Flow.Column(Space.M,
-            new Inset { Flow.Column(Space.S, Volume("music", "setting_music:name", music), Volume("sound", "setting_effects:name", effects)) },
+            new Inset
+            {
+                Flow.Column(Space.S,
+                    Volume("music", "setting_music:name", music),
+                    Volume("sound", "setting_effects:name", effects)),
+            },
             new Inset
             {
                 new Grid(2, Space.S).Fill(Axes.X).At(Anchor.Centre).Holding(
@@ -83,7 +88,8 @@ static class SettingsLayout
                 view.Customer = Buttons.Cancel("setting_support:name").WithIcon("help").Small(),
                 view.FacebookFanpage = Buttons.Cancel("setting_fan_page:name").WithIcon("heart").Small(),
                 view.GDPR = Buttons.Cancel("setting_privacy:name").WithIcon("shield").Small().Calling(lobby.ViewGDPR),
-                view.Provision = Buttons.Cancel("setting_terms:name").WithIcon("book").Small().Calling(lobby.ViewProvision)).Centred()));
+                view.Provision = Buttons.Cancel("setting_terms:name").WithIcon("book").Small()
+                    .Calling(lobby.ViewProvision)).Centred()));
     }
 
     static Node Volume(string icon, string key, Stepper control) =>
@@ -95,7 +101,8 @@ static class SettingsLayout
     static Popup LanguageList(SystemSetting view)
     {
         view.LanguageBtns = [.. Languages.Select(name => Buttons.Cancel().Set(button => button.Label.Text = name))];
-        var popup = new Popup("setting_language:name", Sizes.PopupM, new Inset { new Grid(LanguageColumns, Space.S).Holding(view.LanguageBtns) });
+        var popup = new Popup("setting_language:name", Sizes.PopupM,
+            new Inset { new Grid(LanguageColumns, Space.S).Holding(view.LanguageBtns) });
         view.LanguageClose = popup.CloseButton;
         return popup;
     }
@@ -112,7 +119,8 @@ static class SettingsLayout
     }
 
     static Popup Terms(LobbyScene lobby) =>
-        new Popup("setting_terms:name", Sizes.PopupL, Flow.Row(Space.L, new LegalText("Terms.ko").Grow(), new LegalText("Privacy.ko").Grow()))
+        new Popup("setting_terms:name", Sizes.PopupL,
+            Flow.Row(Space.L, new LegalText("Terms.ko").Grow(), new LegalText("Privacy.ko").Grow()))
             .Set(popup => popup.CloseButton.OnClick(lobby.ClickProvisionClose));
 
     static Popup Privacy(LobbyScene lobby) =>
@@ -130,7 +138,8 @@ static class SettingsLayout
             Labels.Body("remove_account:description").Wrapping().Centred(),
             new Label(TextStyle.Heading, LobbyScene.RemovalPhrase).Centred(),
             lobby.inputField = new Field { IsCentred = true },
-            new Node { (lobby.objRemoveText = Labels.Body("remove_account:warning:description").Colored(Palette.Loss)) }.High(Sizes.IconS),
+            new Node().High(Sizes.IconS)
+                .Holding(lobby.objRemoveText = Labels.Body("remove_account:warning:description").Colored(Palette.Loss)),
             Buttons.Row(
                 Buttons.Cancel("cancle:name").Calling(lobby.ClickClosePopup),
                 lobby.btnRemove = Buttons.Danger("remove_account:confirm:name"))).WithoutClose();

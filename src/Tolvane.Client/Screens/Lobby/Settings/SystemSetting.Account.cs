@@ -29,7 +29,8 @@ public sealed partial class SystemSetting : IAccountButtons
 
         string kind = StoredSignIn.Kind ?? StoredSignIn.Guest;
         Logout.Shown = kind != StoredSignIn.Guest;
-        (Facebook.Label.Text, Gamecenter.Label.Text, Google.Label.Text) = ("Facebook Login", "GameCenter Login", "Google Play Login");
+        (Facebook.Label.Text, Gamecenter.Label.Text, Google.Label.Text) =
+            ("Facebook Login", "GameCenter Login", "Google Play Login");
         switch (kind)
         {
             case StoredSignIn.Guest:

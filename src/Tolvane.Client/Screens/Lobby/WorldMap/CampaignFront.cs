@@ -3,7 +3,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.Model;
 
-/// <summary>The highest stage cleared in each difficulty. Without a clear it is the prologue, or Hard's and Hell's first.</summary>
+/// <summary>
+/// The highest stage cleared in each difficulty. Without a clear it is the prologue, or Hard's and Hell's first.
+/// </summary>
 public readonly record struct CampaignFront(long normalMax, long hardMax, long hellMax)
 {
     public const long lastNormalStage = 10515, lastHardStage = 20515;

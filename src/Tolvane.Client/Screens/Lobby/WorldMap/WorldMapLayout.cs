@@ -24,7 +24,8 @@ static class WorldMapLayout
     [Template(StageFlag.Path)]
     static Node Flag()
     {
-        var flag = new StageFlag { flag_images = [.. Difficulties.Select(level => new Image($"Sprite/Lobby/flag_{level}").At(0, FlagRise))] };
+        var flag = new StageFlag();
+        flag.flag_images = [.. Difficulties.Select(level => new Image($"Sprite/Lobby/flag_{level}").At(0, FlagRise))];
         flag.pulse = [Swinging(new TweenAlpha(1, 0.8f, PulseSeconds)), Swinging(new TweenScale(1, 1.15f, PulseSeconds))];
         flag.stage_txt = new Label(TextStyle.Body).Centred();
         flag.litFlag = new Image().At(0, FlagRise * LitFlagScale).Scaled(LitFlagScale);
@@ -71,7 +72,8 @@ static class WorldMapLayout
                     map.simpleMapBtn = Buttons.Secondary("worldmap_overview:name").WithIcon("globe").Small(),
                     Flow.Row(Space.M, map.btn).Centred().Grow(),
                     new TabBar(map.Level).Wide(TabsWidth)),
-            }.Set(bar => bar.MaxWidth = Sizes.WidestPage).Padded((Space.M, Space.S)).Fill(Axes.X).Margined(Space.S).At(Anchor.Bottom),
+            }.Set(bar => bar.MaxWidth = Sizes.WidestPage).Padded((Space.M, Space.S)).Fill(Axes.X).Margined(Space.S)
+                .At(Anchor.Bottom),
         ]);
     }
 
@@ -105,7 +107,8 @@ static class WorldMapLayout
     static Node Padlock() => Decor.Icon("lock").At(Anchor.TopRight, Space.XS, Space.M).Floating().Hidden();
 
     static Node Overview() =>
-        new Page("WarRoom", Flow.Column(Space.L, Areas.Chunk(3).Select(row => Flow.Row(Space.XL, row.Select(AreaCard)).Centred())).Centred());
+        new Page("WarRoom",
+            Flow.Column(Space.L, Areas.Chunk(3).Select(row => Flow.Row(Space.XL, row.Select(AreaCard)).Centred())).Centred());
 
     static Node AreaCard(int number)
     {

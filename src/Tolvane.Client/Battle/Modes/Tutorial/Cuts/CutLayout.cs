@@ -51,7 +51,8 @@ static class CutLayout
             var advice = Flow.Row(0,
                 new Node { Figure(page.Speaker, TeacherHeight).At(Anchor.Bottom) }.Sized(TeacherRoom, TeacherHeight),
                 Talk(page, waitCut, Anchor.BottomLeft).Sized(AdviceWidth, AdviceHeight));
-            return (new Node { new Spotlight(page.PointsAt), advice.At(ClearOf(page.PointsAt)).Margined((0, Space.XL)).With(PopIn()) }, waitCut);
+            advice.At(ClearOf(page.PointsAt)).Margined((0, Space.XL));
+            return (new Node { new Spotlight(page.PointsAt), advice.With(PopIn()) }, waitCut);
         }
     }
 
