@@ -1,0 +1,101 @@
+using Tolvane.GameAI;
+using Tolvane.Model;
+using Tolvane.Scene;
+using Tolvane.Scene.AdventureBattle;
+
+namespace Tolvane.Workbench;
+
+sealed class BattleHudGallery : IGallery
+{
+    const long Meadow = 10104, Forest = 10203, Desert = 10304, BossStage = 10215, Raider = 31010301;
+
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        InBattle("Hud", Desert, game => Fight(game, 16)),
+        InBattle("Hud.Fury", Meadow, game =>
+        {
+            Fight(game, 10);
+            game.Get<BattleUI>().AddWeakProgress(1);
+            game.Get<Telescope>().MoveInThumb(game.SendEnemy(Raider, 0).unitService.GetUnit());
+            game.SkipToSecond(150);
+            game.Wait(0.8f);
+        }),
+        InBattle("Hud.Cannon", Forest, game =>
+        {
+            game.PressOn("Cannon");
+            game.Wait(1.4f);
+        }),
+        InBattle("Hud.Walk", Forest, game =>
+        {
+            game.Tap("Advance");
+            game.Wait(2);
+        }),
+        InBattle("Hud.Besieged", Forest, game =>
+        {
+            game.SendEnemy(Raider, -2800);
+            game.Tap("Minimap");
+            game.Wait(3);
+            game.Tap("Advance");
+        }),
+        InBattle("Hud.Pause", Meadow, game => game.Tap("Pause")),
+        InBattle("Hud.BossTitle", BossStage, game =>
+        {
+            game.Wait(1);
+            Introduction.Play(Introduction.Boss, 32020201, game.World.GetEnemyTower()!.View!.Node);
+            game.Wait(0.5f);
+        }),
+        InBattle("Hud.CommanderReady", BossStage, game => game.UntilCommanderIsReady()),
+        InBattle("Hud.CommanderTitle", BossStage, game =>
+        {
+            game.UntilCommanderIsReady();
+            game.Wait(2);
+            game.Tap("Commander");
+            game.Wait(0.5f);
+        }),
+        InBattle("Hud.Statistics", Desert, ShowStatistics),
+        InBattle("Hud.Statistics.Detail", Desert, game =>
+        {
+            ShowStatistics(game);
+            game.Tap("Detail");
+        }),
+        InBattle("Hud.Statistics.Versus", Desert, game =>
+        {
+            Fight(game, 25);
+            var statistics = game.World.BattleStatistics;
+            foreach (var (uid, stat) in statistics.pStatistics.Reverse()) statistics.eStatistics[uid] = stat;
+            RumbleBattleBlackBoard.OppoDTO = new() { username = "Marigold" };
+            RumbleBattleBlackBoard.Opponents = game.User.user.inventory.heroes;
+            Stage.Container.Instantiate<PopupStatistics>(PopupStatistics.Template).OpenVs();
+        }),
+        InBattle("Hud.Experience", Meadow, game => Stage.Container.Instantiate<UserLevel>(UserLevel.Template).SetUp(new()
+        {
+            userAfterBattle = new() { level = 14, exp = 300 },
+            heroesAfterBattle = game.User.GetCurrentTeam().heroes.ConvertAll(uid =>
+                new HeroesAfterBattleDTO { uid = uid, level = uid % 3 == 0 ? 19 : 18, exp = 400 }),
+        })),
+        InBattle("Hud.LevelUp", Meadow, game =>
+        {
+            Stage.Container.Instantiate<UserLevelUp>(UserLevelUp.Template).SetUp(new() { level = 15, keys = 10 });
+            game.Wait(1);
+        }),
+    ];
+
+    static Exhibit InBattle(string name, long stage, Action<GameDriver> steps) => Exhibit.SignedIn(name, game =>
+    {
+        game.EnterBattle(stage);
+        steps(game);
+    });
+
+    static void Fight(GameDriver game, float seconds)
+    {
+        game.Tap("Auto");
+        game.Tap("Refill");
+        game.Wait(seconds);
+    }
+
+    static void ShowStatistics(GameDriver game)
+    {
+        Fight(game, 25);
+        Stage.Container.Instantiate<PopupStatistics>(PopupStatistics.Template).OpenSingle();
+    }
+}
