@@ -1,4 +1,5 @@
 using Tolvane.GameAI;
+using Tolvane.Manager;
 using Tolvane.Scene;
 using Tolvane.Scene.AdventureBattle;
 using Tolvane.Utils;
@@ -128,7 +129,7 @@ public sealed class BattleHudJourney : HudJourney
 
         game.Tap("Refill");
         game.Tap("Refill");
-        hold.Dispose();
+        hold.Release();
         game.Until(() => Soul >= 10);
         game.Step();
 

@@ -117,7 +117,7 @@ public sealed class RewardSlot : Component
         if (Reward.heroes is [var hero, ..]) gManager.SetData(hero);
         else if (Reward.commanders is [var commander, ..]) Toast(commander.seedUid);
         else if (Reward.towers is [var tower, ..]) Toast(tower.seedUid);
-        else if (Reward.items is [var item, ..]) Toast(item.seedUid);
+        else if (Reward.items is [var item, ..]) gManager.RenderUI(item, false);
         else if (Reward.equips is [var equip, ..]) gManager.SetData(equip);
         else if (Reward.wealths is [var wealth, ..]) Toast(wealth.seedUid, Stage.SceneName != nameof(Enums.Scene.RumbleBattle));
         else CloseToast();
