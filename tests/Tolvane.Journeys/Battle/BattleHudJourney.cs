@@ -1,4 +1,5 @@
 using Tolvane.GameAI;
+using Tolvane.LocalServer;
 using Tolvane.Manager;
 using Tolvane.Scene;
 using Tolvane.Scene.AdventureBattle;
@@ -82,10 +83,11 @@ public sealed class BattleHudJourney : HudJourney
     {
         Begin();
         KeepEnemyHome();
-        Hud.Every(0.1f, () => Soul = 10);
+        KeepSoulFull();
         var seconds = new List<int>();
         var start = BlackBoard.tickCount.Value;
-        Hud.Watch(() => game.World.PlayerCount.Value, _ => seconds.Add((BlackBoard.tickCount.Value - start) / Ticks.PerSecond));
+        var count = game.World.PlayerCount;
+        Hud.Watch(() => count.Value, _ => seconds.Add((BlackBoard.tickCount.Value - start) / Ticks.PerSecond));
         game.Step();
         seconds.Clear();
 
@@ -108,7 +110,7 @@ public sealed class BattleHudJourney : HudJourney
             player.User.teams.ForEach(team => team.heroes = [bishop.uid]);
         });
         KeepEnemyHome();
-        Hud.Every(0.1f, () => Soul = 10);
+        KeepSoulFull();
         game.Tap("Auto");
         game.Wait(11);
         Assert.Empty(OwnUnits);
@@ -152,6 +154,27 @@ public sealed class BattleHudJourney : HudJourney
         Soul = 0;
         game.Tap("Refill");
         Assert.True(game.Sees("You don't have enough") && Soul < 1);
+    }
+
+    [Fact]
+    public void A_lesson_before_the_battle_shows_the_cards_that_it_points_at_and_they_cannot_be_played_yet()
+    {
+        SignIn(SampleAccount.New);
+        BlackBoard.ScenarioID = 10101;
+        game.Open("TutorialBattle");
+
+        game.Until(() => Stage.FindAll<Spotlight>().Any(light => light.Control?.Tag == LessonTargets.Cards));
+        game.Cards[0].button.Click();
+        Assert.Empty(OwnUnits);
+
+        game.Tap("Skip");
+        Assert.False(Hud.bottomUi.Shown);
+        game.UntilBattleRuns();
+        game.Back();
+        Assert.Equal((true, 1), (game.Sees("no turning back"), Clock.Scale));
+
+        game.Tap("Refill");
+        Assert.Equal(1, server.Log.Count("PUT /battles/10101/soul"));
     }
 
     [Fact]

@@ -136,11 +136,11 @@ public sealed class BattleTowerJourney : HudJourney
         var enemy = game.SendEnemy(Warrior, (float)(commander.X + commander.unitService.GetAtkDistance()));
         enemy.unitService.GetUnit().hp = enemy.unitService.GetUnit().currHp = 1_000_000;
         game.Until(() => commander.Target == enemy.Key);
-        game.Tap("Skill");
+        button.skillBtn.Click();
 
         Assert.IsType<CmdrRangeAttackCommand>(commander.CmdController.AICmdStack.Peek());
         Assert.True(button.Fired);
         Assert.False(game.CanTap("Skill") || game.CanTap("Commander"));
-        game.Wait(4);
+        game.Until(enemy.unitService.IsWounded, 4);
     }
 }

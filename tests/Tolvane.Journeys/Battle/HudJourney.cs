@@ -36,5 +36,9 @@ public abstract class HudJourney : Journey
     }
 
     /// <summary>Starves the enemy of soul from now on, so that it sends nobody.</summary>
-    protected void KeepEnemyHome() => Hud.Every(0.1f, () => game.World.ESoul.Value = 0);
+    protected void KeepEnemyHome() => Pin(game.World.ESoul, 0);
+
+    protected void KeepSoulFull() => Pin(game.World.Soul, 10);
+
+    void Pin(R3.ReactiveProperty<float> gauge, float value) => Hud.Every(0.1f, () => gauge.Value = value);
 }

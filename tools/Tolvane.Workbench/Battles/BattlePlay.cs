@@ -31,9 +31,12 @@ public static class BattlePlay
             game.Step();
         }
 
+        public void CallBoss() =>
+            game.SkipToSecond(game.Get<CriteriaService>().GetBattlesScenarioBossData(BlackBoard.ScenarioID)!.spawnTime);
+
         public void UntilCommanderIsReady()
         {
-            game.SkipToSecond(game.Get<CriteriaService>().GetBattlesScenarioBossData(BlackBoard.ScenarioID)!.spawnTime);
+            game.CallBoss();
             game.Until(() => game.CanTap("Commander"));
         }
 

@@ -1,4 +1,5 @@
 using Tolvane.GameAI;
+using Tolvane.LocalServer;
 using Tolvane.Model;
 using Tolvane.Scene;
 using Tolvane.Scene.AdventureBattle;
@@ -11,7 +12,7 @@ sealed class BattleHudGallery : IGallery
 
     public IEnumerable<Exhibit> Exhibits =>
     [
-        InBattle("Hud", Desert, game => Fight(game, 16)),
+        InBattle("Hud", Desert, game => Fight(game, 27)),
         InBattle("Hud.Fury", Meadow, game =>
         {
             Fight(game, 10);
@@ -40,9 +41,8 @@ sealed class BattleHudGallery : IGallery
         InBattle("Hud.Pause", Meadow, game => game.Tap("Pause")),
         InBattle("Hud.BossTitle", BossStage, game =>
         {
-            game.Wait(1);
-            Introduction.Play(Introduction.Boss, 32020201, game.World.GetEnemyTower()!.View!.Node);
-            game.Wait(0.5f);
+            game.CallBoss();
+            game.Wait(1.2f);
         }),
         InBattle("Hud.CommanderReady", BossStage, game => game.UntilCommanderIsReady()),
         InBattle("Hud.CommanderTitle", BossStage, game =>
@@ -52,6 +52,18 @@ sealed class BattleHudGallery : IGallery
             game.Tap("Commander");
             game.Wait(0.5f);
         }),
+        InBattle("Hud.CommanderSkill", BossStage, game =>
+        {
+            game.UntilCommanderIsReady();
+            game.Tap("Commander");
+            game.Until(() => BlackBoard.Boids.Values.Any(boid => boid.IsPlayer && !boid.IsTower && boid.Target > 2), 60);
+            game.Tap("Skill");
+        }),
+        Exhibit.SignedIn("Hud.Lesson", game =>
+        {
+            BlackBoard.ScenarioID = 10102;
+            game.Open("TutorialBattle");
+        }, SampleAccount.New),
         InBattle("Hud.Statistics", Desert, ShowStatistics),
         InBattle("Hud.Statistics.Detail", Desert, game =>
         {
@@ -60,7 +72,7 @@ sealed class BattleHudGallery : IGallery
         }),
         InBattle("Hud.Statistics.Versus", Desert, game =>
         {
-            Fight(game, 25);
+            Fight(game, 50);
             var statistics = game.World.BattleStatistics;
             foreach (var (uid, stat) in statistics.pStatistics.Reverse()) statistics.eStatistics[uid] = stat;
             RumbleBattleBlackBoard.OppoDTO = new() { username = "Marigold" };
@@ -69,9 +81,8 @@ sealed class BattleHudGallery : IGallery
         }),
         InBattle("Hud.Experience", Meadow, game => Stage.Container.Instantiate<UserLevel>(UserLevel.Template).SetUp(new()
         {
-            userAfterBattle = new() { level = 14, exp = 300 },
-            heroesAfterBattle = game.User.GetCurrentTeam().heroes.ConvertAll(uid =>
-                new HeroesAfterBattleDTO { uid = uid, level = uid % 3 == 0 ? 19 : 18, exp = 400 }),
+            userAfterBattle = new() { level = 14, exp = (int)game.User.user.status.exp + 120 },
+            heroesAfterBattle = game.User.GetCurrentTeam().heroes.ConvertAll(uid => Trained(game, uid)),
         })),
         InBattle("Hud.LevelUp", Meadow, game =>
         {
@@ -86,6 +97,12 @@ sealed class BattleHudGallery : IGallery
         steps(game);
     });
 
+    static HeroesAfterBattleDTO Trained(GameDriver game, long uid)
+    {
+        int level = uid % 3 == 0 ? 19 : 18;
+        return new() { uid = uid, level = level, exp = game.User.GetMaxExpByLevel(uid, level) + 400 };
+    }
+
     static void Fight(GameDriver game, float seconds)
     {
         game.Tap("Auto");
@@ -95,7 +112,7 @@ sealed class BattleHudGallery : IGallery
 
     static void ShowStatistics(GameDriver game)
     {
-        Fight(game, 25);
+        Fight(game, 50);
         Stage.Container.Instantiate<PopupStatistics>(PopupStatistics.Template).OpenSingle();
     }
 }

@@ -6,7 +6,7 @@ namespace Tolvane.Scene;
 /// <summary>What crosses the screen for a moment during a battle. None of it stops the pointer.</summary>
 static class BannerLayouts
 {
-    const float Seconds = 2.2f, Rise = 150, BandHeight = 96, CardHeight = 156, TextWidth = 620, SlideLength = 260;
+    const float Seconds = 2.2f, Rise = 172, BandHeight = 96, CardHeight = 148, TextWidth = 620, SlideLength = 260;
 
     [Template(BattleUI.TimeWarning)]
     static Node TimeWarning() => Call(Palette.Ember, "clock", "battle_time_warning:name");

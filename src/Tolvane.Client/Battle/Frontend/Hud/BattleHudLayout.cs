@@ -24,7 +24,7 @@ static class BattleHudLayout
         var panel = new Node
         {
             Picture("tray").High(TrayHeight).Fill(Axes.X).At(Anchor.Bottom).Blocking(),
-            Picture("corner").Sized(Corner).At(Anchor.BottomLeft).Blocking(),
+            Picture("corner").Sized(Corner).At(Anchor.BottomLeft).Blocking().Holding(CannonsPlace()),
             Fury(hud.battleUI).At(Anchor.BottomRight),
             hud.teamBtnGrid.At(Anchor.Bottom, y: SoulRow + Space.M).Tagged(LessonTargets.Cards),
             Flow.Row(Space.L, Cost(hud.battleUI), Soul(new SoulProgressbar()), Refill(hud.battleUI)).High(SoulRow).At(Anchor.Bottom, y: 2),
@@ -41,6 +41,9 @@ static class BattleHudLayout
         static Tween SlideIn() => new TweenPosition(BelowScreen, Vector2.Zero, SlideSeconds) { Ease = Ease.OutCubic };
         static Tween SlideOut() => new TweenPosition(Vector2.Zero, BelowScreen, SlideSeconds) { Ease = Ease.InQuad };
     }
+
+    /// <summary>What lies under the cannon's button, and is seen while the tower walks.</summary>
+    static Node CannonsPlace() => Decor.Icon("boot", Sizes.IconXL).At(Anchor.BottomLeft, Space.L, Space.L).Bobbing();
 
     static Node Cost(BattleUI view) =>
         new Plate { Flow.Row(Space.S, Decor.Icon("friends"), view.currCost = new Label(TextStyle.Heading).Centred().Grow()) }
@@ -73,7 +76,7 @@ static class BattleHudLayout
         new Node
         {
             (view.weakProgressbar = new FuryDial(DialRadius, DialThickness)),
-            (view.weakContainer = new Node { Picture("needle").At(0, DialRadius).Floating() }),
+            (view.weakContainer = new Node { Picture("needle").Sized(DialThickness * 1.8f).At(0, DialRadius).Floating() }),
         }.At(Anchor.BottomRight),
         (view.weakAnim = Rig.Load("Rig/Ui/fury_gauge").With(new RigUiSound()).At(Anchor.BottomRight, -42, 42)),
     }.Sized(Corner).Blocking().Tagged(LessonTargets.Fury);

@@ -7,7 +7,7 @@ using Tolvane.Utils;
 namespace Tolvane.Scene.AdventureBattle;
 
 /// <summary>The head-up display of the battles that have towers: clock, minimap, cost, fury gauge, pause and soul refill.</summary>
-public sealed partial class BattleUI : Component, IBattleHud
+public sealed partial class BattleUI : Component, IBattleHud, ILessonAid
 {
     public const string TimeWarning = "Prefab/Battle/TimeWarning";
 
@@ -33,6 +33,8 @@ public sealed partial class BattleUI : Component, IBattleHud
     [Inject] readonly AudioPlayer audioPlayer = null!;
     [Inject] readonly GManager _gManager = null!;
 
+    bool hasBegun;
+
     public float Weak => weakProgressbar.FillAmount;
 
     static bool IsTutorial => Stage.SceneName == nameof(Enums.Scene.TutorialBattle);
@@ -49,7 +51,7 @@ public sealed partial class BattleUI : Component, IBattleHud
     /// <param name="layout">0 on a stage with a commander button, 1 on any other.</param>
     public void ShowBottomUI(int layout)
     {
-        bottomUi.Show();
+        bottomUi.Shown = hasBegun = true;
         Slide(bottomUi, layout);
         Slide(telescope, 0);
         pauseBtn?.Interactable = true;
@@ -59,6 +61,12 @@ public sealed partial class BattleUI : Component, IBattleHud
     {
         Slide(bottomUi, layout + 2);
         Slide(telescope, 1);
+    }
+
+    /// <summary>A lesson before the battle gets to show the bottom panel early.</summary>
+    public void ShowForLesson(bool isWanted)
+    {
+        if (!hasBegun) bottomUi.Shown = isWanted;
     }
 
     public void SetWarningVisible() => warning.Show();

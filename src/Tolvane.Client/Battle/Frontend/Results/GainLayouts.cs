@@ -34,15 +34,15 @@ static class GainLayouts
         var view = new UserLevel { heroes = [.. Enumerable.Range(0, LargestTeam).Select(_ => new UserLevel.HeroRow())] };
         view.userExpProgress = new Bar(Palette.Gold).Wide(UserBar);
         view.userExpRate = view.userExpProgress.Label;
-        return Overlay(new Panel("battle_experience:name", dark: true)
+        return Overlay(new Panel("battle_experience:name")
         {
             Flow.Column(Space.L,
                 Flow.Row(Space.L,
                     LevelStar(view.userLv = new Label(TextStyle.Title)),
                     Flow.Column(Space.S,
-                        view.userName = new Label(TextStyle.Title).AsLiteral(),
+                        view.userName = new Label(TextStyle.Title).Colored(Palette.Ink).AsLiteral(),
                         Flow.Row(Space.S, Decor.Icon("exp"), view.userExpProgress))).Centred(),
-                new Well { Flow.Row(Space.M, view.heroes.Select(HeroExperience)).Centred() }
+                new Inset { Flow.Row(Space.M, view.heroes.Select(HeroExperience)).Centred() }
                     .Padded(new Insets(Space.L, Space.XL, Space.L, Space.M))),
         }.At(Anchor.Centre).PoppingIn()).With(view);
     }
@@ -67,7 +67,8 @@ static class GainLayouts
                 new Node
                 {
                     (view.rigGraphic = Rig.Load("Rig/Ui/level_up")),
-                    new Label(TextStyle.Banner).Keyed("battle_level_up:name").Floating().PoppingIn(),
+                    new Label(TextStyle.Banner).Keyed("battle_level_up:name").Centred().Sized(Sizes.PopupS, Sizes.ButtonL).Floating()
+                        .PoppingIn(),
                 }.At(Anchor.Bottom, y: BannerFoot),
             }.High(BannerRoom),
             new Panel(dark: true)
@@ -94,7 +95,7 @@ static class GainLayouts
         Decor.Rays(LevelBadge * 1.7f),
         Picture("level_badge").Sized(LevelBadge),
         Flow.Column(-Space.S, Labels.Caption("battle_level:name").Centred(), level.Colored(Palette.Cream).Centred()).At(Anchor.Centre),
-    };
+    }.Set(star => star.Ink = Palette.Cream);
 
     static Canvas Overlay(Node content) => new Canvas(Orders.Popup) { Decor.Dimmer(), content }.Fleeting(ShownSeconds);
 }

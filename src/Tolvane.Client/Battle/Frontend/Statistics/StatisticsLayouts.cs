@@ -5,7 +5,7 @@ namespace Tolvane.Scene;
 
 static class StatisticsLayouts
 {
-    const float ListPopupHeight = 660;
+    const float ListPopupHeight = 670;
 
     static readonly Color Orange = Palette.Grade(5);
 
@@ -33,10 +33,15 @@ static class StatisticsLayouts
         Flow.Row(Space.S,
         [
             new Node().Wide(Sizes.SlotS),
-            .. Columns.Select(column => Flow.Row(Space.XS, Decor.Icon(column.Icon, Sizes.IconS), Labels.Caption(column.Key)).Centred().Wide(0).Grow()),
+            .. Columns.Select(column => Legend(column.Icon, column.Key)),
             new Node().Wide(Sizes.ButtonS),
         ]).Padded((Space.L, 0)),
         new Inset { new ScrollView(rows) }.Padded(Space.S).Fill()).Fill();
+
+    /// <summary>It floats in its column, so that all three come out as wide as the bars below.</summary>
+    static Node Legend(string icon, string key) =>
+        new Node { Flow.Row(Space.XS, Decor.Icon(icon, Sizes.IconS), Labels.Body(key)).At(Anchor.Centre).Floating() }
+            .High(Sizes.IconM).Grow();
 
     [Template(ItemStat.Template)]
     static Node Row()
@@ -50,7 +55,7 @@ static class StatisticsLayouts
                 row.orange = new Bar(Orange).High(Sizes.IconM).Grow(),
                 row.pupple = new Bar(Palette.Violet).High(Sizes.IconM).Grow(),
                 row.detailBtn = Buttons.Icon("search", ButtonLook.Sky, Sizes.ButtonS).Named("Detail")),
-        }.With(row);
+        }.Padded(new Insets(Space.M, Space.XS, Space.M, Space.S)).With(row);
     }
 
     [Template(ItemStatDetail.Template)]
@@ -60,7 +65,7 @@ static class StatisticsLayouts
         view.counters = [.. ItemStatDetail.Counters.Select(_ => new Label(TextStyle.Body))];
         Bar[] bars = [view.red = new Bar(Palette.Ember), view.orange = new Bar(Orange), view.pupple = new Bar(Palette.Violet)];
         var popup = new Popup(null, Sizes.PopupM,
-            new Well
+            new Inset
             {
                 Flow.Row(Space.L,
                     view.thumb = new ItemSlot(Sizes.SlotL),

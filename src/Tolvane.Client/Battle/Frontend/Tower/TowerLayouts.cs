@@ -7,7 +7,7 @@ namespace Tolvane.Scene;
 /// <summary>The tower's controls, in the bottom left corner.</summary>
 static class TowerLayouts
 {
-    const float CannonSize = 104, GaugeWidth = 230, WalkButton = 54, AboveCorner = 156;
+    const float CannonSize = 104, GaugeWidth = 224, WalkButton = 50, AboveCorner = 184, BelowMinimap = 112;
     const float DotSize = 40, MarkerSize = 260;
 
     public static Node Cannon(CannonControl view) => view.cannon = new Node
@@ -26,7 +26,7 @@ static class TowerLayouts
         (view.gauge = new Plate
         {
             Flow.Row(Space.S, Decor.Icon("cannon"), view.progress = new Bar(Palette.Gold).Wide(GaugeWidth).Named("progress")),
-        }.At(Anchor.BottomLeft, Space.S, AboveCorner + Sizes.ButtonL + Space.S).Hidden()),
+        }.At(Anchor.Top, y: -BelowMinimap).Hidden()),
     }.Fill().Hidden().With(view);
 
     /// <summary>The dotted arc and its marker, which belong in the world.</summary>
@@ -48,11 +48,11 @@ static class TowerLayouts
                     view.left = Arrow("ArrowL", "arrow_left").Named("Retreat"),
                     view.landing = Buttons.Icon("arrow_down", ButtonLook.Ember, WalkButton).Named("Land").Hidden(),
                     view.right = Arrow("ArrowR", "arrow_right").Named("Advance")).Justified(Align.Stretch),
-                Decor.Icon("boot", Sizes.IconM).At(Anchor.Top, y: Space.L + Space.S).Floating(),
+                new Medal { Sprite = Sprites.Find("Sprite/Icon/Ui/boot") }.At(Anchor.Top, y: Space.XL).Floating(),
             }.Padded(Space.S).Wide(TowerMove.sWidth).At(Anchor.BottomLeft, Space.S, AboveCorner).Blocking().Hidden()
                 .Tagged(LessonTargets.Tower)),
             (view.unMovable = Notice("battle_tower_unmovable:description", "boot")
-                .At(Anchor.BottomLeft, Space.S, AboveCorner + Sizes.ButtonL + Space.L)),
+                .At(Anchor.BottomLeft, Space.S, AboveCorner + Sizes.ButtonL + Space.XL)),
         }.Fill().With(view);
     }
 

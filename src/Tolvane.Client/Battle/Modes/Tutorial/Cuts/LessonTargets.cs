@@ -1,5 +1,11 @@
 namespace Tolvane;
 
+/// <summary>Holds controls that may still be put away when a lesson wants to point at them.</summary>
+public interface ILessonAid
+{
+    void ShowForLesson(bool isWanted);
+}
+
 /// <summary>The tags of the controls that a lesson can point at. A script names one by what follows the colon.</summary>
 public static class LessonTargets
 {
@@ -9,6 +15,8 @@ public static class LessonTargets
     public const string Cannon = Prefix + "cannon", Tower = Prefix + "tower", Commander = Prefix + "commander";
     public const string Speed = Prefix + "speed";
     public const string Adventure = Prefix + "adventure", Heroes = Prefix + "heroes";
+
+    public static ILessonAid? AidOf(string name) => Stage.FindByTag(Prefix + name)?.GetInParents<ILessonAid>();
 
     /// <summary>Null unless the control is in sight.</summary>
     public static Node? Find(string name) =>

@@ -20,8 +20,12 @@ public sealed class Spotlight : Graphic
     /// <summary>Null while the control is out of sight; then all is dark.</summary>
     public Node? Control { get; private set; }
 
+    protected override void OnDisabled() => LessonTargets.AidOf(target)?.ShowForLesson(false);
+
     protected override void OnLateFrame()
     {
+        if (Control is null)
+            LessonTargets.AidOf(target)?.ShowForLesson(true);
         Control ??= LessonTargets.Find(target);
         frame.Shown = arrow.Shown = Control is not null;
         if (Control is null)
