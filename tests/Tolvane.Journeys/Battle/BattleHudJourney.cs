@@ -1,12 +1,11 @@
 using Tolvane.GameAI;
 using Tolvane.LocalServer;
-using Tolvane.Manager;
 using Tolvane.Scene;
 using Tolvane.Scene.AdventureBattle;
 using Tolvane.Utils;
 using Tolvane.Workbench;
 
-namespace Tolvane.Journeys.Battle;
+namespace Tolvane.Journeys;
 
 public sealed class BattleHudJourney : HudJourney
 {
@@ -126,7 +125,6 @@ public sealed class BattleHudJourney : HudJourney
         Begin();
         var jewels = Wealth(CODE.JEWEL);
         Soul = 0;
-        Web.LetRunLate("/soul");
         var hold = server.Faults.Hold(Refill);
 
         game.Tap("Refill");
@@ -189,7 +187,8 @@ public sealed class BattleHudJourney : HudJourney
         Assert.Equal([1, 1, 1, 0.25f, 0, 0, 0, 0, 0, 0], gauge.sliders.Select(bubble => bubble.FillAmount));
         Assert.Equal("3", gauge.count.Text);
 
-        foreach (var (soul, isRaised) in new[] { (card.GetUnit().soulcost - 0.1f, false), (card.GetUnit().soulcost, true), (-2, false) })
+        var cost = card.GetUnit().soulcost;
+        foreach (var (soul, isRaised) in new[] { (cost - 0.1f, false), (cost, true), (-2, false) })
         {
             Soul = soul;
             game.Step();

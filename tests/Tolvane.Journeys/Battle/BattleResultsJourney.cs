@@ -3,7 +3,7 @@ using Tolvane.Scene.AdventureBattle;
 using Tolvane.Utils;
 using Tolvane.Workbench;
 
-namespace Tolvane.Journeys.Battle;
+namespace Tolvane.Journeys;
 
 public sealed class BattleResultsJourney : HudJourney
 {
@@ -18,7 +18,9 @@ public sealed class BattleResultsJourney : HudJourney
         game.Tap("Button_stats");
         var rows = Stage.FindAll<ItemStat>().ToList();
         Assert.Equal(game.Cards.Count, rows.Count);
-        Assert.Equal([(0.75f, "900,000"), (0.25f, "300,000"), (0, "0")], rows.Take(3).Select(row => (row.red.Value, row.red.Label.Text)));
+        Assert.Equal(
+            [(0.75f, "900,000"), (0.25f, "300,000"), (0, "0")],
+            rows.Take(3).Select(row => (row.red.Value, row.red.Label.Text)));
         Assert.All(rows, row => Assert.Equal((0, "+1"), (row.pupple.Value, row.thumb.Level.Text)));
 
         game.Tap("Detail");
@@ -74,13 +76,14 @@ public sealed class BattleResultsJourney : HudJourney
         var heroes = game.User.user.inventory.heroes.Take(11).ToList();
         Assert.Equal(11, heroes.Count);
         server.Edit(game.User.user.uid, player => heroes.ForEach(hero => player.Inventory.Hero(hero.uid).exp = 1));
+        var trained = heroes.Select(hero => new HeroesAfterBattleDTO { uid = hero.uid, level = hero.level, exp = 1 });
         var status = game.User.user.status;
 
         var panel = Stage.Container.Instantiate<UserLevel>(UserLevel.Template);
         panel.SetUp(new()
         {
             userAfterBattle = new() { level = status.level, exp = (int)status.exp },
-            heroesAfterBattle = [new() { uid = -1 }, .. heroes.Select(hero => new HeroesAfterBattleDTO { uid = hero.uid, level = hero.level, exp = 1 })],
+            heroesAfterBattle = [new() { uid = -1 }, .. trained],
         });
 
         Assert.All(panel.heroes, row => Assert.Equal((true, false), (row.Node.Shown, row.levelup.Shown)));

@@ -3,7 +3,7 @@ using Tolvane.Scene.AdventureBattle;
 using Tolvane.Utils;
 using Tolvane.Workbench;
 
-namespace Tolvane.Journeys.Battle;
+namespace Tolvane.Journeys;
 
 public sealed class BattleTowerJourney : HudJourney
 {

@@ -5,7 +5,7 @@ using Tolvane.Scene.AdventureBattle;
 using Tolvane.Utils;
 using Tolvane.Workbench;
 
-namespace Tolvane.Journeys.Battle;
+namespace Tolvane.Journeys;
 
 /// <summary>A journey that begins in a running battle.</summary>
 public abstract class HudJourney : Journey

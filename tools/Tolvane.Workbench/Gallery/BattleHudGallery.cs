@@ -79,11 +79,15 @@ sealed class BattleHudGallery : IGallery
             RumbleBattleBlackBoard.Opponents = game.User.user.inventory.heroes;
             Stage.Container.Instantiate<PopupStatistics>(PopupStatistics.Template).OpenVs();
         }),
-        InBattle("Hud.Experience", Meadow, game => Stage.Container.Instantiate<UserLevel>(UserLevel.Template).SetUp(new()
+        InBattle("Hud.Experience", Meadow, game =>
         {
-            userAfterBattle = new() { level = 14, exp = (int)game.User.user.status.exp + 120 },
-            heroesAfterBattle = game.User.GetCurrentTeam().heroes.ConvertAll(uid => Trained(game, uid)),
-        })),
+            game.Get<BattleUI>().HideBottomUI(1);
+            Stage.Container.Instantiate<UserLevel>(UserLevel.Template).SetUp(new()
+            {
+                userAfterBattle = new() { level = 14, exp = (int)game.User.user.status.exp + 120 },
+                heroesAfterBattle = game.User.GetCurrentTeam().heroes.ConvertAll(uid => Trained(game, uid)),
+            });
+        }),
         InBattle("Hud.LevelUp", Meadow, game =>
         {
             Stage.Container.Instantiate<UserLevelUp>(UserLevelUp.Template).SetUp(new() { level = 15, keys = 10 });
@@ -100,7 +104,7 @@ sealed class BattleHudGallery : IGallery
     static HeroesAfterBattleDTO Trained(GameDriver game, long uid)
     {
         int level = uid % 3 == 0 ? 19 : 18;
-        return new() { uid = uid, level = level, exp = game.User.GetMaxExpByLevel(uid, level) + 400 };
+        return new() { uid = uid, level = level, exp = game.User.GetMaxExpByLevel(uid, level) + 100 };
     }
 
     static void Fight(GameDriver game, float seconds)

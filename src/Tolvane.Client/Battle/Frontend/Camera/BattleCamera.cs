@@ -26,8 +26,8 @@ public static class BattleCamera
         }
 
         /// <summary>Sweeps to a target and stays there.</summary>
-        public void SweepTo(Node target, float seconds) =>
-            camera.Visit(new CinematicTarget(target, seconds, Hold: 0), seconds, () => camera.SettleAt(new(target.Position.X, 0)));
+        public void SweepTo(Node target, float seconds) => camera.Visit(
+            new CinematicTarget(target, seconds, Hold: 0), seconds, () => camera.SettleAt(new(target.Position.X, 0)));
 
         /// <summary>Adds a stop to the cinematic, after those that are under way, and leaves no listener behind.</summary>
         public void Visit(CinematicTarget stop, float wayBack, Action reached, Action? finished = null)

@@ -42,7 +42,8 @@ static class HeroCardLayout
         (card.frame = Picture("card_frame").Fill()
             .With(new TweenColor(Color.White, Palette.Loss, 0.5f) { Style = TweenStyle.PingPong })),
         Flow.Row(card.bubbles).At(Anchor.Bottom, y: 7),
-        (card.cooltimeImage = Picture("card_shade").Fill().Set(shade => (shade.FillFrom, shade.FillAmount) = (FillFrom.Bottom, 0))),
+        (card.cooltimeImage = Picture("card_shade").Fill()
+            .Set(shade => (shade.FillFrom, shade.FillAmount) = (FillFrom.Bottom, 0))),
         (card.furyFrame = Decor.Highlight().Hidden()),
         (card.clazzImage = new Medal(Sizes.IconM).At(Anchor.TopLeft, -2, 3)),
         Picture("soul_full").Sized(Sizes.IconM).At(Anchor.TopRight, 2, 3)
@@ -57,8 +58,8 @@ static class HeroCardLayout
     static Node Burst()
     {
         const float seconds = 0.5f;
-        return new Image(KitArt.Find("rays")) { Additive = true, Color = Palette.Sky.Lighter(0.5f) }.Sized(Height * 1.6f).Floating()
-            .Hidden().With(
+        return new Image(KitArt.Find("rays")) { Additive = true, Color = Palette.Sky.Lighter(0.5f) }
+            .Sized(Height * 1.6f).Floating().Hidden().With(
                 new TweenPosition(Vector2.Zero, new Vector2(0, Height / 2), seconds),
                 new TweenAlpha(1, 0, seconds) { Ease = Ease.InQuad },
                 new TweenScale(0.5f, 1.3f, seconds),

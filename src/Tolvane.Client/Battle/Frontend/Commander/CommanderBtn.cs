@@ -7,7 +7,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.AdventureBattle;
 
-/// <summary>Calls the commander once the boss has come, and then fires its skill. Each is free, and works once a battle.</summary>
+/// <summary>Calls the commander once the boss has come, and then fires its skill. Each is free, once a battle.</summary>
 public class CommanderBtn : Component
 {
     const float MessageSeconds = 2;

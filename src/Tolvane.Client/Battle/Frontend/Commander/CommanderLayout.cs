@@ -14,9 +14,11 @@ static class CommanderLayout
         (view.cmdrBtn = Framed("crown", "battle_summon:name",
             view.cmdrImage = Decor.Picture(Window),
             view.dim = new Box(Palette.Dimmer.WithAlpha(0.4f)) { Decor.Icon("lock") }.Sized(Window)).Named("Commander")),
-        (view.skillBtn = Framed("power", "battle_strike:name", view.cmdrSkillImage = Decor.Picture(Window)).Named("Skill").Hidden()),
+        (view.skillBtn = Framed("power", "battle_strike:name", view.cmdrSkillImage = Decor.Picture(Window))
+            .Named("Skill").Hidden()),
         (view.cmdrFocus = Decor.Icon("arrow_down", Sizes.IconL).At(Anchor.Top, y: Sizes.IconXL).Floating().Bobbing().Hidden()),
-        (view.tabFeedback = Decor.Glow(Side * 2, Palette.Cream).Hidden().With(new TweenScale(0.5f, 1.6f, 0.5f), new TweenAlpha(1, 0, 0.5f))),
+        (view.tabFeedback = Decor.Glow(Side * 2, Palette.Cream).Hidden()
+            .With(new TweenScale(0.5f, 1.6f, 0.5f), new TweenAlpha(1, 0, 0.5f))),
     }.Tagged(LessonTargets.Commander).With(view);
 
     static TapArea Framed(string icon, string captionKey, params IEnumerable<Node> window) =>

@@ -36,12 +36,13 @@ static class BannerLayouts
                 view.area = new Label(TextStyle.Heading).Colored(color.Lighter(0.6f)).Named("Area"),
                 view.name = new Label(TextStyle.Banner).Named("Name"),
                 view.talk = new Label(TextStyle.Body).Wrapping().Named("Talk")).Wide(TextWidth))
-            .At(Anchor.Centre).With(new TweenPosition(new(from, 0), Vector2.Zero, 0.4f) { Ease = Ease.OutCubic, PlaysWhenShown = true }))
+            .At(Anchor.Centre)
+            .With(new TweenPosition(new(from, 0), Vector2.Zero, 0.4f) { Ease = Ease.OutCubic, PlaysWhenShown = true }))
         .With(view);
 
     static Canvas Band(Color color, float height, Node content) => new Canvas(Orders.TopBar)
     {
-        Picture("band").Set(band => (band.Color, band.Fit) = (color, ImageFit.Stretch)).High(height).Fill(Axes.X).At(Anchor.Centre, y: Rise)
-            .Holding(content),
+        Picture("band").Set(band => (band.Color, band.Fit) = (color, ImageFit.Stretch)).High(height).Fill(Axes.X)
+            .At(Anchor.Centre, y: Rise).Holding(content),
     }.Set(canvas => canvas.Ink = Palette.Cream).Fleeting(Seconds);
 }

@@ -11,6 +11,8 @@ public static class BattleArt
     /// <summary>A picture of Sprite/Battle.</summary>
     public static Image Picture(string name) => new($"Sprite/Battle/{name}");
 
+    public static Image Crest(Enums.Tag side) => Picture(side == Enums.Tag.Player ? "crest_player" : "crest_enemy");
+
     public static Sprite? Portrait(long uid) => Sprites.Find(AssetService.HERO_THUMNAIL_BASE_PATH + uid);
 
     public static Sprite? Job(Enums.Job job) => Sprites.Find(AssetService.HERO_JOB_ICON_BASE_PATH + job);
@@ -40,7 +42,7 @@ public static class BattleArt
         /// <summary>Fades in, and is gone again so many seconds of game time later.</summary>
         public T Fleeting(float seconds)
         {
-            var life = new TweenValue(0, seconds, seconds, age => node.Alpha = Math.Min(1, Math.Min(age, seconds - age) / FadeSeconds))
+            var life = new TweenValue(0, seconds, seconds, Fade)
             {
                 Ease = Ease.Linear,
                 UsesGameTime = true,
@@ -48,6 +50,8 @@ public static class BattleArt
             };
             life.Finished += node.Destroy;
             return node.With(life);
+
+            void Fade(float age) => node.Alpha = Math.Min(1, Math.Min(age, seconds - age) / FadeSeconds);
         }
 
         public T PoppingIn() => node.With(new TweenScale(0.6f, 1, 0.3f) { Ease = Ease.OutBack, PlaysWhenShown = true });

@@ -7,7 +7,8 @@ namespace Tolvane.Scene;
 /// <summary>The HUD as a whole, and its bottom panel. The top of the screen is in <see cref="TopHudLayout"/>.</summary>
 static class BattleHudLayout
 {
-    const float Corner = 148, DialRadius = 113, DialThickness = 20, TrayHeight = 74, SoulRow = 50, Bubble = 34, SlideSeconds = 0.45f;
+    const float Corner = 148, DialRadius = 113, DialThickness = 20, TrayHeight = 74, SoulRow = 50, Bubble = 34;
+    const float NoticeDrop = 160, SlideSeconds = 0.45f;
 
     static readonly Vector2 BelowScreen = new(0, -380);
 
@@ -15,7 +16,7 @@ static class BattleHudLayout
     {
         TopHudLayout.Build(hud),
         (hud.battleUI.bottomUi = Bottom(hud)),
-        hud.costFull.At(Anchor.Bottom, y: SoulRow + HeroCardLayout.Height + Sizes.IconXL),
+        hud.costFull.At(Anchor.Top, y: -NoticeDrop),
         PausePopup(hud.battleUI),
     }.Named("Hud").Set(canvas => canvas.Ink = Palette.Cream).With(hud.battleUI);
 
@@ -27,7 +28,8 @@ static class BattleHudLayout
             Picture("corner").Sized(Corner).At(Anchor.BottomLeft).Blocking().Holding(CannonsPlace()),
             Fury(hud.battleUI).At(Anchor.BottomRight),
             hud.teamBtnGrid.At(Anchor.Bottom, y: SoulRow + Space.M).Tagged(LessonTargets.Cards),
-            Flow.Row(Space.L, Cost(hud.battleUI), Soul(new SoulProgressbar()), Refill(hud.battleUI)).High(SoulRow).At(Anchor.Bottom, y: 2),
+            Flow.Row(Space.L, Cost(hud.battleUI), Soul(new SoulProgressbar()), Refill(hud.battleUI))
+                .High(SoulRow).At(Anchor.Bottom, y: 2),
             TowerLayouts.Cannon(hud.towerSkill),
         };
         if (hud.towerMove is { } towerMove)
@@ -42,8 +44,10 @@ static class BattleHudLayout
         static Tween SlideOut() => new TweenPosition(Vector2.Zero, BelowScreen, SlideSeconds) { Ease = Ease.InQuad };
     }
 
-    /// <summary>What lies under the cannon's button, and is seen while the tower walks.</summary>
-    static Node CannonsPlace() => Decor.Icon("boot", Sizes.IconXL).At(Anchor.BottomLeft, Space.L, Space.L).Bobbing();
+    /// <summary>What lies under the cannon's button, and is seen while that is put away.</summary>
+    static Node CannonsPlace() =>
+        Decor.Icon("cannon", Sizes.IconXL).At(Anchor.BottomLeft, Space.L, Space.L)
+            .Set(icon => (icon.Grey, icon.Alpha) = (true, 0.4f));
 
     static Node Cost(BattleUI view) =>
         new Plate { Flow.Row(Space.S, Decor.Icon("friends"), view.currCost = new Label(TextStyle.Heading).Centred().Grow()) }

@@ -6,7 +6,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.AdventureBattle;
 
-/// <summary>The head-up display of the battles that have towers: clock, minimap, cost, fury gauge, pause and soul refill.</summary>
+/// <summary>The HUD of the battles that have towers: clock, minimap, cost, fury gauge, pause and soul refill.</summary>
 public sealed partial class BattleUI : Component, IBattleHud, ILessonAid
 {
     public const string TimeWarning = "Prefab/Battle/TimeWarning";
@@ -80,7 +80,7 @@ public sealed partial class BattleUI : Component, IBattleHud, ILessonAid
     protected override void OnFirstFrame()
     {
         Watch(scene.GetWidthMiniCam, width => camMinimap.Width = width);
-        Watch(() => scene.GetCameraPos().Value.X, x => camMinimap.Position = camMinimap.Position with { X = x * Minimap.scaleFactor });
+        Watch(() => scene.GetCameraPos().Value.X, x => camMinimap.Position = new Vector2(x * Minimap.scaleFactor, 0));
         Watch(() => blackBoard.TotalSoul.Value, ShowCost);
         Watch(() => BlackBoard.tickCount.Value / Ticks.PerSecond, OnSecond);
 
@@ -104,8 +104,11 @@ public sealed partial class BattleUI : Component, IBattleHud, ILessonAid
         weakContainer.Rotation = FullTurn * Weak;
     }
 
-    void ShowCost(int total) =>
-        (currCost.Text, currCost.Color) = ($"{total}/{blackBoard.maxCost}", total < blackBoard.maxCost ? Color.White : Palette.Loss);
+    void ShowCost(int total)
+    {
+        currCost.Text = $"{total}/{blackBoard.maxCost}";
+        currCost.Color = total < blackBoard.maxCost ? Color.White : Palette.Loss;
+    }
 
     void ShowTime(int seconds) => clock.Text = TimeSpan.FromSeconds(seconds).ToString("mm':'ss");
 

@@ -5,7 +5,7 @@ using static Tolvane.Scene.BattleArt;
 
 namespace Tolvane.Scene;
 
-/// <summary>The upper half of the HUD: towers' health, clock, minimap, control bar, and what looks past the screen's edges.</summary>
+/// <summary>The upper half of the HUD: towers' health, clock, minimap, control bar, tower arrow and telescope.</summary>
 public static class TopHudLayout
 {
     const float MinimapWidth = 2 * BattleCamera.HalfField * Minimap.scaleFactor, MinimapHeight = 40;
@@ -32,7 +32,8 @@ public static class TopHudLayout
                 Health(Enums.Tag.Enemy)),
             Map(hud)).Wide(MinimapWidth).At(Anchor.Top, y: -Space.XS),
         Menu(hud).At(Anchor.TopLeft, Space.M, -Space.M),
-        Controls(hud.battleCtrlBtn).At(Anchor.TopRight, -Space.S, -Space.M).Set(bar => bar.Shown = hud.Kind != BattleHudKind.Tutorial),
+        Controls(hud.battleCtrlBtn).At(Anchor.TopRight, -Space.S, -Space.M)
+            .Set(bar => bar.Shown = hud.Kind != BattleHudKind.Tutorial),
         Homeward(hud.battleUI).At(Anchor.Left, Space.M, SideRise / 3),
         new Node { Spyglass(hud.battleUI, hud.telescope) }.At(Anchor.Right, 0, SideRise),
     }.Fill();
@@ -59,7 +60,7 @@ public static class TopHudLayout
         {
             Picture("health_track").High(HealthHeight).Fill(Axes.X).Padded(5).Holding(filling)
                 .Margined(isPlayer ? new Insets(Left: Sizes.IconL - Space.M) : new Insets(Right: Sizes.IconL - Space.M)),
-            Picture(isPlayer ? "crest_player" : "crest_enemy").Sized(Sizes.IconL, ClockHeight - Space.XS)
+            Crest(side).Sized(Sizes.IconL, ClockHeight - Space.XS)
                 .At(isPlayer ? Anchor.Left : Anchor.Right),
         }.Grow();
     }
@@ -100,7 +101,7 @@ public static class TopHudLayout
         }.Floating().Hidden()),
         (view.arrowToMoveToTower = new TapArea(Flow.Row(
             Decor.Icon("arrow_left", Sizes.IconS),
-            Picture("crest_player").Sized(Sizes.IconL - Space.S, Sizes.IconL))).Named("ToTower")),
+            Crest(Enums.Tag.Player).Sized(Sizes.IconL - Space.S, Sizes.IconL))).Named("ToTower")),
     };
 
     static Node Spyglass(BattleUI ui, Telescope view)

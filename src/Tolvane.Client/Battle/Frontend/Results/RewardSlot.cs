@@ -105,7 +105,9 @@ public sealed class RewardSlot : Component
             Enums.ItemSubType.chips =>
                 tables.items_chips.Find(row => row.uid == item.seedUid) is { } chip ? Icon(chip.equipUid) : null,
             Enums.ItemSubType.commanderChips =>
-                tables.items_commander_chips.Find(row => row.uid == item.seedUid) is { } chip ? BattleArt.Portrait(chip.commanderUid) : null,
+                tables.items_commander_chips.Find(row => row.uid == item.seedUid) is { } chip
+                    ? BattleArt.Portrait(chip.commanderUid)
+                    : null,
             _ => Icon(item.seedUid),
         };
         slot.Show(picture, amount: $"{item.amount:#,###}");

@@ -10,7 +10,8 @@ public sealed class PopupStatistics : Component
 {
     public const string Template = "Prefab/Battle/Statistics/Popup_ResultStats";
 
-    public Node single = null!, vs = null!, singleContent = null!, vsLeftContent = null!, vsRightContent = null!, blueText = null!;
+    public Node single = null!, vs = null!, blueText = null!;
+    public Node singleContent = null!, vsLeftContent = null!, vsRightContent = null!;
     public Button close = null!;
     public Label pSingleName = null!, pVsName = null!, eVsName = null!;
 

@@ -29,7 +29,7 @@ static class StatisticsLayouts
     }
 
     static Node Side(Enums.Tag side, Label name, Node rows) => Flow.Column(Space.XS,
-        Flow.Row(Space.S, BattleArt.Picture(side == Enums.Tag.Player ? "crest_player" : "crest_enemy").Sized(Sizes.IconM), name).Centred(),
+        Flow.Row(Space.S, BattleArt.Crest(side).Sized(Sizes.IconM), name).Centred(),
         Flow.Row(Space.S,
         [
             new Node().Wide(Sizes.SlotS),
@@ -69,18 +69,24 @@ static class StatisticsLayouts
             {
                 Flow.Row(Space.L,
                     view.thumb = new ItemSlot(Sizes.SlotL),
-                    Flow.Column(Space.S, Columns.Zip(bars, (column, bar) =>
-                        Flow.Row(Space.S, Decor.Icon(column.Icon), Labels.Body(column.Key).Wide(Sizes.SlotM), bar.Grow()))).Grow()),
+                    Flow.Column(Space.S, Columns.Zip(bars, Share)).Grow()),
             },
             new Inset
             {
-                new Grid(columns: 2) { Gap = new Vector2(Space.XL, Space.S) }.Holding(ItemStatDetail.Counters.Zip(view.counters, (counter, value) =>
-                    Flow.Row(Space.S, Decor.Icon(counter.Icon), Labels.Caption($"battle_stat_{counter.Name}:name").Grow(), value))),
+                new Grid(columns: 2) { Gap = new Vector2(Space.XL, Space.S) }.Holding(
+                    ItemStatDetail.Counters.Zip(view.counters, (counter, value) => Counter(counter.Name, counter.Icon, value))),
             },
             view.blueText = Footnote());
         (view.heroName, view.closeBtn) = (popup.Title, popup.CloseButton);
         return popup.With(view);
     }
 
-    static Label Footnote() => Labels.Caption("battle_stat_shares:description").Colored(Palette.Sky.Darker(0.45f)).Centred().Named("BlueText");
+    static Node Share((string Icon, string Key) column, Bar bar) =>
+        Flow.Row(Space.S, Decor.Icon(column.Icon), Labels.Body(column.Key).Wide(Sizes.SlotM), bar.Grow());
+
+    static Node Counter(string name, string icon, Label value) =>
+        Flow.Row(Space.S, Decor.Icon(icon), Labels.Caption($"battle_stat_{name}:name").Grow(), value);
+
+    static Label Footnote() =>
+        Labels.Caption("battle_stat_shares:description").Colored(Palette.Sky.Darker(0.45f)).Centred().Named("BlueText");
 }
