@@ -114,6 +114,9 @@ public sealed class AdventureBattleJourney : StageJourney
         Assert.Contains(BlackBoard.Boids.Values,
             boid => boid.IsPlayer && boid.unitService.GetUnitType() == Enums.UnitType.commander);
 
+        game.Get<Scene.AdventureBattle.CampaignScene>().OpenPopupCmdrAdvent();
+        game.UntilSees(game.Get<LocalizeService>().GetLocalizeName("battle_commander_advent"));
+
         game.PlayUntil(() => game.Sees("New difficulty: Hard"));
         Assert.True(game.Sees("Now open: Assassin"));
         game.Back();

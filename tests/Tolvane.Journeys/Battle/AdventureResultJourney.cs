@@ -21,6 +21,23 @@ public sealed class AdventureResultJourney : StageJourney
     }
 
     [Fact]
+    public void A_tap_on_the_shelf_closes_the_toast_of_a_box()
+    {
+        OpenStage(Frontier);
+        Finish(Enums.GameOver.Victory);
+        game.Wait(4);
+
+        game.Tap("RewardSlot");
+        Assert.NotNull(GManager.instance.transToast);
+        var shelf = game.Find("Shelf");
+        var edge = Screen.ToPixels(shelf.ScreenPosition - new Vector2(shelf.Size.X * 0.45f, 0));
+        game.TapAt(edge.X, edge.Y);
+
+        Assert.Null(GManager.instance.transToast);
+        game.Tap(Exit);
+    }
+
+    [Fact]
     public void Repeat_starts_the_stage_again_until_the_keys_run_out()
     {
         OpenStage(10305, player => player.Wallet.Set(CODE.KEY, 2 * Entry));

@@ -41,6 +41,13 @@ sealed class AdventureGallery : IGallery
             game.UntilSees("Send Again");
         }),
         InTutorial(Tutorial, game => game.PlayUntil(() => BlackBoard.tickCount.Value > 22 * Ticks.PerSecond)),
+        InTutorial($"{Tutorial}.Defeat", game =>
+        {
+            game.PlayUntil(() => BlackBoard.ScenarioID != CODE.TutorialCode);
+            game.AwaitBattle();
+            game.Decide(Enums.GameOver.Defeat);
+            game.Wait(1);
+        }),
         InTutorial($"{Tutorial}.Victory", game =>
         {
             game.PlayUntil(() => game.CanTap("Button_next"));

@@ -55,6 +55,8 @@ public abstract class CampaignScene : SiegeScene, IAdventureBattleView, IHeroLev
 
     public void HeroLevelUpInfo(string unit_type, long unit_uid) => presenter.GetUnitInfo(unit_type, unit_uid);
 
+    public void OpenPopupCmdrAdvent() => diContainer.Instantiate("Prefab/Battle/CommanderAdvent");
+
     public override void OpenPopupVictory()
     {
         CloseBattle(isWon: true);
