@@ -6,7 +6,10 @@ namespace Tolvane.Workbench;
 /// <summary>The developers' tool: runs the real game without a window.</summary>
 static class Program
 {
-    static int Main(string[] args)
+    // The bare window is a yardstick for the game's start, so nothing else may be loaded on its way.
+    static int Main(string[] args) => args is [BareWindow.Argument] ? BareWindow.ShowOneFrame() : RunVerb(args);
+
+    static int RunVerb(string[] args)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 

@@ -8,6 +8,8 @@ namespace Tolvane.Desktop;
 /// <summary>The game's window, and the loop that runs the engine in it.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
+    public const string FirstFrameNote = "The first frame is up.";
+
     const int IconSide = 128;
 
     readonly WindowSurface surface;
@@ -19,12 +21,7 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         SDL_SetAppMetadata("Tolvane", Device.Info.ApplicationVersion, Device.Info.ApplicationId);
-
-        // The game draws unfinished text itself; and left alone, SDL would fall back to a display that nobody can see.
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!TryStartVideo())
             throw new CannotStartException($"Tolvane needs a display, and found none ({SDL_GetError()}).");
 
         surface = WindowSurface.Open();
@@ -32,6 +29,15 @@ sealed unsafe class GameWindow : IDisposable
         sound = SoundDevice.TryOpen();
         LogFile.Note(
             $"Drawing by {surface.Method} on {SDL_GetCurrentVideoDriver()}, {(sound is null ? "without" : "with")} sound.");
+    }
+
+    public static bool TryStartVideo()
+    {
+        // The game draws unfinished text itself; and left alone, SDL would fall back to a display that nobody can see.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     public static void OpenInBrowser(Uri address)
@@ -49,7 +55,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(surface.Window);
 
         var pacer = new FramePacer();
-        while (!App.WantsToQuit)
+        for (bool isFirst = true; !App.WantsToQuit; isFirst = false)
         {
             double seconds = pacer.WaitForFrame();
             var size = surface.PixelSize;
@@ -62,6 +68,8 @@ sealed unsafe class GameWindow : IDisposable
 
             Engine.Draw(surface.Begin(size));
             surface.Present();
+            if (isFirst)
+                LogFile.Note(FirstFrameNote);
         }
     }
 

@@ -49,6 +49,9 @@ public sealed partial class GameDriver : IDisposable
     public DesktopDevice Device { get; private set; }
     public Incidents Incidents { get; }
 
+    /// <summary>What runs the engine's frame. A benchmark puts its stopwatch and its window around it.</summary>
+    public Action RunFrame { get; set; } = () => Engine.Step();
+
     public string Scene => Stage.SceneName;
 
     /// <summary>The client's mirror of the account.</summary>
@@ -119,7 +122,7 @@ public sealed partial class GameDriver : IDisposable
     {
         FinishRequests();
         time.Advance(Frame);
-        Engine.Step();
+        RunFrame();
         FinishRequests();
         Incidents.ThrowIfAny();
     }

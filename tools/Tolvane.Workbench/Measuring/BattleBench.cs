@@ -11,7 +11,8 @@ namespace Tolvane.Workbench.Battles;
 /// </summary>
 public sealed class BattleBench : IBenchmark
 {
-    const int Crowd = 40;
+    public const int Crowd = 40;
+
     const int WarmUpTicks = 1000;
     const int MeasuredTicks = 2000;
     const int LapTicks = 20;
@@ -53,22 +54,27 @@ public sealed class BattleBench : IBenchmark
     /// </summary>
     public static BattleHarness Stage(int units)
     {
-        const int Gap = 300, Depth = 900;
-
         var criteria = GameContent.Load().Criteria;
-        var heroes = criteria.units.FindAll(unit => unit is { unitType: Enums.UnitType.hero, isPlayable: true });
         var tower = Hardy(criteria.units.First(unit => unit.uid == Ids.FirstTower));
 
         var battle = new BattleHarness(criteria);
         battle.BlackBoard.LocalizeService.ParseLocalizeData(Wire.Copy<Localize>(GameContent.Load().Localize));
         battle.Begin(tower, tower);
+        Muster(units, criteria.units.FindAll(unit => unit is { unitType: Enums.UnitType.hero, isPlayable: true }), battle.Deploy);
+        return battle;
+    }
+
+    /// <summary>Lines up so many undying copies of the heroes, half on each side of the field's middle.</summary>
+    public static void Muster(int units, IReadOnlyList<Unit> heroes, Func<Unit, Enums.Tag, Boid> deploy)
+    {
+        const int Gap = 300, Depth = 900;
+
         for (var i = 0; i < units; i++)
         {
-            var boid = battle.Deploy(Hardy(heroes[i % heroes.Count]), i % 2 == 0 ? Enums.Tag.Player : Enums.Tag.Enemy);
+            var boid = deploy(Hardy(heroes[i % heroes.Count]), i % 2 == 0 ? Enums.Tag.Player : Enums.Tag.Enemy);
             boid.SetPosition(new FixVector(-boid.Facing * (Gap + Dice.Range(0, Depth)), boid.Position.CurrPos.Y, 0));
             boid.View!.Snap();
         }
-        return battle;
     }
 
     /// <summary>Every run is the same battle, so each lap counts at its best, free of the compiler and other processes.</summary>
