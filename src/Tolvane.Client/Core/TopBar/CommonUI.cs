@@ -1,6 +1,7 @@
 using R3;
 using Tolvane.Manager;
 using Tolvane.Scene.Inventory;
+using Tolvane.Scene.Store;
 using Tolvane.Service;
 using Tolvane.Utils;
 
@@ -120,6 +121,7 @@ public sealed partial class CommonUI
     static void OpenShop(Enums.WealthUI tapped)
     {
         Log.Diagnostic($"The {tapped} counter was tapped.");
+        ShopScene.SetCategory(tapped);
         if (Stage.SceneName != nameof(Enums.Scene.Shop))
             GManager.instance.LoadSceneAsync(Enums.Scene.Shop);
     }
