@@ -1,4 +1,6 @@
 using Tolvane.LocalServer;
+using Tolvane.Scene.Store;
+using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
 
@@ -11,6 +13,11 @@ sealed class SummonGallery : IGallery
         Exhibit.InScene("Summon.Rates", game => Play(game, "HeroGate", "Rates")),
         Pull("BuildUp", "HeroGate", "Ten", game => game.Wait(2)),
         Pull("Hero", "HeroGate", "One", game => game.Wait(5)),
+        Exhibit.InScene("Summon.Titan", game =>
+        {
+            game.Get<SummonScene>().SummonHeroView([game.User.user.inventory.heroes.First(hero => hero.job == Enums.Job.titan)]);
+            game.Wait(5);
+        }, SampleAccount.Rich),
         Pull("Chest", "EquipGate", "One", game => game.Wait(2.5f)),
         Pull("Item", "EquipGate", "One", game => game.Wait(6)),
         Pull("Capsules", "EquipGate", "Ten", game => Play(game, "Skip", "Capsule", "Capsule", "Capsule")),

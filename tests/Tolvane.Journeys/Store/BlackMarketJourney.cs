@@ -1,0 +1,91 @@
+using Tolvane.Scene.Store;
+using Tolvane.Utils;
+
+namespace Tolvane.Journeys;
+
+public sealed class BlackMarketJourney : Journey
+{
+    const string Market = "/purchases/black-market";
+
+    [Fact]
+    public void Wares_sell_out_and_are_replaced_twice_for_free_and_then_for_jewels()
+    {
+        Open("Lobby");
+        game.Tap("BlackMarket");
+        game.Until("BlackMarket");
+        for (int slot = 0; slot < 4; slot++)
+            Confirm("Ware", slot);
+        Assert.Equal(4, game.Texts.Count(text => text == "Sold Out"));
+
+        long jewels = Wealth(CODE.JEWEL);
+        Confirm("Refresh");
+        Assert.True(game.Sees("Free today: 1"));
+        Assert.False(game.Sees("Sold Out"));
+        Confirm("Refresh");
+        Confirm("Refresh");
+
+        Assert.Equal(jewels - 20, Wealth(CODE.JEWEL));
+        game.Tap("helpBtn");
+        game.Back();
+        Confirm("Ware");
+        Assert.Equal(5, server.Log.Count($"POST {Market}"));
+    }
+
+    [Fact]
+    public void Slots_unlock_in_order_while_the_jewels_last()
+    {
+        Open("BlackMarket", arrange: player => player.Wallet.Set(CODE.JEWEL, 149));
+        game.Tap("Ware", index: 5);
+        Assert.True(game.Sees("before this one"));
+        game.Wait(1.5f);
+
+        Confirm("Ware", 4);
+        game.UntilSees("The slot is open!");
+        game.Wait(1.5f);
+        game.Tap("Ware", index: 5);
+        game.Tap("Confirm_Btn");
+
+        Assert.True(game.Sees("can't afford"));
+        Assert.Equal((99, 5), (Wealth(CODE.JEWEL), Stage.FindAll<BlackMarketSlot>().Count(slot => slot.IsOpen)));
+    }
+
+    [Fact]
+    public void The_offer_is_kept_until_it_ends_which_also_withdraws_an_open_question()
+    {
+        Open("BlackMarket");
+        game.Open("Mailbox");
+        game.Open("BlackMarket");
+        Assert.Equal(1, server.Log.Count($"GET {Market}"));
+
+        game.Tap("Ware");
+        game.Skip(TimeSpan.FromHours(4));
+        game.Wait(15);
+
+        Assert.False(game.CanTap("Confirm_Btn"));
+        Assert.Equal(2, server.Log.Count($"GET {Market}"));
+    }
+
+    [Fact]
+    public void Failures_leave_the_stall_usable()
+    {
+        SignIn();
+        server.Faults.Fail($"GET {Market}", 500);
+        game.Open("BlackMarket");
+        game.Tap("Refresh");
+
+        server.Faults.Drop($"PUT {Market}");
+        server.Faults.Fail($"POST {Market}", 500);
+        Confirm("Refresh");
+        Confirm("Ware");
+        Assert.False(game.Sees("Sold Out"));
+        Confirm("Ware");
+        Assert.True(game.Sees("Sold Out") && game.Sees("Free today: 2"));
+    }
+
+    void Confirm(string target, int index = 0)
+    {
+        game.Tap(target, index);
+        game.Tap("Confirm_Btn");
+        game.Wait(1);
+    }
+}
