@@ -1,0 +1,81 @@
+using Tolvane.MVP;
+using Tolvane.Service;
+
+namespace Tolvane.Scene.Forge;
+
+/// <summary>A recipe's row: what it makes, and how much of each ingredient the player has.</summary>
+public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
+{
+    public ItemSlot itemIcon = null!;
+    public Label itemType = null!, itemName = null!, optTitle = null!, makeTime = null!;
+    public OptionRows defaultOption = null!, options = null!;
+    public Ingredient[] ingredients = [];
+    public Price craftCost = null!;
+    public GameButton selectButton = null!;
+
+    [Inject] readonly AssetService assetService = null!;
+    [Inject] readonly LocalizeService localizeService = null!;
+    [Inject] readonly ConfirmMsg confirmMsg = null!;
+
+    CraftItem item = new();
+    bool enoughResource = true;
+    string strEnough = "";
+
+    public void ScrollCellIndex(int idx)
+    {
+        item = forgeCraft.GetCraftItemByIndex(idx);
+        itemIcon.Show(assetService.GetItemIcon(item.seedUid), item.grade);
+        itemName.Text = assetService.GetItemName(item.seedUid);
+        itemType.Text = localizeService.GetLocalizeName(item.equipmentType.ToString());
+        makeTime.Text = localizeService.GetLocalizeTime(TimeSpan.FromSeconds(item.craftTime));
+        craftCost.SetCurrency(item.craftWealth);
+        craftCost.Amount.Text = $"{item.craftCost}";
+        ShowOptions();
+        ShowIngredients();
+    }
+
+    protected override void OnCreated() => selectButton.OnClick(Select);
+
+    void ShowOptions()
+    {
+        defaultOption.SetRow(0, item.defaultOptionName, $"{item.defaultMinValue} - {item.defaultMaxValue}");
+        options.Show(item.OptionLines.DefaultIfEmpty((localizeService.GetLocalizeName("no_options"), "")));
+        optTitle.Text = item.grade switch
+        {
+            <= 2 => "",
+            <= 4 => localizeService.GetLocalizeDesc("confirm:2_to_1_option_apply_count"),
+            _ => localizeService.GetLocalizeDesc("confirm:3_to_2_option_apply_count"),
+        };
+    }
+
+    void ShowIngredients()
+    {
+        var missing = new List<string>();
+        foreach (var (view, (type, id, needed)) in ingredients.Zip(item.Ingredients))
+        {
+            bool isShard = type is Utils.Enums.ItemSubType.chips;
+            long owned = forgeCraft.GetItemAmount(id);
+            string name = assetService.GetItemName(id);
+            view.Show(assetService.GetItemIcon(isShard ? forgeCraft.GetChipUid(id) : id), isShard, name, owned, needed);
+            if (owned < needed)
+                missing.Add(name);
+        }
+        (enoughResource, strEnough) = (missing.Count == 0, string.Join(", ", missing));
+        selectButton.Look = enoughResource ? ButtonLook.Gold : ButtonLook.Timber;
+    }
+
+    void Select()
+    {
+        if (!enoughResource)
+        {
+            ForgePanel.Refuse(localizeService.GetLocalizeDesc("reject:lack_amount").Replace("()", strEnough, StringComparison.Ordinal));
+            return;
+        }
+
+        // The cell may show another recipe by the time of the answer.
+        var recipe = item;
+        string question = localizeService.GetLocalizeDesc("confirm:manufacture", itemName.Text);
+        confirmMsg.SetMessage(LocalizeService.alert_title, question, localizeService.GetLocalizeName("craft"))
+            .SetCallback(() => forgeCraft.OnItemSelect(recipe));
+    }
+}

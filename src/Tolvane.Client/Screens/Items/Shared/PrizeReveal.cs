@@ -1,0 +1,53 @@
+using Tolvane.Manager;
+
+namespace Tolvane.UI;
+
+/// <summary>The outcome of a piece of work, across the whole screen: a title, the prize in the light of its grade, and details.</summary>
+public sealed class PrizeReveal : Canvas
+{
+    const int Grades = 6;
+    const float RaysSize = 620, DetailsWidth = 440, PrizeHeight = 190, PopSeconds = 0.35f, PopFrom = 0.6f;
+
+    readonly Node gradeAnimObj = new Node().Floating();
+    readonly Rig burst = Rig.Load("Rig/Ui/success");
+
+    public PrizeReveal(string titleKey, Node prize, params IEnumerable<Node> details) : base(Orders.Popup)
+    {
+        Shown = false;
+        gradeAnimObj.Holding(Enumerable.Range(1, Grades).Select(grade => Decor.Rays(RaysSize, Palette.Grade(grade)).Named($"g{grade}")));
+        var close = Buttons.Primary("confirm:name").Named("CloseResult");
+        close.Clicked += () => GManager.instance.OnClosePopup(this);
+        this.Holding(
+            Decor.Dimmer(),
+            Flow.Column(Space.M,
+                new Ribbon(titleKey) { Order = Orders.Popup + 1 },
+                new Node { gradeAnimObj, burst, prize }.High(PrizeHeight),
+                new Panel(dark: true) { Flow.Column(Space.S, details) }.Wide(DetailsWidth),
+                close).Centred().With(new TweenScale(PopFrom, 1, PopSeconds) { Ease = Ease.OutBack, PlaysWhenShown = true }));
+    }
+
+    [Inject] AudioPlayer Audio { get; set; } = null!;
+
+    /// <summary>Shows it with a fanfare. Its button and the back key both close it, and then run <paramref name="closed"/>.</summary>
+    public void Celebrate(int grade, Action closed)
+    {
+        Open(grade, "(ui)Success", closed);
+        burst.Show();
+        burst.Play("play");
+    }
+
+    /// <summary>Shows it without light or fanfare, for work that has failed.</summary>
+    public void Lament(Action closed)
+    {
+        Open(grade: 0, "(ui)Fail", closed);
+        burst.Hide();
+    }
+
+    void Open(int grade, string sound, Action closed)
+    {
+        GManager.instance.OnOpenPopup(this, action: closed);
+        foreach (var light in gradeAnimObj.Children)
+            light.Shown = light.Name == $"g{grade}";
+        Audio.PlayUiSound(sound);
+    }
+}
