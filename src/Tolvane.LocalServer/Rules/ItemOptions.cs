@@ -26,8 +26,11 @@ public static class ItemOptions
         equip.tier = tier;
         equip.defaultOptionValue = ByTier(tier, row.value1, row.value2, row.value3);
 
-        // A special weapon keeps its master row as it evolves, and gains as ordinary equipment does from row to row.
-        float value = (float)Math.Round(equip.defaultOptionValue * Math.Pow(EquipmentTables.GainPerGrade, grade - row.grade));
+        // A special weapon keeps its master row as it evolves. Up to that row's grade it gains as ordinary equipment does from
+        // row to row, and beyond it by the rule with which the forge foretells an upgrade.
+        float value = grade > row.grade
+            ? ForgeLimits.Evolved(equip.defaultOptionValue, grade)
+            : (float)Math.Round(equip.defaultOptionValue * Math.Pow(EquipmentTables.GainPerGrade, grade - row.grade));
         equip.options = [new() { uid = Ids.MainOption(row.defaultOption), value = value }, .. equip.options.Skip(1)];
     }
 

@@ -69,7 +69,8 @@ static class NewRecords
             job = row.job,
             defaultOption = row.defaultOption,
         };
-        ItemOptions.SetRank(player.Tables, equip, Math.Max(grade, row.grade), tier);
+        int lowestGrade = row.equipType is Enums.EquipmentType.specials ? 1 : row.grade;
+        ItemOptions.SetRank(player.Tables, equip, Math.Max(grade, lowestGrade), tier);
         ItemOptions.Reroll(player, equip);
         return equip;
     }

@@ -22,7 +22,7 @@ public sealed class PlayerRewards(Player player)
     /// Grants any id, and adds it to <paramref name="into"/> or to a new reward. A currency goes to the reward's
     /// <c>wealths</c> and not to the wallet's changes, or the client would count it twice.
     /// </summary>
-    /// <param name="grade">The grade of a hero or a special weapon, when not that of its master row.</param>
+    /// <param name="grade">The grade of a hero or a special weapon, when not the lowest that it can have.</param>
     public RewardDTO Grant(long seedUid, long amount = 1, RewardDTO? into = null, int grade = 0)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);

@@ -97,8 +97,8 @@ sealed class SampleBuilder(Player player)
         var goods = rows.items.Where(row => row.itemCategory
             is Enums.ItemSubType.manufacture or Enums.ItemSubType.expTicket or Enums.ItemSubType.evostones
             or Enums.ItemSubType.upgradeScroll or Enums.ItemSubType.commanderChips);
-        var recipes = OrdinaryEquipment.Concat(SpecialWeapons.Where(row => row.heroUid == owned.heroes[0].seedUid));
-        var shards = recipes.Where(row => row.grade <= maxShardGrade).Select(row => row.shardUid);
+        var special = SpecialWeapons.Where(row => row.heroUid == owned.heroes[0].seedUid);
+        var shards = OrdinaryEquipment.Where(row => row.grade <= maxShardGrade).Concat(special).Select(row => row.shardUid);
         foreach (long seedUid in goods.Select(row => row.uid).Concat(shards))
             player.Rewards.Grant(seedUid, amount);
     }

@@ -94,7 +94,7 @@ sealed class ItemRules(GameContent content) : Rules(content)
                 $"option {option} has no value at level {equip.optionMaxLevel}");
         }
 
-        foreach (var grade in Steps(equip.grade, isSpecial ? 5 : equip.grade))
+        foreach (var grade in isSpecial ? Steps(1, 5) : [equip.grade])
             RequirePrice(equip.uid, grade);
     }
 

@@ -14,7 +14,7 @@ sealed class EquipmentTables(ContentDraft draft)
     const float TierA = 1.2f;
     const float TierS = 1.5f;
     const int ShardsPerRecipe = 5;
-    const int ShardsPerSpecial = 10;
+    const int ShardsPerSpecial = 30;
 
     static readonly string[] BadgeRanks = ["Tin", "Bronze", "Silver", "Gold", "Royal"];
 
@@ -81,11 +81,12 @@ sealed class EquipmentTables(ContentDraft draft)
 
     void AddSpecialWeapons(Row row)
     {
-        // A special weapon starts at grade 1, but costs and rolls as middling ordinary equipment does.
-        const int Rank = 3;
+        // A special weapon's row describes it as the forge makes it, though it can be won at any grade.
+        // It costs and rolls as middling ordinary equipment does.
+        const int Grade = 4, Rank = 3;
         foreach (var hero in draft.Folder.Table("units/heroes.md", "Roster"))
         {
-            var equip = Recipe(Ids.SpecialWeapon(hero.Id), row, 1, Rank);
+            var equip = Recipe(Ids.SpecialWeapon(hero.Id), row, Grade, Rank);
             equip.tribe = hero.Enum<Enums.Tribe>("tribe");
             equip.job = hero.Enum<Enums.Job>("job");
             equip.heroUid = hero.Id;
@@ -126,8 +127,9 @@ sealed class EquipmentTables(ContentDraft draft)
         criteria.items_equips.Add(equip);
         draft.Item(equip.uid, category, name, description);
         // An owned piece has a grade of its own, which evolving raises.
-        foreach (var grade in Ladder.Steps(equip.grade, category == Enums.ItemSubType.specials ? TopGrade + 1 : equip.grade))
-            draft.Price(equip.uid, grade, Ladder.Growing(equip.salePrice, 2.5, grade - equip.grade + 1));
+        var (lowest, highest) = category == Enums.ItemSubType.specials ? (1, TopGrade + 1) : (equip.grade, equip.grade);
+        foreach (var grade in Ladder.Steps(lowest, highest))
+            draft.Price(equip.uid, grade, Ladder.Growing(equip.salePrice, 2.5, grade - lowest + 1));
 
         var shardPrice = (int)equip.salePrice / 10;
         criteria.items_chips.Add(new()

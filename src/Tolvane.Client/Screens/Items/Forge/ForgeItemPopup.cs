@@ -7,38 +7,30 @@ namespace Tolvane.Scene.Forge;
 /// <summary>Describes a piece of equipment, with one button that puts it on the bench or takes it off.</summary>
 public abstract class ForgeItemCard : Component
 {
-    const int MostOptions = 4;
-
     [Inject] readonly AssetService assetService = null!;
 
     ItemSlot itemIcon = null!;
     Label itemName = null!, catagoryText = null!;
-    OptionRows defaultOption = null!;
+    OptionRows options = null!;
     GameButton selectButton = null!, closeButton = null!;
-
-    protected OptionRows OptionList { get; private set; } = null!;
 
     public Node Build()
     {
         var popup = new Popup(null, Sizes.PopupS,
             Flow.Row(Space.L, itemIcon = new ItemSlot(Sizes.SlotXL), itemName = new Label(TextStyle.Title).Wrapping().Grow()),
-            new Inset { Flow.Column(Space.XS, defaultOption = new OptionRows(1).Headed(), OptionList = new OptionRows(MostOptions)) },
+            new Inset { (options = new OptionRows()) },
             Buttons.Row(selectButton = Buttons.Primary().Named("Choose")));
         (catagoryText, closeButton) = (popup.Title, popup.CloseButton);
         return popup.Hidden().With(this);
     }
 
-    /// <summary>Fills all but the random options, which it returns. The main option is shown without its enchantment.</summary>
-    protected IEnumerable<(string Name, string Value)> Describe(UsersInventory.Equip item, bool select, LocalizeService localize)
+    protected void Describe(UsersInventory.Equip item, bool select, LocalizeService localize)
     {
         itemIcon.Show(item);
         (itemName.Text, catagoryText.Text) = (assetService.GetItemName(item.seedUid), assetService.GetItemCategory(item.itemCategory));
         selectButton.Label.Text = localize.GetLocalize(select ? "choice:name" : "release:name");
         selectButton.Look = select ? ButtonLook.Gold : ButtonLook.Ember;
-
-        var lines = item.OptionLines(assetService);
-        defaultOption.Show(lines.Take(1));
-        return lines.Skip(1);
+        options.Show(item.OptionLines());
     }
 
     protected abstract void OnSelect();
@@ -63,7 +55,7 @@ public sealed class ForgeItemPopup(ForgeScene scene) : ForgeItemCard
     {
         GManager.instance.OnOpenPopup(Node);
         selectAction = action;
-        OptionList.Show(Describe(item, select, scene.GetService()));
+        Describe(item, select, scene.GetService());
     }
 
     protected override void OnSelect() => selectAction?.Invoke();

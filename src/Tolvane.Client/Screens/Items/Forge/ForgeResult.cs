@@ -6,8 +6,6 @@ namespace Tolvane.Scene.Forge;
 /// <summary>Presents a piece of equipment that the forge has made or changed.</summary>
 public abstract class ForgeResult(string titleKey) : Component
 {
-    const int MostOptions = 4;
-
     [Inject] readonly AssetService assetService = null!;
 
     ItemSlot itemIcon = null!;
@@ -23,7 +21,7 @@ public abstract class ForgeResult(string titleKey) : Component
         [
             itemName = new Label(TextStyle.Title).Centred(),
             Decor.Divider(),
-            options = new OptionRows(MostOptions).Headed(),
+            options = new OptionRows(),
             .. footer,
         ]).With(this);
 
@@ -31,7 +29,7 @@ public abstract class ForgeResult(string titleKey) : Component
     {
         itemIcon.Show(item);
         itemName.Text = assetService.GetItemName(item.seedUid);
-        options.Show(item.OptionLines(assetService, Unit));
+        options.Show(item.OptionLines(Unit));
         ((PrizeReveal)Node).Celebrate(item.grade, OnClosed);
     }
 

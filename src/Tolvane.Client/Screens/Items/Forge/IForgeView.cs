@@ -1,4 +1,7 @@
 namespace Tolvane.MVP;
 
-/// <summary>The forge's screen. Its panels ask the presenter, so it is told nothing of its own.</summary>
-public interface IForgeView : IView;
+/// <summary>The forge's screen. Its panels ask the presenter, so all that it offers is its start.</summary>
+public interface IForgeView
+{
+    void Initialize();
+}

@@ -1,4 +1,5 @@
 using Tolvane.Manager;
+using Tolvane.Utils;
 
 namespace Tolvane.UI;
 

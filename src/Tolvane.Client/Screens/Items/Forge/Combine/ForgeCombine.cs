@@ -21,7 +21,8 @@ public sealed partial class ForgeCombine : ForgePanel
     public Drawer equipAnim = null!, wishListAnim = null!;
     public ItemPicker equipList = null!;
     public ForgeCombineSlotItem slot1 = null!, slot2 = null!;
-    public Button combineButton = null!, buttonDim = null!;
+    public GameButton combineButton = null!;
+    public Button buttonDim = null!;
     public Price goldCostText = null!, garnetCostText = null!;
     public Label comNpcText1 = null!, comNpcText2 = null!, touchText = null!;
     public ForgingEffect successAnim = null!;

@@ -42,8 +42,7 @@ public sealed class ForgeCombineItemPopup(ForgeCombine panel) : ForgeItemCard
     public void SetUpUI(UsersInventory.Equip item, bool select, LocalizeService localizeService)
     {
         (this.item, this.select) = (item, select);
-        foreach (var (index, line) in Describe(item, select, localizeService).Index())
-            OptionList.SetRow(index + 1, line.Name, line.Value);
+        Describe(item, select, localizeService);
     }
 
     protected override void OnSelect()

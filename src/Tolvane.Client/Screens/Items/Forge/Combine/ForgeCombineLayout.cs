@@ -40,7 +40,7 @@ static class ForgeCombineLayout
                 new Socket(Sizes.SlotXL).Named("Weapon2").With(panel.slot2 = new()))),
             ForgeLayout.Costs(panel.goldCostText = new Price(), panel.garnetCostText = new Price()),
             ForgeLayout.Covered(
-                (GameButton)(panel.combineButton = Buttons.Primary("forge_combine:name").Named("DoCombine")),
+                panel.combineButton = Buttons.Primary("forge_combine:name").Named("DoCombine"),
                 panel.buttonDim = new Button().Named("Cover")));
 
     static Flow WishList(ForgeCombine panel)
@@ -85,6 +85,6 @@ static class ForgeCombineLayout
                 Flow.Column(
                     row.itemName = new Label(TextStyle.Heading).Wrapping(),
                     row.heroName = new Label(TextStyle.Caption)).Grow(),
-                (row.options = new OptionRows(WishOptions, gap: 0)).Grow(1.7f)),
+                (row.options = new RecipeRows(WishOptions)).Grow(1.7f)),
         }).Named("Wish").With(row);
 }

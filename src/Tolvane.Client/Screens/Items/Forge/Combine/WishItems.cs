@@ -47,7 +47,7 @@ public sealed class WishListStoreItem(ForgeCombine panel) : Component, IListCell
     public Slot itemIcon = null!;
     public HeroMark heroIcon = null!;
     public Label itemName = null!, heroName = null!;
-    public OptionRows options = null!;
+    public RecipeRows options = null!;
 
     [Inject] readonly AssetService assetService = null!;
 

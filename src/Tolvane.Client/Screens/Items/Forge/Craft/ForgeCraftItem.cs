@@ -1,5 +1,6 @@
 using Tolvane.MVP;
 using Tolvane.Service;
+using Tolvane.Utils;
 
 namespace Tolvane.Scene.Forge;
 
@@ -8,7 +9,7 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
 {
     public ItemSlot itemIcon = null!;
     public Label itemType = null!, itemName = null!, optTitle = null!, makeTime = null!;
-    public OptionRows defaultOption = null!, options = null!;
+    public RecipeRows defaultOption = null!, options = null!;
     public Ingredient[] ingredients = [];
     public Price craftCost = null!;
     public GameButton selectButton = null!;
@@ -38,8 +39,8 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
 
     void ShowOptions()
     {
-        defaultOption.SetRow(0, item.defaultOptionName, $"{item.defaultMinValue} - {item.defaultMaxValue}");
-        options.Show(item.OptionLines.DefaultIfEmpty((localizeService.GetLocalizeName("no_options"), "")));
+        defaultOption.Show((item.defaultOptionName, $"{item.defaultMinValue} - {item.defaultMaxValue}"));
+        options.Show([.. item.OptionLines.DefaultIfEmpty((localizeService.GetLocalizeName("no_options"), ""))]);
         optTitle.Text = item.grade switch
         {
             <= 2 => "",
@@ -53,7 +54,7 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
         var missing = new List<string>();
         foreach (var (view, (type, id, needed)) in ingredients.Zip(item.Ingredients))
         {
-            bool isShard = type is Utils.Enums.ItemSubType.chips;
+            bool isShard = type is Enums.ItemSubType.chips;
             long owned = forgeCraft.GetItemAmount(id);
             string name = assetService.GetItemName(id);
             view.Show(assetService.GetItemIcon(isShard ? forgeCraft.GetChipUid(id) : id), isShard, name, owned, needed);

@@ -53,13 +53,13 @@ static class ForgeCraftLayout
                 Flow.Column(
                     row.itemName = new Label(TextStyle.Heading),
                     row.itemType = new Label(TextStyle.Caption),
-                    row.defaultOption = new OptionRows(1),
+                    row.defaultOption = new RecipeRows(1),
                     Flow.Row(Space.XS, Decor.Icon("clock", Sizes.IconS), row.makeTime = new Label(TextStyle.Body))).Grow(),
                 new Inset
                 {
                     Flow.Column(
                         row.optTitle = new Label(TextStyle.Caption with { Weight = FontWeight.ExtraBold }),
-                        row.options = new OptionRows(RecipeOptions, gap: 0)).Justified(Align.Centre),
+                        row.options = new RecipeRows(RecipeOptions)).Justified(Align.Centre),
                 }.Padded((Space.M, Space.XS)).Fill(Axes.Y).Grow(1.5f),
                 Flow.Row(row.ingredients = [new(), new(), new()]).Fill(Axes.Y),
                 Flow.Column(Space.XS,

@@ -1,4 +1,5 @@
 using Tolvane.Model;
+using Tolvane.Utils;
 
 namespace Tolvane.Scene.Forge;
 

@@ -1,5 +1,3 @@
-using Tolvane.Utils;
-
 namespace Tolvane.Scene.Forge;
 
 static class ForgeUpgradeLayout
@@ -8,9 +6,7 @@ static class ForgeUpgradeLayout
 
     public static Node Build(ForgeUpgrade panel)
     {
-        var kinds = Enumerable.Range((int)Enums.ItemSubType.specials, (int)Enums.ItemSubType.ring)
-            .Select(kind => new Tab(picture: $"Sprite/Icon/Common/Equip_{kind}"));
-        panel.equipList = new ItemPicker("forge_your_equipment:name", new TabBar([new Tab("all:name"), .. kinds]),
+        panel.equipList = new ItemPicker("forge_your_equipment:name", ItemTabs.Equipment(),
             ItemPicker.SlotGrid(() => new ForgeUpgradeItem(panel).Build()), "forge_nothing_to_upgrade:description").WithoutClose();
         panel.tweeners = [Drawer.FromLeft(Bench(panel, new ForgeUpgradePanel(panel))), Drawer.FromRight(panel.equipList)];
         return new Node
