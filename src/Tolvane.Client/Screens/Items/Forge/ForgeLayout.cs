@@ -24,7 +24,7 @@ static class ForgeLayout
 
     /// <summary>The bench on the left, and beside it a place for lists, laid over each other.</summary>
     public static Flow Workplace(Node bench, params IEnumerable<Node> side) =>
-        Flow.Row(Space.L, bench.Fill(), new Node().Holding(side).Wide(ItemPicker.UsualWidth).Fill(Axes.Y));
+        Flow.Row(Space.L, new Node { bench.Fill() }.Fill(), new Node().Holding(side).Wide(ItemPicker.UsualWidth).Fill(Axes.Y));
 
     public static Panel Bench(string titleKey, params IEnumerable<Node> rows) =>
         new Panel(titleKey, dark: true) { Flow.Column(Space.M, rows) };

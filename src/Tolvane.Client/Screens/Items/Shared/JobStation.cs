@@ -6,7 +6,7 @@ public enum JobState { Locked, Idle, Working, Done }
 /// <summary>An anvil or a cauldron, with the controls of its state underneath. Its owner keeps the time.</summary>
 public sealed class JobStation : Flow
 {
-    const float Broad = 300, StageHeight = 300, DeskHeight = 132, FeetHeight = 22;
+    const float Broad = 330, StageHeight = 300, DeskHeight = 132, FeetHeight = 22;
 
     readonly Rig rig;
     readonly Node padlock = Decor.Icon("lock", Sizes.SlotL);

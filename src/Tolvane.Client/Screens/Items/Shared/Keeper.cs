@@ -3,7 +3,7 @@ namespace Tolvane.UI;
 /// <summary>The person who runs a workshop, standing under what they say. They wave when tapped.</summary>
 public sealed class Keeper : Flow
 {
-    const float FigureWidth = 170, FigureHeight = 232, FeetHeight = 14, SpeechWidth = 360, TailSize = 22;
+    const float FigureWidth = 170, FigureHeight = 242, FeetHeight = 14, SpeechWidth = 360, TailSize = 22;
 
     /// <param name="rig">One of Rig/Folk.</param>
     /// <param name="speechKey">Null leaves the <see cref="Speech"/> for code to fill.</param>

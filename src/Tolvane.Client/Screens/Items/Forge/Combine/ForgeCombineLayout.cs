@@ -4,8 +4,8 @@ namespace Tolvane.Scene.Forge;
 
 static class ForgeCombineLayout
 {
-    const int WishOptions = 5;
-    const float WishHeight = 140, WishLift = 10, LiftSeconds = 0.25f, SmithScale = 0.95f;
+    const int WishOptions = 4;
+    const float WishHeight = 124, WishLift = 10, LiftSeconds = 0.25f, SmithScale = 1;
 
     public static Node Build(ForgeCombine panel) =>
         new Node
@@ -62,7 +62,7 @@ static class ForgeCombineLayout
                         }.Fill()),
                     }.High(Sizes.ButtonM)),
             },
-            smith.Grow());
+            smith.At(Anchor.Left).Grow());
     }
 
     static Node Build(ForgeCombineWishListSlotItem slot) =>

@@ -12,12 +12,13 @@ static class ForgeCraftLayout
         panel.anvilList = [.. Enumerable.Range(0, Anvils).Select(index => new Anvil(panel, index))];
         return new Node
         {
-            (panel.mainPanel = Flow.Column(Space.L,
-                Flow.Row(Space.XL, panel.anvilList.Select(Build)).Centred().Grow(),
-                Flow.Row(Space.L,
-                    panel.libraryButton = Buttons.Cancel("forge_library:name").WithIcon("book").Named("Library"),
-                    Flow.Spacer(),
-                    panel.craftButton = Buttons.Primary("forge_recipes:name").Large().WithIcon("hammer").Named("Recipes")))),
+            (panel.mainPanel = new Node
+            {
+                Flow.Row(Space.XL, panel.anvilList.Select(Build)).At(Anchor.Bottom),
+                (panel.craftButton = Buttons.Primary("forge_recipes:name").Large().WithIcon("hammer").Named("Recipes")
+                    .At(Anchor.Top, y: -Sizes.ButtonL)),
+                (panel.libraryButton = Buttons.Cancel("forge_library:name").WithIcon("book").Named("Library").At(Anchor.TopRight)),
+            }.Fill()),
             new Canvas
             {
                 new Box(Palette.Dimmer) { Alpha = 0 }.Fill().With(panel.dimSort = new TweenAlpha(0, 1, DimSeconds)),

@@ -1,0 +1,182 @@
+using Tolvane.LocalServer;
+using Tolvane.Manager;
+using Tolvane.Model;
+using Tolvane.Scene.Forge;
+using Tolvane.Utils;
+
+namespace Tolvane.Journeys;
+
+public sealed class ForgeBenchJourney : Journey
+{
+    const long Sword = 12010301, Bow = 12010302, RunedBlade = 11010104, SunforgedRing = 11010605;
+    const string CombineRequest = "POST /forge/equip/combine", TooPoor = "You can't afford that yet.";
+
+    IEnumerable<UsersInventory.Equip> Specials => Account.inventory.equips.Where(item => item.itemCategory is Enums.ItemSubType.specials);
+
+    [Fact]
+    public void Combining_asks_for_two_weapons_and_a_full_wish_list_and_survives_a_failure()
+    {
+        OpenWith("CombineDoor", (Sword, 3), (Bow, 5), (Bow, 1));
+        long gold = Wealth(CODE.GOLD);
+        Tap("Weapon1", "Item", "Choose", "Cover");
+        Assert.True(game.Sees("Choose two special weapons first."));
+        Tap("warrior");
+        Assert.False(game.CanTap("Item"));
+        Tap("archer", "Item", "Choose");
+        Assert.True(game.Sees("20,000"));
+        Tap("Weapon2", "Choose");
+        Assert.True(game.Sees("4,000"));
+        Tap("Weapon2", "Item", "Choose", "Cover");
+        Assert.True(game.Sees("Fill your wish list first."));
+
+        // Only the last place closes the store, and a wish that is taken back is offered first.
+        Tap("Wishes", "Wish", "Wish", "Wish", "WishSlot", "Wishes");
+        Assert.Equal(Sword, game.Get<ForgeCombine>().GetSpecialCraftItemByIndex(0).seedUid);
+        Tap("Wish");
+        Assert.False(game.CanTap("DoCombine"));
+        game.Back();
+
+        server.Faults.Fail(CombineRequest, 500);
+        Tap("DoCombine");
+        Assert.False(GManager.instance.LockBackBtn);
+        Tap("DoCombine", "CloseResult");
+
+        Assert.Equal((gold - 5_000, 2), (Wealth(CODE.GOLD), Specials.Count()));
+        Assert.DoesNotContain(game.Get<ForgeCombine>().wishListSlotList, slot => slot.isActive);
+    }
+
+    [Fact]
+    public void Going_home_while_a_combine_is_out_keeps_its_weapon_and_frees_the_back_key()
+    {
+        OpenWith("CombineDoor", (Sword, 1), (Bow, 1));
+        var answer = server.Faults.Hold(CombineRequest);
+        Tap("Weapon1", "Item", "Choose", "Item", "Choose", "Wishes", "Wish", "Wish", "Wish", "DoCombine");
+        Assert.True(GManager.instance.LockBackBtn);
+        Assert.False(game.CanTap("DoCombine"));
+
+        Tap("HomeBtn");
+        game.Until("Lobby");
+        answer.Release();
+        game.Wait(1);
+
+        Assert.False(GManager.instance.LockBackBtn);
+        Assert.Single(Specials);
+    }
+
+    [Fact]
+    public void The_combine_panel_can_be_driven_by_its_own_item_popup()
+    {
+        OpenWith("CombineDoor", (Sword, 3));
+        var panel = game.Get<ForgeCombine>();
+        var (popup, weapon) = (new ForgeCombineItemPopup(panel), panel.specialItemList[0]);
+        var node = game.Show(popup.Build());
+
+        foreach (bool select in (bool[])[true, false])
+        {
+            GManager.instance.OnOpenPopup(node);
+            popup.SetUpUI(weapon, select, panel.GetLocalizeService());
+            Tap(select ? "Select" : "Remove");
+            Assert.Equal((select, false), (panel.slot1.isActive, node.Shown));
+        }
+    }
+
+    [Fact]
+    public void Evolving_takes_four_weapons_of_the_grade_and_is_sent_once()
+    {
+        OpenWith("EvoDoor", (Sword, 2), (Bow, 2), (Bow, 2), (Bow, 2), (Bow, 2), (Bow, 2), (Bow, 3), (Bow, 5));
+        var panel = game.Get<ForgeEvolve>();
+        Assert.Equal(7, panel.GetItemList().Count);
+        Tap("Target", "warrior", "Item", "Choose");
+        Assert.Equal(5, panel.GetItemList().Count);
+
+        Tap("Item", "Item", "Item", "Item", "Item");
+        Assert.Single(panel.GetItemList());
+        game.Tap("Sacrifice", index: 1);
+        Tap("DoEvolve");
+        Assert.True(game.Sees("Fill every material slot first."));
+
+        string request = $"PUT /forge/equip/{Specials.First().uid}/evolution";
+        server.Faults.Drop(request);
+        Tap("Item", "DoEvolve", "DoEvolve");
+        panel.evolveButton.Click();
+        Tap("CloseResult");
+
+        Assert.Equal(2, server.Log.Count(request));
+        Assert.Equal([3, 2, 3, 5], Specials.Select(weapon => weapon.grade));
+        Assert.Equal(1_440, Wealth(CODE.GARNET));
+        game.Back();
+        Tap("CraftDoor");
+    }
+
+    [Fact]
+    public void An_item_is_upgraded_through_failures_to_what_the_panel_foretold()
+    {
+        OpenWith("UpgradeDoor", SampleAccount.Rich);
+        var panel = game.Get<ForgeUpgrade>();
+        var outcomes = new HashSet<bool>();
+        while (outcomes.Count < 2 || panel.GetCurrentlySelectItem() is not null)
+        {
+            if (panel.GetCurrentlySelectItem() is null)
+                Tap("Item", "Choose");
+            var item = panel.GetCurrentlySelectItem()!;
+            string foretold = game.TextOf("TargetValue");
+            Tap("DoUpgrade");
+            game.Until(() => game.CanTap("CloseResult"));
+            bool succeeded = game.Sees("Tier Up!");
+            outcomes.Add(succeeded);
+            Tap("CloseResult");
+
+            var now = Account.inventory.equips.Single(owned => owned.uid == item.uid);
+            Assert.Equal(succeeded, foretold == $"{now.options[0].value}");
+            Assert.Equal(now.tier is Enums.Tier.S ? null : item.uid, panel.GetCurrentlySelectItem()?.uid);
+            Assert.DoesNotContain(panel.GetItemList(), listed => listed.uid == item.uid);
+        }
+    }
+
+    [Fact]
+    public void The_upgrade_list_is_sorted_and_a_refusal_or_a_failed_request_keeps_the_choice()
+    {
+        Open("Forge", arrange: player =>
+        {
+            player.Wallet.Set(CODE.GOLD, 31_999);
+            player.Rewards.AddEquip(RunedBlade, Enums.Tier.A);
+            player.Rewards.AddEquip(RunedBlade, Enums.Tier.S);
+            player.User.inventory.heroes[0].equips[0] = player.Rewards.AddEquip(RunedBlade, Enums.Tier.B).uid;
+            player.Rewards.AddEquip(SunforgedRing, Enums.Tier.B);
+        });
+        Tap("UpgradeDoor");
+        var panel = game.Get<ForgeUpgrade>();
+        Assert.Equal(["5B", "4B", "4A"], panel.GetItemList().Select(item => $"{item.grade}{item.tier}"));
+
+        Tap("Item", "Choose", "DoUpgrade");
+        Assert.True(game.Sees(TooPoor));
+        Tap("PutBack");
+        Assert.Equal(3, panel.GetItemList().Count);
+
+        // This one is worn, so the mirror's check covers its wearer too.
+        Tap("weapon", "Item", "Choose");
+        server.Faults.Fail($"PUT /forge/equip/{panel.GetCurrentlySelectItem()!.uid}/tier-upgrade", 500);
+        Tap("DoUpgrade", "DoUpgrade", "CloseResult");
+        Assert.Equal(15_999, Wealth(CODE.GOLD));
+    }
+
+    /// <summary>Opens a panel for a player who owns these special weapons and no others.</summary>
+    void OpenWith(string door, params (long Id, int Grade)[] weapons)
+    {
+        Open("Forge", arrange: player =>
+        {
+            player.User.inventory.equips.RemoveAll(item => item.itemCategory is Enums.ItemSubType.specials);
+            foreach (var (id, grade) in weapons)
+                player.Rewards.AddEquip(id, grade: grade);
+        });
+        Tap(door);
+    }
+
+    void OpenWith(string door, SampleAccount account)
+    {
+        Open("Forge", account);
+        Tap(door);
+    }
+
+    void Tap(params string[] targets) => Array.ForEach(targets, target => game.Tap(target));
+}
