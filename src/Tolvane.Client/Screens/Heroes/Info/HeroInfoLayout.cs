@@ -7,6 +7,9 @@ static class HeroInfoLayout
     /// <summary>The width of the panel on the right, here and in the dialogs.</summary>
     public const float PanelWidth = 640;
 
+    /// <summary>In a tall window the panels stay together in the middle.</summary>
+    public const float TallestContent = 660;
+
     const float StandWidth = 290;
     const int SlotsPerSide = HeroLimits.EquipSlots / 2;
 
@@ -18,7 +21,7 @@ static class HeroInfoLayout
                 Flow.Column(Space.S, Header(view), Figure(view).Grow(), Controls(view)).Fill(),
                 new Panel().Wide(PanelWidth).Fill(Axes.Y).Holding(Flow.Column(Space.S,
                     view.heroTabList = new TabBar(Tabs.Select(tab => $"hero_tab_{tab}:name")),
-                    view.tabView = new Node().Grow()))),
+                    view.tabView = new Node().Grow()))).Set(row => row.MaxHeight = TallestContent),
             view.warningObject = new Popup("alert_title:name", Sizes.PopupS,
                 view.warinigObjectContent = Flow.Column(Space.S)).Hidden());
 
