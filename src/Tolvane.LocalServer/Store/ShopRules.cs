@@ -12,11 +12,13 @@ sealed class ShopRules(Player player)
     public MarketDTO Products() =>
         new() { jewel = Products("jewel"), gold = Products("gold"), key = Products("key"), evostone = Products("evostone") };
 
-    public SMarketDTO Packages() => new() { special = Packages("special"), limited = Packages("limited"), growth = Packages("growth") };
+    public SMarketDTO Packages() =>
+        new() { special = Packages("special"), limited = Packages("limited"), growth = Packages("growth") };
 
     public PurchasesDTO Buy(long uid)
     {
-        var product = Product(store.Products.Find(row => row.Id == uid) ?? throw Refuse.With(Status.NotFound, "It is not for sale."));
+        var product = Product(store.Products.Find(row => row.Id == uid)
+            ?? throw Refuse.With(Status.NotFound, "It is not for sale."));
         player.Wallet.Charge((long)product.paymentMethod, product.price);
         if (product.product is CODE.KEY or CODE.RIFTKEY)
             player.Quests.Count(Enums.QuestTarget.purchase_key);

@@ -18,7 +18,8 @@ sealed class StoreEndpoints : IEndpoints
 
         routes.Get("/purchases/black-market", (player, _) => new BlackMarketRules(player).Offer());
         routes.Put("/purchases/black-market", (player, _) => new BlackMarketRules(player).Refresh());
-        routes.Put("/purchases/black-market/slot/{slot}", (player, request) => new BlackMarketRules(player).Unlock(request.Id("slot")));
+        routes.Put("/purchases/black-market/slot/{slot}",
+            (player, request) => new BlackMarketRules(player).Unlock(request.Id("slot")));
         routes.Post("/purchases/black-market/{slot}", (player, request) => new BlackMarketRules(player).Buy(request.Id("slot")));
 
         routes.Get("/purchases/market", (player, _) => new ShopRules(player).Products());

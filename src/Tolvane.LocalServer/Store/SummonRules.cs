@@ -90,7 +90,8 @@ sealed class SummonRules(Player player)
 
     static bool GivesHeroes(Row summon) => summon["kind"] == "hero";
 
-    Row Find(long uid) => store.Summons.Find(row => row.Id == uid) ?? throw Refuse.With(Status.NotFound, "There is no such summon.");
+    Row Find(long uid) =>
+        store.Summons.Find(row => row.Id == uid) ?? throw Refuse.With(Status.NotFound, "There is no such summon.");
 
     int FreePulls(Row summon) => Math.Min(Today.freePulls.Count(uid => uid == summon.Id), summon.Int("limit"));
 
@@ -130,7 +131,8 @@ sealed class SummonRules(Player player)
            select new ProbableElement
            {
                grade = grade,
-               elements = pool.ConvertAll(uid => new ProbableRate { uid = uid, grade = grade, rate = (float)odds.Item / pool.Count }),
+               elements = pool.ConvertAll(uid =>
+                   new ProbableRate { uid = uid, grade = grade, rate = (float)odds.Item / pool.Count }),
            },
     ];
 

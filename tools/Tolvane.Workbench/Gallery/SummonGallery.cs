@@ -31,12 +31,13 @@ sealed class SummonGallery : IGallery
         }),
     ];
 
-    static Exhibit Pull(string name, string gate, string button, Action<GameDriver> then) => Exhibit.InScene($"Summon.{name}", game =>
-    {
-        game.Tap(gate);
-        game.Tap(button, index: 1);
-        then(game);
-    });
+    static Exhibit Pull(string name, string gate, string button, Action<GameDriver> then) =>
+        Exhibit.InScene($"Summon.{name}", game =>
+        {
+            game.Tap(gate);
+            game.Tap(button, index: 1);
+            then(game);
+        });
 
     static void OpenAll(GameDriver game)
     {

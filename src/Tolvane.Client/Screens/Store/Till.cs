@@ -18,7 +18,8 @@ static class Till
     }
 
     /// <summary>Shows a price in the dialog, and pays once it is confirmed and there is enough.</summary>
-    public static void AskToPay(this ConfirmCost dialog, CommonUI commonUI, string question, long currency, long price, Action pay) =>
+    public static void AskToPay(
+        this ConfirmCost dialog, CommonUI commonUI, string question, long currency, long price, Action pay) =>
         dialog.SetMessage(LocalizeService.alert_title, question).SetCost(currency, price, () =>
         {
             if (commonUI.CanPayOrSay(currency, price))

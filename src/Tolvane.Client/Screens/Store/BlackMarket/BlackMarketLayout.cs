@@ -53,5 +53,6 @@ static class BlackMarketLayout
             scene.time_text = new Label(TextStyle.Heading).Colored(Palette.Gold).Grow(),
             scene.goFree = (scene.freeRefreshRemainText = new Label(TextStyle.Body).Colored(Palette.Gain)).Hidden(),
             scene.refreshBtn = Buttons.Primary("black_market_refresh:name").WithIcon("refresh").Named("Refresh")
-                .WithPrice(new Price(CODE.JEWEL).Hidden().Set(cost => (scene.goCost, scene.refreshCostText) = (cost, cost.Amount))));
+                .WithPrice(new Price(CODE.JEWEL).Hidden()
+                    .Set(cost => (scene.goCost, scene.refreshCostText) = (cost, cost.Amount))));
 }

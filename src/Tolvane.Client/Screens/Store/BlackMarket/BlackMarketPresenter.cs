@@ -8,7 +8,8 @@ namespace Tolvane.Scene.Store;
 
 /// <summary>Sends the black market's requests, and keeps its offer until that expires.</summary>
 public sealed class BlackMarketPresenter(
-    CriteriaService criteria, UserRepository repository, HttpManager httpManager, LocalizeService localize, UserService userService)
+    CriteriaService criteria, UserRepository repository, HttpManager httpManager, LocalizeService localize,
+    UserService userService)
 {
     [Inject(nameof(IBlackMarketView))] readonly IBlackMarketView view = null!;
 
@@ -82,11 +83,12 @@ public sealed class BlackMarketPresenter(
         }));
     }
 
-    public void Request_BlackMartet_UnLockSlot(int index) => httpManager.FromCoroutine(() => repository.PutBlackMarketSlot(index, answer =>
-    {
-        userService.SetBlackMarketLockState(answer.black_market_slots);
-        Spend(answer.wallet);
-    }).ThenShow(_ => view.OnSuccessSlotOpen(index)));
+    public void Request_BlackMartet_UnLockSlot(int index) =>
+        httpManager.FromCoroutine(() => repository.PutBlackMarketSlot(index, answer =>
+        {
+            userService.SetBlackMarketLockState(answer.black_market_slots);
+            Spend(answer.wallet);
+        }).ThenShow(_ => view.OnSuccessSlotOpen(index)));
 
     void Spend(List<WalletDTO> wallet)
     {

@@ -27,7 +27,8 @@ public sealed class BlackMarketSlot : Component
         (SlotIndex, IsOpen, IsSoldOut) = (idx, presenter.GetSlotLockState(idx), presenter.GetSlodOutState(idx));
         item.Show(presenter.GetSprite(data.uid), amount: $"x{data.amount.ToThousandsSeparator()}");
         nameText.Text = presenter.LocalizeName(data.uid);
-        (price.Icon.Sprite, price.Amount.Text) = (presenter.GetPriceSprite(data.payment_method), data.price.ToThousandsSeparator());
+        price.Icon.Sprite = presenter.GetPriceSprite(data.payment_method);
+        price.Amount.Text = data.price.ToThousandsSeparator();
         if (IsSoldOut && !goBlind.Shown)
             BlindAnimate();
         (goLock.Shown, goBlind.Shown, soldOutMark.Shown, button.Interactable) = (!IsOpen, IsSoldOut, IsSoldOut, !IsSoldOut);

@@ -126,7 +126,8 @@ public static partial class RevealLayouts
 
     static Node Lit(SummonReveal reveal, Node light) => light.Set(reveal.Lights.Add);
 
-    static Rig Figure(out SkeletalGraphicUtil figure) => new Rig(nameof(Enums.RigAni.idle)).With(figure = new SkeletalGraphicUtil());
+    static Rig Figure(out SkeletalGraphicUtil figure) =>
+        new Rig(nameof(Enums.RigAni.idle)).With(figure = new SkeletalGraphicUtil());
 
     static TweenScale PopIn(float delay = 0) => new(0, 1, BurstSeconds) { Ease = Ease.OutBack, Delay = delay };
 }

@@ -7,7 +7,7 @@ namespace Tolvane.Scene.Store;
 /// <summary>One hero, who steps out of the summoning flame.</summary>
 public sealed class SummonHeroPlayOne : SummonPlayOne
 {
-    const float TitanScale = 0.7f;
+    const float TitanScale = 0.8f;
 
     public SkeletalGraphicUtil heroSG = null!;
 

@@ -1,5 +1,4 @@
 using Tolvane.Manager;
-using Tolvane.Utils;
 
 namespace Tolvane.Scene.Store;
 
@@ -27,7 +26,7 @@ public abstract class SummonPlayOne : SummonReveal
         var bought = Shrine?.GetPresenter().GetCurrentSummonData();
         retry_Btn.Shown = bought is { price: > 0 };
         if (bought is { price: > 0 })
-            (price.Icon.Sprite, price.Amount.Text) = (Looks.GetPriceSprite(bought.paymentMethod), bought.price.ToThousandsSeparator());
+            price.Show(bought.paymentMethod, bought.price);
         ResetUI();
     }
 

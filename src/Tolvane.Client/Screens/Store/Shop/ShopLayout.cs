@@ -59,7 +59,8 @@ static class ShopLayout
                         cell.txt_BaseCount = new Label(TextStyle.Body),
                         cell.bonusGo = cell.bonusText = new Label(TextStyle.Body).Colored(Palette.Gain)).Centred(),
                     cell.txt_TotalCount = new Label(TextStyle.Title).Centred(),
-                    Sign(ButtonLook.Leaf, cell.price = new Price()).Set(sign => sign.IgnoresPointer = true)).Grow().Padded((Space.S, 0))),
+                    Sign(ButtonLook.Leaf, cell.price = new Price()).Set(sign => sign.IgnoresPointer = true))
+                    .Grow().Padded((Space.S, 0))),
         })).With(cell);
 
     static Node Build(ShopSpecialSlot cell) =>
@@ -76,7 +77,8 @@ static class ShopLayout
                     cell.Desc = new Label(TextStyle.Caption)).Fill(),
                 Flow.Column(Space.S,
                     new Plate { (cell.Limit = new Label(TextStyle.Heading)), (cell.RemainTime = new Label(TextStyle.Body)) },
-                    cell.SendPurchas_Btn = Sign(ButtonLook.Gold, cell.CurPrice = new Price()).Set(sign => sign.Interactable = false),
+                    cell.SendPurchas_Btn = Sign(ButtonLook.Gold, cell.CurPrice = new Price())
+                        .Set(sign => sign.Interactable = false),
                     cell.goSoldOut = Shopkeeper.SoldOut()).Wide(BuyWidth)),
         }.With(cell);
 

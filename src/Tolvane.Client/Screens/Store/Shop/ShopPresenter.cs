@@ -8,7 +8,8 @@ using static Tolvane.Utils.Enums;
 namespace Tolvane.Scene.Store;
 
 /// <summary>Fetches the bazaar's products once per sign-in, and buys them.</summary>
-public sealed class ShopPresenter(UserRepository repository, HttpManager httpManager, UserService userService, LocalizeService localize)
+public sealed class ShopPresenter(
+    UserRepository repository, HttpManager httpManager, UserService userService, LocalizeService localize)
 {
     const string IconFolder = "Sprite/Icon/Shop/";
 
@@ -36,7 +37,8 @@ public sealed class ShopPresenter(UserRepository repository, HttpManager httpMan
         }
 
         LoadingInstance.NetworkBlock(true);
-        httpManager.FromCoroutine(() => repository.GetMarketList(answer => userService.MarketDTO = answer).ThenShow(_ => view.SetShopUI()));
+        httpManager.FromCoroutine(() =>
+            repository.GetMarketList(answer => userService.MarketDTO = answer).ThenShow(_ => view.SetShopUI()));
     }
 
     public void SetView(WealthType type)

@@ -9,7 +9,8 @@ namespace Tolvane.Scene.Store;
 /// <summary>The bazaar, where one currency buys another, or keys, or evolution stones.</summary>
 public sealed class ShopScene : Storefront, IShopView
 {
-    static readonly WealthType[] Tabs = [WealthType.Jewel, WealthType.Gold, WealthType.Key, WealthType.Riftkey, WealthType.evostone];
+    static readonly WealthType[] Tabs =
+        [WealthType.Jewel, WealthType.Gold, WealthType.Key, WealthType.Riftkey, WealthType.evostone];
 
     [Inject] readonly ShopPresenter presenter = null!;
     [Inject] readonly ConfirmMsg confirmMsg = null!;
@@ -53,8 +54,9 @@ public sealed class ShopScene : Storefront, IShopView
         if (product.paymentMethod == WealthType.cash)
             return;
         string total = (product.amount + product.bonusAmount).ToThousandsSeparator();
+        string question = GetLocalize("confirm:buy:description");
         confirmCost.AskToPay(commonUI,
-            $"{presenter.ProductName(product.product)} \n <color=#365DECFF>{total}</color> \n {GetLocalize("confirm:buy:description")}",
+            $"{presenter.ProductName(product.product)} \n <color=#365DECFF>{total}</color> \n {question}",
             (long)product.paymentMethod, product.price, () => presenter.Request_Market_Purchase(product.uid, ""));
     }
 

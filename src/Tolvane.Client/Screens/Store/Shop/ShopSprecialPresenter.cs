@@ -44,6 +44,6 @@ public sealed class ShopSprecialPresenter(UserRepository repository, HttpManager
         view.DataSet();
     }
 
-    void Fetch(Action show) =>
-        httpManager.FromCoroutine(() => repository.GetSMarketList(answer => userService.SMarketDTO = answer).ThenShow(_ => show()));
+    void Fetch(Action show) => httpManager.FromCoroutine(() =>
+        repository.GetSMarketList(answer => userService.SMarketDTO = answer).ThenShow(_ => show()));
 }

@@ -5,7 +5,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.Store;
 
-/// <summary>What the currency shop and the package shop share: tabs over a list, the top bar, and the notice on cancelling.</summary>
+/// <summary>What the two shops share: tabs over a list, the top bar, and the notice on cancelling.</summary>
 public abstract class Storefront : Component
 {
     public RecyclingList loopScroll = null!;

@@ -39,6 +39,7 @@ static partial class SummonLayout
             Flow.Column(Space.S,
                 Labels.Title($"summon_{type}:name").Centred(),
                 Showcase(type),
-                Buttons.Primary("summon_10_time:name").Named(sub).Set(button => button.OnClick(() => scene.ClickMileageReward(sub)))),
+                Buttons.Primary("summon_10_time:name").Named(sub)
+                    .Set(button => button.OnClick(() => scene.ClickMileageReward(sub)))),
         }.Grow();
 }

@@ -68,9 +68,10 @@ static partial class SummonLayout
     static Node Showcase(SummonSlotType type)
     {
         const float Height = 290, Beside = 88, Back = 10, Smaller = 0.68f, Leader = 0.8f, ArmsHeight = 104;
+        const long Warrior = 31010301, Wizard = 31010305, Archer = 31010802;
         var stand = new FigureStand(ShowcaseWidth - Space.XL * 2);
         stand.Feet.Holding(type == SummonSlotType.Hero
-            ? [Hero(31010802).At(-Beside, Back).Scaled(Smaller), Hero(31010305).At(Beside, Back).Scaled(Smaller), Hero(31010301).Scaled(Leader)]
+            ? [Companion(Archer, -Beside), Companion(Wizard, Beside), Hero(Warrior).Scaled(Leader)]
             : [new Image("Sprite/Summon/armoury").Floating().At(0, ArmsHeight)]);
         return new Node
         {
@@ -78,6 +79,8 @@ static partial class SummonLayout
             stand.At(Anchor.Bottom).Floating(),
             Rig.Load("Rig/Ui/shimmer", "play").Scaled(1.6f),
         }.Sized(ShowcaseWidth - Space.XL, Height).At(Anchor.Centre);
+
+        static Node Companion(long id, float x) => Hero(id).At(x, Back).Scaled(Smaller);
 
         static Node Hero(long id) => UnitTemplates.MenuFigure($"Rig/Hero/{id}");
     }
@@ -92,10 +95,13 @@ static partial class SummonLayout
                     row.description = new Label(TextStyle.Caption).AsLiteral().Wrapping()).Grow(),
                 row.rateBtn = Buttons.Icon("info", ButtonLook.Sky).Named("Rates"),
                 Flow.Column(Space.XS,
-                    row.freeBtn = Buttons.Confirm("summon_free:name").WithIcon("gift").Holding(row.redDot = new RedDot()).Named("Free"),
+                    row.freeBtn = Buttons.Confirm("summon_free:name").WithIcon("gift")
+                        .Holding(row.redDot = new RedDot()).Named("Free"),
                     row.countdown = new Plate
                     {
-                        Flow.Row(Space.XS, Decor.Icon("clock", Sizes.IconS), row.countdownText = new Label(TextStyle.Body)).Centred(),
+                        Flow.Row(Space.XS,
+                            Decor.Icon("clock", Sizes.IconS),
+                            row.countdownText = new Label(TextStyle.Body)).Centred(),
                     },
                     row.oneBtn = Buy(ButtonLook.Sky, "summon_x1:name", out row.onePrice).Named("One"),
                     row.tenBtn = Buy(ButtonLook.Gold, "summon_x10:name", out row.tenPrice).Named("Ten")).Wide(BuyWidth)),
@@ -109,7 +115,8 @@ static partial class SummonLayout
         const int Grades = 5;
         const float Height = 620;
         popup.gradeTexts = [.. Enumerable.Range(0, Grades).Select(_ => new Label(TextStyle.Heading).Centred())];
-        popup.list = new RecyclingList(() => Build(new SummonProbableSlot(scene)), Sizes.SlotM + Space.XS, columns: 2, gap: Space.XS);
+        popup.list = new RecyclingList(
+            () => Build(new SummonProbableSlot(scene)), Sizes.SlotM + Space.XS, columns: 2, gap: Space.XS);
         return new Popup("summon_rates:name", Sizes.PopupL,
             Flow.Row(Space.S, popup.gradeTexts.Select((text, index) =>
                 new Well { Flow.Column(new Stars { Grade = index + 1 }, text).Centred() }.Grow())),

@@ -8,8 +8,8 @@ namespace Tolvane.Scene.Store;
 
 /// <summary>Sends the shrine's requests, and applies what they bring.</summary>
 public sealed class SummonPresenter(
-    UserService userService, UserRepository repository, HttpManager httpManager, LocalizeService localize, ContentsManager contents)
-    : SummonLooks(localize)
+    UserService userService, UserRepository repository, HttpManager httpManager, LocalizeService localize,
+    ContentsManager contents) : SummonLooks(localize)
 {
     const string MileageContent = "gacha";
 
@@ -80,7 +80,8 @@ public sealed class SummonPresenter(
             view.IsMileageUpdate(false);
         }));
 
-    public void Request_GetMileageReward(string sub) => SendBlocking(() => repository.GetMileageReward(MileageContent, sub, Apply));
+    public void Request_GetMileageReward(string sub) =>
+        SendBlocking(() => repository.GetMileageReward(MileageContent, sub, Apply));
 
     public void EndMileageUpdate(MileageResponse? data) => view.MileageInit(data);
 
@@ -105,9 +106,12 @@ public sealed class SummonPresenter(
     {
         Apply(answer);
         if (answer.rewards.equips.Count > 0)
-            Analytics.LogSpentWealth(answer.wallet, Analytics.MajorConsumePlace.SummonShop, Analytics.MinorConsumePlace.EquipSummon);
+            Report(Analytics.MinorConsumePlace.EquipSummon);
         else if (answer.rewards.heroes.Count > 0)
-            Analytics.LogSpentWealth(answer.wallet, Analytics.MajorConsumePlace.SummonShop, Analytics.MinorConsumePlace.HeroSummon);
+            Report(Analytics.MinorConsumePlace.HeroSummon);
+
+        void Report(Analytics.MinorConsumePlace place) =>
+            Analytics.LogSpentWealth(answer.wallet, Analytics.MajorConsumePlace.SummonShop, place);
     }
 
     void Reveal(PurchasesDTO answer)

@@ -29,7 +29,8 @@ public sealed class SummonSlot(SummonScene scene, SummonSlotType type) : Compone
         bool isFree = data.price == 0;
         (title.Text, description.Text) = (data.title, data.description);
         (freeBtn.Shown, oneBtn.Shown, tenBtn.Shown) = (isFree, !isFree, !isFree);
-        emblem.Sprite = Sprites.Find($"Sprite/Summon/{type}_{(isFree ? "free" : data.paymentMethod == CODE.JEWEL ? "rare" : "common")}");
+        string rank = isFree ? "free" : data.paymentMethod == CODE.JEWEL ? "rare" : "common";
+        emblem.Sprite = Sprites.Find($"Sprite/Summon/{type}_{rank}");
         onePrice.Show(data.paymentMethod, data.price);
         tenPrice.Show(data.paymentMethod, data.price * data.maxRepeat);
         redDot.Shown = SummonPresenter.HasFreePull(data);
