@@ -96,7 +96,7 @@ public sealed class ForgeBenchJourney : Journey
         Assert.True(game.Sees("Fill every material slot first."));
 
         string request = $"PUT /forge/equip/{Specials.First().uid}/evolution";
-        server.Faults.Drop(request);
+        server.Faults.Fail(request, 500);
         Tap("Item", "DoEvolve", "DoEvolve");
         panel.evolveButton.Click();
         Tap("CloseResult");
@@ -111,7 +111,8 @@ public sealed class ForgeBenchJourney : Journey
     [Fact]
     public void An_item_is_upgraded_through_failures_to_what_the_panel_foretold()
     {
-        OpenWith("UpgradeDoor", SampleAccount.Rich);
+        Open("Forge", SampleAccount.Rich);
+        Tap("UpgradeDoor");
         var panel = game.Get<ForgeUpgrade>();
         var outcomes = new HashSet<bool>();
         while (outcomes.Count < 2 || panel.GetCurrentlySelectItem() is not null)
@@ -169,12 +170,6 @@ public sealed class ForgeBenchJourney : Journey
             foreach (var (id, grade) in weapons)
                 player.Rewards.AddEquip(id, grade: grade);
         });
-        Tap(door);
-    }
-
-    void OpenWith(string door, SampleAccount account)
-    {
-        Open("Forge", account);
         Tap(door);
     }
 

@@ -12,7 +12,8 @@ public sealed class ForgeCraftJourney : Journey
     [Fact]
     public void A_craft_begun_from_the_lobby_survives_a_restart_and_is_collected_when_its_time_is_up()
     {
-        Open("Lobby");
+        Launch(SampleAccount.Mid);
+        game.Until("Lobby");
         var (gold, pieces) = (Wealth(CODE.GOLD), Account.inventory.equips.Count);
         EnterFromLobby();
         game.Tap("Recipes");
@@ -27,10 +28,11 @@ public sealed class ForgeCraftJourney : Journey
         game.CheckMirror();
 
         game.Restart();
-        game.Until("Lobby", 60);
+        game.Until("Lobby");
+        game.Skip(TimeSpan.FromSeconds(200));
         EnterFromLobby();
         Assert.True(game.CanTap("FinishNow"));
-        game.Skip(TimeSpan.FromMinutes(4));
+        game.Until(() => game.CanTap("Collect"), seconds: 40);
         game.Tap("Collect");
         Assert.True(game.Sees("Iron Ring"));
         game.Back();
@@ -101,7 +103,7 @@ public sealed class ForgeCraftJourney : Journey
     {
         OpenAnvils();
         Craft();
-        game.Skip(TimeSpan.FromMinutes(1));
+        game.Wait(61);
         var answer = server.Faults.Hold($"GET {FirstAnvil}");
         game.Tap("Collect");
         game.Back();
