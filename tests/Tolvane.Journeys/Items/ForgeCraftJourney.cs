@@ -2,6 +2,7 @@ using Tolvane.LocalServer;
 using Tolvane.Manager;
 using Tolvane.Scene.Forge;
 using Tolvane.Utils;
+using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
 
@@ -12,8 +13,7 @@ public sealed class ForgeCraftJourney : Journey
     [Fact]
     public void A_craft_begun_from_the_lobby_survives_a_restart_and_is_collected_when_its_time_is_up()
     {
-        Launch(SampleAccount.Mid);
-        game.Until("Lobby");
+        Open("Lobby");
         var (gold, pieces) = (Wealth(CODE.GOLD), Account.inventory.equips.Count);
         EnterFromLobby();
         game.Tap("Recipes");
@@ -28,7 +28,12 @@ public sealed class ForgeCraftJourney : Journey
         game.CheckMirror();
 
         game.Restart();
+        game.Until(() => game.CanTap("guest"));
+        game.Tap("guest");
+        game.Tap("Confirm_Btn");
         game.Until("Lobby");
+        SignInShortcut.PassEntryPopups();
+        game.Open("Lobby");
         game.Skip(TimeSpan.FromSeconds(200));
         EnterFromLobby();
         Assert.True(game.CanTap("FinishNow"));

@@ -10,10 +10,9 @@ namespace Tolvane.Scene.Forge;
 public enum ForgeMenu { Main = 0, Combine = 1, Craft = 2, Evo = 3, Upgrade = 4 }
 
 /// <summary>The smithy: a menu and four work panels, of which one is shown.</summary>
-public sealed class ForgeScene : Component, IForgeView
+public sealed class ForgeScene : SceneWithHelp, IForgeView
 {
     public Node MainView = null!, CombineView = null!, CraftView = null!, EvoView = null!, UpgradeView = null!;
-    public HelpPanel goHelpPopup = null!;
     public ForgeItemPopup itemPopup = null!;
     public ScreenLock screenLock = null!;
 
@@ -59,18 +58,6 @@ public sealed class ForgeScene : Component, IForgeView
         ActivateView(CraftView);
     }
 
-    public void OnOpenHelp()
-    {
-        GManager.instance.OnOpenPopup(goHelpPopup, action: OnCloseHelp, isActionClose: true);
-        goHelpPopup.OpenTween.PlayForward();
-    }
-
-    public void OnCloseHelp()
-    {
-        goHelpPopup.Close();
-        GManager.instance.OnClosePopup();
-    }
-
     public LocalizeService GetService() => localize;
 
     /// <summary>Describes an item, with a button that selects or releases it by running <paramref name="action"/>.</summary>
@@ -78,7 +65,6 @@ public sealed class ForgeScene : Component, IForgeView
 
     protected override void OnFirstFrame()
     {
-        goHelpPopup.CloseButton.OnClick(OnCloseHelp);
         Initialize();
         commonUi.RemoveSceneStack(Enums.Scene.Shop);
         commonUi.RemoveSceneStack(Enums.Scene.Forge);
