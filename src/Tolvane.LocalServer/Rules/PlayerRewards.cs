@@ -13,9 +13,6 @@ public sealed class EverOwned
 /// <summary>Gives things to the player, and describes them as the client applies them.</summary>
 public sealed class PlayerRewards(Player player)
 {
-    /// <summary>The chips that unlock a commander, and that stand in for one who is already owned.</summary>
-    public const int ChipsPerCommander = 10;
-
     UsersInventory Owned => player.User.inventory;
 
     /// <summary>
@@ -132,7 +129,7 @@ public sealed class PlayerRewards(Player player)
     {
         if (commander.owned)
         {
-            reward.items.Add(AddToStack(commander.shardUid, ChipsPerCommander));
+            reward.items.Add(AddToStack(commander.shardUid, LeaderLimits.ShardsToUnlock));
             return;
         }
         commander.owned = true;

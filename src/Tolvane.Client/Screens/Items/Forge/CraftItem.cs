@@ -1,3 +1,5 @@
+using Tolvane.Model;
+using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.MVP;
@@ -32,6 +34,39 @@ public sealed class CraftItem
     /// <summary>The random options with their ranges, as a recipe lists them.</summary>
     public IEnumerable<(string Name, string Value)> OptionLines => craftItemOptions.Select(option =>
         (option.optionName, $"{LiveTexts.Plain(option.minValue)}% - {LiveTexts.Plain(option.maxValue)}%"));
+
+    public static CraftItem Of(ItemsEquipsData row, CriteriaService criteriaService, LocalizeService localizeService) => new()
+    {
+        defaultOptionName = localizeService.GetLocalizeName(row.defaultOption.ToString()),
+        defaultMinValue = row.value1,
+        defaultMaxValue = row.value3,
+        craftItemOptions =
+        [
+            .. from uid in row.optionsUid
+               where uid != 0
+               let values = criteriaService.GetOptionsNormalData(uid).index
+               select new CraftItemOption
+               {
+                   minValue = values[row.optionMinLevel],
+                   maxValue = values[row.optionMaxLevel],
+                   optionName = localizeService.GetLocalizeName(uid),
+               },
+        ],
+        seedUid = row.uid,
+        grade = row.grade,
+        equipmentType = row.equipType,
+        heroUid = row.heroUid,
+        job = row.job,
+        chipUid = row.shardUid,
+        materialUid1 = row.forgeMaterials[0],
+        materialUid2 = row.forgeMaterials[1],
+        chipAmount = row.forgeShardAmount,
+        materialAmount1 = row.forgeMaterialsAmount[0],
+        materialAmount2 = row.forgeMaterialsAmount[1],
+        craftTime = row.forgeManufactureTime,
+        craftCost = row.forgeManufacturePrice,
+        craftWealth = row.forgeManufactureWealth,
+    };
 }
 
 /// <summary>A random option that a recipe may roll, in percent.</summary>

@@ -60,36 +60,5 @@ public sealed partial class ForgePresenter(CriteriaService criteriaService, Loca
     public List<CraftItem> GetWishStoreItemList() =>
         [.. criteriaService.GetAllItemsEquipsData().Where(row => row.equipType is Enums.EquipmentType.specials).Select(ToRecipe)];
 
-    CraftItem ToRecipe(ItemsEquipsData row) => new()
-    {
-        defaultOptionName = localizeService.GetLocalizeName(row.defaultOption.ToString()),
-        defaultMinValue = row.value1,
-        defaultMaxValue = row.value3,
-        craftItemOptions =
-        [
-            .. from uid in row.optionsUid
-               where uid != 0
-               let values = criteriaService.GetOptionsNormalData(uid).index
-               select new CraftItemOption
-               {
-                   minValue = values[row.optionMinLevel],
-                   maxValue = values[row.optionMaxLevel],
-                   optionName = localizeService.GetLocalizeName(uid),
-               },
-        ],
-        seedUid = row.uid,
-        grade = row.grade,
-        equipmentType = row.equipType,
-        heroUid = row.heroUid,
-        job = row.job,
-        chipUid = row.shardUid,
-        materialUid1 = row.forgeMaterials[0],
-        materialUid2 = row.forgeMaterials[1],
-        chipAmount = row.forgeShardAmount,
-        materialAmount1 = row.forgeMaterialsAmount[0],
-        materialAmount2 = row.forgeMaterialsAmount[1],
-        craftTime = row.forgeManufactureTime,
-        craftCost = row.forgeManufacturePrice,
-        craftWealth = row.forgeManufactureWealth,
-    };
+    CraftItem ToRecipe(ItemsEquipsData row) => CraftItem.Of(row, criteriaService, localizeService);
 }

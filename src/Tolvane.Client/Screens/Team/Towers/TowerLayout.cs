@@ -57,7 +57,7 @@ static class TowerLayout
                     (view.Tribe_img = Decor.Picture(Sizes.IconXL)).At(Anchor.Centre),
                     new Plate
                     {
-                        Flow.Row(Space.S, Labels.Caption("tower_level:name"), view.LevelText = new Label(TextStyle.Heading)),
+                        Flow.Row(Space.S, Labels.Caption("leader_level:name"), view.LevelText = new Label(TextStyle.Heading)),
                     }),
                 new Inset
                 {
@@ -71,8 +71,8 @@ static class TowerLayout
                 new Card { (view.activeSkill2 = new SkillBrief(Sizes.IconXL)) },
                 (view.joinTeam = JoinTeam.Create()).Node.Grow(),
                 Flow.Row(Space.S,
-                    Buttons.Secondary("tower_skills:name").WithIcon("cannon").Leading(scene, ButtonEvent.Skill).Grow(),
-                    Buttons.Secondary("tower_teams:name").WithIcon("flag").Leading(scene, ButtonEvent.Team).Grow()),
+                    Buttons.Secondary("leader_skills:name").WithIcon("cannon").Leading(scene, ButtonEvent.Skill).Grow(),
+                    Buttons.Secondary("leader_teams:name").WithIcon("flag").Leading(scene, ButtonEvent.Team).Grow()),
                 Buttons.Primary("level_up:name").WithIcon("arrow_up").Leading(scene, ButtonEvent.LvUp)).Grow(),
             view.DeActivate = Flow.Column(Space.M,
                 Decor.Section("tower_gather:name"),
@@ -84,7 +84,7 @@ static class TowerLayout
 
     static Node Build(TowerScene scene, TowerLvView view) =>
         new Panel("level_up:name").Holding(Flow.Column(Space.S,
-            Growth(view, "tower_level", "Ui/star"),
+            Growth(view, "leader_level", "Ui/star"),
             Growth(view, "attack", "Stat/attack"),
             Growth(view, "defence", "Stat/defence"),
             Growth(view, "hp", "Stat/hp"),
@@ -111,14 +111,14 @@ static class TowerLayout
     }
 
     static Node Build(TowerScene scene, TowerSkillView view) =>
-        new Panel("tower_skills:name")
+        new Panel("leader_skills:name")
             .Holding(Flow.Column(Space.S,
                 view.GoSkillPanel = Flow.Column(Space.S).Grow(),
                 BackButton(scene).Small().At(Anchor.Left)))
             .With(view);
 
     static GameButton BackButton(TowerScene scene) =>
-        Buttons.Cancel("tower_back:name").WithIcon("back").Leading(scene, ButtonEvent.Info);
+        Buttons.Cancel("leader_back:name").WithIcon("back").Leading(scene, ButtonEvent.Info);
 
     [Template(TowerSlotPath)]
     static Node Slot()

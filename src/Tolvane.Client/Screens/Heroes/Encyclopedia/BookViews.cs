@@ -1,0 +1,93 @@
+using R3;
+using Tolvane.Model;
+using Tolvane.MVP;
+using Tolvane.Service;
+using static Tolvane.Utils.Enums;
+using Unit = Tolvane.Model.Unit;
+
+namespace Tolvane.Scene.Library;
+
+/// <summary>An open book: three ways of grouping its entries, and a section for each group.</summary>
+public abstract class BookView : Component
+{
+    protected static readonly Job[] Jobs = [.. Enum.GetValues<Job>().Where(job => job is >= Job.warrior and <= Job.glider)];
+
+    public ScrollView scroll = null!;
+
+    [Inject] readonly LibraryScene scene = null!;
+    [Inject] readonly LocalizeService localizeService = null!;
+    [Inject] readonly BookPools pools = null!;
+
+    Toggle? latestToggle;
+
+    protected LibraryPresenter presenter => scene.GetPresenter();
+
+    public void ClearBookSlot()
+    {
+        foreach (var section in scroll.Content.Children)
+            section.Get<LibraryBookSlot>()!.ClearSlot();
+        pools.TakeBack(scroll.Content);
+    }
+
+    /// <summary>Builds a section for each of the groups whenever the toggle takes over from another.</summary>
+    protected void Offer<T>(Toggle toggle, IEnumerable<T> groups, Func<T, string> title, Action<LibraryBookSlot, T> fill) =>
+        toggle.Values.Where(isOn => isOn && toggle != latestToggle).Subscribe(_ =>
+        {
+            latestToggle = toggle;
+            ClearBookSlot();
+            foreach (var group in groups)
+            {
+                var section = pools.Take<LibraryBookSlot>(LibraryBookSlot.Path, scroll.Content);
+                section.SetTitle(title(group));
+                fill(section, group);
+            }
+            scroll.Offset = 0;
+        }).AddTo(this);
+
+    protected string NameOf(string code) => localizeService.GetLocalizeName(code);
+
+    protected string NameOf(Job job) => NameOf($"job_{job}");
+
+    protected static string Starred(int grade) => $"★{grade}";
+}
+
+/// <summary>Every hero, by tribe, grade or job.</summary>
+public sealed class LibraryHeroBookView : BookView
+{
+    public Toggle tribeToggle = null!, gradeToggle = null!, jobToggle = null!;
+
+    [Inject] readonly HeroBookInfo heroBookInfo = null!;
+
+    public void ClickHeroInfo(Unit hero) => heroBookInfo.SetData(hero, isEquipBtn: true);
+
+    protected override void OnCreated()
+    {
+        Offer(tribeToggle, Enum.GetValues<Tribe>().Where(tribe => tribe is >= Tribe.kingdom and <= Tribe.elf),
+            tribe => NameOf($"tribe_{tribe}"), (section, tribe) => section.SetHeroBook(presenter.GetHeroTribeList(tribe)));
+        Offer(gradeToggle, [4, 3, 2, 1], Starred, (section, grade) => section.SetHeroBook(presenter.GetHeroGradeList(grade)));
+        Offer(jobToggle, Jobs, NameOf, (section, job) => section.SetHeroBook(presenter.GetHeroJobList(job)));
+    }
+}
+
+/// <summary>All ordinary equipment by type or grade, and the special weapons by job.</summary>
+public sealed class LibraryEquipBookView : BookView
+{
+    static readonly EquipmentType[] Types =
+        [EquipmentType.weapon, EquipmentType.armor, EquipmentType.helmet, EquipmentType.earring, EquipmentType.necklace, EquipmentType.ring];
+
+    public Toggle TypeToggle = null!, gradeToggle = null!, specialToggle = null!;
+
+    [Inject] readonly EquipBookInfo equipBook = null!;
+    [Inject] readonly EquipSpecialBookInfo equipSpecialBookInfo = null!;
+
+    public void ClickEquipInfo(ItemsEquipsData data) => equipBook.SetData(data);
+
+    public void ClickSpecialEquipInfo(ItemsEquipsData data) => equipSpecialBookInfo.SetData(data, isHeroBtn: true);
+
+    protected override void OnCreated()
+    {
+        Offer(TypeToggle, Types, type => NameOf($"{type}"), (section, type) => section.SetEquipBook(presenter.GetEquipType(type)));
+        Offer(gradeToggle, [5, 4, 3, 2, 1], Starred, (section, grade) => section.SetEquipBook(presenter.GetEquipGrade(grade)));
+        Offer(specialToggle, Jobs, NameOf, (section, job) => section.SetEquipSpecialBook(presenter.GetEquipSpecialJob(job)));
+    }
+}

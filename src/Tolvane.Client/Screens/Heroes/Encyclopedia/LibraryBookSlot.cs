@@ -1,0 +1,33 @@
+using Tolvane.Model;
+
+namespace Tolvane.Scene.Library;
+
+/// <summary>One section of a book: its title, how many of its entries are collected, and their cells.</summary>
+public sealed class LibraryBookSlot : Component
+{
+    public const string Path = "Prefab/Encyclopedia/BookSlot";
+
+    public Grid grid = null!;
+    public Label title = null!, total = null!, active = null!;
+
+    [Inject] readonly BookPools pools = null!;
+
+    public int OwnerCount { get; private set; }
+
+    public void SetTitle(string text) => title.Text = text;
+
+    public void SetHeroBook(List<Model.Unit> units) => Fill(units, HeroBookSlot.Path, columns: 5);
+
+    public void SetEquipBook(List<ItemsEquipsData> items) => Fill(items, EquipBookSlot.Path, columns: 5);
+
+    public void SetEquipSpecialBook(List<ItemsEquipsData> weapons) => Fill(weapons, EquipSpecialBookSlot.Path, columns: 3);
+
+    public void ClearSlot() => pools.TakeBack(grid);
+
+    void Fill<T>(List<T> entries, string cellPath, int columns) where T : class
+    {
+        grid.Columns = columns;
+        OwnerCount = entries.Count(entry => pools.Take<BookCell<T>>(cellPath, grid).SetData(entry));
+        (active.Text, total.Text) = ($"{OwnerCount}", $"/{entries.Count}");
+    }
+}
