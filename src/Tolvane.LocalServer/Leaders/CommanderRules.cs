@@ -1,4 +1,5 @@
 using Tolvane.Model;
+using Tolvane.MVP.Model.DTO;
 using Tolvane.Utils;
 
 namespace Tolvane.LocalServer;

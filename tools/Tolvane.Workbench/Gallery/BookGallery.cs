@@ -8,7 +8,7 @@ sealed class BookGallery : IGallery
     [
         Tapping("Commander.Details", "Figure"),
         Tapping("Commander.Skills", "Figure", "ToSkills"),
-        Tapping("Commander.LevelUp", "Figure", "LvUp_Btn", "OK"),
+        Tapping("Commander.LevelUp", SampleAccount.Rich, "Figure", "LvUp_Btn", "OK"),
         Tapping("Commander.Help", "Figure", "helpBtn"),
         Tapping("Commander.Sources", "guide"),
         Tapping("Commander.Recruiting", "Recruit"),
@@ -24,6 +24,8 @@ sealed class BookGallery : IGallery
         Tapping("Encyclopedia.Weapon", "EquipBtn", "specialToggle", "Oathkeeper"),
     ];
 
-    static Exhibit Tapping(string name, params string[] targets) =>
-        Exhibit.InScene(name, game => Array.ForEach(targets, target => game.Tap(target)));
+    static Exhibit Tapping(string name, params string[] targets) => Tapping(name, SampleAccount.Mid, targets);
+
+    static Exhibit Tapping(string name, SampleAccount account, params string[] targets) =>
+        Exhibit.InScene(name, game => Array.ForEach(targets, target => game.Tap(target)), account);
 }

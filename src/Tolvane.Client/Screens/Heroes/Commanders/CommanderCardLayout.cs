@@ -1,3 +1,4 @@
+using Tolvane.Model;
 using Tolvane.Service;
 
 namespace Tolvane.Scene.Commander;
@@ -7,7 +8,7 @@ sealed class CommanderCardLayout : ITemplateSource
 {
     public const string PathPrefix = "Prefab/Commander/Commander";
 
-    const float Width = 186, NicheScale = Width / 240, FooterHeight = 128, FigureHeight = 205;
+    const float Width = 186, NicheScale = Width / 240, NicheHeight = 400 * NicheScale, FooterHeight = 128, FigureHeight = 205;
     const float ReflectionSquash = -0.12f, ReflectionAlpha = 0.3f, UnlockScale = 0.8f, MarkSize = 30;
     const int MarksInARow = 5;
 
@@ -51,7 +52,7 @@ sealed class CommanderCardLayout : ITemplateSource
             new Rig(figure) { Scale = new Vector2(1, ReflectionSquash), Alpha = ReflectionAlpha }.With(card.reflexGraphic),
             new Rig(figure).With(card.graphic),
         }.Sized(0).Scaled(FigureHeight / figure.Bounds.Top).At(0, -CommanderCards.FloorDepth * NicheScale);
-        return new Image(CommanderCards.PathOf(id)) { feet }.Wide(Width);
+        return new Image(CommanderCards.PathOf(id)) { feet }.Sized(Width, NicheHeight);
     }
 
     static Glass Footer(params IEnumerable<Node> rows) =>

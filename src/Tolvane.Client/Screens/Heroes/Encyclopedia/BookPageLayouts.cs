@@ -47,7 +47,7 @@ static class BookPageLayouts
             new TapArea(new Card { (page.active1 = new SkillBrief()) }).Grow(),
             new TapArea(new Card { (page.active2 = new SkillBrief()) }).Grow()),
         Decor.Section("book_try:name"),
-        new Well
+        new Inset
         {
             Flow.Column(Space.M,
                 Flow.Row(Space.M, page.simLevelText = new Label(TextStyle.Heading).Wide(Sizes.SlotM), page.Lvslider = new GameSlider().Grow()),

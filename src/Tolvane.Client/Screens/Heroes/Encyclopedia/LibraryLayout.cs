@@ -3,7 +3,7 @@ namespace Tolvane.Scene.Library;
 /// <summary>The shelf, the open books, and their sections and cells.</summary>
 static class LibraryLayout
 {
-    const float CoverWidth = 330, TitleWidth = 210, TitleRise = 140, RateDrop = -128;
+    const float CoverWidth = 330, CoverHeight = 440, TitleWidth = 210, TitleRise = 140, RateDrop = -128;
     const float HeroBookWidth = 950, EquipBookWidth = 1110, SectionGap = 10, SlideSeconds = 0.3f;
 
     static readonly Vector2 HeroCell = new(168, 210), EquipCell = new(168, 180), WeaponCell = new(335, 180), Below = new(0, -120);
@@ -38,7 +38,7 @@ static class LibraryLayout
     {
         Labels.Title(titleKey).Centred().Wide(TitleWidth).At(Space.M, TitleRise),
         (rate = new Label(TextStyle.Banner).Colored(Palette.Cream).Centred().Wide(TitleWidth).At(Space.M, RateDrop)),
-    }.Wide(CoverWidth));
+    }.Sized(CoverWidth, CoverHeight));
 
     static Panel Book(BookView view, float width, params IEnumerable<Toggle> groupings) =>
         new Panel().Holding(Flow.Column(Space.S,

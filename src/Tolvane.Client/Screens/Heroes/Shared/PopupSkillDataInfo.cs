@@ -27,7 +27,7 @@ public sealed class PopupSkillDataInfo : Component
     /// <summary>Stands the bubble just above a node, as far as the window allows.</summary>
     public void SetPosition(Node target)
     {
-        view.ScreenPosition = target.ScreenPosition + new Vector2(0, Rise);
+        view.ScreenPosition = target.ScreenPosition + new Vector2(0, Rise + view.Size.Y / 2);
         bubble.Position = Vector2.Zero;
         var (box, room) = (bubble.ScreenBounds, Screen.Bounds.Inset(Space.S));
         bubble.Position = new Vector2(
@@ -51,7 +51,7 @@ public sealed class PopupSkillDataInfo : Component
         return new Canvas(Orders.Dialog)
         {
             (popup.Dim = new Button().Fill()),
-            (popup.view = new Node { popup.bubble }.Sized(0)),
+            (popup.view = new Node { popup.bubble }.Sized(Breadth)),
         }.Hidden().With(popup);
     }
 }
