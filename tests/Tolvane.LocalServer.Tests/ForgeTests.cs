@@ -20,10 +20,10 @@ public sealed class ForgeTests : ServerTest
         Assert.Equal("""{"finishNowPrice":8,"finishNowWealth":10010200,"finishedAt":"2030-01-07T12:04:00Z","unlocked":true}""", started);
         Assert.Equal((994, 50_000_000), (With(player => player.Inventory.Amount(IronBladeShard)), Balance(CODE.GOLD)));
         await AssertRefused(409, $"POST {Anvil}/0", Recipe);
-        Pass(TimeSpan.FromSeconds(239));
+        Pass(TimeSpan.FromSeconds(236));
         await AssertRefused(406, $"GET {Anvil}/0");
 
-        // Asked for at once a moment too late, it costs no jewels.
+        // Within three seconds of its end it counts as done, so even finishing at once costs no jewels.
         Pass(TimeSpan.FromSeconds(1));
         var done = await Ask<ForgeCraftCompleteResponse>($"GET {Anvil}/0/now");
         Assert.Equal(IronBlade, done.result.seedUid);

@@ -8,6 +8,9 @@ public static class TimedJobs
 {
     const int JewelsPerMinute = 2;
 
+    // The client's clock reads up to two seconds ahead, and it offers a job for collection by that clock.
+    static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
+
     /// <summary>The slot at a position that a request names, or 404.</summary>
     public static T At<T>(List<T> slots, int index) where T : ProductionSlot =>
         slots.ElementAtOrDefault(index) ?? throw Refuse.With(Status.NotFound, "There is no such slot.");
@@ -29,7 +32,7 @@ public static class TimedJobs
     public static void Collect(Player player, ProductionSlot slot, bool atOnce)
     {
         Refuse.If(slot.finishedAt.Length == 0, Status.Conflict, "The slot is idle.");
-        if (player.Now < GameCalendar.Parse(slot.finishedAt))
+        if (player.Now + Grace < GameCalendar.Parse(slot.finishedAt))
         {
             Refuse.Unless(atOnce, Status.NotOpen, "The job is not done yet.");
             player.Wallet.Charge(slot.finishNowWealth, slot.finishNowPrice);
