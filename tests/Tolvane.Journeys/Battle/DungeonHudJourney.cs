@@ -14,7 +14,7 @@ namespace Tolvane.Journeys;
 public sealed class DungeonHudJourney : HudJourney
 {
     [Fact]
-    public void Dungeon_cards_count_their_mission_and_may_overdraw_and_the_refill_names_the_dungeon()
+    public void Dungeon_cards_count_their_mission_and_never_overdraw_and_the_refill_names_the_dungeon()
     {
         SignIn();
         var dungeon = SevenDaysBattleBlackBoard.uid = game.Get<CriteriaService>().Criteria.battles_dungeon_daily[0].uid;
@@ -25,9 +25,9 @@ public sealed class DungeonHudJourney : HudJourney
         game.UntilBattleRuns();
 
         Soul = 2;
-        Card(Enums.Job.warrior).ClickHeroBtn();
         Card(Enums.Job.archer).ClickHeroBtn();
-        Assert.Equal((2, -2, 1), (OwnUnits.Count(), Soul, bare.Counted));
+        Card(Enums.Job.warrior).ClickHeroBtn();
+        Assert.Equal((1, 0, 1), (OwnUnits.Count(), Soul, bare.Counted));
 
         game.Hold("Cannon", 0.5f);
         Assert.False(game.CanTap("Cannon") || game.CanTap("Advance"));

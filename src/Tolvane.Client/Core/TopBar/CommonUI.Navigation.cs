@@ -27,7 +27,7 @@ public sealed partial class CommonUI
 
     public void AddSceneStack(string left)
     {
-        if (left != nameof(Enums.Scene.AdventureBattle))
+        if (left is not (nameof(Enums.Scene.AdventureBattle) or nameof(Enums.Scene.SevenDaysBattle)))
             sceneList.Add(left);
         if (isSceneStack(Enums.Scene.Splash))
             ClearSceneList();

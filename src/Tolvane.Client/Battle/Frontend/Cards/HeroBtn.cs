@@ -7,6 +7,5 @@ public sealed class HeroBtn : HeroCard
 
     [Inject] readonly TowerMove towerMove = null!;
 
-    // A card stays raised for a frame after another has spent the soul.
-    protected override bool MayDeploy() => !towerMove.IsMoving() && blackBoard.Soul.Value >= GetUnit().soulcost;
+    protected override bool MayDeploy() => !towerMove.IsMoving() && base.MayDeploy();
 }

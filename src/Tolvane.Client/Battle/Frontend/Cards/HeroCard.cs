@@ -86,7 +86,8 @@ public abstract class HeroCard : Component
     }
 
     /// <summary>Asked once there is room on the field. A refusal gives no sign.</summary>
-    protected virtual bool MayDeploy() => true;
+    /// <remarks>A card stays raised for a frame after another has spent the soul.</remarks>
+    protected virtual bool MayDeploy() => blackBoard.Soul.Value >= unit.soulcost;
 
     protected virtual void OnDeployed() { }
 

@@ -8,7 +8,7 @@ public interface IDeployMission
     void UpdateMission1();
 }
 
-/// <summary>The daily dungeon's hero card. It never checks the soul, which may therefore dip below zero.</summary>
+/// <summary>The daily dungeon's hero card, which reports its job to the first mission.</summary>
 public sealed class HeroBtn : HeroCard
 {
     public const string Template = "Prefab/Battle/HeroBtn_mission";

@@ -14,6 +14,7 @@ public sealed class BattleHud
     {
         Kind = kind;
         towerSkill = kind == BattleHudKind.SevenDays ? new SevenDaysBattle.TowerSkill() : new TowerSkill();
+        battleCtrlBtn = kind == BattleHudKind.SevenDays ? new SevenDaysBattle.BattleCtrlBtn() : new BattleCtrlBtn();
         towerMove = kind == BattleHudKind.SevenDays ? null : new TowerMove();
         cmdrBtn = kind == BattleHudKind.Tutorial ? new TutorialBattle.CommanderBtn() : new CommanderBtn();
         Root = new Node
@@ -51,7 +52,7 @@ public sealed class BattleHud
     public Node costFull { get; } = BattleArt.Notice("battle_cost_full:description", "friends");
 
     public BattleUI battleUI { get; } = new();
-    public BattleCtrlBtn battleCtrlBtn { get; } = new();
+    public BattleCtrlBtn battleCtrlBtn { get; }
     public CameraWalk cameraWalk { get; } = new();
     public Telescope telescope { get; } = new();
     public CannonControl towerSkill { get; }

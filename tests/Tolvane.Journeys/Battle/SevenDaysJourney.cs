@@ -1,0 +1,123 @@
+using Tolvane.GameAI;
+using Tolvane.LocalServer;
+using Tolvane.Scene;
+using Tolvane.Scene.AdventureBattle;
+using Tolvane.Utils;
+using Tolvane.Workbench;
+
+namespace Tolvane.Journeys;
+
+/// <summary>The daily dungeon, from its door to its boxes. The game begins on a Wednesday.</summary>
+public sealed class SevenDaysJourney : Journey
+{
+    const string Match = "SevenDaysBattleMatch", Ready = "SevenDaysBattleReady", End = "PUT /battles/dungeon/daily";
+    const string DayChanged = "A new day has begun, and the dungeon has changed.";
+
+    static IEnumerable<bool> Completed => SevenDaysBattleBlackBoard.missions.Select(mission => mission.completed);
+
+    [Fact]
+    public void Three_missions_are_met_and_then_missed_on_a_retry()
+    {
+        SignIn(options: new DriverOptions { Now = new(2026, 1, 5, 12, 0, 0, TimeSpan.Zero) });
+        game.Open("Lobby");
+        game.Tap(Match);
+        var (keys, garnets, opals) = (Wealth(CODE.RIFTKEY), Wealth(CODE.GARNET), Wealth(CODE.OPAL));
+        Enter(level: 1);
+        Assert.DoesNotContain(game.Cards, card => card.GetUnit().job is Enums.Job.knight or Enums.Job.glider);
+
+        game.Get<BattleUI>().weakProgressbar.FillAmount = 1;
+        for (int sent = 0; sent < 3; sent++)
+        {
+            game.World.Soul.Value = 10;
+            game.Cards.First(card => card.GetUnit().job == Enums.Job.warrior).ClickHeroBtn();
+        }
+        Assert.True(game.Sees("(2 / 2)") && game.Sees("(1 / 1)"));
+        Win();
+        Assert.Equal([true, true, true], Completed);
+
+        game.Tap("Button_retry");
+        game.AwaitBattle();
+        Assert.True(game.Sees("(0 / 2)") && game.Sees("(0 / 1)"));
+        var tower = BlackBoard.Boids.Values.First(boid => boid.IsTower && boid.IsPlayer).unitService;
+        tower.SetCurrHP(tower.GetHP() - 1);
+        Win();
+        Assert.Equal([false, false, false], Completed);
+
+        game.Tap("Button_exit");
+        game.Until(Match);
+        Assert.Equal((keys - 2, garnets + 10, opals + 10), (Wealth(CODE.RIFTKEY), Wealth(CODE.GARNET), Wealth(CODE.OPAL)));
+    }
+
+    [Fact]
+    public void Only_today_is_open_a_defeat_sends_nothing_and_midnight_ends_the_retries()
+    {
+        Open(Match);
+        game.UntilSees("Wednesday");
+        game.Tap("Mon");
+        Assert.True(game.Sees("Monday") && game.Sees("Glider") && !game.CanTap("btn_On"));
+        game.Tap("Wed");
+        Enter(level: 2);
+        Assert.Equal((203, 2, 3), (SevenDaysBattleBlackBoard.uid, SevenDaysBattleBlackBoard.step, SevenDaysBattleBlackBoard.dayOfWeek));
+        Assert.DoesNotContain(game.Cards, card => card.GetUnit().job is Enums.Job.warrior or Enums.Job.trapper);
+
+        game.Decide(Enums.GameOver.Defeat);
+        game.Skip(TimeSpan.FromHours(13));
+        game.Tap("Button_retry");
+        game.UntilSees(DayChanged);
+        game.Tap("Button_exit");
+        game.UntilSees("Thursday");
+        Assert.Equal(0, server.Log.Count(End));
+    }
+
+    [Fact]
+    public void A_failed_start_can_be_tried_again_and_a_lost_report_resent()
+    {
+        Open(Match, arrange: player => player.Wallet.Set(CODE.RIFTKEY, 1));
+        game.Tap("Level1/btn_On");
+        game.Until(Ready);
+        server.Faults.Fail("POST /battles/dungeon/daily/103", 406);
+        game.Tap("Start");
+        game.UntilSees(DayChanged);
+        game.StartBattle();
+
+        server.Faults.CutOff(End);
+        game.Decide(Enums.GameOver.Victory);
+        game.Tap("Confirm_Btn");
+        game.Tap("Button_retry");
+        game.UntilSees("You don't have enough");
+        game.Tap("Button_exit");
+        game.Until(Match);
+        Assert.Equal(2, server.Log.Count(End));
+    }
+
+    [Fact]
+    public void Making_room_after_a_battle_never_leads_back_into_it()
+    {
+        Open(Match);
+        Enter(level: 1);
+        game.Decide(Enums.GameOver.Defeat);
+        server.Faults.Fail("POST /battles/dungeon/daily/103", 403);
+        game.Tap("Button_retry");
+        game.Tap("Confirm_Btn");
+        Assert.True(game.CanTap("Button_retry"));
+
+        Manager.GManager.instance.LoadSceneAsync(Enums.Scene.Inventory);
+        game.Until("Inventory");
+        game.Wait(1);
+        game.Back();
+        game.Until(Ready);
+    }
+
+    void Enter(int level)
+    {
+        game.Tap($"Level{level}/btn_On");
+        game.Until(Ready);
+        game.StartBattle();
+    }
+
+    void Win()
+    {
+        game.Decide(Enums.GameOver.Victory);
+        game.Until(() => game.CanTap("Button_retry"));
+    }
+}
