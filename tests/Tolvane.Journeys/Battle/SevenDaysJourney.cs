@@ -2,8 +2,10 @@ using Tolvane.GameAI;
 using Tolvane.LocalServer;
 using Tolvane.Scene;
 using Tolvane.Scene.AdventureBattle;
+using Tolvane.UI;
 using Tolvane.Utils;
 using Tolvane.Workbench;
+using Mission = Tolvane.Scene.SevenDaysBattle.Mission;
 
 namespace Tolvane.Journeys;
 
@@ -14,6 +16,42 @@ public sealed class SevenDaysJourney : Journey
     const string DayChanged = "A new day has begun, and the dungeon has changed.";
 
     static IEnumerable<bool> Completed => SevenDaysBattleBlackBoard.missions.Select(mission => mission.completed);
+
+    static IEnumerable<string> Announcements =>
+        Stage.Root.Children.Select(node => node.FindDeep("title_mission_achieve")).OfType<Label>().Select(label => label.Text);
+
+    [Fact]
+    public void Auto_play_wins_the_first_level_for_a_strong_team()
+    {
+        Open(Match, SampleAccount.Rich);
+        Enter(level: 1);
+        game.Tap("autoToggle");
+        game.Until(() => game.CanTap("Button_stats"), 240);
+        Assert.Equal((Enums.GameOver.Victory, 1), (BlackBoard.gameOver, server.Log.Count(End)));
+        game.Tap("home");
+        game.Until("Lobby");
+    }
+
+    [Fact]
+    public void A_team_that_is_not_full_may_still_enter()
+    {
+        Open(Match, arrange: player => player.User.teams.ForEach(team => team.heroes = [team.heroes[0]]));
+        game.Tap("Level1/btn_On");
+        game.Until(Ready);
+        Assert.False(game.Get<MVP.SevenDaysBattleReadyPresenter>().AccessibleBattle());
+        game.Tap("Confirm_Btn");
+        game.StartBattle();
+    }
+
+    [Fact]
+    public void A_message_is_measured_in_the_letters_of_its_label()
+    {
+        SignIn();
+        Assert.True(Width(TextStyle.Title, "Fury") > Width(TextStyle.Body, "Fury"));
+        Assert.True(Width(TextStyle.Body, "WW") > Width(TextStyle.Body, "ii"));
+
+        static int Width(TextStyle style, string message) => Mission.CalculateLengthOfMessage(new Label(style), message);
+    }
 
     [Fact]
     public void Three_missions_are_met_and_then_missed_on_a_retry()
@@ -32,6 +70,9 @@ public sealed class SevenDaysJourney : Journey
             game.Cards.First(card => card.GetUnit().job == Enums.Job.warrior).ClickHeroBtn();
         }
         Assert.True(game.Sees("(2 / 2)") && game.Sees("(1 / 1)"));
+        game.Until(() => Announcements.Any());
+        Assert.Equal(["Deploy 1 in full fury"], Announcements);
+        game.Until(() => Announcements.Contains("Deploy 2 Warrior heroes (2 / 2)"));
         Win();
         Assert.Equal([true, true, true], Completed);
 
@@ -57,7 +98,8 @@ public sealed class SevenDaysJourney : Journey
         Assert.True(game.Sees("Monday") && game.Sees("Glider") && !game.CanTap("btn_On"));
         game.Tap("Wed");
         Enter(level: 2);
-        Assert.Equal((203, 2, 3), (SevenDaysBattleBlackBoard.uid, SevenDaysBattleBlackBoard.step, SevenDaysBattleBlackBoard.dayOfWeek));
+        Assert.Equal((203, 2, 3),
+            (SevenDaysBattleBlackBoard.uid, SevenDaysBattleBlackBoard.step, SevenDaysBattleBlackBoard.dayOfWeek));
         Assert.DoesNotContain(game.Cards, card => card.GetUnit().job is Enums.Job.warrior or Enums.Job.trapper);
 
         game.Decide(Enums.GameOver.Defeat);

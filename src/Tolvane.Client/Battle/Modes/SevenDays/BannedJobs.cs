@@ -14,5 +14,6 @@ public sealed class BannedJobs(float signSize) : Flow(Axes.X, Space.M)
 
     Node Sign(Enums.Job job) =>
         new Medal(signSize) { Sprite = Sprites.Find(AssetService.HERO_JOB_ICON_BASE_PATH + job) }.Holding(
-            Decor.Icon("close", signSize / 2).At(Anchor.BottomRight, Space.XS).Floating().Set(cross => cross.Color = Palette.Ember));
+            Decor.Icon("close", signSize / 2).At(Anchor.BottomRight, Space.XS).Floating()
+                .Set(cross => cross.Color = Palette.Ember));
 }

@@ -23,7 +23,8 @@ static class SevenDaysBattleMatchLayout
     // No day can be chosen until the server has said which one it is.
     static Node Week(SevenDaysBattleMatchUi ui)
     {
-        var week = new TabBar(Enumerable.Range(1, Days).Select(day => new Tab($"dungeon_day_{day}:name") { Interactable = false }));
+        var week = new TabBar(
+            Enumerable.Range(1, Days).Select(day => new Tab($"dungeon_day_{day}:name") { Interactable = false }));
         week.Group.SwitchAllOff();
         ui.toggleList = week.Tabs;
         return week;
@@ -36,16 +37,18 @@ static class SevenDaysBattleMatchLayout
             Decor.Rays(RiftSize, Depths[level - 1]),
             Decor.Glow(RiftSize, Depths[level - 1]),
             Decor.Pedestal(PedestalWidth).At(Anchor.Bottom),
-            (slot.stand = new Node { new Rig().With(slot.guard = new SkeletalGraphicUtil()) }).Sized(0).At(Anchor.Bottom, y: Feet),
+            (slot.stand = new Node { new Rig().With(slot.guard = new SkeletalGraphicUtil()) })
+                .Sized(0).At(Anchor.Bottom, y: Feet),
         };
         var card = new Glass
         {
             Flow.Column(Space.S,
                 Labels.Heading($"level{level}_daily_dungeoun_title:name").Colored(Palette.Gold).Centred(),
                 Flow.Row(Space.XS, Enumerable.Range(0, level).Select(_ => Decor.Icon("skull"))).Centred(),
-                new Node { slot.scenery.Fill(), (slot.padlock = Decor.Icon("lock", Sizes.IconXL).Named("Lock")) }.High(SceneryHeight),
+                new Node { slot.scenery.Fill(), (slot.padlock = Decor.Icon("lock", Sizes.IconXL).Named("Lock")) }
+                    .High(SceneryHeight),
                 slot.btnOn = Buttons.Primary("dungeon_enter:name").WithIcon("swords").Named("btn_On"),
-                slot.btnOff = Buttons.Cancel("dungeon_closed:name").Named("btn_Off").Set(button => button.Interactable = false)),
+                slot.btnOff = Buttons.Cancel("dungeon_closed:name").Named("btn_Off").Set(off => off.Interactable = false)),
         };
         slot.SetOpen(false);
         return card.Named($"Level{level}");

@@ -4,7 +4,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.SevenDaysBattle;
 
-/// <summary>The three missions of a dungeon. In the battle it counts and announces them; after a victory it sums them up.</summary>
+/// <summary>A dungeon's three missions: counted and announced in the battle, and summed up after a victory.</summary>
 public sealed class Mission : Component, IDeployMission
 {
     public const int Count = 3;
@@ -51,6 +51,10 @@ public sealed class Mission : Component, IDeployMission
 
     /// <summary>The battle was won with the tower at its full health.</summary>
     public void UpdateMission3() => Complete(Unharmed, Goal);
+
+    /// <summary>How wide the message would be in that label's letters.</summary>
+    public static int CalculateLengthOfMessage(Label txt, string message) =>
+        (int)new Label(txt.Style, message).AsLiteral().PreferredSize.X;
 
     protected override void OnFirstFrame() => Every(PollSeconds, AnnounceNext);
 

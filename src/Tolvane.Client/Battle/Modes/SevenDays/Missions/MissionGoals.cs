@@ -7,12 +7,13 @@ namespace Tolvane.Scene.SevenDaysBattle;
 static class MissionGoals
 {
     /// <summary>What a mission asks for. One of an unknown type has no text.</summary>
-    public static string DescribeMission(this LocalizeService texts, Enums.MissonType type, Enums.Job job, int count) => type switch
-    {
-        Enums.MissonType.generate =>
-            texts.GetLocalizeDesc("daily_dungeoun_battle_goal1", texts.GetLocalizeName($"job_{job}"), count),
-        Enums.MissonType.rage_generate => texts.GetLocalizeDesc("daily_dungeoun_battle_goal2", count),
-        Enums.MissonType.no_damage => texts.GetLocalizeDesc("daily_dungeoun_battle_goal3"),
-        _ => "",
-    };
+    public static string DescribeMission(
+        this LocalizeService texts, Enums.MissonType type, Enums.Job job, int count) => type switch
+        {
+            Enums.MissonType.generate =>
+                texts.GetLocalizeDesc("daily_dungeoun_battle_goal1", texts.GetLocalizeName($"job_{job}"), count),
+            Enums.MissonType.rage_generate => texts.GetLocalizeDesc("daily_dungeoun_battle_goal2", count),
+            Enums.MissonType.no_damage => texts.GetLocalizeDesc("daily_dungeoun_battle_goal3"),
+            _ => "",
+        };
 }

@@ -7,7 +7,9 @@ static class SevenDaysBattleReadyLayout
     public static Node Build(SevenDaysBattleReadyScene scene) =>
         BattleReadyLayout.Build(scene, "DungeonGate", () => new SevenDaysBattleReadyMonsterSlot(scene),
             header: Flow.Row(Space.XS, BattleReadyLayout.Title(scene)).Centred(),
-            teams: scene.bans = new BannedJobs(Sizes.ButtonS),
+            teams: Flow.Column(
+                Labels.Caption("dungeon_banned:name").Colored(Palette.Loss),
+                scene.bans = new BannedJobs(Sizes.IconM)),
             spoils: Missions(scene),
             option: null);
 

@@ -11,7 +11,7 @@ namespace Tolvane.MVP;
 /// <summary>Looks up what the chosen dungeon holds, and pays for entering it.</summary>
 public sealed class SevenDaysBattleReadyPresenter(
     ISevenDaysBattleReadyView view, CriteriaService criteriaService, SevenDaysBattleRepository repository,
-    PoolingBattleObject poolingBattleObject, UserService userService)
+    PoolingBattleObject poolingBattleObject, UserService userService, StartRefusals refusals)
 {
     List<long> enemyHeroUid = [];
 
@@ -41,7 +41,18 @@ public sealed class SevenDaysBattleReadyPresenter(
             unit.attack, unit.defence, unit.hp, unit.criticalRate, unit.blockRate, unit.hitRate, unit.avoidRate, unit.movespeed);
     });
 
-    // The team need not be full: the day's bans leave gaps in it anyway.
+    /// <summary>Whether the selected team is as full as the dungeon's may be. If it is not, the player is told so.</summary>
+    public bool AccessibleBattle()
+    {
+        int limit = criteriaService.GetConstantUsersTeamData(Enums.TeamType.daily_dungeon).max_heroes;
+        if (userService.GetCurrentTeam().heroes.Count >= Math.Min(userService.GetSelectableHeroCount, limit))
+            return true;
+
+        refusals.Notify("reject_no_full_hero_in_team");
+        return false;
+    }
+
+    // It does not ask for a full team: the day's bans leave gaps in it anyway.
     public void StartBattle()
     {
         LoadingInstance.TouchBlock(true);
