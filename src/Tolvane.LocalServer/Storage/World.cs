@@ -81,15 +81,15 @@ public sealed class World
     internal void Save()
     {
         RefreshStats();
-        foreach (var (uid, player) in players)
-        {
-            Database.Execute(
-                "UPDATE accounts SET name_key = $2, document = $3 WHERE uid = $1 AND document <> $3",
-                uid, NameKey(player.User.username), Wire.ToJson(player.Account));
-        }
+        foreach (var player in players.Values)
+            Save(player);
         foreach (var (name, record) in shared)
             Database.Execute("INSERT OR REPLACE INTO shared (name, document) VALUES ($1, $2)", name, Wire.ToJson(record));
     }
+
+    internal void Save(Player player) => Database.Execute(
+        "UPDATE accounts SET name_key = $2, document = $3 WHERE uid = $1 AND document <> $3",
+        player.Uid, NameKey(player.User.username), Wire.ToJson(player.Account));
 
     static string NameKey(string username) => username.ToUpperInvariant();
 }

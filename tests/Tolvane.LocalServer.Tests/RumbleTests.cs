@@ -1,0 +1,127 @@
+using Tolvane.Repository;
+using Tolvane.Utils;
+
+namespace Tolvane.LocalServer.Tests;
+
+public sealed class RumbleTests : ServerTest
+{
+    const string Team = """{"team":"rumble"}""", End = "PUT /battles/rumble";
+
+    public RumbleTests() => SignIn(SampleAccount.Mid);
+
+    string Report => $$"""{"token":"1${{Me.Authorization}}"}""";
+
+    [Fact]
+    public async Task Opponents_are_near_in_points_and_field_one_hero_of_each_job()
+    {
+        SetPoints(1000);
+
+        var match = await Match();
+
+        Assert.Equal(("veteran", 5, 5, "2030-01-14T00:00:00Z"), (match.currentLeague, match.rank, match.playCount, match.endOfSeason));
+        Assert.Equal(4, match.enemyPlayers.DistinctBy(opponent => opponent.rumbleUid).Count());
+        foreach (var opponent in match.enemyPlayers)
+        {
+            var heroes = (await Ask<RumbleOpponentRespDTO>($"GET /battles/rumble/{opponent.rumbleUid}/detail")).heroes;
+            Assert.InRange(opponent.rumblePoint, 850, 1150);
+            Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9], heroes.Select(hero => (int)hero.job).Order());
+            Assert.All(heroes, hero => Assert.True(hero.hp.Sum() > 0));
+        }
+    }
+
+    [Fact]
+    public async Task A_start_books_the_defeat_and_a_victory_undoes_it_and_pays_once()
+    {
+        SetPoints(135);
+        string start = StartAgainst("MossyBoots");
+        long garnets = Balance(CODE.GARNET);
+
+        Assert.Equal(15, (await Ask<RmbBattleStartRespDTO>(start, Team)).rumblePoint);
+        Assert.Equal(120, (await Match()).rumblePoint);
+
+        var won = await Send(End, Report);
+        Assert.Equal(won, await Send(End, Report));
+        Assert.EndsWith("\"rumblePoint\":30}", won.Body);
+        Assert.Equal((165, garnets + 10), ((await Match()).rumblePoint, Balance(CODE.GARNET)));
+    }
+
+    [Fact]
+    public async Task A_day_has_five_free_plays_and_five_for_jewels()
+    {
+        string start = StartAgainst("TurnipKnight");
+        Edit(player => player.Wallet.Set(CODE.JEWEL, 499));
+        for (int left = 4; left >= -4; left--)
+            Assert.Equal(left, (await Ask<RmbBattleStartRespDTO>(start, Team)).playCount);
+        Assert.Equal((99, 0), (Balance(CODE.JEWEL), (await Match()).rumblePoint));
+        await AssertRefused(402, start, Team);
+
+        Edit(player => player.Wallet.Set(CODE.JEWEL, 200));
+        await Ask<RmbBattleStartRespDTO>(start, Team);
+        await AssertRefused(409, start, Team);
+
+        Pass(TimeSpan.FromDays(1));
+        Assert.Equal(5, (await Match()).playCount);
+    }
+
+    [Fact]
+    public async Task Bad_requests_change_nothing()
+    {
+        string start = StartAgainst("TurnipKnight");
+        await AssertRefused(409, End, Report);
+        await AssertRefused(400, start, """{"team":"scenario_1"}""");
+        await AssertRefused(404, $"POST /battles/rumble/{Me.Uid}", Team);
+        await AssertRefused(404, "GET /battles/rumble/9999/detail");
+        await AssertRefused(400, "GET /battles/rumble/ranking?offset=0&limit=20&league=4");
+        await Ask<RmbBattleStartRespDTO>(start, Team);
+        await AssertRefused(400, End, """{"token":"1$7:qwmz"}""");
+
+        Edit(player => player.Inventory.Limit(Enums.InventoryLimitType.units_heroes).limit = 1);
+        await AssertRefused(403, start, Team);
+        Edit(player => player.User.teams.ForEach(team => team.heroes.RemoveAt(0)));
+        await AssertRefused(409, start, Team);
+        SignIn();
+        await AssertRefused(406, start, Team);
+    }
+
+    [Fact]
+    public async Task Other_accounts_are_ranked_while_their_team_is_full()
+    {
+        const string Kings = "GET /battles/rumble/ranking?offset=0&limit=3&league=kings";
+        SetPoints(1950);
+        int first = Me.Uid;
+        SignIn(SampleAccount.Rich);
+
+        var rows = (await Ask<RmbRankRespDTO>(Kings)).ranking;
+        Assert.Equal([(1, "LastLight"), (2, "Rowan"), (3, "Dawnbringer")], rows.Select(row => (row.rank, row.username)));
+        Assert.All(rows, row => Assert.Equal(9, row.heroes.Count));
+
+        Server.Edit(first, player => player.User.teams.ForEach(team => team.heroes.RemoveAt(0)));
+        Assert.DoesNotContain((await Ask<RmbRankRespDTO>(Kings)).ranking, row => row.username == "Rowan");
+        await AssertRefused(404, $"GET /battles/rumble/{first}/detail");
+    }
+
+    [Fact]
+    public async Task A_season_pays_those_who_raced_in_it_once()
+    {
+        SetPoints(750);
+        await Ask<RmbBattleStartRespDTO>(StartAgainst("GreyHeron"), Team);
+        Edit(player => player.User.mailbox.Clear());
+
+        Pass(TimeSpan.FromDays(7));
+        Assert.Equal(400, (await Match()).rumblePoint);
+        Pass(TimeSpan.FromDays(7));
+        await Match();
+
+        Assert.Equal([(CODE.JEWEL, 160), (CODE.GOLD, 10_000)], User.mailbox.Select(mail => (mail.contents.uid, mail.contents.amount)));
+    }
+
+    Task<RblBattleMatchRespDTO> Match() => Ask<RblBattleMatchRespDTO>("GET /battles/rumble");
+
+    void SetPoints(int points) => Edit(player => player.World.State<RumbleSeason>().points[player.Uid] = points);
+
+    string StartAgainst(string rival) => Server.Transact(world =>
+    {
+        Rivals.Uids(world);
+        return $"POST /battles/rumble/{world.FindPlayer(rival)!.Uid}";
+    });
+}
