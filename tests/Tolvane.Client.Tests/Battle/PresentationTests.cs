@@ -131,6 +131,22 @@ public sealed class PresentationTests : BattleTest
         Assert.False(text.Shown);
     }
 
+    [Theory]
+    [InlineData(2004)]
+    [InlineData(4001)]
+    public void A_status_effect_is_as_large_as_the_unit_that_wears_it(long uid)
+    {
+        var (hero, giant) = (Deployed(barHeight: 255), Deployed(barHeight: 510));
+        var option = Option(uid);
+        Cast(option, hero, hero);
+        Cast(option, giant, giant);
+        Battle.Step();
+
+        Assert.Equal((new Vector2(1), new Vector2(2)), (hero.View!.Child.Single().Scale, giant.View!.Child.Single().Scale));
+
+        Boid Deployed(int barHeight) => Put(Player, 0, unit => unit.hpBarLocation = [0, barHeight]);
+    }
+
     [Fact]
     public void The_player_is_warned_of_a_siege_out_of_sight()
     {

@@ -79,7 +79,7 @@ sealed class CaptureUpdateCommand1(OptionOrder order, int holdTicks) : LastingUp
     protected override void Run(View.Unit view)
     {
         view.Follow(ref velocity);
-        Effect?.Position = view.Position + NetOffset;
+        Effect?.Position = view.Position + NetOffset * view.Stature;
     }
 
     protected override void End(View.Unit view) => view.AfterFixedSteps(holdTicks, () =>

@@ -43,8 +43,7 @@ public abstract class LastingUpdateCommand(OptionOrder order) : OptionUpdateComm
 
     protected override void Start(View.Unit view)
     {
-        Effect = BattleEffects.Loop(OptionData.rigPrefabName, Boid.Position.CurrPos, view);
-        view.Attach(Effect);
+        Effect = BattleEffects.Wear(OptionData.rigPrefabName, view);
         if (Pose is not null) view.Loop(Pose);
         BlackBoard.DamagePresenter.DisplayCC(OptionData.fontImageName, view.Node);
         ShowIcon(view);
@@ -87,7 +86,7 @@ public abstract class FlashUpdateCommand(OptionOrder order, bool showsIcon = tru
 {
     protected sealed override void Start(View.Unit view)
     {
-        BattleEffects.Flash(OptionData.rigPrefabName, Boid.Position.CurrPos, view);
+        BattleEffects.Flash(OptionData.rigPrefabName, view);
         if (showsIcon) ShowIcon(view);
     }
 }

@@ -17,13 +17,18 @@ public static class BattleEffects
     public static Rig? PlayOnce(string name, Vector2 position, Enums.Layer lane) =>
         PlayOnce(name, position, SortingLayers.Of(lane));
 
-    /// <summary>Plays an effect that goes back at its end, or with its unit if that leaves the battle before.</summary>
-    public static void Flash(string name, Vector2 position, View.Unit unit)
+    /// <summary>Plays a status effect that goes back at its end, or with its unit if that leaves the battle before.</summary>
+    public static void Flash(string name, View.Unit unit)
     {
-        if (Take(name, position, unit.Node.Layer) is not { } effect) return;
+        if (PutOn(name, unit) is { } effect) Restart(effect, loop: false, () => unit.Release(effect));
+    }
 
-        unit.Attach(effect);
-        Restart(effect, loop: false, () => unit.Release(effect));
+    /// <summary>Loops a status effect until its unit releases it, or leaves the battle.</summary>
+    public static Rig? Wear(string name, View.Unit unit)
+    {
+        if (PutOn(name, unit) is not { } effect) return null;
+        Restart(effect, loop: true);
+        return effect;
     }
 
     /// <summary>Loops an effect in the layer of a unit. The caller gives it back.</summary>
@@ -68,6 +73,14 @@ public static class BattleEffects
         if (Take(name, position, layer) is not { } effect) return null;
 
         Restart(effect, loop: true);
+        return effect;
+    }
+
+    static Rig? PutOn(string name, View.Unit unit)
+    {
+        if (Take(name, unit.Boid.Position.CurrPos, unit.Node.Layer) is not { } effect) return null;
+        effect.Scale = new(unit.Stature);
+        unit.Child.Add(effect);
         return effect;
     }
 

@@ -11,6 +11,9 @@ public abstract partial class Unit : Component
     public const string HpBarName = "hp";
     public const string ShadowName = "shadow";
 
+    /// <summary>How high the bar floats over the ordinary hero that status effects are drawn for.</summary>
+    const float OrdinaryBarHeight = 255;
+
     Node? body;
     Vector2 velocity;
 
@@ -29,6 +32,12 @@ public abstract partial class Unit : Component
 
     /// <summary>Where projectiles fly to and hits are shown.</summary>
     public Vector2 BodyPosition => Position + ((body ??= Node.Find(BodyName))?.Position ?? default) * Node.Scale;
+
+    /// <summary>How many times an ordinary hero's height the figure has, going by its bar.</summary>
+    public float Stature => Boid.unitService.GetHPbarLocation() is [_, > 0 and var y, ..] ? y / OrdinaryBarHeight : 1;
+
+    /// <summary>How far it rises above an ordinary hero, if at all.</summary>
+    public float ExtraHeight => Math.Max(0, Stature - 1) * OrdinaryBarHeight;
 
     /// <summary>The opacity of the figure, and not of its bar.</summary>
     public float Alpha
@@ -70,11 +79,6 @@ public abstract partial class Unit : Component
         var pull = (velocity + Stiffness * gap) * Clock.FixedStep;
         velocity = (velocity - Stiffness * pull) * decay;
         Node.Position = target + (gap + pull) * decay;
-    }
-
-    public void Attach(Node? effect)
-    {
-        if (effect is not null) Child.Add(effect);
     }
 
     /// <summary>Gives an attached effect back to the pool, unless that has happened.</summary>

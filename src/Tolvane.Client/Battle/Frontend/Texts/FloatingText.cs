@@ -10,6 +10,7 @@ public sealed class FloatingText : Node
 {
     static readonly Vector2 Offset = new(20, 160);
 
+    readonly Node perch;
     readonly TweenScale pop;
     readonly TweenPosition rise;
     readonly TweenAlpha fade;
@@ -26,7 +27,8 @@ public sealed class FloatingText : Node
 
         // The tweens sit on the content, because following the unit overwrites the position of this node.
         Layer = SortingLayers.Texts;
-        Add(content).With(
+        perch = Add(new Node());
+        perch.Add(content).With(
             pop = new(firstScale, 1, seconds) { Ease = Ease.OutCubic, UsesGameTime = true },
             rise = new(from, to, seconds) { Ease = Ease.OutCubic, UsesGameTime = true },
             fade = new(1, 0, seconds * FadeShare) { Ease = Ease.Linear, UsesGameTime = true, Delay = seconds * (1 - FadeShare) });
@@ -39,8 +41,12 @@ public sealed class FloatingText : Node
 
     public Image? Picture { get; }
 
+    /// <summary>Whether it moves up for a tall figure, whose face and bar it would otherwise cover.</summary>
+    public bool StaysOverhead { get; init; }
+
     public void Begin(Node over)
     {
+        if (StaysOverhead) perch.Position = new(0, over.Get<GameAI.View.Unit>()?.ExtraHeight ?? 0);
         followed = over;
         OnLateFrame();
         pop.PlayFromBeginning();

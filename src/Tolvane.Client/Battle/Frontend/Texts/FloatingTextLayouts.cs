@@ -30,8 +30,11 @@ static class FloatingTextLayouts
     static Node Miss() => Number(Lettering(50, "MISS").Colored(Palette.Parchment), firstScale: 1.3f);
 
     [Template(Folder + nameof(DamagePresenter.DamageType.CC))]
-    static Node Status() =>
-        new FloatingText(new Image().Named("CC").High(72), new(-20, 170), new(-20, 230), firstScale: 1.4f, seconds: 1.1f);
+    static Node Status()
+    {
+        var word = new Image().Named("CC").High(72);
+        return new FloatingText(word, new(-20, 170), new(-20, 230), firstScale: 1.4f, seconds: 1.1f) { StaysOverhead = true };
+    }
 
     [Template(Folder + nameof(DamagePresenter.SkillName.SkillNamePlayer))]
     static Node PlayerSkill() => Banner(Enums.Tag.Player);
@@ -46,7 +49,8 @@ static class FloatingTextLayouts
     {
         var ribbon = new Box(Palette.Side(side), radius: 30) { OutlineWidth = 5, OutlineColor = Palette.Ink };
         var place = new Vector2(-20, 290);
-        return new(ribbon.Padded((26, 6)).Holding(Lettering(40)), place, place, firstScale: 0.75f, seconds: 1.2f);
+        ribbon.Padded((26, 6)).Holding(Lettering(40));
+        return new(ribbon, place, place, firstScale: 0.75f, seconds: 1.2f) { StaysOverhead = true };
     }
 
     static Node Marked(string stat, Label number) =>

@@ -35,7 +35,12 @@ public sealed class BattleField : IUnitCreate
         halfMap = race ? PoleDistance : TowerDistance;
         pTowerFactory = race ? new RumbleBattle.PlayerTowerFactory(this) : new AdventureBattle.PlayerTowerFactory(this);
         eTowerFactory = race ? new RumbleBattle.EnemyTowerFactory(this) : new AdventureBattle.EnemyTowerFactory(this);
-        EUnitFactory = race ? new RumbleBattle.EnemyHeroFactory(this) : new AdventureBattle.EnemyHeroFactory(this);
+        EUnitFactory = blackBoard.Mode switch
+        {
+            BattleMode.Rumble => new RumbleBattle.EnemyHeroFactory(this),
+            BattleMode.SevenDays => new SevenDaysBattle.EnemyHeroFactory(this),
+            _ => new AdventureBattle.EnemyHeroFactory(this),
+        };
         UnitFactory = PUnitFactory = blackBoard.Mode switch
         {
             BattleMode.Rumble => new RumbleBattle.PlayerHeroFactory(this),

@@ -2,7 +2,7 @@ using Tolvane.GameAI;
 using Tolvane.Model;
 using Tolvane.Service;
 
-namespace Tolvane.Scene;
+namespace Tolvane.Scene.AdventureBattle;
 
 /// <summary>Builds the simulated side of a unit. The caller gives it its side, its place and its key.</summary>
 public sealed class BoidFactory(BlackBoard blackBoard)

@@ -1,9 +1,10 @@
 using Tolvane.GameAI;
+using Tolvane.Utils;
 
 namespace Tolvane.Scene.SevenDaysBattle;
 
 /// <summary>
-/// In the daily dungeon fury leaves a red trail, and counts towards a mission. The other factories are the adventure's.
+/// In the daily dungeon fury leaves a red trail, and counts towards a mission. Towers and mines are the adventure's.
 /// </summary>
 sealed class PlayerHeroFactory(BattleField field) : AdventureBattle.PlayerHeroFactory(field)
 {
@@ -15,3 +16,5 @@ sealed class PlayerHeroFactory(BattleField field) : AdventureBattle.PlayerHeroFa
         Field.OnFuryHeroDeployed();
     }
 }
+
+sealed class EnemyHeroFactory(BattleField field) : HeroFactory(field, Enums.Tag.Enemy);

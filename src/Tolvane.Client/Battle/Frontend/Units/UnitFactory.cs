@@ -23,7 +23,7 @@ abstract class UnitFactory(BattleField field, Enums.Tag side) : IUnitFactory
 
     protected Boid CreateBoid(Unit unit, Fix x, Fix y, Boid? parent = null)
     {
-        var boid = new BoidFactory(BlackBoard).Create(unit, parent);
+        var boid = new AdventureBattle.BoidFactory(BlackBoard).Create(unit, parent);
         boid.Tag = Side;
         boid.SetPosition(new FixVector(x, y, 0));
         boid.Key = BlackBoard.KeyIssuer.IssueKey();

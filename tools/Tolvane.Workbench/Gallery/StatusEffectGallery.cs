@@ -1,0 +1,50 @@
+using System.Globalization;
+using Tolvane.GameAI;
+using Tolvane.Manager;
+using Tolvane.Scene;
+using Tolvane.Service;
+
+namespace Tolvane.Workbench;
+
+/// <summary>Status effects and floating texts on the field, on figures from the smallest to the largest.</summary>
+sealed class StatusEffectGallery : IGallery
+{
+    const long Meadow = 10104;
+    const long Stun = 2004, Freeze = 1005, Stone = 1004, Burn = 3006, AttackUp = 4001;
+    const float FirstX = -2500, Spacing = 520;
+
+    static readonly string[] Figures = ["Monster/32010101", "Hero/31010301", "Hero/31010306", "Commander/32020101"];
+
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        LineUp("Status.Stun", Stun),
+        LineUp("Status.Freeze", Freeze, AttackUp),
+        LineUp("Status.Stone", Stone),
+        LineUp("Status.Burn", Burn),
+    ];
+
+    static Exhibit LineUp(string name, params long[] options) => Exhibit.SignedIn(name, game =>
+    {
+        game.EnterBattle(Meadow);
+        var tables = game.Get<CriteriaService>();
+        var units = Figures.Select((figure, place) => Stand(game, figure, FirstX + place * Spacing)).ToList();
+        game.Wait(1);
+
+        foreach (var unit in units)
+        {
+            new Hit(unit.unitService.GetHP() / 3, "DamageCritical", "ATK_Default01").Deliver(unit, unit, delay: 10);
+            unit.Queue(new SkillNameUpdateCommand(unit, unit.Tag, "Landslide", exeCountDn: 0));
+            foreach (var uid in options)
+                game.World.OptionFactory.Create(uid, unit, unit, null, tables.GetUnitsOptionsData(uid)!, exeCountDn: 0)!.Execute();
+        }
+    });
+
+    static Boid Stand(GameDriver game, string figure, float x)
+    {
+        ObjectPool.Add($"Prefab/Unit/{figure}");
+        var unit = game.SendEnemy(long.Parse(Path.GetFileName(figure), CultureInfo.InvariantCulture), x);
+        unit.unitService.GetUnit().attackDistance = 0;
+        unit.View!.Snap();
+        return unit;
+    }
+}
