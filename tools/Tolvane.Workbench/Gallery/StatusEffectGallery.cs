@@ -34,8 +34,8 @@ sealed class StatusEffectGallery : IGallery
         {
             new Hit(unit.unitService.GetHP() / 3, "DamageCritical", "ATK_Default01").Deliver(unit, unit, delay: 10);
             unit.Queue(new SkillNameUpdateCommand(unit, unit.Tag, "Landslide", exeCountDn: 0));
-            foreach (var uid in options)
-                game.World.OptionFactory.Create(uid, unit, unit, null, tables.GetUnitsOptionsData(uid)!, exeCountDn: 0)!.Execute();
+            foreach (var option in options.Select(uid => tables.GetUnitsOptionsData(uid)!))
+                game.World.OptionFactory.Create(option.uid, unit, unit, null, option, exeCountDn: 0)!.Execute();
         }
     });
 
