@@ -15,6 +15,9 @@ public static class TimedJobs
     public static T At<T>(List<T> slots, int index) where T : ProductionSlot =>
         slots.ElementAtOrDefault(index) ?? throw Refuse.With(Status.NotFound, "There is no such slot.");
 
+    public static bool IsRunning(Player player, ProductionSlot slot) =>
+        slot.finishedAt.Length > 0 && player.Now + Grace < GameCalendar.Parse(slot.finishedAt);
+
     /// <summary>Sets an idle slot to work. The price of finishing at once is fixed now, as the client never asks again.</summary>
     public static void Start(Player player, ProductionSlot slot, int seconds)
     {
@@ -32,7 +35,7 @@ public static class TimedJobs
     public static void Collect(Player player, ProductionSlot slot, bool atOnce)
     {
         Refuse.If(slot.finishedAt.Length == 0, Status.Conflict, "The slot is idle.");
-        if (player.Now + Grace < GameCalendar.Parse(slot.finishedAt))
+        if (IsRunning(player, slot))
         {
             Refuse.Unless(atOnce, Status.NotOpen, "The job is not done yet.");
             player.Wallet.Charge(slot.finishNowWealth, slot.finishNowPrice);

@@ -19,13 +19,15 @@ public sealed class PrizeReveal : Canvas
         var close = Buttons.Primary("confirm:name").Named("CloseResult");
         close.Clicked += () => GManager.instance.OnClosePopup(this);
         this.Holding(
-            Decor.Dimmer(),
+            Dimmer,
             Flow.Column(Space.M,
                 new Ribbon(titleKey) { Order = Orders.Popup + 1 },
                 new Node { gradeAnimObj, burst, prize }.High(PrizeHeight),
                 new Panel(dark: true) { Flow.Column(Space.S, details) }.Wide(DetailsWidth),
                 close).Centred().With(new TweenScale(PopFrom, 1, PopSeconds) { Ease = Ease.OutBack, PlaysWhenShown = true }));
     }
+
+    public Button Dimmer { get; } = Decor.Dimmer();
 
     [Inject] AudioPlayer Audio { get; set; } = null!;
 

@@ -75,7 +75,8 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
 
         // The cell may show another recipe by the time of the answer.
         var recipe = item;
-        string question = localizeService.GetLocalizeDesc("confirm:manufacture", itemName.Text);
+        string question = localizeService.GetLocalizeDesc("confirm:manufacture", itemName.Text)
+            + $"\n{localizeService.GetLocalizeDesc("forge_fee_due")}";
         confirmMsg.SetMessage(LocalizeService.alert_title, question, localizeService.GetLocalizeName("craft"))
             .SetCallback(() => forgeCraft.OnItemSelect(recipe));
     }
