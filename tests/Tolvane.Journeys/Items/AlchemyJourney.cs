@@ -48,7 +48,9 @@ public sealed class AlchemyJourney : Journey
         var (garnets, badges) = (Wealth(CODE.GARNET), Account.inventory.badges.Count);
         Tap("manufacture_badge", "iron", "BetLess", "BetMore", "Brew", "fury");
         Assert.True(game.Sees("Every slot is busy."));
-        Tap("Unlock", "Confirm_Btn", "FinishNow", "Confirm_Btn");
+        Tap("Unlock", "Confirm_Btn");
+        game.Wait(1); // The cost dialog takes one confirmation a second.
+        Tap("FinishNow", "Confirm_Btn");
         CloseResult();
 
         Assert.Equal((garnets - 6, badges + 1), (Wealth(CODE.GARNET), Account.inventory.badges.Count));

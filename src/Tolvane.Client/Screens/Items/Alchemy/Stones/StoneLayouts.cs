@@ -16,7 +16,7 @@ static class StoneLayouts
         view.evoCraftConfirmDialogue = new Popup(null, Sizes.PopupS,
             view.evoCraftConfirmDialogueText = new Label(TextStyle.Heading).Wrapping().Centred(),
             Buttons.Row(
-                view.cancelCreateEvaButton = Buttons.Cancel("cancel:name"),
+                view.cancelCreateEvaButton = Buttons.Cancel("cancle:name"),
                 view.confirmEvaCreateButton = Buttons.Confirm("confirm:name").Named("ConfirmStones"))).WithoutClose().Hidden();
         return new Node
         {
