@@ -49,7 +49,7 @@ static class Program
         {
             Device = OpenDevice(home, options.Server),
             ServerAddress = server?.Address ?? options.Server!.AbsoluteUri.TrimEnd('/'),
-            ChatAddress = options.Chat,
+            ChatAddress = options.Chat ?? server?.ChatAddress,
         });
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

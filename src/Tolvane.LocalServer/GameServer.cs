@@ -21,6 +21,7 @@ public sealed class GameServer : IDisposable
     readonly Database database;
     readonly Random random;
     readonly WebApplication web;
+    ChatServer? chat;
 
     GameServer(GameServerOptions options)
     {
@@ -37,6 +38,9 @@ public sealed class GameServer : IDisposable
 
     /// <summary>What every REST path is appended to.</summary>
     public string ApiAddress => $"{Address}:/{ApiVersion}";
+
+    /// <summary>What the client is given as its chat address, such as "127.0.0.1@8081".</summary>
+    public string ChatAddress => chat?.Address ?? "";
 
     public GameContent Content { get; }
 
@@ -101,6 +105,7 @@ public sealed class GameServer : IDisposable
     public void Dispose()
     {
         Faults.Clear();
+        chat?.Dispose();
         ((IDisposable)web).Dispose();
         lock (gate)
             database.Dispose();
@@ -134,6 +139,7 @@ public sealed class GameServer : IDisposable
     {
         new Dispatcher(this, $"/{options.Kind}").Map(web, Routes.OfEveryFeature);
         web.Start();
+        chat = new ChatServer(this, options.ChatPort);
         Address = $"{web.Urls.Single()}/{options.Kind}";
     }
 

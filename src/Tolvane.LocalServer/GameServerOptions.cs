@@ -11,6 +11,9 @@ public sealed record GameServerOptions
     /// <summary>The loopback port; 0 picks a free one.</summary>
     public int Port { get; init; }
 
+    /// <summary>The chat's port; 0 takes a free one.</summary>
+    public int ChatPort { get; init; }
+
     /// <summary>The last segment of the address, from which the client tells what kind of server this is.</summary>
     public string Kind { get; init; } = "live";
 

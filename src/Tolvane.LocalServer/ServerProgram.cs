@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Configuration;
 
@@ -6,14 +7,15 @@ namespace Tolvane.LocalServer;
 /// <summary>Runs the server alone, until it is interrupted.</summary>
 static class ServerProgram
 {
-    const int DefaultPort = 8080;
-    const string Usage = "Usage: Tolvane.LocalServer [--port 8080] [--data FOLDER]";
+    const int DefaultPort = 8080, DefaultChatPort = 8081;
+    const string Usage = "Usage: Tolvane.LocalServer [--port 8080] [--chat-port 8081] [--data FOLDER]";
 
     static async Task<int> Main(string[] args)
     {
         var given = new ConfigurationBuilder().AddCommandLine(args).Build();
-        ushort port = DefaultPort;
-        if (args.Contains("--help") || (given["port"] is { } text && !ushort.TryParse(text, out port)))
+        if (args.Contains("--help")
+            || !ushort.TryParse(given["port"] ?? $"{DefaultPort}", out ushort port)
+            || !ushort.TryParse(given["chat-port"] ?? $"{DefaultChatPort}", out ushort chatPort))
         {
             Console.Error.WriteLine(Usage);
             return 2;
@@ -24,6 +26,7 @@ static class ServerProgram
         var options = new GameServerOptions
         {
             Port = port,
+            ChatPort = chatPort,
             DataFolder = given["data"] ?? Path.Combine(userData, "TolvaneServer"),
             OnError = (route, error) => Console.Error.WriteLine($"{route} failed: {error}"),
         };
@@ -31,11 +34,12 @@ static class ServerProgram
         try
         {
             using var server = GameServer.Start(options);
-            Console.WriteLine($"Serving {server.Address}, with the accounts in {options.DataFolder}. Ctrl+C stops.");
+            Console.WriteLine($"Serving {server.Address} and the chat at {server.ChatAddress}.");
+            Console.WriteLine($"The accounts are in {options.DataFolder}. Ctrl+C stops.");
             await Interruption();
             return 0;
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or SocketException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

@@ -1,5 +1,7 @@
 using Tolvane.Data;
+using Tolvane.Data.Packets;
 using Tolvane.Manager;
+using Tolvane.MVP;
 using Tolvane.Repository;
 using Tolvane.Scene.Inventory;
 using Tolvane.Service;
@@ -26,6 +28,11 @@ public sealed class GlobalInstaller : Installer
         Bind<ISerializer>("Json").To<JsonSerializer>().Eager();
         Bind<ISerializer>("MsgPack").To<MsgPackSerializer>().Eager();
         Bind<IRepository>().To<DataRepository>().Eager();
+
+        Bind<Chat>().FromTemplate(Chat.Path, nameof(Chat)).Eager();
+        Bind<ChatRepository>().Eager();
+        Bind<AsyncChatSocketManager>().Eager();
+        Bind<ChatPacketFactory>().Eager();
 
         Bind<CriteriaService>().Eager();
         Bind<LocalizeService>().Eager();

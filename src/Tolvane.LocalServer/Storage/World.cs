@@ -50,6 +50,9 @@ public sealed class World
     public Player? FindPlayer(string username) =>
         Database.Number("SELECT uid FROM accounts WHERE name_key = $1", NameKey(username)) is { } uid ? FindPlayer(uid) : null;
 
+    /// <summary>A player's name, without loading the account.</summary>
+    public string? NameOf(int uid) => Database.Text("SELECT document ->> '$.user.username' FROM accounts WHERE uid = $1", uid);
+
     /// <summary>A new account, with what every player starts with.</summary>
     public Player CreatePlayer()
     {

@@ -222,6 +222,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Device = Device,
             ServerAddress = Server.Address,
+            ChatAddress = Server.ChatAddress,
             Wall = time,
             Seed = options.Seed,
             FirstScene = scene,

@@ -68,7 +68,11 @@ public sealed partial class GManager
         App.Quitting += OnQuit;
     }
 
-    void OnQuit() => RenewReminders(isAway: true);
+    void OnQuit()
+    {
+        RenewReminders(isAway: true);
+        _chatRepository.Dispose();
+    }
 
     void RenewReminders(bool isAway)
     {

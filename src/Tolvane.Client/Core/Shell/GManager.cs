@@ -1,5 +1,6 @@
 using System.Collections;
 using Tolvane.Model;
+using Tolvane.Repository;
 using Tolvane.Service;
 using Tolvane.Utils;
 
@@ -16,6 +17,7 @@ public sealed partial class GManager : Component
 
     [Inject] readonly CommonUI commonUI = null!;
     [Inject] readonly UserService userService = null!;
+    [Inject] readonly ChatRepository _chatRepository = null!;
     [Inject] readonly Container diContainer = null!;
     [Inject(FadeAnimator.Id)] readonly FadeAnimator _animator = null!;
     [Inject(FadeAnimator.Id)] readonly Graphic _image = null!;

@@ -1,5 +1,6 @@
 using R3;
 using Tolvane.Manager;
+using Tolvane.MVP;
 using Tolvane.Scene.Inventory;
 using Tolvane.Scene.Store;
 using Tolvane.Service;
@@ -107,6 +108,7 @@ public sealed partial class CommonUI
         Key.Subscribe(ShowCountdowns).AddTo(this);
 
         BackBtn.OnClick(GoBack);
+        chatBtn.OnClick(() => Chat.Find()?.SetEnable());
         helpBtn.OnClick(() => EventHelp?.Invoke());
         HomeBtn.OnClick(GoHome);
         UserBtn.OnClick(() => ILobby.InScene?.OnClickSetting());

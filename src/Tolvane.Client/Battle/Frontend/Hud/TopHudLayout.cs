@@ -1,4 +1,5 @@
 using Tolvane.GameAI;
+using Tolvane.MVP;
 using Tolvane.Scene.AdventureBattle;
 using Tolvane.Utils;
 using static Tolvane.Scene.BattleArt;
@@ -46,6 +47,7 @@ public static class TopHudLayout
             hud.battleUI.pauseBtn = row.Add(Buttons.Icon("pause", size: Sizes.ButtonM).Named("Pause"));
             (hud.battleUI.pauseBtn.Interactable, hud.battleUI.pauseBtn.SiblingIndex) = (false, 0);
         }
+        row.Add(Chat.NewButton());
         return row;
     }
 

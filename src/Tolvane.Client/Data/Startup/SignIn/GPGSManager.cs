@@ -1,4 +1,5 @@
 using Tolvane.Platform.Devices;
+using Tolvane.Repository;
 using Tolvane.Utils;
 
 namespace Tolvane.Manager;
@@ -6,6 +7,8 @@ namespace Tolvane.Manager;
 /// <summary>Signs in, links and signs out through the device's games service.</summary>
 public sealed class GPGSManager : PlatformSignIn
 {
+    [Inject] readonly ChatRepository _chatRepository = null!;
+
     public void SignIn()
     {
         var service = Device.GamesService;
@@ -30,6 +33,7 @@ public sealed class GPGSManager : PlatformSignIn
     public void SignOut(bool isShow)
     {
         StoredSignIn.SignOut();
+        _chatRepository.Dispose();
         LogOut();
         SignOutProccess(isShow ? Worded("Logout 성공!\n재시작!", "Logout Success!\nRestart!") : null);
     }

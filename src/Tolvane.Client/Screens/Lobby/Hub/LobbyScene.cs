@@ -31,6 +31,7 @@ public sealed partial class LobbyScene : Component, ILobbyView, ILobby, IAsksBef
     [Inject] readonly AssetService assetService = null!;
     [Inject] readonly CommonUI commonUI = null!;
     [Inject] readonly UserService userService = null!;
+    [Inject] readonly ChatRepository chatRepository = null!;
     [Inject] readonly AudioPlayer audioPlayer = null!;
     [Inject] readonly UserRepository userRepository = null!;
     [Inject] readonly ContentGates gates = null!;
@@ -106,6 +107,7 @@ public sealed partial class LobbyScene : Component, ILobbyView, ILobby, IAsksBef
         moreBtn.OnClick(moreGame.SetUi);
         SetUpAchievements();
         SetUpAccountRemoval();
+        SetUpChat();
         BeginEntry();
 
         ShowArrows();
@@ -136,6 +138,12 @@ public sealed partial class LobbyScene : Component, ILobbyView, ILobby, IAsksBef
             foreach (var kind in kinds)
                 contents.AddReddotData(new RedDotData(kind, depths));
         }
+    }
+
+    void SetUpChat()
+    {
+        if (!chatRepository.IsConnected())
+            chatRepository.Connect();
     }
 
     void ShowTopBar()

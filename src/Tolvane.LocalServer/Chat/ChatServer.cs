@@ -1,0 +1,139 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Threading.Channels;
+using Tolvane.Utils;
+
+namespace Tolvane.LocalServer;
+
+/// <summary>
+/// One chat room on a TCP port. The protocol takes a bare account id on trust, so it must never listen beyond loopback.
+/// </summary>
+sealed class ChatServer : IDisposable
+{
+    const string Herald = "Herald", Welcome = "Welcome to Hearthwick's square. Be kind to your fellow Wardens.";
+
+    // One who reads this slowly loses lines, and holds nobody else up.
+    const int LongestBacklog = 256;
+
+    readonly GameServer game;
+    readonly TcpListener listener;
+    readonly CancellationTokenSource stopping = new();
+    readonly Dictionary<int, ChannelWriter<byte[]>> members = [];
+
+    public ChatServer(GameServer game, int port)
+    {
+        (this.game, listener) = (game, new TcpListener(IPAddress.Loopback, port));
+        listener.Start();
+        Address = $"{IPAddress.Loopback}@{((IPEndPoint)listener.LocalEndpoint).Port}";
+        _ = UntilClosed(Accept);
+    }
+
+    public string Address { get; }
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        listener.Dispose();
+    }
+
+    static void Tell(ChannelWriter<byte[]> member, ChatPacketType type, string text = "") =>
+        member.TryWrite(PacketSerializer.SerializeChat(type, text));
+
+    async Task UntilClosed(Func<Task> work)
+    {
+        try
+        {
+            await work();
+        }
+        catch (Exception error) when (stopping.IsCancellationRequested || error is IOException or ObjectDisposedException)
+        {
+            // Either side may hang up at any time.
+        }
+        catch (Exception error)
+        {
+            game.Report("the chat", error);
+        }
+    }
+
+    async Task Accept()
+    {
+        while (true)
+            _ = Serve(await listener.AcceptTcpClientAsync(stopping.Token));
+    }
+
+    async Task Serve(TcpClient client)
+    {
+        using var stream = new NetworkStream(client.Client, ownsSocket: true);
+        var outbox = Channel.CreateBounded<byte[]>(LongestBacklog);
+        _ = UntilClosed(() => Listen(stream, outbox));
+        await UntilClosed(async () =>
+        {
+            await foreach (byte[] frame in outbox.Reader.ReadAllAsync(stopping.Token))
+                await stream.WriteAsync(frame, stopping.Token);
+        });
+    }
+
+    async Task Listen(Stream stream, ChannelWriter<byte[]> member)
+    {
+        int? uid = null;
+        try
+        {
+            while (true)
+            {
+                var (type, payload) = await PacketSerializer.ReadFrame(stream, stopping.Token);
+                string text = PacketSerializer.DeserializeChat(payload);
+                if (type is ChatPacketType.register && uid is null)
+                    uid = Register(member, text);
+                else if (type is ChatPacketType.chat)
+                    Say(member, uid is { } speaker ? NameOf(speaker) : null, text);
+            }
+        }
+        finally
+        {
+            lock (members)
+            {
+                if (uid is { } leaver && members.GetValueOrDefault(leaver) == member)
+                    members.Remove(leaver);
+            }
+            member.TryComplete();
+        }
+    }
+
+    int? Register(ChannelWriter<byte[]> member, string idAndLocale)
+    {
+        if (!int.TryParse(idAndLocale.Split(':')[0], out int uid) || NameOf(uid) is not { } name)
+        {
+            Tell(member, ChatPacketType.failed);
+            return null;
+        }
+
+        lock (members)
+        {
+            if (members.Remove(uid, out var earlier))
+            {
+                Tell(earlier, ChatPacketType.duplicated);
+                earlier.TryComplete();
+            }
+            members[uid] = member;
+        }
+        Tell(member, ChatPacketType.registered, name);
+        Tell(member, ChatPacketType.notice, $"<{Herald}>{Welcome}");
+        return uid;
+    }
+
+    void Say(ChannelWriter<byte[]> speaker, string? name, string text)
+    {
+        if (name is null || text.Length > PacketSerializer.LongestMessage)
+        {
+            Tell(speaker, name is null ? ChatPacketType.failed : ChatPacketType.lengthlimited);
+            return;
+        }
+        lock (members)
+        {
+            foreach (var member in members.Values)
+                Tell(member, ChatPacketType.chat, $"<{name}>{text}");
+        }
+    }
+
+    string? NameOf(int uid) => game.Transact(world => world.NameOf(uid));
+}

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Tolvane.Manager;
+using Tolvane.MVP;
+using Tolvane.Repository;
+using Tolvane.Utils;
+
+namespace Tolvane.Journeys;
+
+/// <summary>No button opens the chat, so these open it by the hidden one. Sockets take real time, which the tests wait out.</summary>
+public sealed class ChatJourney : Journey
+{
+    const string Lost = "Please check the network status";
+    const int PatienceMilliseconds = 30_000;
+
+    Chat Chat => game.Get<Chat>();
+
+    [Fact]
+    public void Two_players_hear_each_other_and_the_same_account_elsewhere_takes_over()
+    {
+        OpenChat();
+        int uid = server.CreateAccount().Uid;
+        server.Edit(uid, player => player.User.username = "Puddle");
+        using var other = Join(uid);
+        string hundred = new('가', 100);
+
+        Say(hundred + "가");
+        Say(hundred);
+        Assert.Equal((ChatPacketType.chat, $"<Rowan>{hundred}"), Read(other));
+        other.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "hello <b>you</b>"));
+        Await(() => Chat.chats.Count == 3);
+
+        Assert.Equal([new("", "A message can be at most 100 characters long."), new("Rowan", hundred), new("Puddle", "hello ")], Chat.chats);
+        Assert.True(game.Sees("[Puddle] :"));
+        game.Tap("sysToggle");
+        Assert.True(game.Sees("[Herald] :") && !game.Sees("[Puddle] :"));
+
+        using var twin = Join(Account.uid);
+        Await(() => Chat.chats.Count == 5);
+        Assert.Equal(["Login in another device has been detected.", Lost], Chat.chats[3..].Select(line => line.Message));
+        game.Back();
+        Assert.True(TrackingCamera.Current!.Pan.Enabled);
+        Assert.Empty(GManager.instance.popupDatas);
+    }
+
+    [Theory]
+    [InlineData("ffffffff06000000")]
+    [InlineData("0100010006000000")]
+    [InlineData("0900000006000000eab0")]
+    public void Frames_may_come_byte_by_byte_and_a_bad_or_broken_one_ends_the_connection_until_the_field_is_touched(string ending)
+    {
+        using var peer = new TcpListener(IPAddress.Loopback, 0);
+        peer.Start();
+        SignIn();
+        VersionConfig.ChatAddress = ["127.0.0.1", $"{((IPEndPoint)peer.LocalEndpoint).Port}"];
+        game.Open("Lobby");
+
+        using (var line = Accept(peer))
+        {
+            Assert.Equal((ChatPacketType.register, $"{Account.uid}:es_us"), Read(line));
+            game.User.commonUI.chatBtn.Click();
+            Say("hello");
+            var sent = new byte[13];
+            line.ReadExactly(sent);
+            Assert.Equal("050000000600000068656c6c6f", Convert.ToHexStringLower(sent));
+
+            // Types 0 and 9 with a payload, a status without one, and a text without a sender.
+            foreach (byte each in Convert.FromHexString($"01000000000000004101000000090000004100000000020000000200000006000000686f{ending}"))
+                line.WriteByte(each);
+        }
+
+        Await(() => Chat.chats.Count == 3);
+        Assert.Equal(["The chat did not accept that.", "ho", Lost], Chat.chats.Select(line => line.Message));
+        game.Tap("InputField");
+        using var again = Accept(peer);
+        Assert.Equal(ChatPacketType.register, Read(again).Type);
+    }
+
+    static NetworkStream Accept(TcpListener peer)
+    {
+        Assert.True(SpinWait.SpinUntil(peer.Pending, PatienceMilliseconds));
+        return Wrap(peer.AcceptTcpClient());
+    }
+
+    static NetworkStream Wrap(TcpClient client)
+    {
+        (client.NoDelay, client.ReceiveTimeout) = (true, PatienceMilliseconds);
+        return new NetworkStream(client.Client, ownsSocket: true);
+    }
+
+    static (ChatPacketType Type, string Text) Read(Stream stream)
+    {
+        var header = new byte[8];
+        stream.ReadExactly(header);
+        var payload = new byte[BitConverter.ToInt32(header)];
+        stream.ReadExactly(payload);
+        return ((ChatPacketType)BitConverter.ToInt32(header, 4), System.Text.Encoding.UTF8.GetString(payload));
+    }
+
+    void OpenChat()
+    {
+        Open("Lobby");
+        Await(() => Chat.sysChats.Count == 1 && game.Get<ChatRepository>().IsConnected());
+        game.User.commonUI.chatBtn.Click();
+    }
+
+    NetworkStream Join(int uid)
+    {
+        string[] address = server.ChatAddress.Split('@');
+        var stream = Wrap(new TcpClient(address[0], int.Parse(address[1])));
+        stream.Write(PacketSerializer.SerializeChat(ChatPacketType.register, $"{uid}:ko_kr"));
+        Assert.Equal((ChatPacketType.registered, ChatPacketType.notice), (Read(stream).Type, Read(stream).Type));
+        return stream;
+    }
+
+    void Say(string text)
+    {
+        Chat.InputField.Text = text;
+        game.Tap("SendBtn");
+    }
+
+    void Await(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); game.Step())
+            Assert.True(watch.ElapsedMilliseconds < PatienceMilliseconds, $"The chat has only: {string.Join(", ", Chat.chats)}");
+    }
+}
