@@ -1,0 +1,25 @@
+using Tolvane.Repository;
+
+namespace Tolvane.Scene.RumbleBattle;
+
+/// <summary>How the leagues are shown.</summary>
+static class LeagueLooks
+{
+    extension(League league)
+    {
+        public string NameKey => $"league_{league}:name";
+
+        public string IconPath => $"Sprite/Icon/League/{league}";
+    }
+
+    /// <summary>A tab for each league, lowest first.</summary>
+    public static TabBar Tabs() =>
+        new(Enum.GetValues<League>().Select(league => new Tab(league.NameKey, league.IconPath).Named($"{league}")));
+
+    /// <summary>Gold, silver or bronze, for the places 1 to 3.</summary>
+    public static Image Crowning(this Image crown, int place)
+    {
+        (crown.Grey, crown.Color) = (place == 2, place == 3 ? new Color(0.85f, 0.58f, 0.5f) : Color.White);
+        return crown;
+    }
+}

@@ -1,0 +1,127 @@
+using Tolvane.GameAI;
+using Tolvane.MVP;
+using Tolvane.Manager;
+using Tolvane.Repository;
+using Tolvane.Service;
+using Tolvane.Utils;
+
+namespace Tolvane.Scene.RumbleBattle;
+
+/// <summary>The Rumble's forecourt: the player's team and standing, and the opponents who can be challenged.</summary>
+public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchView
+{
+    const float RewardThrottle = 1;
+
+    public Label userName = null!, combatPwr = null!, playCount = null!, rank = null!, rumblePoint = null!, comment = null!;
+    public Label leagueName = null!, upRankTxt = null!, dnRankTxt = null!;
+    public Image leagueIcon = null!;
+    public Node upRank = null!, dnRank = null!, squad = null!, unanswered = null!;
+    public List<OpponentSlot> opponents = [];
+    public Button rankBtn = null!, teamUp = null!, rewardHelpBtn = null!;
+
+    [Inject] public readonly RumbleBattleMatchPresenter presenter = null!;
+    [Inject] readonly CommonUI commonUi = null!;
+    [Inject] readonly LocalizeService localizeService = null!;
+    [Inject] readonly UserService userService = null!;
+    [Inject] readonly AudioPlayer audioPlayer = null!;
+    [Inject] readonly SquadView squadView = null!;
+    [Inject] readonly RumbleRank rumbleRank = null!;
+    [Inject] readonly PopupRumbleReward popupRumbleReward = null!;
+    [Inject] readonly StartRefusals refusals = null!;
+
+    public void Initialize()
+    {
+        audioPlayer.PlayBgmSound("(bgm)rumble_lobby");
+        commonUi.DisplayWealth(Enums.WealthUI.Jewel | Enums.WealthUI.Garnet);
+        commonUi.DisplayButton(Enums.ButtonUI.Back | Enums.ButtonUI.Help, localizeService.GetLocalize("rumble_matching:name"),
+            () => GManager.instance.LoadSceneAsync(Enums.Scene.Lobby), OnOpenHelp);
+        teamUp.OnClick(() => GManager.instance.LoadSceneAsync(Enums.Scene.Team));
+        rankBtn.OnClick(() =>
+        {
+            rankBtn.Interactable = false;
+            rumbleRank.Open(rankBtn);
+        });
+
+        presenter.SetUi();
+        presenter.GetOpponentTeams();
+        presenter.LoadMyTeam();
+        presenter.Request_Rumble_RewardList();
+    }
+
+    public void SetUserName(string name) => userName.Text = name;
+
+    public void SetCombatPower(int sumCombatPw) => combatPwr.Text = $"{sumCombatPw:#,###}";
+
+    public void LoadTeam()
+    {
+        squadView.SetParent(squad);
+        squadView.SetTeamType(Enums.TeamType.rumble);
+        squadView.RenderSquad();
+    }
+
+    public void OnSuccess(RblBattleMatchRespDTO dto)
+    {
+        var league = RumbleBattleBlackBoard.league = Enum.Parse<League>(dto.currentLeague);
+        (RumbleBattleBlackBoard.myRank, RumbleBattleBlackBoard.myRumblePoint) = (dto.rank, dto.rumblePoint);
+        RumbleBattleBlackBoard.playCount = dto.playCount;
+
+        (leagueIcon.Sprite, leagueName.Text) = (Sprites.Find(league.IconPath), localizeService.GetLocalize(league.NameKey));
+        (rank.Text, rumblePoint.Text, playCount.Text) = ($"{dto.rank}rank", $"{dto.rumblePoint}pt", $"{Math.Max(0, dto.playCount)}");
+        ShowRankChange(dto.rankBefore == 0 ? 0 : dto.rankBefore - dto.rank);
+        comment.Text = localizeService.GetLocalizeDesc(
+            "left_time_season", localizeService.GetLocalizeTime(TimeUtil.ComputeTimeRemain(dto.endOfSeason)));
+
+        unanswered.Hide();
+        foreach (var (slot, opponent) in opponents.Zip(dto.enemyPlayers))
+        {
+            slot.Show(opponent);
+            slot.start.OnClick(() => Challenge(opponent));
+        }
+    }
+
+    public void OnError(string e)
+    {
+        Log.Diagnostic($"Error : {e}");
+        unanswered.Shown = !opponents[0].Node.Shown;
+    }
+
+    public void OnSuccessOppo(RumbleOpponentRespDTO dto)
+    {
+        RumbleBattleBlackBoard.Opponents = dto.heroes;
+        GManager.instance.LoadSceneAsync(Enums.Scene.RumbleBattleReady);
+    }
+
+    public void OnErrorOppo(string e)
+    {
+        Log.Diagnostic($"Error : {e}");
+        AllowChallenges(true);
+    }
+
+    public void OnSuccessRewardData(RumbleRewardDTO dto) =>
+        rewardHelpBtn.OnClick(() => GManager.instance.OnOpenPopup(popupRumbleReward.Node), RewardThrottle);
+
+    protected override void OnFirstFrame() => Initialize();
+
+    void ShowRankChange(int gain)
+    {
+        (upRank.Shown, dnRank.Shown) = (gain > 0, gain < 0);
+        upRankTxt.Text = dnRankTxt.Text = $"{Math.Abs(gain)}";
+    }
+
+    void Challenge(OpponentDTO opponent)
+    {
+        if (RumbleBattleBlackBoard.playCount < RumbleTerms.LastPlay)
+            refusals.Flash("guide:arena_supporter_slots");
+        else if (userService.GetRumbleTeam().Count < RumbleTerms.TeamSize)
+            refusals.Flash("reject:rumble_start_low_member");
+        else
+        {
+            // One at a time, or one opponent's heroes could race under another's name.
+            AllowChallenges(false);
+            RumbleBattleBlackBoard.OppoDTO = opponent;
+            presenter.GetOpponent(opponent.rumbleUid);
+        }
+    }
+
+    void AllowChallenges(bool allowed) => opponents.ForEach(slot => slot.start.Interactable = allowed);
+}
