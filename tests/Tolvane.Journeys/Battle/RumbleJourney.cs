@@ -20,7 +20,6 @@ public sealed class RumbleJourney : Journey
 
         game.Challenge();
         game.Tap("Card", 4);
-        game.Tap("Card", 4);
         game.Tap("Card", 1);
         var team = game.User.GetRumbleHeroes();
         Assert.Equal([team[4], team[1]], RumbleBattleBlackBoard.MyRumbles);

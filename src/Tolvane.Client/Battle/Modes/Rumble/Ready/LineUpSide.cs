@@ -54,7 +54,8 @@ public sealed class LineUpSide : Node
             Flow.Row(Space.XS,
                 new Label(TextStyle.Heading, $"{order}").Colored(Palette.Side(side).Lighter(0.5f)).Named("OrderNo"),
                 new Medal(Sizes.IconM) { Sprite = BattleArt.Job(job) }),
-        }.Padded((Space.S, 2)).Floating().Named("Order").Set(plate => plate.Scale = new Vector2(facing, 1) / GroundScale);
+        }.Padded((Space.S, 2)).Sized(Sizes.IconXL, Sizes.IconM + Space.XS).Floating().Named("Order")
+            .Set(plate => plate.Scale = new Vector2(facing, 1) / GroundScale);
 
     sealed record Places(Vector2 Titan, Vector2 Glider, Vector2 Knight, float FirstInRank)
     {
