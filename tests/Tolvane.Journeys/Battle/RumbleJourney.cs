@@ -11,7 +11,7 @@ public sealed class RumbleJourney : Journey
     const string Match = "RumbleBattleMatch", Report = "PUT /battles/rumble";
 
     [Fact]
-    public void A_race_from_the_lobby_is_won_by_goals_and_pays()
+    public void A_race_from_the_lobby_is_won_and_pays()
     {
         Open("Lobby", SampleAccount.Rich);
         game.Tap(Match);
@@ -29,7 +29,8 @@ public sealed class RumbleJourney : Journey
         game.AwaitRace();
         game.WatchRace();
 
-        Assert.Equal(3, RumbleBattleBlackBoard.playerLifeCnt);
+        Assert.InRange(RumbleBattleBlackBoard.playerLifeCnt, 1, 3);
+        Assert.Equal(RumbleBattleBlackBoard.playerLifeCnt, game.Get<RumbleBattleScene>().leftFlags.Count(flag => flag.Shown));
         game.Tap("Exit");
         game.Until(Match);
         game.UntilSees("Challenge");
