@@ -1,5 +1,6 @@
 using Tolvane.GameAI;
 using Tolvane.Scene;
+using Tolvane.Scene.AdventureBattle;
 using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
@@ -10,6 +11,8 @@ public static class CampaignMoves
     public const string Nickname = "Marigold";
 
     const float LongestPlay = 900, Pause = 0.25f;
+
+    static bool IsRunning => BlackBoard.gameOver == Enums.GameOver.Running;
 
     extension(GameDriver game)
     {
@@ -38,7 +41,7 @@ public static class CampaignMoves
         {
             var left = BlackBoard.tickCount;
             game.Until(() => BlackBoard.tickCount != left || BlackBoard.gameOver == Enums.GameOver.Init);
-            game.PlayUntil(() => BlackBoard.gameOver == Enums.GameOver.Running);
+            game.PlayUntil(() => IsRunning);
         }
 
         /// <summary>Ends the battle as the fall of a tower would.</summary>
@@ -48,7 +51,7 @@ public static class CampaignMoves
             game.Wait(Pause);
         }
 
-        /// <summary>Plays by taps alone: turns pages, gives a name when asked, and sends the heroes in turn.</summary>
+        /// <summary>Plays by taps alone: turns pages, gives a name, calls the commander, and sends the heroes in turn.</summary>
         public void PlayUntil(Func<bool> isDone)
         {
             int sent = 0;
@@ -60,10 +63,18 @@ public static class CampaignMoves
                     GiveName(game);
                 else if (game.CanTap("waitcut_dim"))
                     game.Tap("waitcut_dim");
+                else if (Stage.Find<CommanderBtn>()?.cmdrBtn is { } commander && IsRunning && game.CanTap(commander))
+                    TapPlaceOf(game, commander);
                 else if (ReadyCard(game, sent) is { } card)
-                    sent += TapCard(game, card);
+                    Send(card);
                 else
                     game.Wait(Pause);
+            }
+
+            void Send(HeroCard card)
+            {
+                TapPlaceOf(game, card.button);
+                sent++;
             }
         }
     }
@@ -78,15 +89,14 @@ public static class CampaignMoves
     static HeroCard? ReadyCard(GameDriver game, int turn)
     {
         var cards = Stage.Root.GetAllInChildren<HeroCard>().ToList();
-        var card = cards.Count > 0 && BlackBoard.gameOver == Enums.GameOver.Running ? cards[turn % cards.Count] : null;
+        var card = cards.Count > 0 && IsRunning ? cards[turn % cards.Count] : null;
         return card is { cardOn: true } && game.CanTap(card.button) ? card : null;
     }
 
-    // By its place: a lesson may cover the card at any moment, and then gets the tap, as it would from a player.
-    static int TapCard(GameDriver game, HeroCard card)
+    // A lesson may cover a button at any moment, and then gets the tap, as it would from a player.
+    static void TapPlaceOf(GameDriver game, Node button)
     {
-        var pixel = Screen.ToPixels(card.button.ScreenPosition);
+        var pixel = Screen.ToPixels(button.ScreenPosition);
         game.TapAt(pixel.X, pixel.Y);
-        return 1;
     }
 }

@@ -15,6 +15,7 @@ sealed class StageTables(ContentDraft draft)
     readonly Criteria criteria = draft.Criteria;
     readonly List<Row> lineUps = draft.Folder.Table(File, "Line-ups");
     readonly List<Row> curve = draft.Folder.Table(File, "Strength");
+    readonly List<Row> bosses = draft.Folder.Table(File, "Bosses");
     readonly ILookup<long, Row> gifts = draft.Folder.Table(File, "Gifts").ToLookup(row => row.Long("stage"));
     readonly List<ItemsEquipsData> specials = draft.Criteria.items_equips.FindAll(equip => equip.heroUid != 0);
 
@@ -66,7 +67,7 @@ sealed class StageTables(ContentDraft draft)
         criteria.battles_scenario_units.Add(lineUp);
         Enemies.AddStrength(criteria.battles_scenario_units_stat, lineUp, strength);
         if (Campaign.HasBoss(stage))
-            AddBoss(stage, strength);
+            AddBoss(stage, MathF.Round(strength * bosses.First(row => row.Int("area") == area).Float("factor"), 3));
     }
 
     void AddBoss(long stage, float strength) => criteria.battles_scenario_boss.Add(new()

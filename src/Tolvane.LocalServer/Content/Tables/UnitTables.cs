@@ -12,7 +12,7 @@ sealed class UnitTables(ContentDraft draft)
     const float PercentPerReinforcement = 6;
     const float GiftPerBornGrade = 0.04f;
     const float TribeTowerGift = 1.15f;
-    const float EnemyTowerFactor = 0.6f;
+    const float EnemyTowerFactor = 0.4f;
     const float LeaderResistance = 30;
     const int HpBarGap = 25;
 

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Tolvane.LocalServer.Content;
+
+namespace Tolvane.Workbench;
+
+/// <summary>Plays stages of the campaign, and prints how each went.</summary>
+sealed class BalanceVerb : Verb
+{
+    readonly Argument<string[]> stages = new("stages") { Description = "Ids, or ranges such as 10101-10115. All, if none." };
+    readonly Option<Contender> contender = new("--as") { Description = "Who plays." };
+    readonly Option<bool> byHand = new("--by-hand") { Description = "Taps the cards and calls the commander instead." };
+    readonly Option<int> tries = new("--tries") { Description = "Battles for each stage.", DefaultValueFactory = _ => 1 };
+
+    public BalanceVerb() : base("balance", "Leaves stages to auto-play, and prints who won and how soon.")
+    {
+        Add(stages);
+        Add(contender);
+        Add(byHand);
+        Add(tries);
+    }
+
+    protected override bool Run(ParseResult given)
+    {
+        List<Bout> all = [];
+        foreach (long stage in Chosen(given.GetValue(stages) ?? []))
+        {
+            var bouts = Enumerable.Range(1, given.GetValue(tries))
+                .Select(seed => Bout.Fight(given.GetValue(contender), stage, given.GetValue(byHand), seed))
+                .ToList();
+            var results = bouts.Select(bout => $"{bout.Outcome,-7} {bout.Seconds,3} s");
+            Console.WriteLine($"{stage}  power {bouts[0].Power,3}%  {string.Join("  ", results)}");
+            all.AddRange(bouts);
+        }
+
+        var wins = all.Where(bout => bout.IsWon).Select(bout => bout.Seconds).Order().ToList();
+        Console.WriteLine($"Won {wins.Count} of {all.Count}.");
+        if (wins.Count > 0)
+            Console.WriteLine($"Wins took {wins[0]} to {wins[^1]} s, and the median {wins[wins.Count / 2]} s.");
+        return true;
+    }
+
+    static IEnumerable<long> Chosen(string[] ranges) => ranges.Length == 0 ? Campaign.Stages : ranges.SelectMany(range =>
+    {
+        var ends = range.Split('-', 2).Select(StageOf).ToList();
+        return Campaign.Stages.Where(stage => stage >= ends[0] && stage <= ends[^1]);
+    });
+
+    static long StageOf(string word) => long.TryParse(word, out long stage) && Campaign.Stages.Contains(stage)
+        ? stage
+        : throw new DriverException($"There is no stage {word}.");
+}
