@@ -11,6 +11,13 @@ public sealed class ContentCheckTests
     [Fact]
     public void Every_key_that_the_client_spells_out_has_a_text() => AssertNone(TextKeyScan.Faults(GameContent.Load().Texts));
 
+    [Fact]
+    public void Whatever_the_content_names_has_its_pictures_animations_and_sounds()
+    {
+        Engine.Reset();
+        AssertNone(new AssetCheck(GameContent.Load()).Faults());
+    }
+
     [Theory]
     [InlineData("stages.md", "| 10115 | 31010307 |", "| 10115 | 31010406 |",
         "battles_scenario 10202: it demands 7 jobs, but the player may have only 6")]
@@ -19,6 +26,8 @@ public sealed class ContentCheckTests
         "battles_dungeon_daily_missions 1011: it asks for a banned job")]
     [InlineData("story.md", "| Prologue_Start | Prologue_End |", "| Prologue_Start | |",
         "battles_scenario_tutorial 10000: only a closing cut or lesson leads out of the prologue")]
+    [InlineData("story.md", "| | cannon |", "| | canon |",
+        "battles_scenario_tutorial_script_flows 10101: Tuto_Cannon page 1 points at no control")]
     [InlineData("units/heroes.md", "| net | Fowler's Net |", "| volley | Fowler's Net |",
         "units_active_skills 310103022: only flyers can be captured")]
     [InlineData("account.md", "battles. | 3 |", "battles. | 5 |",

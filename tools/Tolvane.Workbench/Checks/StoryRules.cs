@@ -44,7 +44,11 @@ sealed class StoryRules(GameContent content) : Rules(content)
         {
             RequireText($"story:{script}:1:description");
             for (var page = 1; Content.Texts.TryGetValue($"story:{script}:{page}:speaker", out var speaker); page++)
+            {
                 Require(Data.units.Exists(unit => $"{unit.uid}" == speaker), $"the speaker of {script} page {page} is no unit");
+                if (Content.Texts.TryGetValue($"story:{script}:{page}:points_at", out var target))
+                    Require(LessonTargets.Exists(target), $"{script} page {page} points at no control");
+            }
         }
     }
 }

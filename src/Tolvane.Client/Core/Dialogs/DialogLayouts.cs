@@ -72,7 +72,10 @@ static class DialogLayouts
                 Rig.Load("Rig/Ui/open_contents").Set(rig => rig.UsesRealTime = true).With(popup.graphic).At(0, EmblemRise),
                 Flow.Column(Space.M,
                     new Ribbon("new_contents:name"),
-                    popup.txtContent = new Label(TextStyle.Title) { MaxWidth = Sizes.PopupL }.Wrapping().Centred(),
+                    new Card(dark: true)
+                    {
+                        (popup.txtContent = new Label(TextStyle.Title) { MaxWidth = Sizes.PopupL }.Wrapping().Centred()),
+                    }.Padded((Space.XL, Space.L)),
                     Labels.Body("tap_to_continue:name").Pulsing()).Centred().At(Anchor.Centre, y: AnnouncementDrop).With(Pop()))
             .With(popup);
     }

@@ -32,8 +32,8 @@ sealed class StageTables(ContentDraft draft)
         }
 
         // The prologue's title card borrows the name of a stage 0 of the first area.
-        draft.Name("scenario_0_0", "The Night the Hearth Went Out");
-        draft.Name("scenario_1_0", "The Night the Hearth Went Out");
+        draft.Name("scenario_0_0", "The Day the Hearth Went Out");
+        draft.Name("scenario_1_0", "The Day the Hearth Went Out");
         foreach (var row in draft.Folder.Table(File, "Areas"))
         {
             draft.Name($"act{row["area"]}", row["name"]);

@@ -51,7 +51,7 @@ static class BattleHudLayout
 
     static Node Cost(BattleUI view) =>
         new Plate { Flow.Row(Space.S, Decor.Icon("friends"), view.currCost = new Label(TextStyle.Heading).Centred().Grow()) }
-            .Wide(Sizes.SlotXL - Space.S);
+            .Wide(Sizes.SlotXL - Space.S).Tagged(LessonTargets.Room);
 
     static Node Soul(SoulProgressbar view)
     {

@@ -11,8 +11,13 @@ static class CutLayout
 
     static TextStyle Speech => TextStyle.Heading with { Size = 25, Weight = FontWeight.Bold };
 
+    public static Node Story(List<CutPage> script) => Dialogue(script, new Node());
+
+    /// <summary>It is told in camp, since the victory popup still fills the screen.</summary>
+    public static Node Epilogue(List<CutPage> script) => Dialogue(script, Decor.Backdrop("Sprite/Place/Menu/Camp"));
+
     /// <summary>The speakers take turns at the two sides, and whoever spoke before stays to listen.</summary>
-    public static Node Story(List<CutPage> script)
+    static Node Dialogue(List<CutPage> script, Node setting)
     {
         List<(Node, WaitCut)> pages = [];
         var controls = new CutControls();
@@ -36,14 +41,14 @@ static class CutLayout
             pages.Add((node, waitCut));
         }
 
-        return Assemble(controls, pages, Palette.Dimmer.WithAlpha(0.5f), Anchor.TopRight);
+        return Assemble(controls, pages, setting.Fill().Holding(new Box(Palette.Dimmer.WithAlpha(0.5f)).Fill()), Anchor.TopRight);
     }
 
     /// <summary>The teacher stands in the middle of the screen, clear of the controls along its edges.</summary>
     public static Node Lesson(List<CutPage> script)
     {
         var controls = new CutControls();
-        return Assemble(controls, [.. script.Select(Page)], Palette.Dimmer.WithAlpha(0), Anchor.Right);
+        return Assemble(controls, [.. script.Select(Page)], new Node(), Anchor.TopLeft);
 
         (Node, WaitCut) Page(CutPage page)
         {
@@ -73,7 +78,7 @@ static class CutLayout
         _ => Anchor.Centre,
     };
 
-    static Node Assemble(CutControls controls, List<(Node Node, WaitCut Cut)> pages, Color dim, Anchor buttonsAt)
+    static Node Assemble(CutControls controls, List<(Node Node, WaitCut Cut)> pages, Node behind, Anchor buttonsAt)
     {
         foreach (var (index, (node, page)) in pages.Index())
         {
@@ -89,10 +94,12 @@ static class CutLayout
         {
             new Canvas(Orders.Tutorial)
             {
-                new Box(dim).Fill().Blocking(),
+                behind,
+                new Box(Palette.Dimmer.WithAlpha(0)).Fill().Blocking(),
                 controls.touchBtn,
                 new Node().Holding(pages.Select(page => page.Node)).Floating().With(new TutoScaleDefult()),
-                new Node("SafeUI") { Build(controls).At(buttonsAt) }.Fill().Padded(Space.L),
+                // Below the buttons that the battle and the town have in their top corners.
+                new Node("SafeUI") { Build(controls).At(buttonsAt, y: -Sizes.TopBar) }.Fill().Padded(Space.L),
             }.Named("Canvas"),
         }.With(controls);
     }

@@ -21,8 +21,8 @@ public sealed class CutTemplates : ITemplateSource
 
     static readonly string[] lessons =
     [
-        "Tuto_Cards", "Tuto_Soul", "Tuto_Goal", "Tuto_Advantage", "Tuto_Cannon", "Tuto_Fury", "Tuto_Speed", "Tuto_Commander",
-        "Tuto_Walk",
+        "Tuto_Cards", "Tuto_Soul", "Tuto_Goal", "Tuto_Room", "Tuto_Advantage", "Tuto_Cannon", "Tuto_Fury", "Tuto_Speed",
+        "Tuto_Commander", "Tuto_Walk",
     ];
 
     public IEnumerable<string> Paths =>
@@ -37,7 +37,9 @@ public sealed class CutTemplates : ITemplateSource
     {
         var texts = Stage.Container.Resolve<LocalizeService>();
         var pages = CutPage.Read(Path.GetFileName(path), texts);
-        var cut = path.StartsWith(Lessons, StringComparison.Ordinal) ? CutLayout.Lesson(pages) : CutLayout.Story(pages);
+        var cut = path.StartsWith(Lessons, StringComparison.Ordinal) ? CutLayout.Lesson(pages)
+            : path.StartsWith(Epilogues, StringComparison.Ordinal) ? CutLayout.Epilogue(pages)
+            : CutLayout.Story(pages);
         foreach (var page in cut.GetAllInChildren<WaitCut>())
             page.standsAlone = path == Lobby;
         return cut;

@@ -13,8 +13,12 @@ public static class LessonTargets
 
     public const string Cards = Prefix + "cards", Soul = Prefix + "soul", Fury = Prefix + "fury", Minimap = Prefix + "minimap";
     public const string Cannon = Prefix + "cannon", Tower = Prefix + "tower", Commander = Prefix + "commander";
-    public const string Speed = Prefix + "speed";
+    public const string Speed = Prefix + "speed", Room = Prefix + "room";
     public const string Adventure = Prefix + "adventure", Heroes = Prefix + "heroes";
+
+    static readonly string[] all = [Cards, Soul, Fury, Minimap, Cannon, Tower, Commander, Speed, Room, Adventure, Heroes];
+
+    public static bool Exists(string name) => all.Contains(Prefix + name);
 
     public static ILessonAid? AidOf(string name) => Stage.FindByTag(Prefix + name)?.GetInParents<ILessonAid>();
 
