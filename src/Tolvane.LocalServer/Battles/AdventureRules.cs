@@ -60,10 +60,12 @@ static class AdventureRules
 
         var boxes = new BattleBoxes(player);
         var rewards = Stage(player, battle.stage).rewards.ToLookup(reward => reward.boxType);
-        var earned = rewards[Enums.RewardBox.Default]
+
+        // The story's gifts come first, since the end of a long row of boxes is out of sight.
+        var earned = (isFirst ? rewards[Enums.RewardBox.Tutorial] : [])
+            .Concat(rewards[Enums.RewardBox.Default])
             .Concat(rewards[Enums.RewardBox.Special].Where(_ => player.Random.Chance(Campaign.SpecialRewardChance)))
-            .Concat(rewards[Enums.RewardBox.Timelimit].Take(stars).Skip(starsBefore))
-            .Concat(isFirst ? rewards[Enums.RewardBox.Tutorial] : []);
+            .Concat(rewards[Enums.RewardBox.Timelimit].Take(stars).Skip(starsBefore));
         foreach (var reward in earned)
             boxes.Give(reward);
 

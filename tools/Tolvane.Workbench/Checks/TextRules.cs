@@ -18,7 +18,10 @@ sealed partial class TextRules(GameContent content) : Rules(content)
 
     static readonly string[] TakeAValue = ["confirm:manufacture:description", "confirm:black_market_slot_open:description"];
 
-    /// <summary>Keys that a screen picks by number: with one, it needs all.</summary>
+    /// <summary>They serve decomposing too, for which the client replaces the word for selling.</summary>
+    static readonly string[] SpeakOfSelling = ["after_sale_with_price:description", "confirm:sell:description"];
+
+    /// <summary>Keys that a screen picks by number.</summary>
     static readonly (string Stem, int[] Numbers)[] Families =
     [
         ("scenario_ready_battle:combat_power_guide_", [.. Steps(1, 5)]),
@@ -47,6 +50,8 @@ sealed partial class TextRules(GameContent content) : Rules(content)
             else
                 Require(IsFormat(text), "its placeholders are malformed");
             Require(!TakeAValue.Contains(key) || text.Contains("{0}"), "it must hold {0}");
+            Require(!SpeakOfSelling.Contains(key) || text.Contains(Content.Texts.GetValueOrDefault("sell:name", "")),
+                "it must hold the word of sell:name");
         }
 
         CheckBuiltKeys();
@@ -70,11 +75,7 @@ sealed partial class TextRules(GameContent content) : Rules(content)
             RequireText($"mention:{category}:description");
 
         foreach (var (stem, numbers) in Families)
-        {
-            var keys = Array.ConvertAll(numbers, number => $"{stem}{number}:description");
-            if (keys.Any(Content.Texts.ContainsKey))
-                Array.ForEach(keys, RequireText);
-        }
+            Array.ForEach(numbers, number => RequireText($"{stem}{number}:description"));
     }
 
     static bool IsFormat(string text)
