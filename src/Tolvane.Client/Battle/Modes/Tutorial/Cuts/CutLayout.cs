@@ -3,7 +3,8 @@ namespace Tolvane;
 /// <summary>Cuts and lessons: speakers, what they say, and the buttons that turn the pages.</summary>
 static class CutLayout
 {
-    const float SpeechHeight = 170, SpeakerHeight = 470, SpeakerFeet = 110, SpeakerInset = 250, SpeakerWidest = 520;
+    const float SpeechWidth = 910, SpeechHeight = 170;
+    const float SpeakerHeight = 470, SpeakerFeet = 110, SpeakerInset = 250, SpeakerWidest = 520;
     const float TeacherHeight = 290, TeacherRoom = 220, AdviceWidth = 620, AdviceHeight = 150;
     const float PlateRise = 46, EnterSeconds = 0.25f, BlinkSeconds = 0.6f, SlideIn = 60;
 
@@ -35,7 +36,7 @@ static class CutLayout
             var speaker = node.Add(Speaker(page.Speaker, side));
             if (isNewSpeaker)
                 StepForward(speaker, side);
-            node.Add(Talk(page, waitCut, side).Sized(Sizes.PopupL, SpeechHeight).At(Anchor.Bottom).Margined(Space.L));
+            node.Add(Talk(page, waitCut, side).Sized(SpeechWidth, SpeechHeight).At(Anchor.Bottom).Margined(Space.L));
             if (page.Name == CutPage.AsksName)
                 node.Add(Build(waitCut.nickForm = new NicknameForm()));
             pages.Add((node, waitCut));
