@@ -32,6 +32,10 @@ sealed class Monkey(GameDriver game, Random random, bool withFaults)
         var end = Now + length;
         (arrivedAt, freeAt) = (Now, Now);
         Stage.Unloaded += OnSceneLeft;
+
+        // The one failed request that the game means to log as an error.
+        if (withFaults)
+            game.Incidents.Expect("The sign-up failed");
         while (Now < end)
         {
             Reached.Add(game.Scene);
@@ -91,17 +95,17 @@ sealed class Monkey(GameDriver game, Random random, bool withFaults)
     string NextMove()
     {
         // Any other button of the title screen would trade the account for an empty one.
-        if (game.Scene == nameof(Enums.Scene.Splash) && random.Next(20) > 0 && Array.Find(["Confirm_Btn", "guest"], game.CanTap) is { } way)
-            return $"tap {way}";
+        if (game.Scene == nameof(Enums.Scene.Splash) && random.Next(40) > 0)
+            return Array.Find(["Confirm_Btn", "start", "guest"], game.CanTap) is { } way ? $"tap {way}" : "wait 1";
         if (Keyboard.Focus is not null && random.Next(3) > 0)
             return random.Next(3) == 0 ? "key Enter" : $"type \"{Typings[random.Next(Typings.Length)]}\"";
 
         return random.Next(100) switch
         {
-            < 72 => TapSomething(),
-            < 76 => $"at {Anywhere()}",
-            < 83 => $"drag {Anywhere()} {Anywhere()}",
-            < 86 => $"scroll {Anywhere()} {random.Next(-8, 9)}",
+            < 75 => TapSomething(),
+            < 79 => $"at {Anywhere()}",
+            < 85 => $"drag {Anywhere()} {Anywhere()}",
+            < 88 => $"scroll {Anywhere()} {random.Next(-8, 9)}",
             < 91 => "back",
             < 99 => "wait 1",
             _ => "wait 20",
@@ -110,6 +114,10 @@ sealed class Monkey(GameDriver game, Random random, bool withFaults)
 
     string Anywhere() => Pixel(new Vector2(random.Next(Screen.PixelWidth), random.Next(Screen.PixelHeight)));
 
+    // Most of the top bar leads away, and a monkey that leaves at once never gets to the bottom of a screen.
+    double Appeal(Node node, string key) =>
+        (node.GetInParents<CommonUI>() is null ? 1 : 0.3) / Math.Sqrt(1 + touches.GetValueOrDefault(key));
+
     string TapSomething()
     {
         var sight = new Sight();
@@ -117,7 +125,7 @@ sealed class Monkey(GameDriver game, Random random, bool withFaults)
             from node in sight.Tappable
             where node is not Button { Interactable: false }
             let key = $"{game.Scene} {SceneReport.PathOf(sight, node)}"
-            select (Node: node, Key: key, Score: random.NextDouble() / (1 + touches.GetValueOrDefault(key)))).ToList();
+            select (Node: node, Key: key, Score: random.NextDouble() * Appeal(node, key))).ToList();
         if (choices.Count == 0)
             return "wait 1";
 
