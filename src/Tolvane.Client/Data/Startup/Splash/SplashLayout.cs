@@ -8,7 +8,7 @@ namespace Tolvane;
 static class SplashLayout
 {
     const int Paintings = 3;
-    const float LogoWidth = 700, LogoDrop = -44, ControlsRise = 74, ButtonWidth = 250, LineRise = 84;
+    const float LogoWidth = 700, LogoDrop = -44, ControlsRise = 40, ButtonWidth = 250, LineRise = 84;
 
     public static Node Build(SplashScene scene)
     {
