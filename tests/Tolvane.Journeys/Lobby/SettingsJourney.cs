@@ -82,17 +82,18 @@ public sealed class SettingsJourney : Journey
     }
 
     [Theory]
-    [InlineData("Google")]
-    [InlineData("Facebook")]
-    public void A_guest_links_one_service_and_can_then_log_out(string service)
+    [InlineData("Google", "Player Profile")]
+    [InlineData("Facebook", "Guild Pass")]
+    public void A_guest_links_one_service_and_can_then_log_out(string service, string name)
     {
         SignIn();
         OpenSettings();
         Assert.False(Settings.Logout.Shown);
-        game.Tap(service);
+        game.Tap($"{name} Login");
+        game.UntilSees($"{name} Login Success!");
         game.Tap("Confirm_Btn");
 
-        Assert.StartsWith(service, Assert.Single(game.Texts, text => text.EndsWith("Connected", StringComparison.Ordinal)));
+        Assert.StartsWith(name, Assert.Single(game.Texts, text => text.EndsWith("Connected", StringComparison.Ordinal)));
         Assert.False(game.Sees("Login") || game.CanTap(service));
         game.Tap("Logout");
         game.Tap("Confirm_Btn");

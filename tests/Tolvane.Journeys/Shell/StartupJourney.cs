@@ -17,7 +17,8 @@ public sealed class StartupJourney : Journey
     {
         var lines = new List<string>();
         Launch(options: On(device => device.Info.Locale = "fr_FR"));
-        Log.Written += entry => lines.Add(entry.ToString());
+        Log.Written += Hear;
+        Log.DiagnosticsEnabled = true;
 
         game.Tap("Agree");
         game.Tap("Agree");
@@ -28,17 +29,21 @@ public sealed class StartupJourney : Journey
         game.Until(() => game.IsSignedIn);
         int uid = game.User.user.uid;
 
-
         game.Restart();
         game.Until(Title);
         Assert.False(game.Get<SplashScene>().prologue.Shown);
         PlayAsGuest();
         game.Until(() => server.Log.Count("POST /battles/scenario/10000") == 2);
 
+        Log.Written -= Hear;
+        Log.DiagnosticsEnabled = false;
         Assert.Equal(uid, game.User.user.uid);
         Assert.Equal(1, server.Log.Count("POST /auth/sign/guest"));
         string token = StoredSignIn.TokenOf(StoredSignIn.Guest).Split(':')[1];
+        Assert.Contains(lines, line => line.Contains("/auth/sign"));
         Assert.DoesNotContain(lines, line => line.Contains(token));
+
+        void Hear(LogEntry entry) => lines.Add(entry.ToString());
     }
 
     [Fact]
@@ -129,6 +134,21 @@ public sealed class StartupJourney : Journey
         game.Until(GameDriver.Lobby);
     }
 
+    [Fact]
+    public void Closing_the_call_to_update_leaves_no_dead_title_screen()
+    {
+        Launch(SampleAccount.Mid);
+        server.Faults.UpdateRequired = true;
+        game.Tap("Done");
+        game.UntilSees("Update is now available.");
+
+        server.Faults.Clear();
+        game.Tap("Done");
+
+        PlayAsGuest();
+        game.Until(GameDriver.Lobby);
+    }
+
     [Theory]
     [InlineData("GET /auth/sign", true)]
     [InlineData("GET /user/data", false)]
@@ -146,6 +166,18 @@ public sealed class StartupJourney : Journey
         PlayAsGuest();
         game.Until(GameDriver.Lobby);
         Assert.Equal(0, server.Log.Count("POST /auth/sign"));
+    }
+
+    [Fact]
+    public void A_first_battle_that_cannot_be_started_brings_the_buttons_back()
+    {
+        Launch(SampleAccount.New);
+        server.Faults.Fail("POST /battles/scenario/10000", 500);
+
+        PlayAsGuest();
+        PlayAsGuest();
+
+        game.Until("TutorialBattle");
     }
 
     [Theory]

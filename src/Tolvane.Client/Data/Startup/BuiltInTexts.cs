@@ -3,7 +3,9 @@ using Tolvane.Model;
 
 namespace Tolvane.Utils;
 
-/// <summary>What the start-up scenes say before any text has been downloaded, in the player's language or else in English.</summary>
+/// <summary>
+/// What the start-up scenes say before any text has been downloaded, in the player's language or else in English.
+/// </summary>
 public sealed class BuiltInTexts
 {
     /// <summary>The four permission popups, in order.</summary>
@@ -14,7 +16,8 @@ public sealed class BuiltInTexts
 
     public static BuiltInTexts Load()
     {
-        var languages = Wire.FromBytes<Dictionary<string, BuiltInTexts>>(Encoding.UTF8.GetBytes(Assets.Text("Text/Startup.json")!));
+        var languages =
+            Wire.FromBytes<Dictionary<string, BuiltInTexts>>(Encoding.UTF8.GetBytes(Assets.Text("Text/Startup.json")!));
         return languages.GetValueOrDefault(GameConfig.Language) ?? languages[nameof(Enums.LanguageCode.en)];
     }
 }

@@ -5,7 +5,8 @@ namespace Tolvane.Utils;
 /// <summary>What has happened once on this device, and must not be asked or shown again. Every change is saved at once.</summary>
 public static class StartupFlags
 {
-    public const string RestartNoticed = "firstRun", PrivacyConsent = "isGDPR", TermsConsent = "isProvision", PrologueSeen = "Prologue";
+    public const string RestartNoticed = "firstRun", PrologueSeen = "Prologue";
+    public const string PrivacyConsent = "isGDPR", TermsConsent = "isProvision";
 
     public static bool Has(string flag) => Device.Settings.HasKey(flag);
 

@@ -19,7 +19,9 @@ sealed class ProvisionInstaller : SceneInstaller
         more.Shown = MakerConfig.PrivacyServer.Length > 0;
         var popup = StartupLayout.Question("Your privacy", Sizes.PopupM,
             new LegalText("Privacy.en"),
-            Buttons.Row(Wired(more, ProvisionScene.ClickGDPRMore), Wired(Buttons.Confirm().Captioned("Agree"), scene.ClickGDPRAgree)));
+            Buttons.Row(
+                Wired(more, ProvisionScene.ClickGDPRMore),
+                Wired(Buttons.Confirm().Captioned("Agree"), scene.ClickGDPRAgree)));
         popup.CloseButton.OnClick(scene.ClickGDPRClose);
         return popup;
     }
@@ -28,8 +30,8 @@ sealed class ProvisionInstaller : SceneInstaller
     {
         var popup = StartupLayout.Question("약관 동의", Sizes.PopupL,
             Flow.Row(Space.L,
-                Flow.Column(Space.M, new LegalText("Terms.ko"), Tick("Terms", "서비스 이용약관 동의 (필수)", scene.ClickProvisionL)).Grow(),
-                Flow.Column(Space.M, new LegalText("Privacy.ko"), Tick("Privacy", "개인정보 수집 및 이용 동의 (필수)", scene.ClickProvisionR)).Grow()),
+                Clause("Terms", "서비스 이용약관 동의 (필수)", scene.ClickProvisionL),
+                Clause("Privacy", "개인정보 수집 및 이용 동의 (필수)", scene.ClickProvisionR)),
             Decor.Divider(),
             Flow.Row(Space.M,
                 Wired(new Switch().Named("NightPush"), scene.ClickPushN),
@@ -38,8 +40,9 @@ sealed class ProvisionInstaller : SceneInstaller
         return popup;
     }
 
-    static CheckBox Tick(string name, string caption, Action flipped) =>
-        Wired(new CheckBox().Named(name).Set(box => box.Label.Text = caption), flipped);
+    static Node Clause(string name, string caption, Action flipped) => Flow.Column(Space.M,
+        new LegalText($"{name}.ko"),
+        Wired(new CheckBox().Named(name).Set(box => box.Label.Text = caption), flipped)).Grow();
 
     static T Wired<T>(T button, Action clicked) where T : Button => button.Set(it => it.OnClick(clicked));
 }

@@ -5,7 +5,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene;
 
-/// <summary>Asks, once per installation, for the consents that Europe and Korea require before the game talks to its server.</summary>
+/// <summary>
+/// Asks, once per installation, for the consents that Europe and Korea require before the game talks to its server.
+/// </summary>
 public sealed class ProvisionScene : Component
 {
     const float MessageSeconds = 1, PrivacyLeaveSeconds = 1.2f;
@@ -28,8 +30,11 @@ public sealed class ProvisionScene : Component
 
     static string Today => Clock.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
-    public static void ClickGDPRMore() =>
-        Device.Browser.Open($"{MakerConfig.PrivacyServer}/GdprServer/{(Device.Info.System is DeviceSystem.Ios ? "ios" : "aos")}desc.html");
+    public static void ClickGDPRMore()
+    {
+        string system = Device.Info.System is DeviceSystem.Ios ? "ios" : "aos";
+        Device.Browser.Open($"{MakerConfig.PrivacyServer}/GdprServer/{system}desc.html");
+    }
 
     public void ClickGDPRAgree()
     {

@@ -20,6 +20,7 @@ sealed class PermissionGrantInstaller : SceneInstaller
     static PermissionGrantScene.Notice Notice(params IEnumerable<Node> otherButtons)
     {
         var (text, ok) = (StartupLayout.Paragraph(), Buttons.Confirm().Captioned("OK"));
-        return new(StartupLayout.Question("Notice", Sizes.PopupM, text, Buttons.Row([.. otherButtons, ok])).WithoutClose(), text, ok);
+        var popup = StartupLayout.Question("Notice", Sizes.PopupM, text, Buttons.Row([.. otherButtons, ok]));
+        return new(popup.WithoutClose(), text, ok);
     }
 }

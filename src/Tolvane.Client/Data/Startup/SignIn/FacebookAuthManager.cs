@@ -8,6 +8,8 @@ public sealed class FacebookAuthManager : PlatformSignIn
 {
     static readonly string[] ReadPermissions = ["public_profile", "email", "user_friends"];
 
+    static string ServiceName => Device.SocialNetwork.DisplayName;
+
     public bool IsLogin() => Device.SocialNetwork.IsSignedIn;
 
     public void OnClickFacebookLogin() => Device.SocialNetwork.SignIn(ReadPermissions, AuthCallback);
@@ -16,7 +18,7 @@ public sealed class FacebookAuthManager : PlatformSignIn
     public void SignOut(bool isShow)
     {
         LogOut();
-        SignOutProccess(isShow ? Worded("Facebook Logout 성공!\n재시작!", "Facebook Logout Success!\nRestart!") : null);
+        SignOutProccess(isShow ? $"{ServiceName} {LoggedOut}" : null);
     }
 
     public override void LogOut() => Device.SocialNetwork.SignOut();
@@ -30,10 +32,10 @@ public sealed class FacebookAuthManager : PlatformSignIn
             Device.SocialNetwork.Initialize(InitCallback, isGameShown => Clock.Scale = isGameShown ? 1 : 0);
     }
 
-    protected override void ReportLink() => Notify("Facebook Login Success!", RefreshAccountButtons);
+    protected override void ReportLink() => Notify($"{ServiceName} Login Success!", RefreshAccountButtons);
 
     protected override void ReportFailure() =>
-        Notify(Worded("Facebook Login 실패!", "Facebook Login Fail!"), splash is null ? RefreshAccountButtons : () => SignOutProccess());
+        Notify(Failed(ServiceName), splash is null ? RefreshAccountButtons : () => SignOutProccess());
 
     static void InitCallback()
     {

@@ -35,7 +35,7 @@ public sealed class GPGSManager : PlatformSignIn
         StoredSignIn.SignOut();
         _chatRepository.Dispose();
         LogOut();
-        SignOutProccess(isShow ? Worded("Logout 성공!\n재시작!", "Logout Success!\nRestart!") : null);
+        SignOutProccess(isShow ? LoggedOut : null);
     }
 
     public void IOSGameGameCenterVerifySuccess(string result) => SignUp(StoredSignIn.GameCenter, Uri.EscapeDataString(result));
@@ -67,12 +67,13 @@ public sealed class GPGSManager : PlatformSignIn
             splash?.isSnsInit = true;
     }
 
-    protected override void ReportLink() => Notify(Worded("Google Login 성공!", "Google Login Success!"), RefreshAccountButtons);
+    protected override void ReportLink() =>
+        Notify($"{Device.GamesService.DisplayName} Login {Worded("성공!", "Success!")}", RefreshAccountButtons);
 
     protected override void ReportFailure()
     {
-        string service = howLogin == StoredSignIn.Facebook ? "Facebook" : "Google";
-        Notify($"{service} Login {Worded("실패!", "Fail!")}", splash is { } scene ? () => scene.SetButtonGroup(true) : RefreshAccountButtons);
+        ISignInService service = howLogin == StoredSignIn.Facebook ? Device.SocialNetwork : Device.GamesService;
+        Notify(Failed(service.DisplayName), splash is { } scene ? () => scene.SetButtonGroup(true) : RefreshAccountButtons);
     }
 
     void SocailLogin() => SignUp(StoredSignIn.Google, Device.GamesService.Token);

@@ -30,10 +30,15 @@ public abstract class PlatformSignIn : Component
     /// <summary>The kind of the sign-in in progress.</summary>
     protected string howLogin { get; set; } = "";
 
+    protected static string LoggedOut => Worded("Logout 성공!\n재시작!", "Logout Success!\nRestart!");
+
     /// <summary>Signs out of the service.</summary>
     public abstract void LogOut();
 
-    protected static string Worded(string korean, string english) => GameConfig.LanguageCode is Enums.LanguageCode.ko ? korean : english;
+    protected static string Worded(string korean, string english) =>
+        GameConfig.LanguageCode is Enums.LanguageCode.ko ? korean : english;
+
+    protected static string Failed(string service) => $"{service} Login {Worded("실패!", "Fail!")}";
 
     protected static void RefreshAccountButtons() => Stage.Root.GetInChildren<IAccountButtons>()?.SetAuthInit();
 
@@ -110,7 +115,8 @@ public abstract class PlatformSignIn : Component
 
     void OfferOtherAccount()
     {
-        confirmMsg.SetMessage(LocalizeService.alert_title, localize.GetLocalizeDesc("confirm:find_play_data")).SetCallback(Switch, Stay);
+        confirmMsg.SetMessage(LocalizeService.alert_title, localize.GetLocalizeDesc("confirm:find_play_data"))
+            .SetCallback(Switch, Stay);
 
         // Without a token, the next start goes through the service again, and so into the other account.
         void Switch()

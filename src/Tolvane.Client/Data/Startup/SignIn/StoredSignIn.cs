@@ -2,7 +2,9 @@ using Tolvane.Platform.Devices;
 
 namespace Tolvane.Utils;
 
-/// <summary>How this device signs in: the kind, in the settings, and a credential for each kind, in the protected store.</summary>
+/// <summary>
+/// How this device signs in: the kind, in the settings, and a credential for each kind, in the protected store.
+/// </summary>
 public static class StoredSignIn
 {
     public const string Guest = "guest", Google = "google", Facebook = "facebook", GameCenter = "gamecenter";
@@ -22,6 +24,14 @@ public static class StoredSignIn
             Device.Settings.Save();
         }
     }
+
+    /// <summary>What to call the device's kind in front of the player.</summary>
+    public static string? KindName => Kind switch
+    {
+        Google or GameCenter => Device.GamesService.DisplayName,
+        Facebook => Device.SocialNetwork.DisplayName,
+        var other => other,
+    };
 
     public static bool HasToken(string kind) => Device.Credentials.HasKey(TokenKey(kind));
 

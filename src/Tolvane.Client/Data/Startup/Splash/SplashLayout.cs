@@ -8,7 +8,7 @@ namespace Tolvane;
 static class SplashLayout
 {
     const int Paintings = 3;
-    const float LogoWidth = 700, LogoDrop = -44, ControlsRise = 40, ButtonWidth = 250, LineRise = 84;
+    const float LogoWidth = 700, LogoDrop = -44, ControlsRise = 10, ButtonWidth = 250, LineRise = 48;
 
     public static Node Build(SplashScene scene)
     {
@@ -17,12 +17,14 @@ static class SplashLayout
             Decor.Backdrop(StartupLayout.TitleArt + "backdrop"),
             Rig.Load("Rig/Ui/motes", "drift"),
             new Image(StartupLayout.TitleArt + "logo").Wide(LogoWidth).At(Anchor.Top, y: LogoDrop).Bobbing(),
-            AtFoot(scene.progressSlider = new Glass { new Label(TextStyle.Heading, "Loading...").Pulsing() }.Padded((Space.XL, Space.M))),
+            AtFoot(scene.progressSlider = new Glass { new Label(TextStyle.Heading, "Loading...").Pulsing() }
+                .Padded((Space.XL, Space.M))),
             AtFoot(scene.ButtonGroup = SignInButtons(scene).Hidden()),
             AtFoot(scene.start = Buttons.Primary("game_start:name").Large().Wide(ButtonWidth).Pulsing().Hidden()),
             scene.change = Buttons.Cancel().Small().WithIcon("person").At(Anchor.TopRight).Margined(Space.M).Hidden(),
-            scene.VersionCode = new Label(TextStyle.Caption).At(Anchor.BottomLeft).Margined(Space.M),
-            scene.CopyLight = new Label(TextStyle.Caption).At(Anchor.Bottom).Margined(Space.M));
+            Flow.Column(
+                scene.VersionCode = new Label(TextStyle.Caption),
+                scene.CopyLight = new Label(TextStyle.Caption)).At(Anchor.TopLeft).Margined(Space.M));
         scene.txtChange = ((GameButton)scene.change).Label;
         return new Node { title, (scene.prologue = Prologue(scene)) }.With(scene, scene.gpgsManager, scene.facebookAuth);
     }
@@ -33,7 +35,7 @@ static class SplashLayout
     {
         Buttons.Row(
             scene.google = Service(Device.GamesService.DisplayName, "trophy"),
-            scene.gamecenter = Service("Game Center", "trophy").Hidden(),
+            scene.gamecenter = Service(Device.GamesService.DisplayName, "trophy").Hidden(),
             scene.guest = Buttons.Primary("guest_login:name").WithIcon("swords").Large(),
             scene.facebook = Service(Device.SocialNetwork.DisplayName, "friends"),
             scene.super_guest = Buttons.Danger("super_guest_login:name").WithIcon("crown")),

@@ -60,8 +60,9 @@ public sealed partial class SplashScene
             confirmMsg.SetMessageNotShow("NOTICE", "Server is being checked").SetCallback(null);
 
         // The network dialog may replace the notice much later, and every good ping until then forgets the action.
+        // Any other notice, such as the call to update, also ends the wait once it is closed: nothing else would.
         bool reconnected = false;
-        while (!reconnected)
+        while (!reconnected && confirmMsg.Node.Shown)
         {
             timerManager.NetErorAction ??= () => reconnected = true;
             yield return null;

@@ -67,7 +67,7 @@ public sealed partial class SplashScene
         }
     }
 
-    public void LoginFail() => Notify($"{StoredSignIn.Kind} Login Fail!");
+    public void LoginFail() => Notify($"{StoredSignIn.KindName} Login Fail!");
 
     public void Login() => httpManager.FromCoroutine(() =>
         Follow(userRepository.GetUserData(OnAccountLoaded, status => Log.Diagnostic($"The account was not loaded: {status}"))));
@@ -91,7 +91,8 @@ public sealed partial class SplashScene
     {
         gameManager.isLobbyShow = false;
         google.Shown = facebook.Shown = !IsOpenBeta;
-        super_guest.Shown = StoredSignIn.Kind is null && GameConfig.GetApiServer() is Enums.ApiServer.alpha or Enums.ApiServer.beta;
+        super_guest.Shown = StoredSignIn.Kind is null
+            && GameConfig.GetApiServer() is Enums.ApiServer.alpha or Enums.ApiServer.beta;
 
         google.OnClick(gpgsManager.SignIn);
         facebook.OnClick(facebookAuth.OnClickFacebookLogin);
@@ -118,11 +119,14 @@ public sealed partial class SplashScene
     void SetStart(bool isShown) => start.Shown = change.Shown = isShown;
 
     void ConfirmGuest() =>
-        confirmMsg.SetMessage(LocalizeService.alert_title, localizeService.GetLocalizeDesc("confirm:guestlogin")).SetCallback(() =>
-        {
-            StoredSignIn.Kind = StoredSignIn.Guest;
-            LoginProcess();
-        });
+        confirmMsg.SetMessage(LocalizeService.alert_title, localizeService.GetLocalizeDesc("confirm:guestlogin"))
+            .SetCallback(SignInAsGuest);
+
+    void SignInAsGuest()
+    {
+        StoredSignIn.Kind = StoredSignIn.Guest;
+        LoginProcess();
+    }
 
     void SignInAsSuperGuest()
     {

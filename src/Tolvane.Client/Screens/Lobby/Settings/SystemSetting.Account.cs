@@ -29,8 +29,8 @@ public sealed partial class SystemSetting : IAccountButtons
 
         string kind = StoredSignIn.Kind ?? StoredSignIn.Guest;
         Logout.Shown = kind != StoredSignIn.Guest;
-        (Facebook.Label.Text, Gamecenter.Label.Text, Google.Label.Text) =
-            ("Facebook Login", "GameCenter Login", "Google Play Login");
+        Facebook.Label.Text = $"{Device.SocialNetwork.DisplayName} Login";
+        Gamecenter.Label.Text = Google.Label.Text = $"{Device.GamesService.DisplayName} Login";
         switch (kind)
         {
             case StoredSignIn.Guest:
@@ -38,10 +38,10 @@ public sealed partial class SystemSetting : IAccountButtons
                 Facebook.Interactable = Google.Interactable = Gamecenter.Interactable = true;
                 break;
             case StoredSignIn.Facebook:
-                ShowLinked(Facebook, "Facebook Connected");
+                ShowLinked(Facebook);
                 break;
             case StoredSignIn.Google or StoredSignIn.GameCenter:
-                ShowLinked(Google, "Google Play Connected");
+                ShowLinked(Google);
                 break;
         }
     }
@@ -67,10 +67,10 @@ public sealed partial class SystemSetting : IAccountButtons
         FacebookFanpage.Shown = MakerConfig.FanPage != "";
     }
 
-    void ShowLinked(GameButton linked, string caption)
+    void ShowLinked(GameButton linked)
     {
         foreach (var button in (GameButton[])[Facebook, Google, Gamecenter])
             (button.Shown, button.Interactable) = (button == linked, false);
-        linked.Label.Text = caption;
+        linked.Label.Text = $"{StoredSignIn.KindName} Connected";
     }
 }
