@@ -14,6 +14,9 @@ static class Program
         {
             using var home = new DataHome(options.Data);
             using var log = new LogFile(home.Logs);
+#if DEBUG
+            Log.DiagnosticsEnabled = true;
+#endif
             return PlayOrExplain(options, home);
         }
         catch (CannotStartException obstacle)

@@ -9,7 +9,9 @@ public static class ForgeLimits
     public const int CombinedWeapons = 2;
     public const int Wishes = 3;
 
-    /// <summary>The main option of a special weapon from grade 5 on: 30 % above its table value, and 10 % for each further grade.</summary>
+    /// <summary>
+    /// The main option of a special weapon from grade 5 on: 30 % above its table value, and 10 % for each further grade.
+    /// </summary>
     public static int Evolved(int tableValue, int grade) => (int)(tableValue * ((grade * 10 - 20) / 100f + 1));
 }
 

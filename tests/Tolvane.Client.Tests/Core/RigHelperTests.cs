@@ -39,14 +39,14 @@ public class RigHelperTests
     }
 
     [Fact]
-    public void A_callback_may_play_on_with_a_callback_of_its_own()
+    public void A_callback_may_play_on_but_leaves_no_callback_behind()
     {
-        util.Play_Once(0, () => util.Play_Once(1, () => ran.Add(rig.Playback.Current()!)));
+        util.Play_Once(0, () => util.Play_Once(1, () => ran.Add("second")));
 
         Step(OneAnimation);
-        Assert.Empty(ran);
+        Assert.Equal("wave", rig.Playback.Current());
         Step(OneAnimation);
-        Assert.Equal(["wave"], ran);
+        Assert.Empty(ran);
     }
 
     [Fact]
@@ -68,6 +68,16 @@ public class RigHelperTests
         attacher.SetUp(rig, WeaponAttacher.WpSlot.Dedicated_Weapon);
 
         Assert.Equal(("sword_weapon_1", "shield_2"), (rig.GetAttachment("hand"), rig.GetAttachment("arm")));
+    }
+
+    [Fact]
+    public void The_weapon_probe_shows_the_dedicated_form_by_itself()
+    {
+        rig.With(new WeaponAttacher(), new Test());
+
+        Step(1);
+
+        Assert.Equal("sword_weapon_2", rig.GetAttachment("hand"));
     }
 
     [Fact]

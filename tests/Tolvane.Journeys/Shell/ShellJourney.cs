@@ -129,6 +129,35 @@ public sealed class ShellJourney : Journey
     }
 
     [Fact]
+    public void The_maintenance_notice_stays_for_good_with_no_spinner_over_it()
+    {
+        Open("Mailbox");
+        server.Faults.MaintenanceUntil = server.Now.AddHours(2);
+
+        game.Tap("GetAll");
+        game.Back();
+
+        Assert.True(game.Sees("1H 59M"));
+        Assert.False(LoadingInstance.Instance.StopsPointer);
+    }
+
+    [Fact]
+    public void A_second_message_restarts_the_timer_and_the_back_key_leaves_it_alone()
+    {
+        Open(GameDriver.Lobby);
+        Manager.ShowPopupMessage("First", duration: 1);
+        game.Wait(0.8f);
+
+        Manager.ShowPopupMessage("Second", duration: 2);
+        game.Back();
+        game.Wait(1);
+        Assert.Equal((false, true), (game.Sees("First"), game.Sees("Second")));
+
+        game.Wait(1.1f);
+        Assert.False(game.Sees("Second"));
+    }
+
+    [Fact]
     public void A_squad_counts_no_power_for_a_banned_job_and_is_empty_without_its_team()
     {
         Open("Mailbox");

@@ -1,3 +1,4 @@
+using Tolvane.LocalServer;
 using Tolvane.Manager;
 using Tolvane.Utils;
 
@@ -19,7 +20,8 @@ sealed class ShellGallery : IGallery
             dialog.SetData(max: 40, price: 150, _ => { });
         }),
         Over("Message", _ => GManager.instance.ShowPopupMessage("The gates open after stage 3-1.", duration: 5, isClose: true)),
-        Over("Toast", game => GManager.instance.ShowToastPopup("Collects every mail at once.", game.Find("GetAll"), isTrans: true)),
+        Over("Toast", game =>
+            GManager.instance.ShowToastPopup("Collects every mail at once.", game.Find("GetAll"), isTrans: true)),
         Over("ActionComplete", _ =>
         {
             var popup = Make<PopupActionComplete>(PopupActionComplete.Path);
@@ -30,6 +32,24 @@ sealed class ShellGallery : IGallery
         {
             Make<PopupOpenContents>(PopupOpenContents.Path).SetText("The Seven Days Dungeon is open!");
             game.Wait(1);
+        }),
+        Over("QuestAlarm", game => QuestAlarm.Instance.ShowAlarm(game.User.ProgressQuests[0])),
+        Over("Loading", game =>
+        {
+            var ring = Stage.Global.Resolve<RadialProgressbar>(RadialProgressbar.Id);
+            Stage.Global.Resolve<FadeAnimator>(FadeAnimator.Id).FadeOut = true;
+            ring.Node.Parent!.Show();
+            ring.Progress.Value = 0.65f;
+        }),
+        Over("NetworkError", game =>
+        {
+            game.Server.Faults.Drop("GET /health", Faults.Always);
+            TimerManager.instance.NetworkPing();
+        }),
+        Over("Maintenance", game =>
+        {
+            game.Server.Faults.MaintenanceUntil = game.Server.Now.AddHours(2);
+            game.Tap("GetAll");
         }),
         Over("Waiting", game =>
         {

@@ -1,3 +1,4 @@
+using Tolvane.LocalServer;
 using Tolvane.Platform.Devices;
 using Tolvane.Scene;
 
@@ -11,10 +12,35 @@ sealed class StartupGallery : IGallery
     [
         Exhibit.FromLaunch("PermissionGrant", game => game.Wait(1), Ungranted),
         Exhibit.FromLaunch("PermissionGrant.SecondChance", game => game.Tap("OK"), Ungranted),
+        Exhibit.FromLaunch("PermissionGrant.Farewell", game =>
+        {
+            game.Tap("OK");
+            game.Tap("OK");
+        }, Ungranted),
+        Exhibit.FromLaunch("PermissionGrant.Restart", game => game.Tap("OK"), device =>
+        {
+            (device.Permissions.Granted, device.Info.SdkLevel) = (false, 23);
+            device.Permissions.Answers.Enqueue(PermissionAnswer.Grant);
+        }),
+        Exhibit.FromLaunch("Provision.Refusal", game =>
+        {
+            game.Until("Provision");
+            game.Back();
+        }, device => device.Info.Locale = "de_DE"),
         Exhibit.FromLaunch("Provision", game => game.Until("Provision"), device => device.Info.Locale = "de_DE"),
         Exhibit.FromLaunch("Provision.Terms", game => game.Until("Provision"), device => device.Info.Locale = "ko_KR"),
-        Exhibit.FromLaunch("Splash.Prologue", game => game.Until(() => Stage.Find<SplashScene>()?.txtPrologue.Alpha == 1, PrologueSeconds)),
+        Exhibit.FromLaunch("Splash.Prologue", game =>
+            game.Until(() => Stage.Find<SplashScene>()?.txtPrologue.Alpha == 1, PrologueSeconds)),
         Exhibit.FromLaunch("Splash", AwaitTitle),
+        Exhibit.FromLaunch("Splash.Start", AwaitTitle, device => device.Settings.SetString("UserLogin", "google")),
+        AtTitle("Splash.Removal", game =>
+        {
+            var credential = game.Server.CreateAccount(SampleAccount.Mid);
+            game.Server.Edit(credential.Uid, player => player.User.deactivateStartAt = player.Now.ToWire());
+            SignInShortcut.Remember(game.Device, credential);
+            game.Tap("guest");
+            game.Tap("Confirm_Btn");
+        }),
         AtTitle("Splash.Guest", game => game.Tap("guest")),
         AtTitle("Splash.Quit", game => game.Back()),
         AtTitle("Splash.MoreGames", game =>

@@ -6,7 +6,9 @@ namespace Tolvane.Utils;
 /// <summary>Reads server times against the server's clock.</summary>
 public static class TimeUtil
 {
-    /// <summary>The time in UTC, which is also what a text without an offset is taken for. No text gives the minimum date.</summary>
+    /// <summary>
+    /// The time in UTC, which is also what a text without an offset is taken for. No text gives the minimum date.
+    /// </summary>
     /// <exception cref="FormatException">The text is no time.</exception>
     public static DateTime ParseTime(string? time)
     {
@@ -18,7 +20,9 @@ public static class TimeUtil
     }
 
     public static DateTime ParseTimeLocal(string? time) =>
-        string.IsNullOrEmpty(time) ? DateTime.MinValue : TimeZoneInfo.ConvertTimeFromUtc(ParseTime(time), Clock.Wall.LocalTimeZone);
+        string.IsNullOrEmpty(time)
+            ? DateTime.MinValue
+            : TimeZoneInfo.ConvertTimeFromUtc(ParseTime(time), Clock.Wall.LocalTimeZone);
 
     public static bool IsPastServerTime(DateTime time) => TimerManager.instance.GetTime() >= time;
 

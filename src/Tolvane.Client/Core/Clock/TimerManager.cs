@@ -6,7 +6,9 @@ using Tolvane.Utils;
 
 namespace Tolvane.Manager;
 
-/// <summary>Keeps the server's clock between answers, claims the free keys when they are due, and watches the connection.</summary>
+/// <summary>
+/// Keeps the server's clock between answers, claims the free keys when they are due, and watches the connection.
+/// </summary>
 public sealed class TimerManager : Component
 {
     const float TickSeconds = 1, PingSeconds = 10;

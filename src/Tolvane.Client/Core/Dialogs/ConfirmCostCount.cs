@@ -46,7 +46,8 @@ public sealed class ConfirmCostCount : Component
     protected override void OnEnabled() => GManager.instance.OnOpenPopup(Node);
 
     // The text may be longer than any machine number.
-    static BigInteger Read(string typed) => BigInteger.TryParse(typed, CultureInfo.InvariantCulture, out var number) ? number : min;
+    static BigInteger Read(string typed) =>
+        BigInteger.TryParse(typed, CultureInfo.InvariantCulture, out var number) ? number : min;
 
     void Close() => GManager.instance.DismissPopup(Node);
 

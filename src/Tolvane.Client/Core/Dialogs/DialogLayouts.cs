@@ -41,7 +41,8 @@ static class DialogLayouts
         var card = new Panel(dark: true) { CatchesPointer = false, MinWidth = WidestBubble, MaxWidth = Sizes.PopupM }
             .Holding(
                 message.text = new Label(TextStyle.Heading).Wrapping().Centred().Margined((Space.L, Space.XS)),
-                message.closeButton = Buttons.Icon("close", ButtonLook.Ember, Sizes.ButtonS).At(Anchor.TopRight, Space.S, Space.S).Floating())
+                message.closeButton = Buttons.Icon("close", ButtonLook.Ember, Sizes.ButtonS)
+                    .At(Anchor.TopRight, Space.S, Space.S).Floating())
             .At(0, MessageRise)
             .With(Pop());
         return new Canvas(Orders.Toast + 1) { card }.With(message).Hidden();
@@ -58,7 +59,8 @@ static class DialogLayouts
         toast.rectPopup = new Node().Sized(Sizes.PopupS, Sizes.PopupS).Holding(
             new Node { toast.rectBg.At(Anchor.Bottom) }.Fill().At(0, Sizes.PopupS / 2 + BubbleFoot),
             new Image("Sprite/Shell/bubble_tail").At(0, BubbleFoot - Space.XS));
-        return new Canvas(Orders.Toast) { toast.rectPopup.With(Pop()) }.Set(canvas => canvas.IgnoresPointer = true).With(toast).Hidden();
+        return new Canvas(Orders.Toast) { toast.rectPopup.With(Pop()) }
+            .Set(canvas => canvas.IgnoresPointer = true).With(toast).Hidden();
     }
 
     [Template(PopupOpenContents.Path)]
@@ -106,7 +108,9 @@ static class DialogLayouts
         [
             dialog.Body_txt = Text(),
             .. extras,
-            Buttons.Row(dialog.Cancel_Btn = Buttons.Cancel().Named("Cancel"), dialog.Confirm_Btn = Buttons.Confirm().Named("Confirm")),
+            Buttons.Row(
+                dialog.Cancel_Btn = Buttons.Cancel().Named("Cancel"),
+                dialog.Confirm_Btn = Buttons.Confirm().Named("Confirm")),
         ]);
         dialog.Title_txt = popup.Title;
         return popup.WithoutClose().With(dialog).Hidden();

@@ -3,7 +3,9 @@ using Tolvane.Manager;
 namespace Tolvane;
 
 /// <summary>A speech bubble over what was tapped.</summary>
-/// <remarks>It follows its anchor instead of hanging from it, where a list would clip it or take it along when destroyed.</remarks>
+/// <remarks>
+/// It follows its anchor instead of hanging from it, where a list would clip it or take it along when destroyed.
+/// </remarks>
 public sealed class PopupToast : Component
 {
     /// <summary>How far the background, whose rim is transparent, may reach past the screen's edge.</summary>

@@ -65,11 +65,10 @@ public sealed class SkeletalGraphicUtil(params string[] aniList) : Component
         Graphic.Playback.SkipMixing();
     }
 
-    // Cleared first, so that a callback which plays something else keeps its own callback.
+    // Cleared last on purpose: a callback that plays on cannot leave another callback behind.
     void StateComplete(RigAnimation animation)
     {
-        var pending = Complete;
+        Complete?.Invoke();
         Complete = null;
-        pending?.Invoke();
     }
 }

@@ -94,7 +94,8 @@ public sealed class StatRow : Flow
     public Label Value { get; }
     public Label Bonus { get; }
 
-    public void SetStat(string? stat) => (Icon.Shown, Icon.Sprite) = (stat is not null, stat is null ? null : Sprites.Find($"Sprite/Icon/Stat/{stat}"));
+    public void SetStat(string? stat) =>
+        (Icon.Shown, Icon.Sprite) = (stat is not null, stat is null ? null : Sprites.Find($"Sprite/Icon/Stat/{stat}"));
 }
 
 /// <summary>The mark on a corner of its parent that says "something waits here". It starts hidden.</summary>

@@ -1,6 +1,8 @@
 namespace Tolvane.UI;
 
-/// <summary>Shows a fraction, with a text over it if one is set. Its <see cref="Graphic.Color"/> is that of the filling.</summary>
+/// <summary>
+/// Shows a fraction, with a text over it if one is set. Its <see cref="Graphic.Color"/> is that of the filling.
+/// </summary>
 public class Bar : Graphic
 {
     const float Tall = 24, Rim = 3;
@@ -23,7 +25,8 @@ public class Bar : Graphic
     public bool Mirrored { get; set; }
 
     /// <summary>Fills it and writes "have / need" on it.</summary>
-    public void Show(long have, long need) => (Value, Label.Text) = (need > 0 ? (float)have / need : 1, $"{have:#,##0} / {need:#,##0}");
+    public void Show(long have, long need) =>
+        (Value, Label.Text) = (need > 0 ? (float)have / need : 1, $"{have:#,##0} / {need:#,##0}");
 
     internal static void DrawTrack(Painter painter, Rect track)
     {
@@ -41,7 +44,8 @@ public class Bar : Graphic
         var radius = room.Height / 2;
         painter.Fill(filled, color.Darker(0.22f), radius);
         painter.Fill(filled.Inset(new Insets(Bottom: room.Height * 0.25f)), color, radius);
-        painter.Fill(filled.Inset(new Insets(radius * 0.7f, room.Height * 0.14f, radius * 0.7f, room.Height * 0.62f)), color.Lighter(0.45f), radius);
+        painter.Fill(filled.Inset(new Insets(radius * 0.7f, room.Height * 0.14f, radius * 0.7f, room.Height * 0.62f)),
+            color.Lighter(0.45f), radius);
     }
 
     protected override void Draw(Painter painter)

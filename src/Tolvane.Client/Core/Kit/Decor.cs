@@ -17,7 +17,8 @@ public static class Decor
     /// <summary>A square for a picture that code chooses.</summary>
     public static Image Picture(float size = Sizes.IconM) => new Image().Sized(size);
 
-    public static Image Divider() => new Image(KitArt.Find("divider")) { Color = Palette.Timber.Lighter(0.3f), Height = 10 }.Fill(Axes.X);
+    public static Image Divider() =>
+        new Image(KitArt.Find("divider")) { Color = Palette.Timber.Lighter(0.3f), Height = 10 }.Fill(Axes.X);
 
     /// <summary>The golden frame around what is chosen. It floats around its parent.</summary>
     public static Image Highlight() => new Image(KitArt.Find("highlight")).Fill().Margined(-6).Floating();
@@ -28,16 +29,24 @@ public static class Decor
     /// <summary>Slowly turning light behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
         new Image(KitArt.Find("rays")) { Color = color ?? Palette.Gold }.Sized(size).Floating()
-            .With(new TweenRotation(0, -360, RayTurnSeconds) { Ease = Ease.Linear, Style = TweenStyle.Loop, PlaysWhenShown = true });
+            .With(new TweenRotation(0, -360, RayTurnSeconds)
+            {
+                Ease = Ease.Linear,
+                Style = TweenStyle.Loop,
+                PlaysWhenShown = true,
+            });
 
     public static Image Shadow(float width) => new Image(KitArt.Find("shadow")).Wide(width);
 
-    /// <summary>A round stone for a figure to stand on; its feet belong an eighth of the stone's height above the middle.</summary>
+    /// <summary>
+    /// A round stone for a figure to stand on; its feet belong an eighth of the stone's height above the middle.
+    /// </summary>
     public static Image Pedestal(float width) => new Image(KitArt.Find("pedestal")).Wide(width);
 
     /// <summary>Says why a list is empty.</summary>
     public static Flow EmptyNote(string? key, string icon = "scroll") =>
-        Flow.Column(Space.S, Icon(icon, Sizes.IconXL), new Label(TextStyle.Body).Wrapping().Centred().Keyed(key).Named("Text")).Centred();
+        Flow.Column(Space.S, Icon(icon, Sizes.IconXL), new Label(TextStyle.Body).Wrapping().Centred().Keyed(key).Named("Text"))
+            .Centred();
 
     /// <summary>A heading between two rules.</summary>
     public static Flow Section(string key) => Flow.Row(Space.M, Divider(), Labels.Heading(key), Divider());

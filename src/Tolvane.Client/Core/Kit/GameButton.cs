@@ -1,6 +1,8 @@
 namespace Tolvane.UI;
 
-/// <summary>Gold is a screen's main action, leaf confirms, sky is any other action, ember is dangerous, the rest are quiet.</summary>
+/// <summary>
+/// Gold is a screen's main action, leaf confirms, sky is any other action, ember is dangerous, the rest are quiet.
+/// </summary>
 public enum ButtonLook { Gold, Leaf, Sky, Ember, Timber, Night }
 
 /// <summary>A bevelled button with a caption, an icon or both. It turns to stone while it is not interactable.</summary>

@@ -11,7 +11,9 @@ public class Popup : Canvas
     static readonly List<Popup> open = [];
 
     /// <param name="titleKey">Null leaves the <see cref="Title"/> for code to fill.</param>
-    /// <param name="width">One of the popup widths of <see cref="Sizes"/>. It is as high as its content, up to the window.</param>
+    /// <param name="width">
+    /// One of the popup widths of <see cref="Sizes"/>. It is as high as its content, up to the window.
+    /// </param>
     /// <param name="content">Put in a column.</param>
     public Popup(string? titleKey, float width, params IEnumerable<Node> content)
     {

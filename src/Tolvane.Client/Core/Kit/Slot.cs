@@ -17,7 +17,8 @@ public class Slot : Node
     {
         side = size;
         (Size, Ink) = (new Vector2(size), Palette.Cream);
-        var (mark, edge, style) = (size * 0.32f, size * 0.09f, size < Sizes.SlotL ? TextStyle.Caption with { Weight = FontWeight.ExtraBold } : TextStyle.Body);
+        var (mark, edge) = (size * 0.32f, size * 0.09f);
+        var style = size < Sizes.SlotL ? TextStyle.Caption with { Weight = FontWeight.ExtraBold } : TextStyle.Body;
         this.Holding(
             back,
             Icon = Decor.Picture(),
@@ -29,7 +30,8 @@ public class Slot : Node
             Amount = new Label(style).At(Anchor.BottomRight).Margined((edge * 0.7f, edge / 3)),
             Chip = new Image(KitArt.Find("chip")).Sized(mark).At(Anchor.TopLeft, -2, 2).Hidden(),
             Lock = Decor.Icon("lock", mark).At(Anchor.Left, -2).Hidden(),
-            Check = new Box(Palette.Dimmer, edge) { Decor.Icon("check", size * 0.6f) }.Fill().Margined(edge / 2).Named("Check").Hidden(),
+            Check = new Box(Palette.Dimmer, edge) { Decor.Icon("check", size * 0.6f) }
+                .Fill().Margined(edge / 2).Named("Check").Hidden(),
             Focus = Decor.Highlight().Named("focus").Hidden());
         Clear();
     }
@@ -94,7 +96,8 @@ public class Slot : Node
     }
 
     public void SetTier(Enums.Tier tier) =>
-        (TopLeft.IsBare, TopLeft.Sprite) = (true, tier == Enums.Tier.None ? null : Sprites.Find($"Sprite/Icon/Common/tier_{tier}"));
+        (TopLeft.IsBare, TopLeft.Sprite) =
+            (true, tier == Enums.Tier.None ? null : Sprites.Find($"Sprite/Icon/Common/tier_{tier}"));
 
     public void SetEnchantment(int level) => Level.Text = level > 0 ? $"+{level}" : "";
 }

@@ -27,7 +27,8 @@ public class Panel : Surface
 }
 
 /// <summary>A raised row or tile.</summary>
-public class Card(bool dark = false) : Surface(dark ? "card_dark" : "card", dark ? Palette.Cream : Palette.Ink, new Insets(12, 9, 12, 13));
+public class Card(bool dark = false)
+    : Surface(dark ? "card_dark" : "card", dark ? Palette.Cream : Palette.Ink, new Insets(12, 9, 12, 13));
 
 /// <summary>A sunken patch of parchment, for a list or a group on a panel.</summary>
 public class Inset() : Surface("inset", Palette.Ink, Space.M);
@@ -46,7 +47,8 @@ public class Ribbon : Surface
 {
     const float Tall = 60, Shortest = 280;
 
-    public Ribbon(string? key = null, bool blue = false) : base(blue ? "ribbon_blue" : "ribbon", Palette.Cream, new Insets(52, 6, 52, 15))
+    public Ribbon(string? key = null, bool blue = false)
+        : base(blue ? "ribbon_blue" : "ribbon", Palette.Cream, new Insets(52, 6, 52, 15))
     {
         (Height, MinWidth) = (Tall, Shortest);
         Label = Add(new Label(TextStyle.Title).Colored(Palette.Cream).Centred().Keyed(key));

@@ -16,12 +16,15 @@ public static class Palette
     /// <summary>Text on night and over art.</summary>
     public static readonly Color Cream = Color.Rgb(0xfff8e6);
 
-    /// <summary>Texts for a gain and for a loss or a lack. They are light, so they get an outline and read on any surface.</summary>
+    /// <summary>
+    /// Texts for a gain and for a loss or a lack. They are light, so they get an outline and read on any surface.
+    /// </summary>
     public static readonly Color Gain = Color.Rgb(0x8ce86a), Loss = Color.Rgb(0xff7a66);
 
     public static readonly Color Dimmer = Color.Rgb(0x12122a).WithAlpha(0.72f);
 
-    static readonly Color[] grades = [.. new uint[] { 0xb4b2bd, 0x6cc865, 0x4fb2ee, 0xb47af0, 0xffab3d, 0xf2556a }.Select(Color.Rgb)];
+    static readonly Color[] grades =
+        [.. new uint[] { 0xb4b2bd, 0x6cc865, 0x4fb2ee, 0xb47af0, 0xffab3d, 0xf2556a }.Select(Color.Rgb)];
 
     public static Color Side(Utils.Enums.Tag side) => side == Utils.Enums.Tag.Player ? Sky : Ember;
 
@@ -56,7 +59,8 @@ public static class Sizes
 /// <summary>The drawing orders of canvases.</summary>
 public static class Orders
 {
-    public const int Scene = 0, TopBar = 5, Popup = 11, Tutorial = 100, Dialog = 200, Toast = 300, Blocker = 400, Fade = 500, Touch = 600;
+    public const int Scene = 0, TopBar = 5, Popup = 11, Tutorial = 100, Dialog = 200;
+    public const int Toast = 300, Blocker = 400, Fade = 500, Touch = 600;
 }
 
 /// <summary>The five text styles. All but the first two take the ink of the surface that they stand on.</summary>
@@ -77,5 +81,6 @@ public static class TextStyles
         public static TextStyle Caption => caption;
     }
 
-    static TextStyle Style(float size, FontWeight weight, float outline) => new(size, weight) { Outline = outline, OutlineColor = Palette.Ink };
+    static TextStyle Style(float size, FontWeight weight, float outline) =>
+        new(size, weight) { Outline = outline, OutlineColor = Palette.Ink };
 }

@@ -9,7 +9,8 @@ public sealed class LoadingInstance : Component
 
     public enum Mode { BlockTouch, Loading, Dark }
 
-    public static LoadingInstance Instance => _instance ??= Stage.Global.Instantiate<LoadingInstance>("Prefab/Common/LoadingInstance");
+    public static LoadingInstance Instance =>
+        _instance ??= Stage.Global.Instantiate<LoadingInstance>("Prefab/Common/LoadingInstance");
 
     /// <summary>Whether the overlay itself is shown, which it always is. See <see cref="StopsPointer"/> for its layers.</summary>
     public static bool IsBlock => Instance.Node.Shown;

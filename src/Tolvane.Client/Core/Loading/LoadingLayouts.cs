@@ -45,14 +45,16 @@ static class LoadingLayouts
             .Holding(
                 overlay.dark = new Box(Palette.Dimmer).Fill().Blocking().Hidden(),
                 overlay.touchBlock = new Node("TouchBlock").Fill().Blocking().Hidden(),
-                overlay.loading = new Node("Loading") { Art("ring_track"), Art("spinner").With(spin), Decor.Icon("swords", Sizes.IconL) }
+                overlay.loading = new Node("Loading")
+                    .Holding(Art("ring_track"), Art("spinner").With(spin), Decor.Icon("swords", Sizes.IconL))
                     .Fill().Blocking().With(appear).Hidden())
             .With(overlay);
     }
 
     [Template("Prefab/Common/Touch")]
     static Node TapEffect() =>
-        new Canvas(Orders.Touch) { Rig.Load("Rig/Ui/touch").Named("Touch").Set(rig => rig.UsesRealTime = true) }.Named("TapEffect");
+        new Canvas(Orders.Touch) { Rig.Load("Rig/Ui/touch").Named("Touch").Set(rig => rig.UsesRealTime = true) }
+            .Named("TapEffect");
 
     static Image Art(string name) => new Image($"Sprite/Shell/{name}").Sized(Ring);
 }

@@ -106,9 +106,10 @@ public sealed partial class AssetService : Component
     public LocalizeService GetLocalizeService() => localizeService;
 
     /// <summary>The total experience at which a hero reaches the next level; 0 when there is none.</summary>
-    public int GetHeroRequiredExp(int currentLevel, int grade) => currentLevel >= HighestHeroLevel || grade > HighestLevellingGrade
-        ? 0
-        : criteriaService.GetUnitHeroesLevelData(currentLevel + 1)?.ForGrade(grade) ?? 0;
+    public int GetHeroRequiredExp(int currentLevel, int grade) =>
+        currentLevel >= HighestHeroLevel || grade > HighestLevellingGrade
+            ? 0
+            : criteriaService.GetUnitHeroesLevelData(currentLevel + 1)?.ForGrade(grade) ?? 0;
 
     public void PlayUiAudio(AudioClip? clip) => audioPlayer.PlayUiAudio(clip);
 }

@@ -12,6 +12,8 @@ public sealed class RestNotices : IRestNotices
 
     public void ShowForGood(string title, string body)
     {
+        // No callback is coming to take the spinner off the text.
+        LiftOverlay();
         GManager.instance.SetBackButtonLock(true);
         confirmMsg.SetMessageNotShow(title, body).SetCallback(null);
     }

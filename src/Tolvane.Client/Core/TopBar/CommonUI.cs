@@ -137,7 +137,9 @@ public sealed partial class CommonUI
     WealthCounter CounterOf(long id) => pricesBtn.First(counter => counter.ItemId == id);
 
     string Written(long id, long amount) =>
-        id is CODE.KEY or CODE.RIFTKEY ? $"{amount.ToThousandsSeparator()}/{_userService.GetKeyMax()}" : amount.ToThousandsSeparator();
+        id is CODE.KEY or CODE.RIFTKEY
+            ? $"{amount.ToThousandsSeparator()}/{_userService.GetKeyMax()}"
+            : amount.ToThousandsSeparator();
 
     void ShowCountdowns(TimeSpan left)
     {

@@ -2,7 +2,9 @@ using Tolvane.Utils;
 
 namespace Tolvane;
 
-/// <summary>The look of the top bar: the way back and the title on the left, the counters and the other buttons on the right.</summary>
+/// <summary>
+/// The look of the top bar: the way back and the title on the left, the counters and the other buttons on the right.
+/// </summary>
 static class TopBarLayout
 {
     const float Trim = 14, ButtonSize = 46, ProfileWidth = 270, Crest = 62, CrestDrop = -5, ExpHeight = 20;
@@ -40,7 +42,8 @@ static class TopBarLayout
         var crest = new Image("Sprite/Shell/crest") { (bar.UserLv = new Label(TextStyle.Heading).Centred()) };
         return new TapArea(new Node
         {
-            Flow.Column(bar.UserName = new Label(TextStyle.Body).AsLiteral(), bar.Exp).Margined(new Insets(Left: Crest + Space.XS)),
+            Flow.Column(bar.UserName = new Label(TextStyle.Body).AsLiteral(), bar.Exp)
+                .Margined(new Insets(Left: Crest + Space.XS)),
             crest.Sized(Crest).Padded(new Insets(Bottom: Space.XS)).At(Anchor.Left, y: CrestDrop).Floating(),
         }).Wide(ProfileWidth).Named("User");
     }

@@ -2,7 +2,9 @@ using Tolvane.Utils;
 
 namespace Tolvane;
 
-/// <summary>One amount on the top bar: a pill with its icon over the left end, and under a key's the time to its refill.</summary>
+/// <summary>
+/// One amount on the top bar: a pill with its icon over the left end, and under a key's the time to its refill.
+/// </summary>
 public sealed class WealthCounter : TapArea
 {
     const float Tall = 36, IconSize = 44, Widest = 168, RoomForAll = 760, NarrowestWithPlus = 140, CountdownDrop = -21;
@@ -19,7 +21,8 @@ public sealed class WealthCounter : TapArea
         Face.Holding(
             new Image("Sprite/Shell/counter") { Flow.Row(Space.XS, Amount, plus) }
                 .Fill().Margined(new Insets(Left: IconSize / 3)).Padded(new Insets(IconSize * 2 / 3, 0, Space.S, 0)),
-            new Image(itemId == 0 ? null : Sprites.Find($"Sprite/Icon/Price/{itemId}")).Sized(IconSize).At(Anchor.Left).Floating(),
+            new Image(itemId == 0 ? null : Sprites.Find($"Sprite/Icon/Price/{itemId}"))
+                .Sized(IconSize).At(Anchor.Left).Floating(),
             new Plate { Countdown }.Padded((Space.M, 0)).At(Anchor.Bottom, Space.S, CountdownDrop).Floating()
                 .Set(plate => plate.Shown = itemId is CODE.KEY or CODE.RIFTKEY));
     }

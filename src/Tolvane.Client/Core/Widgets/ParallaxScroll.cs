@@ -11,6 +11,10 @@ public sealed class ParallaxScroll(Node content, Axes axis = Axes.X) : ScrollVie
 
     public void Move(Vector2 position) => SetContentAnchoredPosition(position);
 
+    public void Commander_GenMove(Vector2 position) => SetContentAnchoredPosition(position);
+
+    public static void HoldingUserInput(bool value) => Log.Diagnostic($"<color=#ff00ff> HoldingUserInput{value}</color>");
+
     /// <summary>Replaces the followers, and adds the camera, which moves against the content.</summary>
     public void SetChild(params IEnumerable<ParallaxChild> children) =>
         childs = [.. children.Append(new ParallaxChild(Camera.Main, rate: -1)).Where(child => child.transform is not null)];
