@@ -34,6 +34,7 @@ public sealed class AdventureBattleJourney : StageJourney
         game.Until(() => game.FindAll("UserLevelUp").Count > 0);
         AwaitResult();
         Assert.False(game.User.IsCleared(Frontier));
+        Assert.Equal(points + 3, game.User.user.status.abilities.availablePoints);
         game.Tap(Exit);
         game.Until(Ready);
 

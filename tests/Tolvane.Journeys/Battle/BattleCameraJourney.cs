@@ -54,6 +54,18 @@ public sealed class BattleCameraJourney : HudJourney
     }
 
     [Fact]
+    public void In_a_wide_window_the_minimap_still_leads_to_the_place_that_was_tapped()
+    {
+        SignIn(options: new DriverOptions { Size = (1680, 720) });
+        game.EnterBattle(Forest);
+
+        game.TapAt(840 + 80, Screen.ToPixels(Hud.minimap!.ScreenPosition).Y);
+        game.Wait(1);
+
+        Assert.Equal(750, Camera.Position.X, 1f);
+    }
+
+    [Fact]
     public void The_telescope_shows_each_new_enemy_for_a_moment()
     {
         Begin();

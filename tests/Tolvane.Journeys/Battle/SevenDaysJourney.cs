@@ -71,7 +71,7 @@ public sealed class SevenDaysJourney : Journey
         }
         Assert.True(game.Sees("(2 / 2)") && game.Sees("(1 / 1)"));
         game.Until(() => Announcements.Any());
-        Assert.Equal(["Deploy 1 in full fury"], Announcements);
+        Assert.Equal(["Deploy 1 with a full fury gauge"], Announcements);
         game.Until(() => Announcements.Contains("Deploy 2 Warrior heroes (2 / 2)"));
         Win();
         Assert.Equal([true, true, true], Completed);
@@ -148,6 +148,53 @@ public sealed class SevenDaysJourney : Journey
         game.Wait(1);
         game.Back();
         game.Until(Ready);
+    }
+
+    [Fact]
+    public void A_list_that_fails_or_makes_no_sense_opens_nothing_and_odd_bans_are_left_out()
+    {
+        SignIn();
+        server.Faults.Fail("GET /battles/dungeon/daily", 500);
+        game.Open(Match);
+        var presenter = game.Get<MVP.SevenDaysBattleMatchPresenter>();
+
+        presenter.Show(new() { weekday = 8, dungeons = [new() { uid = 103 }] });
+        presenter.Show(new() { weekday = 3, dungeons = [new() { uid = 999 }] });
+        Assert.False(game.CanTap("btn_On") || game.CanTap("Wed"));
+
+        presenter.Show(new()
+        {
+            weekday = 3,
+            endOfDay = "2026-01-08T00:00:00Z",
+            banned = [(Enums.Job)77, Enums.Job.archer, Enums.Job.wizard],
+            dungeons = [new() { uid = 103 }],
+        });
+        Assert.Equal((true, false), (game.Sees("Archer"), game.Sees("Wizard") || game.Sees("Key Not Found")));
+        Assert.Equal((true, false), (game.CanTap("Level1/btn_On"), game.CanTap("Level2/btn_On")));
+    }
+
+    [Fact]
+    public void Rewards_are_named_on_a_tap_and_every_promised_one_comes_in_a_box()
+    {
+        Open(Match);
+        game.Tap("Reward", index: 2);
+        Assert.True(game.Sees("Gold"));
+        game.Tap("Mon");
+        Assert.False(game.Sees("Gold"));
+        game.Tap("Wed");
+        game.Tap("Level1/btn_On");
+        game.Until(Ready);
+        game.Tap("btnReward1");
+        Assert.True(game.Sees("Garnet"));
+
+        // A map that the game does not have must not cost the key.
+        game.Get<Service.CriteriaService>().GetBattlesDungeonDailyData(103).mapName = "../Nowhere";
+        game.StartBattle();
+        SevenDaysBattleBlackBoard.missions.ForEach(mission => mission.completed = true);
+        Win();
+        Assert.Equal(3 + 3 * 2, Stage.FindAll<RewardSlot>().Count());
+        game.Tap("Button_exit");
+        game.Until(Match);
     }
 
     void Enter(int level)

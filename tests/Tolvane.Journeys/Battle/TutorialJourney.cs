@@ -1,4 +1,5 @@
 using Tolvane.GameAI;
+using Tolvane.LocalServer;
 using Tolvane.Utils;
 using Tolvane.Workbench;
 
@@ -60,5 +61,64 @@ public sealed class TutorialJourney : StageJourney
         game.Until(nameof(Enums.Scene.Splash));
         game.SignUp();
         Assert.Equal(10102, BlackBoard.ScenarioID);
+    }
+
+    [Fact]
+    public void Missing_lessons_and_cuts_stop_neither_the_prologue_nor_the_way_on()
+    {
+        SignIn(SampleAccount.New);
+        var tables = game.Get<Service.CriteriaService>();
+        tables.GetBattlesScenarioTutorialData(CODE.TutorialCode)!.secondScenarioName = "";
+        tables.GetBattlesScenarioTutorialScriptFlowsData(CODE.TutorialCode)!.prefabs.ForEach(lesson => lesson.name = "Gone");
+        Begin(CODE.TutorialCode);
+        game.AwaitBattle();
+        game.Until(() => BlackBoard.tickCount.Value > 2 * Ticks.PerSecond);
+
+        game.Tap("Refill");
+        Assert.Equal(1, server.Log.Count("PUT /battles/10000/soul"));
+
+        game.Decide(Enums.GameOver.Victory);
+        game.Until(() => BlackBoard.ScenarioID == 10101);
+    }
+
+    [Fact]
+    public void A_cut_and_a_lesson_at_the_same_moment_lead_to_one_victory_popup()
+    {
+        SignIn(options: new DriverOptions { Arrange = Reaching(10102) });
+        Begin(10102);
+        game.AwaitBattle();
+        game.Get<Manager.TutorialManager>().endTutorials = [new() { name = "Tuto_Goal" }];
+
+        game.Decide(Enums.GameOver.Victory);
+        Assert.Equal(2, Stage.FindAll<CutControls>().Count());
+        game.PlayUntil(() => game.CanTap(Exit));
+        game.Wait(7);
+
+        Assert.Single(Stage.FindAll<Scene.VictoryPopup>());
+        game.Tap(Exit);
+    }
+
+    [Fact]
+    public void The_commander_may_come_as_soon_as_the_boss_has()
+    {
+        SignIn();
+        Begin(10215);
+        game.AwaitBattle();
+
+        game.CallBoss();
+        game.Wait(0.5f);
+
+        Assert.True(game.CanTap("Commander") && game.Sees("Mother Morel"));
+    }
+
+    void Begin(long stage)
+    {
+        BlackBoard.ScenarioID = stage;
+        var start = new Repository.AdventureBattleRepository(game.Get<Manager.HttpManager>())
+            .StartBattle(stage, "scenario_1", answer => game.User.UpdateWealth(answer.wallet));
+        Routine.Start(start);
+        game.Until(() => start.IsDone);
+        Stage.Container.Create<PoolingBattleObject>().CreatePooledObject();
+        game.Open(nameof(Enums.Scene.TutorialBattle));
     }
 }

@@ -45,6 +45,7 @@ sealed class BattleHudGallery : IGallery
             game.Wait(1.2f);
         }),
         InBattle("Hud.CommanderReady", BossStage, game => game.UntilCommanderIsReady()),
+        InBattle("Hud.CommanderAdvent", BossStage, game => game.Get<CampaignScene>().OpenPopupCmdrAdvent()),
         InBattle("Hud.CommanderTitle", BossStage, game =>
         {
             game.UntilCommanderIsReady();

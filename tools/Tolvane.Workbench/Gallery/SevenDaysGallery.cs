@@ -13,8 +13,19 @@ sealed class SevenDaysGallery : IGallery
         Exhibit.InScene(Match),
         Exhibit.InScene($"{Match}.OtherDay", game => game.Tap("Sat")),
         Exhibit.InScene($"{Match}.Help", game => game.Tap("help")),
+        Exhibit.SignedIn($"{Match}.Unanswered", game =>
+        {
+            game.Server.Faults.Drop("GET /battles/dungeon/daily");
+            game.Open(Match);
+        }),
         Exhibit.SignedIn(Ready, Choose),
         Exhibit.SignedIn(Battle, Fight),
+        Exhibit.SignedIn($"{Battle}.Mission", game =>
+        {
+            Fight(game);
+            game.Get<Scene.SevenDaysBattle.Mission>().UpdateMission2();
+            game.Until(() => game.FindAll("title_mission_achieve").Count > 0);
+        }),
         Exhibit.SignedIn($"{Battle}.Victory", game => End(game, Enums.GameOver.Victory)),
         Exhibit.SignedIn($"{Battle}.Defeat", game => End(game, Enums.GameOver.Defeat)),
     ];

@@ -31,6 +31,7 @@ sealed class DungeonTables(ContentDraft draft)
     {
         var weekday = day.Enum<Enums.DayOfWeek>("day");
         var uid = Ids.Dungeon(level, weekday);
+        int material = (int)weekday % 3 + 1;
         var (quality, stones) = level switch
         {
             1 => (Enums.Quality.L, 10),
@@ -48,7 +49,7 @@ sealed class DungeonTables(ContentDraft draft)
             rewards =
             [
                 Enemies.Reward(Ids.Stone(day.Enum<Enums.EvoStone>("stone"), quality), stones),
-                Enemies.Reward(Ids.Material((int)weekday % 3 + 1, quality), 4 + level),
+                Enemies.Reward(Ids.Material(material, quality), 4 + level),
                 Enemies.Reward(Ids.Gold, 2000 * level),
             ],
         });
@@ -63,7 +64,12 @@ sealed class DungeonTables(ContentDraft draft)
         Enemies.AddStrength(criteria.battles_dungeon_daily_units_stat, lineUp, strength);
 
         var scrollType = (int)weekday % 2 == 0 ? Enums.ForgeUpgradeType.special : Enums.ForgeUpgradeType.normal;
-        var prize = level < 3 ? Ids.EquipTicket(level + 1) : Ids.Scroll(scrollType, level + 1);
+        var prize = level switch
+        {
+            1 => Ids.Material(material, Enums.Quality.M),
+            2 => Ids.Material(material, Enums.Quality.H),
+            _ => Ids.Scroll(scrollType, level + 1),
+        };
         AddMission(uid, Enums.MissonType.generate, day.Enum<Enums.Job>("mission"), 2 + level / 2,
             (Ids.Garnet, 10 * level), (Ids.Gold, 1000 * level));
         AddMission(uid, Enums.MissonType.rage_generate, Enums.Job.all, 1 + level / 3,

@@ -101,7 +101,8 @@ public class CommanderBtn : Component
     /// <summary>Without a target the skill is shown and spent, and hits nothing.</summary>
     void Fire(Boid caster)
     {
-        Stage.Container.Instantiate($"Prefab/Battle/CommanderSkill/{unit.activeSkill2}");
+        var effect = $"Prefab/Battle/CommanderSkill/{unit.activeSkill2}";
+        if (Templates.Exists(effect)) Stage.Container.Instantiate(effect);
         if (!BlackBoard.Boids.TryGetValue(caster.Target, out var target)) return;
 
         Log.Diagnostic("== commander fire");

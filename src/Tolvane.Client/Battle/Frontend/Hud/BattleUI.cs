@@ -128,10 +128,10 @@ public sealed partial class BattleUI : Component, IBattleHud, ILessonAid
         audioPlayer.PlayUiSound("(battle)warning");
     }
 
-    /// <summary>The middle half of the screen stands for the field from tower to tower.</summary>
+    /// <summary>The middle half of a 16:9 screen spans the towers. A wider one leaves the minimap as it is.</summary>
     void JumpToPointer()
     {
-        var share = Pointer.Position.X / Screen.Size.X + 0.5f;
+        var share = Pointer.Position.X / Screen.DesignWidth + 0.5f;
         Log.Diagnostic($"== mouse pos : {share}");
         fakeFocus.Position = new Vector2((Math.Clamp(share, 0.25f, 0.75f) - 0.5f) * 4 * TowerDistance, 0);
         cameraWalk.JumpTo(fakeFocus, MinimapSweepSeconds);

@@ -8,6 +8,8 @@ namespace Tolvane.MVP;
 /// <summary>Sets the selected stage up for the selected team, and reports its end.</summary>
 public class AdventureBattlePresenter(IAdventureBattleView view, AdventureBattleRepository repository) : SiegePresenter
 {
+    [Inject] readonly UserRepository userRepository = null!;
+
     public override void LoadMap() => view.LoadMap(criteriaService.GetMapName(BlackBoard.ScenarioID));
 
     public override void SetTower() => view.SetTower(userService.GetTower(BlackBoard.ScenarioID));
@@ -32,6 +34,10 @@ public class AdventureBattlePresenter(IAdventureBattleView view, AdventureBattle
 
     public void GetUnitInfo(string unit_type, long unit_uid) =>
         Routine.Start(repository.GetUnitInfo(unit_type, unit_uid, UpdateHero));
+
+    /// <summary>Fetches the points of a new level. The board can be reached without passing the ready screen.</summary>
+    public void RefreshAbilities() =>
+        Routine.Start(userRepository.GetUserAbility(answer => userService.user.status.abilities = answer.abilities));
 
     void UpdateHero(UnitInfoDTO dto)
     {

@@ -1,5 +1,6 @@
 using Tolvane.GameAI;
 using Tolvane.MVP;
+using Tolvane.Repository;
 
 namespace Tolvane.Scene.AdventureBattle;
 
@@ -12,5 +13,6 @@ abstract class CampaignInstaller(BattleHudKind kind) : SiegeInstaller(kind)
         Bind<BlackBoard>().To<AdventureBattleBlackBoard>().Eager();
         Bind<IAdventureBattleView>().FromScene();
         Bind<CampaignScene>().FromScene();
+        Bind<UserRepository>().Transient();
     }
 }

@@ -124,7 +124,10 @@ public abstract class CampaignScene : SiegeScene, IAdventureBattleView, IHeroLev
         bool hasRisen = userService.GetUserLevel() < dto.userAfterBattle.level;
         After(UserLevelDelay, () => diContainer.Instantiate<UserLevel>(UserLevel.Template).SetUp(dto));
         if (hasRisen)
+        {
+            presenter.RefreshAbilities();
             After(PopupSeconds, () => diContainer.Instantiate<UserLevelUp>(UserLevelUp.Template).SetUp(dto.userAfterBattle));
+        }
         After(hasRisen ? 2 * PopupSeconds : PopupSeconds, openVictory);
     }
 }

@@ -15,6 +15,7 @@ namespace Tolvane.Scene;
 /// </summary>
 public abstract class SiegeScene : Component, ISiegeView, IMinicam
 {
+    const string Meadow = "Map1_1";
     const float IntroPanSeconds = 2, IntroEndSeconds = 0.2f;
 
     static readonly Vector2 IntroStart = new(1959.578f, 0);
@@ -50,7 +51,9 @@ public abstract class SiegeScene : Component, ISiegeView, IMinicam
 
     public virtual void Initialize() => blackBoard.SetUp(this);
 
-    public virtual void LoadMap(string map) => diContainer.Instantiate(BattleMaps.Folder + map, hud.environment);
+    /// <summary>The name comes from the server. One that no map has gets the meadow.</summary>
+    public virtual void LoadMap(string map) =>
+        diContainer.Instantiate(BattleMaps.Folder + (Templates.Exists(BattleMaps.Folder + map) ? map : Meadow), hud.environment);
 
     public void SetTower(Unit[] towers)
     {

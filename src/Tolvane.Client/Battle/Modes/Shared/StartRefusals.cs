@@ -5,7 +5,8 @@ using Tolvane.Utils;
 namespace Tolvane.Scene;
 
 /// <summary>The messages for a battle that may not start, which all ready screens and result popups draw on.</summary>
-public sealed class StartRefusals(UserService userService, LocalizeService localizeService, ConfirmMsg confirmMsg)
+public sealed class StartRefusals(
+    UserService userService, CriteriaService criteriaService, LocalizeService localizeService, ConfirmMsg confirmMsg)
 {
     public const string CannotPay = "402", InventoryFull = "403", NotOpen = "406";
 
@@ -17,6 +18,17 @@ public sealed class StartRefusals(UserService userService, LocalizeService local
     /// <summary>Shows the description of that key until it is confirmed.</summary>
     public void Notify(string key) =>
         confirmMsg.SetMessageDirect(LocalizeService.alert_title, localizeService.GetLocalizeDesc(key)).SetCallback(null);
+
+    /// <summary>Whether the selected team is as full as one of that type can be. If it is not, the player is told so.</summary>
+    public bool RequireFullTeam(Enums.TeamType type)
+    {
+        int places = Math.Min(userService.GetSelectableHeroCount, criteriaService.GetConstantUsersTeamData(type).max_heroes);
+        if (userService.GetCurrentTeam().heroes.Count >= places)
+            return true;
+
+        Notify("reject_no_full_hero_in_team");
+        return false;
+    }
 
     public void ShowLackOf(long currency) => GManager.instance.ShowPopupMessage(
         localizeService.GetLocalizeDesc("reject:lack_amount").Replace("()", localizeService.GetLocalizeName(currency)),

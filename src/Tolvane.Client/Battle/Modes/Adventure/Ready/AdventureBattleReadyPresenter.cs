@@ -27,17 +27,8 @@ public sealed class AdventureBattleReadyPresenter(
             .OrShow(view.OnErrorBattleReady));
     }
 
-    /// <summary>Whether the selected team is full. If it is not, the player is told so.</summary>
-    public bool AccessibleBattle()
-    {
-        // The first team's limit holds for all three.
-        int limit = criteriaService.GetConstantUsersTeamData(Enums.TeamType.scenario_1).max_heroes;
-        if (userService.GetCurrentTeam().heroes.Count >= Math.Min(userService.GetSelectableHeroCount, limit))
-            return true;
-
-        refusals.Notify("reject_no_full_hero_in_team");
-        return false;
-    }
+    // The first team's limit holds for all three.
+    public bool AccessibleBattle() => refusals.RequireFullTeam(Enums.TeamType.scenario_1);
 
     public void Request_Ability_Data() =>
         httpManager.FromCoroutine(() => userRepository.GetUserAbility(answer =>
@@ -64,13 +55,8 @@ public sealed class AdventureBattleReadyPresenter(
     public int GetUnitRate(long uid) => LineUp.Count(id => id == uid);
 
     /// <summary>The power of the whole line-up, without the boss.</summary>
-    public int GetEnemyTeamBattlePower() => LineUp.Sum(id =>
-    {
-        var unit = criteriaService.GetBattleScenarioUnit(
-            GetUnitData(id).Clone(), criteriaService.GetBattlesScenarioUnitsStatData(BlackBoard.ScenarioID, id));
-        return MathUtil.ComputeBattlePowerOrigin(
-            unit.attack, unit.defence, unit.hp, unit.criticalRate, unit.blockRate, unit.hitRate, unit.avoidRate, unit.movespeed);
-    });
+    public int GetEnemyTeamBattlePower() => PowerGuide.Total(LineUp.Select(id => criteriaService.GetBattleScenarioUnit(
+        GetUnitData(id).Clone(), criteriaService.GetBattlesScenarioUnitsStatData(BlackBoard.ScenarioID, id))));
 
     public Enums.ItemSubType GetItemType(long uid) => criteriaService.GetItemsData(uid)?.itemCategory ?? Enums.ItemSubType.wealth;
 

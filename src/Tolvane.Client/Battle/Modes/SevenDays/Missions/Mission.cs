@@ -40,6 +40,7 @@ public sealed class Mission : Component, IDeployMission
         {
             Write(index);
             (Icon(index).Shown, Icon(index).Sprite) = (true, Missions[index].completed ? succImage : failImage);
+            Icon(index).Color = Missions[index].completed ? Color.White : Palette.Loss;
         }
     }
 

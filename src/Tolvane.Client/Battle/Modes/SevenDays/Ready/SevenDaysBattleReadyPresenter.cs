@@ -32,25 +32,10 @@ public sealed class SevenDaysBattleReadyPresenter(
 
     public Unit GetUnitData(long uid) => criteriaService.GetUnitData(uid);
 
-    /// <summary>The power of the whole line-up, in which an enemy counts as often as it stands there.</summary>
-    public int GetEnemyTeamBattlePower() => LineUp.Sum(id =>
-    {
-        var unit = criteriaService.GetBattleSvnDaysUnit(
-            GetUnitData(id).Clone(), criteriaService.GetBattlesDungeonDailyUnitsStatData(DungeonId, id));
-        return MathUtil.ComputeBattlePowerOrigin(
-            unit.attack, unit.defence, unit.hp, unit.criticalRate, unit.blockRate, unit.hitRate, unit.avoidRate, unit.movespeed);
-    });
+    public int GetEnemyTeamBattlePower() => PowerGuide.Total(LineUp.Select(id => criteriaService.GetBattleSvnDaysUnit(
+        GetUnitData(id).Clone(), criteriaService.GetBattlesDungeonDailyUnitsStatData(DungeonId, id))));
 
-    /// <summary>Whether the selected team is as full as the dungeon's may be. If it is not, the player is told so.</summary>
-    public bool AccessibleBattle()
-    {
-        int limit = criteriaService.GetConstantUsersTeamData(Enums.TeamType.daily_dungeon).max_heroes;
-        if (userService.GetCurrentTeam().heroes.Count >= Math.Min(userService.GetSelectableHeroCount, limit))
-            return true;
-
-        refusals.Notify("reject_no_full_hero_in_team");
-        return false;
-    }
+    public bool AccessibleBattle() => refusals.RequireFullTeam(Enums.TeamType.daily_dungeon);
 
     // It does not ask for a full team: the day's bans leave gaps in it anyway.
     public void StartBattle()

@@ -10,7 +10,7 @@ static class SevenDaysResultLayouts
     {
         var (popup, buttons) = (new VictoryReward { missionsPlace = new Node() }, new GameEndBtn());
         var frame = ResultLayouts.Victory(popup, buttons, popup.missionsPlace);
-        buttons.nextBtn.Hide();
+        ResultLayouts.OfferNoNext(buttons);
         return frame;
     }
 

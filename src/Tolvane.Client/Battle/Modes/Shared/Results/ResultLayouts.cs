@@ -42,9 +42,15 @@ static class ResultLayouts
             Banner(rig, isDraw ? "result_draw:name" : "result_defeat:name", Palette.Cream),
             note ?? Advice(isDraw ? "result_draw:description" : "result_defeat:description"),
             Row(buttons));
+        OfferNoNext(buttons);
+        return frame.With(buttons);
+    }
+
+    /// <summary>With no next stage to go to, another try is the main action.</summary>
+    public static void OfferNoNext(ResultButtons buttons)
+    {
         buttons.nextBtn.Hide();
         ((GameButton)buttons.retryBtn).Look = ButtonLook.Gold;
-        return frame.With(buttons);
     }
 
     static Canvas Frame(params IEnumerable<Node?> rows) =>
