@@ -16,12 +16,14 @@ sealed class FriendEndpoints : IEndpoints
 
         routes.Post($"{Friends}/invite", (player, request) =>
         {
-            FriendRules.Invite(player, FriendLists.Named(player, request.Body<FriendInviteRequest>().username) ?? throw Unknown());
+            string name = request.Body<FriendInviteRequest>().username;
+            FriendRules.Invite(player, FriendLists.Named(player, name) ?? throw Unknown());
             return new FriendInviteResponse { status = "ok" };
         });
         routes.Delete($"{Friends}/{{uid}}", With(FriendRules.Part, FriendLists.Friends));
         routes.Get($"{Friends}/invited/{{uid}}", With(FriendRules.Accept, FriendLists.Invited));
-        routes.Delete($"{Friends}/invited/{{uid}}", With((player, sender) => FriendRules.Withdraw(sender, player), FriendLists.Invited));
+        routes.Delete($"{Friends}/invited/{{uid}}",
+            With((player, sender) => FriendRules.Withdraw(sender, player), FriendLists.Invited));
         routes.Delete($"{Friends}/invite/{{uid}}", With(FriendRules.Withdraw, FriendLists.Invites));
 
         routes.Post("/social/game/friends/all/gift", (player, _) => FriendRules.GiveToAll(player));

@@ -45,9 +45,11 @@ static class FriendRules
 
         /// <summary>Friends, or with a request open either way; or the player themselves.</summary>
         public bool Knows(int uid) =>
-            uid == player.Uid || player.Book.friends.ContainsKey(uid) || player.Book.invited.ContainsKey(uid) || player.Book.invitedBy.Contains(uid);
+            uid == player.Uid || player.Book.friends.ContainsKey(uid)
+            || player.Book.invited.ContainsKey(uid) || player.Book.invitedBy.Contains(uid);
 
-        public bool MayGiveTo(int uid) => player.Book.friends.ContainsKey(uid) && !player.Today<FriendGiftsSent>().to.Contains(uid);
+        public bool MayGiveTo(int uid) =>
+            player.Book.friends.ContainsKey(uid) && !player.Today<FriendGiftsSent>().to.Contains(uid);
 
         /// <summary>An account that has been erased drops out of every list.</summary>
         public List<Player> Others(IEnumerable<int> uids) => [.. uids.Select(player.World.FindPlayer).OfType<Player>()];
@@ -86,7 +88,8 @@ static class FriendRules
         Refuse.Unless(giver.MayGiveTo(friend.Uid), Status.Conflict, "No gift can be sent to that player today.");
         giver.Today<FriendGiftsSent>().to.Add(friend.Uid);
         giver.Book.friends[friend.Uid]++;
-        friend.Mail.Send(Ids.Key, KeysInAGift, "A gift from a friend", $"With greetings from {giver.User.username}.", giver.User.username);
+        string name = giver.User.username;
+        friend.Mail.Send(Ids.Key, KeysInAGift, "A gift from a friend", $"With greetings from {name}.", name);
         if (Rivals.IsRival(giver.World, friend.Uid) && friend.MayGiveTo(giver.Uid))
             Give(friend, giver);
         return new SendGiftResponse { friendUid = friend.Uid };
@@ -114,7 +117,8 @@ static class FriendRules
 
     public static void LetRivalsAnswer(Player player)
     {
-        var due = player.Book.invited.Where(sent => player.Now >= sent.Value + RivalsPonder && Rivals.IsRival(player.World, sent.Key));
+        var due = player.Book.invited
+            .Where(sent => player.Now >= sent.Value + RivalsPonder && Rivals.IsRival(player.World, sent.Key));
         foreach (var rival in player.Others(due.Select(sent => sent.Key)))
         {
             if (rival.HasRoomForAFriend && player.HasRoomForAFriend)

@@ -8,7 +8,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Journeys;
 
-/// <summary>No button opens the chat, so these open it by the hidden one. Sockets take real time, which the tests wait out.</summary>
+/// <summary>These open the chat by its hidden button. Sockets take real time, which the tests wait out.</summary>
 public sealed class ChatJourney : Journey
 {
     const string Lost = "Please check the network status";
@@ -31,7 +31,9 @@ public sealed class ChatJourney : Journey
         other.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "hello <b>you</b>"));
         Await(() => Chat.chats.Count == 3);
 
-        Assert.Equal([new("", "A message can be at most 100 characters long."), new("Rowan", hundred), new("Puddle", "hello ")], Chat.chats);
+        Assert.Equal(
+            [new("", "A message can be at most 100 characters long."), new("Rowan", hundred), new("Puddle", "hello ")],
+            Chat.chats);
         Assert.True(game.Sees("[Puddle] :"));
         game.Tap("sysToggle");
         Assert.True(game.Sees("[Herald] :") && !game.Sees("[Puddle] :"));
@@ -66,7 +68,8 @@ public sealed class ChatJourney : Journey
             Assert.Equal("050000000600000068656c6c6f", Convert.ToHexStringLower(sent));
 
             // Types 0 and 9 with a payload, a status without one, and a text without a sender.
-            foreach (byte each in Convert.FromHexString($"01000000000000004101000000090000004100000000020000000200000006000000686f{ending}"))
+            string[] frames = ["010000000000000041", "010000000900000041", "0000000002000000", "0200000006000000686f", ending];
+            foreach (byte each in Convert.FromHexString(string.Concat(frames)))
                 line.WriteByte(each);
         }
 
@@ -75,6 +78,29 @@ public sealed class ChatJourney : Journey
         game.Tap("InputField");
         using var again = Accept(peer);
         Assert.Equal(ChatPacketType.register, Read(again).Type);
+    }
+
+    [Fact]
+    public void Without_a_server_every_attempt_and_every_line_is_reported_and_the_button_closes_it_again()
+    {
+        // A port that is taken but not listened on refuses every connection.
+        using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        deaf.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        SignIn();
+        VersionConfig.ChatAddress = ["127.0.0.1", $"{((IPEndPoint)deaf.LocalEndPoint!).Port}"];
+        game.Open("Lobby");
+        Await(() => Chat.chats.Count == 1);
+        game.User.commonUI.chatBtn.Click();
+        Await(() => Chat.chats.Count == 2);
+
+        Say("anybody?");
+        Await(() => Chat.chats.Count == 3);
+        Assert.All(Chat.chats, line => Assert.Equal(Lost, line.Message));
+
+        game.User.commonUI.chatBtn.Click();
+        game.Wait(1);
+        Assert.Empty(GManager.instance.popupDatas);
+        Assert.False(game.CanTap("SendBtn"));
     }
 
     static NetworkStream Accept(TcpListener peer)

@@ -33,7 +33,8 @@ public sealed class FriendsJourney : Journey
         Assert.Equal("1/30", game.TextOf("_friendNum"));
         Assert.True(game.Sees("Gifts sent : 1"));
         Assert.False(game.CanTap("Gift") || ContentsManager.instance.ActiveRedDot(RedDotContent.friendGift));
-        server.Edit(other, player => Assert.Equal(CODE.KEY, player.Mail.Collect(player.User.mailbox[^1].uid).wealths.Single().seedUid));
+        server.Edit(other, player =>
+            Assert.Equal(CODE.KEY, player.Mail.Collect(player.User.mailbox[^1].uid).wealths.Single().seedUid));
 
         Confirm("Delete");
         Assert.True(game.Sees("No friends yet"));
@@ -59,7 +60,8 @@ public sealed class FriendsJourney : Journey
         Assert.True(game.Sees("Nobody is waiting") && game.Sees("You are not waiting"));
         Assert.False(ContentsManager.instance.ActiveRedDot(RedDotContent.friendRequest));
         Assert.Single(server.Log.Requests, request => $"{request}" == "GET /social/internal/friends/invite");
-        server.Edit(Account.uid, player => Assert.Equal((1, 0, 0), (player.Book.friends.Count, player.Book.invitedBy.Count, player.Book.invited.Count)));
+        server.Edit(Account.uid, player =>
+            Assert.Equal((1, 0, 0), (player.Book.friends.Count, player.Book.invitedBy.Count, player.Book.invited.Count)));
     }
 
     [Theory]
@@ -70,7 +72,8 @@ public sealed class FriendsJourney : Journey
         Open(Friends);
         int other = CreateOther(), me = Account.uid;
         server.Edit(other, player => FriendRules.Invite(player, player.World.FindPlayer(me)!));
-        server.Edit(isMine ? me : other, player => player.Book.friends = Rivals.Uids(player.World).Take(30).ToDictionary(uid => uid, _ => 0));
+        server.Edit(isMine ? me : other, player =>
+            player.Book.friends = Rivals.Uids(player.World).Take(30).ToDictionary(uid => uid, _ => 0));
 
         game.Tap("Requests");
         Confirm("Accept");
@@ -98,6 +101,37 @@ public sealed class FriendsJourney : Journey
         Assert.True(game.Sees("nobody to send a gift to"));
         Assert.True(game.CanTap("Requests"));
         Assert.Equal(mails + 1, Account.mailbox.Count);
+    }
+
+    [Fact]
+    public void A_gift_to_all_that_times_out_frees_its_button_and_the_tabs()
+    {
+        SignIn();
+        int other = CreateOther();
+        server.Edit(Account.uid, player => player.Book.friends[other] = 0);
+        game.Open(Friends);
+        var held = server.Faults.Hold("POST /social/game");
+
+        game.Tap("btAllGift");
+        Assert.False(game.CanTap("btAllGift") || game.CanTap("Requests"));
+        game.Wait(HttpManager.timeOut + 1);
+        game.Tap("Confirm_Btn");
+
+        Assert.True(game.CanTap("btAllGift") && game.CanTap("Requests"));
+        held.Release();
+    }
+
+    [Theory]
+    [InlineData("GET /social/internal/friends/invite", "Requests")]
+    [InlineData("GET /social/internal/users", "Find Friends")]
+    public void A_list_that_fails_to_load_leaves_the_tabs_free(string request, string tab)
+    {
+        Open(Friends);
+        server.Faults.Fail(request, 500, times: 2);
+
+        game.Tap(tab);
+
+        Assert.True(game.CanTap("My Friends"));
     }
 
     [Fact]

@@ -58,6 +58,21 @@ public sealed class LobbyEntryJourney : Journey
     }
 
     [Fact]
+    public void The_town_stays_out_of_reach_behind_the_name_popup_even_after_thinking_of_quitting()
+    {
+        Open("Lobby", SampleAccount.New);
+        game.Back();
+        game.Back();
+        game.Tap("Cancel");
+
+        game.Press(Key.Q);
+        game.Wait(1);
+
+        Assert.True(game.Sees("gate book"));
+        Assert.False(game.Sees("Daily Gifts") || game.Get<LobbyScene>().camera.Pan.Enabled);
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_of_the_tour_opens_nothing()
     {
         SignIn(options: new DriverOptions { EntryPopups = true });

@@ -67,7 +67,7 @@ public sealed class SettingsJourney : Journey
         OpenSettings();
         int mails = Account.mailbox.Count;
         game.Tap("Coupon");
-        foreach (string code in (string[])["..", "a/b?c #%", "hearthwick"])
+        foreach (string code in (string[])["", "..", "a/b?c #%", "hearthwick"])
         {
             game.Tap("CouponInputField");
             game.Press(Key.SelectAll);

@@ -15,7 +15,7 @@ public sealed class TownJourney : Journey
     public void Every_door_leads_to_its_screen_and_back()
     {
         Open("Lobby");
-        foreach (string door in Town.Buildings.Select(building => $"{building.Door}").Intersect(Stage.SceneNames))
+        foreach (string door in Town.Buildings.Select(building => $"{building.Door}"))
         {
             game.Tap(door);
             game.Until(door);
@@ -130,6 +130,25 @@ public sealed class TownJourney : Journey
         game.Tap("goBtn");
         game.Until("AdventureBattleReady");
         Assert.Equal(proposed, BlackBoard.ScenarioID);
+    }
+
+    [Fact]
+    public void The_open_beta_has_no_shops_no_feats_and_no_account_buttons()
+    {
+        SignIn();
+        game.Device.Info.ApplicationId = "game.tolvane.obt";
+        game.Open("Lobby");
+        game.Tap("Shop");
+        Assert.True(game.Sees("Not available during the beta test"));
+        game.Wait(2);
+
+        // The door has used up its one try.
+        game.Tap("Shop");
+        Assert.False(game.Sees("Not available") || game.CanTap("gooAchive"));
+
+        game.Tap("settingBtn");
+        var settings = game.Get<SystemSetting>();
+        Assert.DoesNotContain([settings.Google, settings.Gamecenter, settings.Facebook, settings.Logout], link => link.Shown);
     }
 
     [Fact]

@@ -56,7 +56,26 @@ public sealed class MoreGamesFeedJourney : Journey
         Assert.True(game.CanTap("guest"));
     }
 
+    [Fact]
+    public void The_promotions_feed_brings_its_pictures_and_plants_no_setting()
+    {
+        Open("Lobby");
+        Serve($$"""{"notilistcnt":2,"notilist":[{"id":"one","url":"{{Host}}/one"},{"id":"evil","url":"UserLogin"},null]}""", 64);
+
+        Routine.Start(PromotionFeeds.CrossPromotionResourcesDownload());
+        game.Until(() => PromotionFeeds.IsCached($"{Host}/one"));
+
+        Assert.Equal(["/CorvaExtNotify/ExtNotify.aspx", "/one.png"], fetched);
+        Assert.Equal("one", Assert.Single(CrossPromotion.dto!.notilist).id);
+    }
+
     void ReachTitle(string feed, int iconSize)
+    {
+        Serve(feed, iconSize);
+        game.Until("Splash");
+    }
+
+    void Serve(string feed, int iconSize)
     {
         using var icon = new SKBitmap(iconSize, iconSize);
         icon.Erase(SKColors.Teal);
@@ -64,7 +83,6 @@ public sealed class MoreGamesFeedJourney : Journey
 
         MakerConfig.ContentHost = Host;
         Web.Handler = new ContentHost(Encoding.UTF8.GetBytes(feed), png.ToArray(), fetched) { InnerHandler = Web.Handler };
-        game.Until("Splash");
     }
 
     sealed class ContentHost(byte[] feed, byte[] icon, ConcurrentQueue<string> fetched) : DelegatingHandler
@@ -76,7 +94,7 @@ public sealed class MoreGamesFeedJourney : Journey
 
             string path = request.RequestUri.AbsolutePath;
             fetched.Enqueue(request.Headers.Any() ? $"{path} with the game's headers" : path);
-            var body = new ByteArrayContent(path == Feed ? feed : icon);
+            var body = new ByteArrayContent(path.EndsWith(".png", StringComparison.Ordinal) ? icon : feed);
             return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = body });
         }
     }

@@ -44,7 +44,7 @@ public sealed partial class UserRepository
     /// <summary>Redeems a code as it was typed. One that cannot be a path segment is refused with "400", unsent.</summary>
     public RestRequest<CouponsResponse> GetCoupon(
         string coupon, Action<CouponsResponse> onSuccess, Action<string>? onError = null) =>
-        coupon is "" or "." or ".."
+        coupon is "." or ".."
             ? _httpManager.Unsent("GET of a coupon", new WebAnswer(BadRequest, [], "That is no code."), onSuccess, onError)
             : _httpManager.Get($"/purchases/coupons/{Uri.EscapeDataString(coupon)}", onSuccess, onError);
 

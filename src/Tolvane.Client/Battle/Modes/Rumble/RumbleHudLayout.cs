@@ -21,6 +21,7 @@ static class RumbleHudLayout
                 TopHudLayout.ClockPlate(clock.timer = new Label(TextStyle.Title)),
                 Goals("enemy", scene.rightFlags),
                 Header(Enums.Tag.Enemy, out scene.rUsername, out scene.rRank, out scene.rPoint)).At(Anchor.Top, y: -Space.S),
+            MVP.Chat.NewButton().At(Anchor.Left, Space.M),
             Picture("tray").High(TrayHeight).Fill(Axes.X).At(Anchor.Bottom),
             Flow.Row(Space.M,
                 Cards(Enums.Tag.Player, scene.myRumbleBtns),

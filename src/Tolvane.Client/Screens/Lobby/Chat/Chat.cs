@@ -6,7 +6,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.MVP;
 
-/// <summary>The chat popup. It lives for the whole run and keeps every line; once it has been opened, closing only slides it away.</summary>
+/// <summary>The chat popup. It lives for the whole run and keeps every line; closing it only slides it away.</summary>
 public sealed class Chat : Component
 {
     public const string Path = "Prefab/Chat/Popup_Chat";
@@ -35,8 +35,16 @@ public sealed class Chat : Component
 
     public List<ChatMessage> GetMessages() => sysToggle.IsOn ? sysChats : chats;
 
+    /// <summary>Opens it. The chat buttons stay in reach beside it, and a second press closes it.</summary>
     public void SetEnable()
     {
+        Log.Diagnostic("== SetEnable");
+        if (GManager.instance.popupDatas.Any(entry => entry.popup == Node))
+        {
+            Close();
+            return;
+        }
+
         if (!_chatRepository.IsConnected())
             _chatRepository.Connect();
         GManager.instance.OnOpenPopup(Node, action: SlideAway, isActionClose: true);
@@ -62,7 +70,7 @@ public sealed class Chat : Component
 
     protected override void OnCreated()
     {
-        closeBtn.OnClick(() => GManager.instance.OnClosePopup(Node));
+        closeBtn.OnClick(Close);
         SendBtn.OnClick(Send);
         InputField.Submitted += _ => Send();
         chatToggle.Changed += _ => ShowChatMessage();
@@ -78,6 +86,8 @@ public sealed class Chat : Component
         ShowChatMessage();
     }
 
+    void Close() => GManager.instance.OnClosePopup(Node);
+
     void SlideAway()
     {
         InputField.Blur();
@@ -90,10 +100,17 @@ public sealed class Chat : Component
     // The player's own line is listed when the server sends it back.
     void Send()
     {
-        if (InputField.Text.Length > PacketSerializer.LongestMessage)
+        string text = InputField.Text;
+        Log.Diagnostic($"== input text : {text}");
+        if (text.Length > PacketSerializer.LongestMessage)
+        {
             ChatTaskQueue.Enqueue(new LengthLimitedResponsePacket().CreateTask());
-        else if (InputField.Text.Length > 0)
-            _chatRepository.SendChat(InputField.Text);
+        }
+        else if (text.Length > 0)
+        {
+            Log.Diagnostic($"== length : {text.Length}");
+            _chatRepository.SendChat(text);
+        }
         InputField.Text = "";
     }
 
@@ -113,8 +130,9 @@ public sealed class ChatMsg(Chat _chat) : Component, IListCell
         var line = _chat.GetMessages()[idx];
         bool isMine = line.UserName == userService.GetUserName();
         (UserName.Text, Message.Text) = (line.UserName.Length == 0 ? "" : $"[{line.UserName}] :", line.Message);
+        UserName.Shown = line.UserName.Length > 0;
         UserName.Style = Message.Style = isMine ? TextStyle.Body : TextStyle.Caption;
-        (UserName.Color, Message.Color) = isMine ? (Palette.Gold, Palette.Cream) : (Palette.Sky, Palette.Parchment);
+        (UserName.Color, Message.Color) = isMine ? (Palette.Gold, Palette.Cream) : (Palette.Sky.Lighter(0.4f), Palette.Parchment);
     }
 }
 
@@ -125,7 +143,9 @@ public sealed class ChatInputFieldOnFocus : Component
 
     protected override void OnCreated() => ((TextField)Node).Selected += () =>
     {
-        if (!_chatRepository.IsConnected())
-            _chatRepository.Reconnect();
+        if (_chatRepository.IsConnected())
+            return;
+        Log.Diagnostic("== Reconnect : ");
+        _chatRepository.Reconnect();
     };
 }

@@ -17,7 +17,7 @@ static class ChatLayout
             new Well { (chat.ScrollRect = new RecyclingList(() => Build(new ChatMsg(chat)), RowHeight)) }.Grow(),
             Flow.Row(Space.S,
                 chat.InputField = new Field().With(new ChatInputFieldOnFocus()).Grow(),
-                chat.SendBtn = Buttons.Primary("chat_send:name").Small())));
+                chat.SendBtn = Buttons.Primary("chat_send:name").WithIcon("chat").Small())));
         return new Canvas(Orders.Tutorial)
         {
             panel.Wide(Width).Fill(Axes.Y).Margined(Space.S).At(Anchor.Left, OffStage.X).With(chat.tween2),

@@ -46,8 +46,12 @@ public abstract class Task
     protected abstract void Apply(Chat chat);
 
     /// <summary>The sender and the text of "&lt;sender&gt;text". A further bracket ends the text.</summary>
-    protected static (string Name, string Text) Cut(TextPacket packet) =>
-        packet.Message.Split('<', '>') is [_, var name, var text, ..] ? (name, text) : ("", packet.Message);
+    protected static (string Name, string Text) Cut(TextPacket packet)
+    {
+        var (name, text) = packet.Message.Split('<', '>') is [_, var from, var said, ..] ? (from, said) : ("", packet.Message);
+        Log.Diagnostic($"== name : {name}, msg : {text}");
+        return (name, text);
+    }
 }
 
 sealed class RegisterTask(TextPacket _packet) : Task
@@ -57,12 +61,21 @@ sealed class RegisterTask(TextPacket _packet) : Task
 
 sealed class NoticeTask(TextPacket _packet) : Task
 {
-    protected override void Apply(Chat chat) => chat.SetSysMessage(Cut(_packet).Name, Cut(_packet).Text);
+    protected override void Apply(Chat chat)
+    {
+        var (name, text) = Cut(_packet);
+        chat.SetSysMessage(name, text);
+    }
 }
 
 sealed class ChatTask(TextPacket _packet) : Task
 {
-    protected override void Apply(Chat chat) => chat.SetChatMessage(Cut(_packet).Name, Cut(_packet).Text);
+    protected override void Apply(Chat chat)
+    {
+        Log.Diagnostic($"== Chat Task : {_packet.Message}");
+        var (name, text) = Cut(_packet);
+        chat.SetChatMessage(name, text);
+    }
 }
 
 /// <summary>Adds a line without a sender to the chat's own list.</summary>
@@ -73,7 +86,14 @@ abstract class StatusTask(string key) : Task
 
 sealed class LengthLimitedTask() : StatusTask("chat_limited:description");
 
-sealed class FailedTask() : StatusTask("chat_failed:description");
+sealed class FailedTask() : StatusTask("chat_failed:description")
+{
+    protected override void Apply(Chat chat)
+    {
+        Log.Diagnostic("== Failed Packet");
+        base.Apply(chat);
+    }
+}
 
 sealed class DupTask() : StatusTask("reject_same_login:description");
 

@@ -14,6 +14,10 @@ public abstract class FriendTab : Component
     [Inject] protected FriendsRepository Repository { get; set; } = null!;
     [Inject] protected LocalizeService Localize { get; set; } = null!;
 
+    /// <summary>Fetches a list that the tabs wait for. A failure only frees them.</summary>
+    protected void Load<T>(RestRequest<T> request, Action<T> show) =>
+        Routine.Start(request.ThenShow(show).OrShow(_ => Scene.ChangeEnd()));
+
     protected void Message(string key, params object[] values) =>
         GManager.instance.ShowPopupMessage(LocalizeService.Format(Localize.GetLocalize(key), values), duration: 1);
 
@@ -22,7 +26,8 @@ public abstract class FriendTab : Component
 
     /// <summary>Sends the request if the player confirms.</summary>
     protected void Question(string titleKey, string key, Func<RestRequest> request) =>
-        confirmMsg.SetMessage(Localize.GetLocalize(titleKey), Localize.GetLocalize(key)).SetCallback(() => Routine.Start(request()));
+        confirmMsg.SetMessage(Localize.GetLocalize(titleKey), Localize.GetLocalize(key))
+            .SetCallback(() => Routine.Start(request()));
 }
 
 /// <summary>A list of people, or the note that says why it is empty.</summary>

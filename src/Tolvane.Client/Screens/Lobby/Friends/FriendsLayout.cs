@@ -1,19 +1,22 @@
+using Tolvane.Scene.Lobby;
+
 namespace Tolvane.Scene.Friends;
 
 static class FriendsLayout
 {
-    const float Width = 1100, RowHeight = 88, CrestSize = 56, SpinSeconds = 1;
+    const float RowHeight = 88, CrestSize = 56, SpinSeconds = 1;
 
     public static Node Build(FriendsScene scene)
     {
         scene._tapPages = [Build(new TabGameFriend()), Build(new TabFriendInvited()), Build(new TabFriendFind())];
-        return new Page("Tavern",
-            new Panel().Wide(Width).Fill(Axes.Y).Holding(Flow.Column(Space.M,
+        return new Page("Tavern", Flow.Row(Space.L,
+            TownHost.Saying(scene.pageNote = new Label(TextStyle.Body), "minstrel", TownHost.Large),
+            new Panel().Grow().Holding(Flow.Column(Space.M,
                 scene._toggles = new TabBar(
-                    new Tab("friends_mine:name", "Sprite/Icon/Ui/friends"),
-                    new Tab("friends_requests:name", "Sprite/Icon/Ui/mail"),
+                    new Tab("friends_mine:name", "Sprite/Icon/Ui/friends").WithRedDot(RedDotContent.friendGift),
+                    new Tab("friends_requests:name", "Sprite/Icon/Ui/mail").WithRedDot(RedDotContent.friendRequest),
                     new Tab("friends_find:name", "Sprite/Icon/Ui/search")),
-                new Node().Holding(scene._tapPages).Grow())))
+                new Node().Holding(scene._tapPages).Grow()))).Aligned(Align.Stretch))
             .With(scene);
     }
 
@@ -21,8 +24,7 @@ static class FriendsLayout
         List(tab._friends, () => Build(new GameFriendSlot(tab)), "friends_none:description", "friends").Grow(),
         Flow.Row(Space.S,
             Decor.Icon("friends", Sizes.IconL),
-            tab._friendNum = new Label(TextStyle.Heading),
-            Labels.Caption("friends_gift:description").Centred().Grow(),
+            tab._friendNum = new Label(TextStyle.Heading).Grow(),
             tab.btAllGift = Buttons.Confirm("friends_gift_all:name").WithIcon("gift"))).With(tab).Hidden();
 
     static Node Build(TabFriendInvited tab) => Flow.Row(Space.M,
@@ -42,9 +44,11 @@ static class FriendsLayout
             tab.btSearch = Buttons.Secondary("refresh_btn:name").WithIcon("refresh")),
         List(tab._users, () => Build(new UsersSlot(tab)), "friends_none_found:description", "search").Grow().Holding(
             tab.objLoading = Flow.Column(Space.S,
-                Decor.Icon("refresh", Sizes.IconXL).At(Anchor.Centre)
-                    .With(new TweenRotation(0, -360, SpinSeconds) { Ease = Ease.Linear, Style = TweenStyle.Loop, PlaysWhenShown = true }),
+                Decor.Icon("refresh", Sizes.IconXL).At(Anchor.Centre).With(Spin()),
                 tab.txtLoading = new Label(TextStyle.Heading).Centred()).Centred())).With(tab).Hidden();
+
+    static TweenRotation Spin() =>
+        new(0, -360, SpinSeconds) { Ease = Ease.Linear, Style = TweenStyle.Loop, PlaysWhenShown = true };
 
     static Inset List<T>(PeopleList<T> people, Func<Node> row, string emptyKey, string icon) => new()
     {
@@ -54,17 +58,17 @@ static class FriendsLayout
 
     static Node Build(GameFriendSlot row) => Row(row,
         new Plate { (row.txGiftSendNum = new Label(TextStyle.Body)) },
-        row.btGift = Wired(Buttons.Primary("friends_gift:name").WithIcon("gift").Named("Gift"), row.ClickGift),
-        Wired(Buttons.Icon("close", ButtonLook.Ember).Named("Delete"), row.ClickDel));
+        row.btGift = Buttons.Primary("friends_gift:name").WithIcon("gift").Named("Gift").Calling(row.ClickGift),
+        Buttons.Icon("close", ButtonLook.Ember).Named("Delete").Calling(row.ClickDel));
 
     static Node Build(InvitedSlot row) => Row(row,
-        Wired(Buttons.Icon("check", ButtonLook.Gold).Named("Accept"), row.ClickAccept),
-        Wired(Buttons.Icon("close", ButtonLook.Ember).Named("Reject"), row.ClickReject));
+        Buttons.Icon("check", ButtonLook.Gold).Named("Accept").Calling(row.ClickAccept),
+        Buttons.Icon("close", ButtonLook.Ember).Named("Reject").Calling(row.ClickReject));
 
-    static Node Build(InviteSlot row) => Row(row, Wired(Buttons.Cancel("friends_take_back:name").Small(), row.ClickCancle));
+    static Node Build(InviteSlot row) => Row(row, Buttons.Cancel("friends_take_back:name").Small().Calling(row.ClickCancle));
 
     static Node Build(UsersSlot row) =>
-        Row(row, row.btInvited = Wired(Buttons.Confirm("friends_add:name").WithIcon("plus").Named("Add"), row.ClickInvited));
+        Row(row, row.btInvited = Buttons.Confirm("friends_add:name").WithIcon("plus").Named("Add").Calling(row.ClickInvited));
 
     static Card Row<T>(PersonSlot<T> row, params IEnumerable<Node> actions) where T : class => new Card
     {
@@ -78,6 +82,4 @@ static class FriendsLayout
             .. actions,
         ]),
     }.With(row);
-
-    static GameButton Wired(GameButton button, Action clicked) => button.Set(it => it.OnClick(clicked));
 }

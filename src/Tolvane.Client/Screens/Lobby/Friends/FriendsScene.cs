@@ -18,8 +18,11 @@ sealed class FriendsInstaller : SceneInstaller
 /// <summary>The friends' screen and its three tabs, which can't be switched while a page is loading.</summary>
 public sealed class FriendsScene : Component
 {
+    static readonly string[] PageNotes = ["friends_mine", "friends_requests", "friends_find"];
+
     public TabBar _toggles = null!;
     public Node[] _tapPages = [];
+    public Label pageNote = null!;
 
     [Inject] readonly CommonUI commonUi = null!;
     [Inject] readonly LocalizeService localize = null!;
@@ -33,6 +36,7 @@ public sealed class FriendsScene : Component
             return;
         viewIdx = idx;
         NotChange();
+        pageNote.Text = localize.GetLocalizeDesc(PageNotes[idx]);
         foreach (var (index, page) in _tapPages.Index())
             page.Shown = index == idx;
     }

@@ -26,7 +26,7 @@ public sealed class TabFriendFind : FriendTab
         if (Repository.usersListCaching is { } cached)
             UpdateFriendLists(cached.users);
         else
-            Routine.Start(Repository.GetUsersList().ThenShow(answer => UpdateFriendLists(answer.users)).OrShow(_ => Scene.ChangeEnd()));
+            Load(Repository.GetUsersList(), answer => UpdateFriendLists(answer.users));
     }
 
     public void UpdateFriendLists(List<UsersList> users)
@@ -69,7 +69,8 @@ public sealed class TabFriendFind : FriendTab
             Message("request_success_friends:description");
             _users.Remove(user);
         })
-        .OrShow(status => Notice(AlertTitle, status == "409" ? "reject:requesting_friend:description" : "request_fail_friends:description")));
+        .OrShow(status => Notice(AlertTitle,
+            status == "409" ? "reject:requesting_friend:description" : "request_fail_friends:description")));
 
     protected override void OnCreated()
     {

@@ -22,7 +22,7 @@ public sealed class TabFriendInvited : FriendTab
         if (Repository.InviteListCaching is { } cached)
             UpdateInviteLists(cached.cards);
         else
-            Routine.Start(Repository.GetInviteList().ThenShow(answer => UpdateInviteLists(answer.cards)).OrShow(_ => Scene.ChangeEnd()));
+            Load(Repository.GetInviteList(), answer => UpdateInviteLists(answer.cards));
     }
 
     public void InvitedAccept(InvitedList card) => Question(RequestTitle, "request_add_friends:description", () => Repository
@@ -34,8 +34,9 @@ public sealed class TabFriendInvited : FriendTab
                 Notice(RequestTitle, status == "409" ? "reject_full_my_list:description" : "reject_full_others_list:description");
         }));
 
-    public void InvitedReject(InvitedList card) =>
-        Question(RequestTitle, "request_refuse_friends:description", () => Repository.DelInvitedReject(card.uid).ThenShow(_ => Settle(card)));
+    public void InvitedReject(InvitedList card) => Question(RequestTitle, "request_refuse_friends:description", () => Repository
+        .DelInvitedReject(card.uid)
+        .ThenShow(_ => Settle(card)));
 
     public void InviteCancle(InviteList card) => Question(RequestTitle, "request_cancle_friends:description", () => Repository
         .DeleteInvite(card.uid)

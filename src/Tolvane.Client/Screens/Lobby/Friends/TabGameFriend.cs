@@ -1,13 +1,14 @@
 using System.Collections;
 using Tolvane.Manager;
 using Tolvane.Model;
+using Tolvane.Utils;
 
 namespace Tolvane.Scene.Friends;
 
 /// <summary>The player's friends, to give gifts to or to part from.</summary>
 public sealed class TabGameFriend : FriendTab
 {
-    const string NobodyToGiveTo = "sent_gift_no_friends:description";
+    const string NobodyToGiveTo = "sent_gift_no_friends:description", GiftSound = "(ui)Success";
 
     public readonly PeopleList<FriendList> _friends = new();
     public Label _friendNum = null!;
@@ -15,13 +16,14 @@ public sealed class TabGameFriend : FriendTab
 
     [Inject] readonly ContentsManager contentsManager = null!;
     [Inject] readonly HttpManager httpManager = null!;
+    [Inject] readonly AudioPlayer audioPlayer = null!;
 
     public void GetGameFriendList()
     {
         if (Repository.friendListCaching is { } cached)
             UpdateFriendLists(cached);
         else
-            Routine.Start(Repository.GetFriendList().ThenShow(UpdateFriendLists).OrShow(_ => Scene.ChangeEnd()));
+            Load(Repository.GetFriendList(), UpdateFriendLists);
     }
 
     public void DelGameFriend(int uid) => Question("delete_friend:name", "confirm_delete_friends:description", () => Repository
@@ -34,7 +36,9 @@ public sealed class TabGameFriend : FriendTab
         {
             (friend.isGiftPossible, friend.sendGifts) = (answer.isGiftPossible, friend.sendGifts + 1);
             _friends.scrollRect.RefreshCells();
-            contentsManager.SetReddotData(RedDotContent.friendGift, _friends.Entries.Exists(other => other != friend && other.isGiftPossible));
+            contentsManager.SetReddotData(RedDotContent.friendGift,
+                _friends.Entries.Exists(other => other != friend && other.isGiftPossible));
+            audioPlayer.PlayUiSound(GiftSound);
             Message("sent_gift_message:description", RichText.Escape(friend.username));
         })
         .OrShow(_ => Message("gift_friends_fail:description")));
@@ -50,6 +54,7 @@ public sealed class TabGameFriend : FriendTab
         var request = Repository.PostSendGiftAll()
             .ThenShow(_ =>
             {
+                audioPlayer.PlayUiSound(GiftSound);
                 Message("gift_all_friends:description");
                 GetGameFriendList();
                 contentsManager.SetReddotData(RedDotContent.friendGift, false);

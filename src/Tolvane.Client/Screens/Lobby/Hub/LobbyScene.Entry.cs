@@ -16,7 +16,7 @@ public sealed partial class LobbyScene
 
     [Inject] readonly WebViewManager webViewManager = null!;
 
-    Node? tour;
+    Node? tour, namePopup;
     bool isFetchingCalendar;
 
     public string endOfDay() => userService.user.status.endOfDay;
@@ -27,7 +27,7 @@ public sealed partial class LobbyScene
         objGuide.Show();
         if (userService.user.username == userService.user.sid)
         {
-            diContainer.Instantiate(LobbyNamePopup.Path);
+            namePopup = diContainer.Instantiate(LobbyNamePopup.Path);
         }
         else if (gManager.isShowNotice || IsNoticeSilenced())
         {

@@ -44,7 +44,8 @@ public sealed partial class LobbyScene : Component, ILobbyView, ILobby, IAsksBef
     bool isChangedScene;
     bool mayDrag = true;
 
-    bool IsCovered => gManager.popupDatas.Count > 0;
+    // The name popup is not on the stack, since the back key must not close it.
+    bool IsCovered => gManager.popupDatas.Count > 0 || namePopup is { IsDestroyed: false };
 
     public void Initialize()
     {

@@ -13,4 +13,11 @@ public sealed class TownHost : Node
         var body = Add(new TapArea().Fill());
         stand.Show(Rig.Load($"Rig/Folk/{who}", "idle").With(new NPCClickHandler(body)));
     }
+
+    /// <summary>A column for the side of a page, in which the host stands under what they say.</summary>
+    public static Node Saying(Label speech, string who, float width) =>
+        Flow.Column(Space.S,
+            Flow.Spacer(),
+            new Card { speech.Wrapping().Centred() }.Padded(Space.L),
+            new TownHost(who, width)).Wide(width);
 }

@@ -19,7 +19,8 @@ public sealed class MailboxPresenter(
     public void GetItemFromMail(long uid)
     {
         LoadingInstance.NetworkBlock(true);
-        Routine.Start(repository.GetMailItem(uid, answer => Collect(answer, () => RemoveMail(uid)), _ => LoadingInstance.UnBlock())
+        Routine.Start(repository
+            .GetMailItem(uid, answer => Collect(answer, () => RemoveMail(uid)), _ => LoadingInstance.UnBlock())
             .ThenShow(answer => view.OnSuccessMailItem(uid, answer))
             .OrShow(view.OnErrorMailItem));
     }

@@ -13,10 +13,7 @@ static class QuestLayout
         scene.goRedDot = [new RedDot(), new RedDot(), new RedDot()];
         return new Page("Tavern",
             Flow.Row(Space.L,
-                Flow.Column(Space.S,
-                    Flow.Spacer(),
-                    new Card { (scene.boardNote = new Label(TextStyle.Body).Wrapping().Centred()) }.Padded(Space.L),
-                    new TownHost("baker", SideWidth)).Wide(SideWidth),
+                TownHost.Saying(scene.boardNote = new Label(TextStyle.Body), "baker", SideWidth),
                 new Panel().Grow().Holding(Flow.Column(Space.S,
                     new TabBar(
                         scene.achievementToggle = Board(Enums.QuestType.achieve, "trophy", scene.goRedDot[0]),
