@@ -81,6 +81,23 @@ public sealed class ChatJourney : Journey
     }
 
     [Fact]
+    public void The_server_refuses_strangers_and_hangs_up_on_a_bad_frame_without_disturbing_the_others()
+    {
+        OpenChat();
+        using var stranger = Dial();
+
+        stranger.Write(PacketSerializer.SerializeChat(ChatPacketType.register, "-5:ko_kr"));
+        stranger.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "let me in"));
+        Assert.Equal((ChatPacketType.failed, ChatPacketType.failed), (Read(stranger).Type, Read(stranger).Type));
+        stranger.Write(Convert.FromHexString("ffffff7f06000000"));
+        Assert.Equal(-1, stranger.ReadByte());
+
+        Say("still here");
+        Await(() => Chat.chats.Count > 0);
+        Assert.Equal([new("Rowan", "still here")], Chat.chats);
+    }
+
+    [Fact]
     public void Without_a_server_every_attempt_and_every_line_is_reported_and_the_button_closes_it_again()
     {
         // A port that is taken but not listened on refuses every connection.
@@ -131,10 +148,15 @@ public sealed class ChatJourney : Journey
         game.User.commonUI.chatBtn.Click();
     }
 
-    NetworkStream Join(int uid)
+    NetworkStream Dial()
     {
         string[] address = server.ChatAddress.Split('@');
-        var stream = Wrap(new TcpClient(address[0], int.Parse(address[1])));
+        return Wrap(new TcpClient(address[0], int.Parse(address[1])));
+    }
+
+    NetworkStream Join(int uid)
+    {
+        var stream = Dial();
         stream.Write(PacketSerializer.SerializeChat(ChatPacketType.register, $"{uid}:ko_kr"));
         Assert.Equal((ChatPacketType.registered, ChatPacketType.notice), (Read(stream).Type, Read(stream).Type));
         return stream;

@@ -49,7 +49,7 @@ public sealed class FriendsJourney : Journey
         game.Tap("Find Friends");
         Confirm("Add");
         game.Tap("Requests");
-        Assert.True(ContentsManager.instance.ActiveRedDot(RedDotContent.friendRequest));
+        game.Until(() => game.Get<FriendsScene>()._toggles.Tabs[1].GetInChildren<UI.RedDot>()!.Shown, seconds: 1.5f);
 
         Confirm("Accept");
         Confirm("Reject");

@@ -113,10 +113,14 @@ public sealed class SettingsJourney : Journey
         Assert.Equal(offered, Settings.GDPR.Shown);
     }
 
-    [Fact]
-    public void Removing_the_account_takes_the_exact_words_and_survives_a_failure()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Removing_the_account_takes_the_exact_words_and_survives_a_failure(bool mayQuit)
     {
         SignIn();
+        if (!mayQuit)
+            game.Device.Info.System = Platform.Devices.DeviceSystem.Ios;
         GManager.instance.stLocale = "FR";
         OpenSettings();
         game.Tap("Privacy");
@@ -131,7 +135,9 @@ public sealed class SettingsJourney : Journey
         game.Tap("btnRemove");
         Assert.Equal((false, true), (App.WantsToQuit, game.Device.Settings.HasKey("isProvision")));
         game.Tap("btnRemove");
-        Assert.Equal((true, false), (App.WantsToQuit, game.Device.Settings.HasKey("isProvision")));
+        Assert.Equal((mayQuit, false), (App.WantsToQuit, game.Device.Settings.HasKey("isProvision")));
+        if (!mayQuit)
+            game.Until(() => game.Scene != "Lobby");
     }
 
     void OpenSettings()
