@@ -11,7 +11,7 @@ public sealed record ServedRequest(string Verb, string Path, int Status)
 /// <summary>The latest requests and the server's own errors, oldest first.</summary>
 public sealed class RequestLog
 {
-    const int Capacity = 1000;
+    const int Capacity = 5000;
 
     readonly ConcurrentQueue<ServedRequest> requests = new();
     readonly ConcurrentQueue<string> errors = new();

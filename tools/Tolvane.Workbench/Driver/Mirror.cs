@@ -32,6 +32,24 @@ public static class Mirror
         ];
     }
 
+    /// <summary>
+    /// The paths that lag on purpose: the stats of a hero whose worn equipment has been enchanted or rerolled.
+    /// </summary>
+    public static IReadOnlyList<string> MeantToLag(GameDriver game)
+    {
+        var reworked = game.Server.Log.Requests
+            .Select(request => request.Path.Split('/') is [_, "forge", "equip", var uid, "enchant" or "options"] ? uid : "")
+            .ToHashSet();
+        return
+        [
+            .. from hero in game.User.user.inventory.heroes
+               where hero.equips.Any(uid => reworked.Contains($"{uid}"))
+               from stat in typeof(UnitStatsMixin).GetFields()
+               where stat.FieldType == typeof(List<int>) || stat.FieldType == typeof(List<float>)
+               select $"inventory.heroes[{hero.uid}].{stat.Name}",
+        ];
+    }
+
     static long Amount(UserDTO account, long id) =>
         account.wallet.Find(row => row.seedUid == id)?.amount
             ?? account.inventory.items.Find(row => row.seedUid == id)?.amount ?? 0;

@@ -61,7 +61,7 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
             ["fault", "hold"] => () => game.Server.Faults.Hold(AnyRequest),
             ["fault", var status] => () => game.Server.Faults.Fail(AnyRequest, (int)Number(status)),
             ["release"] => game.Server.Faults.Clear,
-            ["mirror"] => () => game.CheckMirror(),
+            ["mirror"] => () => game.CheckMirror(Mirror.MeantToLag(game)),
             _ => throw new DriverException($"That is no command. There are:\n{Help}"),
         };
         act();
