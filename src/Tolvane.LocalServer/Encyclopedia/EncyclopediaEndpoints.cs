@@ -2,7 +2,7 @@ using Tolvane.Model;
 
 namespace Tolvane.LocalServer;
 
-/// <summary>What the player has ever owned. The client takes the lists' lengths for its rates, so they hold book entries only.</summary>
+/// <summary>What the player has ever owned. The client's rates are the lists' lengths, so they hold book entries only.</summary>
 sealed class EncyclopediaEndpoints : IEndpoints
 {
     public void Map(Routes routes) => routes.Get("/user/encyclopedia", (player, _) =>

@@ -4,7 +4,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.LocalServer;
 
-/// <summary>The four ways in which a hero grows. The client deducts most prices itself, so they are the tables' exactly.</summary>
+/// <summary>The four ways in which a hero grows. The client deducts most prices itself, so they must match.</summary>
 static class HeroGrowthRules
 {
     public static void LevelUp(Player player, UsersInventory.Hero hero, int low, int mid, int high)
@@ -27,7 +27,8 @@ static class HeroGrowthRules
         var rows = player.Tables.Rows;
         foreach (var material in PlayerInventory.Each(materialUids, player.Inventory.Hero))
         {
-            Refuse.If(material.equips.Concat(material.badges).Any(uid => uid != 0), Status.Conflict, "A material wears something.");
+            bool wearsSomething = material.equips.Concat(material.badges).Any(uid => uid != 0);
+            Refuse.If(wearsSomething, Status.Conflict, "A material wears something.");
             player.Inventory.Remove(material);
             var cost = rows.units_heroes_reinforce_price.First(row => row.grade == material.grade);
             player.Wallet.Charge(cost.wealth, cost.price);
@@ -65,7 +66,8 @@ static class HeroGrowthRules
 
         hero.grade++;
         (hero.level, hero.exp, hero.enhanceLevel, hero.enhanceExp) = (1, 0, 0, 0);
-        var cost = player.Tables.Rows.units_heroes_evolution_cost.First(row => row.jobs == hero.job && row.targetGrade == hero.grade);
+        var cost = player.Tables.Rows.units_heroes_evolution_cost
+            .First(row => row.jobs == hero.job && row.targetGrade == hero.grade);
         player.Wallet.Charge(cost.wealth, cost.price);
         player.Quests.Count(Enums.QuestTarget.hero_evolution);
         return player.Inventory.Consume(cost.materialItem, cost.materialAmount);

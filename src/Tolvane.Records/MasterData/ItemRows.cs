@@ -66,6 +66,9 @@ public sealed class OptionsNormalData
 {
     public long uid;
     public List<float> index = [];
+
+    /// <summary>The value at an option level; 0 for a level that it doesn't have.</summary>
+    public float ValueAt(int level) => index.ElementAtOrDefault(level);
 }
 
 /// <summary>What selling an item of a grade pays.</summary>

@@ -1,5 +1,6 @@
 using Tolvane.Manager;
 using Tolvane.Scene.Library;
+using Tolvane.Utils;
 
 namespace Tolvane.Journeys;
 
@@ -20,7 +21,8 @@ public sealed class EncyclopediaJourney : Journey
         {
             game.Tap(grouping);
             var shown = game.Get<LibraryHeroBookView>().Node.GetAllInChildren<LibraryBookSlot>().ToList();
-            Assert.Equal((sections, 21, 54), (shown.Count, shown.Sum(each => each.OwnerCount), shown.Sum(each => each.grid.Children.Count)));
+            var (collected, cells) = (shown.Sum(each => each.OwnerCount), shown.Sum(each => each.grid.Children.Count));
+            Assert.Equal((sections, 21, 54), (shown.Count, collected, cells));
         }
 
         game.Back();
@@ -45,7 +47,31 @@ public sealed class EncyclopediaJourney : Journey
         page.Lvslider.Value = (corin.level - 0.5f) / 29;
 
         Assert.Equal($"Lv.{corin.level}", page.simLevelText.PlainText);
-        Assert.Equal(($"{corin.attack[0]:#,##0}", $"{corin.hp[0]:#,##0}"), (page.stats.attack.Value.Text, page.stats.hp.Value.Text));
+        Assert.Equal($"{corin.attack[0]:#,##0}", page.stats.attack.Value.Text);
+        Assert.Equal($"{corin.hp[0]:#,##0}", page.stats.hp.Value.Text);
+    }
+
+    [Fact]
+    public void Every_entry_has_a_page_and_every_hero_a_special_weapon()
+    {
+        Open(Encyclopedia);
+        var (books, page) = (game.Get<LibraryScene>().GetPresenter(), game.Get<HeroBookInfo>());
+        game.Tap("HeroBtn");
+        foreach (var hero in books.FullUnitList)
+        {
+            page.SetData(hero, isEquipBtn: true);
+            page.btn_uweaponinfo.Click();
+            Assert.Equal(2, GManager.instance.popupDatas.Count);
+            GManager.instance.OnClosePopup();
+            GManager.instance.OnClosePopup();
+        }
+
+        foreach (var item in books.FullEquipList.Where(item => item.equipType != Enums.EquipmentType.specials))
+        {
+            game.Get<EquipBookInfo>().SetData(item);
+            Assert.False(game.Sees("Key Not Found"));
+            GManager.instance.OnClosePopup();
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Tolvane.LocalServer;
+using Tolvane.Manager;
 using Tolvane.Model;
 using Tolvane.Scene.Heroes;
 using Tolvane.Utils;
@@ -102,12 +103,7 @@ public sealed class HeroGrowthJourney : HeroJourney
     [Fact]
     public void Evolving_to_the_last_grade_gives_what_it_previews_and_a_failure_frees_the_player()
     {
-        OpenLeader(player =>
-        {
-            Ripen(player, grade: 4);
-            player.Rewards.AddToStack(CODE.EVO_Furi_H, 999);
-            player.Wallet.Set(CODE.GOLD, 1_000_000);
-        });
+        OpenLeader(ReadyToEvolve);
         game.Tap("Evolve");
         server.Faults.Fail($"PUT {Url}/evolution", 500);
         game.Tap("Send");
@@ -124,6 +120,48 @@ public sealed class HeroGrowthJourney : HeroJourney
         Assert.Equal(promised[1..], BaseStats(Selected)[1..]);
         game.Tap("Evolve");
         AssertSees("Already at the maximum.");
+    }
+
+    [Theory]
+    [InlineData(401, false)]
+    [InlineData(428, false)]
+    [InlineData(423, true)]
+    public void An_evolution_that_is_turned_away_gives_the_top_bar_back_and_only_maintenance_keeps_the_lock(
+        int status, bool staysLocked)
+    {
+        OpenLeader(ReadyToEvolve);
+        server.Faults.Fail($"PUT {Url}/evolution", status);
+
+        Tap("Evolve", "Send");
+
+        AssertSees("NOTICE");
+        Assert.Equal((true, staysLocked), (game.User.commonUI.Root.Shown, GManager.instance.LockBackBtn));
+        Assert.False(LoadingInstance.Instance.StopsPointer);
+    }
+
+    [Theory]
+    [InlineData("level", "Level Up", "tickets[2]/plus", "Send")]
+    [InlineData("enhance", "Reinforce", "Candidate", "Send")]
+    [InlineData("skill", "Skills", "Raise", "Confirm")]
+    [InlineData("evolution", "Evolve", "Send")]
+    [InlineData("equips", "Auto Equip")]
+    public void A_time_out_is_announced_once_and_frees_the_player(string path, params string[] taps)
+    {
+        OpenLeader(path == "evolution" ? ReadyToEvolve : null);
+        string request = $"PUT {Url}/{path}";
+        server.Faults.Hold(request);
+        Tap(taps);
+        game.Wait(HttpManager.timeOut);
+
+        AssertSees("Time out retry please");
+        game.Tap("OK");
+        Assert.Equal(1, server.Log.Count(request));
+        Assert.Empty(GManager.instance.popupDatas);
+        game.Tap("BackBtn");
+        Assert.True(game.CanTap("HomeBtn"));
+
+        // The server did act, and the client can't know until its next load.
+        MirrorMayDiffer("");
     }
 
     [Fact]
@@ -167,6 +205,13 @@ public sealed class HeroGrowthJourney : HeroJourney
 
         slow.Release();
         game.Until(() => !LoadingInstance.Instance.StopsPointer);
+    }
+
+    static void ReadyToEvolve(Player player)
+    {
+        Ripen(player, grade: 4);
+        player.Rewards.AddToStack(CODE.EVO_Furi_H, 999);
+        player.Wallet.Set(CODE.GOLD, 1_000_000);
     }
 
     static void Ripen(Player player, int grade)

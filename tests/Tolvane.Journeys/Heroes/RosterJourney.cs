@@ -137,6 +137,11 @@ public sealed class RosterJourney : HeroJourney
         AssertSees("You can't afford that yet.");
         Assert.Equal(0, server.Log.Count("PUT /user/inventory/expand"));
         Assert.False(Roster.BadgeResult(Roster.heroLimit));
+
+        // It pays on the top bar alone.
+        server.Edit(Account.uid, player => player.Wallet.Set(CODE.JEWEL, 0));
+        Assert.True(Roster.BadgeResult(new() { wealth = CODE.JEWEL, price = 49 }));
+        Assert.Equal(0, Wealth(CODE.JEWEL));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Tolvane.GameAI;
 using Tolvane.LocalServer;
+using Tolvane.Manager;
 using Tolvane.Model;
 using Tolvane.Scene.Team;
+using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.Journeys;
@@ -158,6 +160,38 @@ public sealed class TeamJourney : Journey
         game.Back();
 
         game.Until("AdventureBattleReady");
+    }
+
+    [Fact]
+    public void Code_can_turn_the_list_to_the_heroes_and_lead_on_to_the_roster()
+    {
+        Open("Team");
+        game.Tap("Category_tower");
+        Screen.SetUpUI();
+        Assert.Equal(Account.inventory.heroes.Count, Screen.scrollRect.TotalCount);
+
+        GManager.instance.viewHero = game.User.GetHeroes()[0];
+        Screen.BackButtonEvent();
+        game.Until("Hero");
+        Assert.True(game.CanTap("Expand"));
+    }
+
+    [Fact]
+    public void A_passive_skill_shows_the_icon_of_its_effect()
+    {
+        Open("Team");
+        var rules = game.Get<CriteriaService>();
+        var passive = rules.Criteria.units_passive_skills[0];
+        var commander = game.User.GetCommander()[0];
+        commander.passiveSkill1 = passive.uid;
+
+        game.Tap("Squad_commander");
+        commander.passiveSkill1 = 0;
+
+        var (shown, absent) = (Screen.commanderInfo.passiveSkill1, Screen.commanderInfo.passiveSkill2);
+        Assert.Equal((false, true), (shown.Grey, absent.Grey));
+        Assert.NotNull(shown.Icon.Sprite);
+        Assert.NotSame(absent.Icon.Sprite, shown.Icon.Sprite);
     }
 
     void Taps(params string[] targets)

@@ -17,6 +17,8 @@ public sealed class TowerJourney : Journey
         game.Tap("Tower_beast");
         Assert.True(game.Sees("Gather the tribe"));
         Assert.Equal(0, server.Log.Count("POST /units/tower"));
+        game.Get<TowerLvView>().TouchLevelUpButton();
+        Assert.True(game.Sees("타워를 먼저 획득하세요"));
 
         // The lock bursts while another tower, still locked, is on show.
         game.Tap("Tower_kingdom");
@@ -70,6 +72,23 @@ public sealed class TowerJourney : Journey
         game.Tap("OK");
         Assert.True(game.Sees("You can't afford that yet."));
         Assert.Equal(1, server.Log.Count("PUT /user/tower"));
+    }
+
+    [Theory]
+    [InlineData("Tower", "ToSkill")]
+    [InlineData("Commander", "Figure", "ToSkills")]
+    public void A_skill_at_thirty_is_marked_and_still_offered_but_costs_nothing(string scene, params string[] taps)
+    {
+        Open(scene, SampleAccount.Rich, player =>
+            player.User.inventory.towers[0].activeSkill1Level = player.User.inventory.commanders[0].activeSkill1Level = 30);
+        long gold = Wealth(CODE.GOLD);
+        Array.ForEach(taps, name => game.Tap(name));
+
+        Buy("SkillUp");
+
+        var row = game.FindAll("SkillViewer")[0].Get<SkillViewer>()!;
+        Assert.Equal((true, "Lv.30", gold), (row.goMaxLv.Shown, row.Skill_Lv.Text, Wealth(CODE.GOLD)));
+        Assert.Equal(1, server.Log.Count($"PUT /user/{scene.ToLowerInvariant()}"));
     }
 
     void Buy(string button, int index = 0)

@@ -18,6 +18,8 @@ public sealed partial class HttpManager
     /// <summary>The error of the latest maintenance answer.</summary>
     public Error onServerError { get; private set; } = new();
 
+    internal static bool TurnsAway(WebAnswer answer) => answer.Status is SignedInElsewhere or Maintenance or UpdateRequired;
+
     internal void OnError(Action<string>? onError, WebAnswer answer, string label)
     {
         Log.Diagnostic($"{label} failed with {answer.Status}: {answer.Error}");

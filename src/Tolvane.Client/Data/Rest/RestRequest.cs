@@ -12,6 +12,7 @@ public abstract class RestRequest : IEnumerator, IDisposable
     readonly Func<CancellationToken, Task<WebAnswer>> send;
     Task<WebAnswer>? exchange;
     double deadline;
+    bool announcesTimeOut;
 
     private protected RestRequest(HttpManager manager, string label, Func<CancellationToken, Task<WebAnswer>> send)
     {
@@ -23,6 +24,9 @@ public abstract class RestRequest : IEnumerator, IDisposable
     /// <summary>It was answered, ran out of time or was disposed.</summary>
     public bool IsDone { get; private set; }
 
+    /// <summary>It ended in a notice of the REST client's own, which another request would only repeat.</summary>
+    public bool EndedInNotice { get; private protected set; }
+
     object? IEnumerator.Current => null;
 
     /// <summary>What the log may say about it.</summary>
@@ -32,6 +36,13 @@ public abstract class RestRequest : IEnumerator, IDisposable
     internal bool IsSupervised { get; set; }
 
     private protected HttpManager Manager { get; }
+
+    /// <summary>Sends it for a caller that lifts its own overlay, and has no words of its own for a time-out.</summary>
+    public Routine Start()
+    {
+        announcesTimeOut = true;
+        return Routine.Start(this);
+    }
 
     public bool MoveNext()
     {
@@ -86,10 +97,11 @@ public abstract class RestRequest : IEnumerator, IDisposable
         else if (Clock.Real.HasReached(deadline))
         {
             Dispose();
-            if (IsSupervised)
-                Manager.OnTimeOut(Label);
-            else
+            EndedInNotice = IsSupervised || announcesTimeOut;
+            if (!IsSupervised)
                 Deliver(WebAnswer.None("Timed out."));
+            if (EndedInNotice)
+                Manager.OnTimeOut(Label);
         }
     }
 
@@ -123,6 +135,7 @@ public sealed class RestRequest<T> : RestRequest
     readonly Action<string>? onError;
     Action<T>? show;
     Action<string>? showError;
+    Action? turnedAway;
 
     internal RestRequest(
         HttpManager manager, string label, Func<CancellationToken, Task<WebAnswer>> send,
@@ -156,6 +169,13 @@ public sealed class RestRequest<T> : RestRequest
         return this;
     }
 
+    /// <summary>Adds work for the statuses that reach no callback. It runs before their notice, which may lock for good.</summary>
+    public RestRequest<T> IfTurnedAway(Action work)
+    {
+        turnedAway += work;
+        return this;
+    }
+
     private protected override void Succeed(WebAnswer answer)
     {
         bool wasRead = false;
@@ -178,7 +198,15 @@ public sealed class RestRequest<T> : RestRequest
         }
     }
 
-    private protected override void Fail(WebAnswer answer) => Manager.OnError(onError + showError, answer, Label);
+    private protected override void Fail(WebAnswer answer)
+    {
+        if (HttpManager.TurnsAway(answer))
+        {
+            EndedInNotice = true;
+            turnedAway?.Invoke();
+        }
+        Manager.OnError(onError + showError, answer, Label);
+    }
 
     static Action<TValue> WhileAlive<TValue>(Actor view, Action<TValue> work) => value =>
     {

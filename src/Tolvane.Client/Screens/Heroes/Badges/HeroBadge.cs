@@ -91,7 +91,7 @@ public sealed class HeroBadge : Component
         if (unequipped)
             Equip(hero, badgeUid);
         else if (hero.badges.IndexOf(badgeUid) is var socket and not NoSocket)
-            Routine.Start(_heroRepository.SendBadgeUnEquipRequest(hero.uid, socket, _heroScene.UpdateHero).ThenShow(Redraw));
+            _heroRepository.SendBadgeUnEquipRequest(hero.uid, socket, _heroScene.UpdateHero).ThenShow(Redraw).Start();
     }
 
     /// <summary>Offers to open the second socket of the kind with that number.</summary>
@@ -137,15 +137,17 @@ public sealed class HeroBadge : Component
             return;
         }
 
-        Routine.Start(_heroRepository.SendBadgeEquipRequest(hero.uid, socket, badgeUid, _heroScene.UpdateHero)
+        _heroRepository.SendBadgeEquipRequest(hero.uid, socket, badgeUid, _heroScene.UpdateHero)
             .ThenShow(Redraw)
-            .ThenShow(_ => slotList[socket].EquipEffect()));
+            .ThenShow(_ => slotList[socket].EquipEffect())
+            .Start();
     }
 
     void Unlock(Hero hero, int socket)
     {
-        Routine.Start(_heroRepository.PutUnlockBadge(hero.uid, socket, Apply)
-            .ThenShow(_ => slotList[socket].UnlockSlot(SetUpHeroBadgeUI)));
+        _heroRepository.PutUnlockBadge(hero.uid, socket, Apply)
+            .ThenShow(_ => slotList[socket].UnlockSlot(SetUpHeroBadgeUI))
+            .Start();
 
         void Apply(HeroResultDTO answer)
         {

@@ -40,7 +40,8 @@ sealed class CommanderCardLayout : ITemplateSource
                 card.LockClickButton = Buttons.Primary("commander_recruit:name").Small().WithIcon("lock").Named("Recruit")),
             card.unLockObject = Footer(
                 Flow.Row(Space.S, Labels.Body("leader_level:name"), card.level = new Label(TextStyle.Title)).Centred(),
-                card.goTag = Flow.Row(Space.XS, Decor.Icon("flag", Sizes.IconS), Labels.Caption("team_marker_in:name")).Centred()))
+                card.goTag = Flow.Row(Space.XS,
+                    Decor.Icon("flag", Sizes.IconS), Labels.Caption("team_marker_in:name")).Centred()))
             .Wide(Width).At(Anchor.Centre).Named($"Commander{id}").With(card);
     }
 

@@ -37,7 +37,8 @@ public sealed class CommanderItem : Component
     {
         _commander = commander;
         commander.Level.Subscribe(value => level.Text = $"{value}").AddTo(this);
-        (tribe.Text, commanderName.Text) = (presenter.LocalizeName($"tribe_{commander.tribe}"), presenter.LocalizeName(commander.seedUid));
+        tribe.Text = presenter.LocalizeName($"tribe_{commander.tribe}");
+        commanderName.Text = presenter.LocalizeName(commander.seedUid);
         (tribeIcon.Sprite, jobIcon.Sprite) = (presenter.GetTribeSprite(commander.tribe), asset.GetJobImage(commander.job));
         ShowFigure();
         if (commander.owned)
@@ -109,7 +110,8 @@ public sealed class CommanderItem : Component
     {
         Unlockable |= held >= LeaderLimits.ShardsToUnlock;
         LockClickButton.Look = Unlockable ? ButtonLook.Gold : ButtonLook.Timber;
+        var portrait = asset.GetHeroSprite(_commander.seedUid);
         foreach (var (index, mark) in PieceThumb.Index())
-            (mark.Sprite, mark.Grey, mark.Alpha) = (asset.GetHeroSprite(_commander.seedUid), index >= held, index < held ? 1 : Unlit);
+            (mark.Sprite, mark.Grey, mark.Alpha) = (portrait, index >= held, index < held ? 1 : Unlit);
     }
 }

@@ -54,7 +54,8 @@ static class CommanderLayout
             Flow.Row(Space.S,
                 new Plate
                 {
-                    Flow.Row(Space.S, stat.thumb = Decor.Picture(Sizes.IconL), stat.Shard = new Label(TextStyle.Heading)).Centred(),
+                    Flow.Row(Space.S, stat.thumb = Decor.Picture(Sizes.IconL), stat.Shard = new Label(TextStyle.Heading))
+                        .Centred(),
                 }.Grow(),
                 scene.LvUp_Btn = Buttons.Primary("level_up:name").WithIcon("arrow_up").Grow()
                     .Holding(stat.possibleLvUp_Tween = new RedDot().Pulsing()))));

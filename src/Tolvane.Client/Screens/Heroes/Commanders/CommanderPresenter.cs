@@ -38,7 +38,8 @@ public sealed class CommanderPresenter(
     public List<Enums.TeamType> GetTeamType(long uid) => _userService.GetContainsCommanderInTeam(uid);
 
     public void Request_Commander_UnLock(CommanderItem commander, long seeduid) =>
-        Send(repository.PostCommanderUnlock(seeduid, SpendShards).ThenShow(commander, answer => commander.UnlockCommander(answer.result)));
+        Send(repository.PostCommanderUnlock(seeduid, SpendShards)
+            .ThenShow(commander, answer => commander.UnlockCommander(answer.result)));
 
     public void Request_Commander_LevelUp(long uid) => Send(repository
         .PutCommanderLevelUp(uid, answer =>

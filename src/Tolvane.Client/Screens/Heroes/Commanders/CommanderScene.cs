@@ -11,7 +11,8 @@ namespace Tolvane.Scene.Commander;
 public sealed class CommanderScene : SceneWithHelp
 {
     public Button LvUp_Btn = null!, Team_Btn = null!;
-    public Node commanderContent = null!, commanderMainPanel = null!, commanderDetailPanel = null!, commanderInDetailPanel = null!;
+    public Node commanderContent = null!, commanderMainPanel = null!;
+    public Node commanderDetailPanel = null!, commanderInDetailPanel = null!;
 
     [Inject] readonly CommonUI commonUI = null!;
     [Inject] readonly ConfirmMsg confirmMsg = null!;
@@ -86,8 +87,8 @@ public sealed class CommanderScene : SceneWithHelp
         }
         else
         {
-            string question =
-                $"{localize.GetLocalize("confirm:level_up:descrption")}\n{localize.GetLocalize("confirm:use_commander_chips:descrption")}";
+            string question = $"{localize.GetLocalize("confirm:level_up:descrption")}\n"
+                + localize.GetLocalize("confirm:use_commander_chips:descrption");
             confirmMsg.SetMessage(LocalizeService.alert_title, LocalizeService.Format(question, _commanderStat.RequiredAmount))
                 .SetCallback(() => _commanderPresenter.Request_Commander_LevelUp(commander.uid));
         }

@@ -59,8 +59,10 @@ public sealed class CommanderStat : Component
     {
         Log.Diagnostic("스킬 데이터 셋");
         string cooldown = localize.GetCoolTime(presenter.GetUnitData(commander.seedUid).cooltime);
-        Fill(Enums.Skill.active_1, commander.activeSkill1, commander.activeSkill1Level).Describe(presenter.LocalizeName("action_skill"), cooldown);
-        Fill(Enums.Skill.active_2, commander.activeSkill2, commander.activeSkill2Level).Describe(presenter.LocalizeName("active_skill"), "");
+        Fill(Enums.Skill.active_1, commander.activeSkill1, commander.activeSkill1Level)
+            .Describe(presenter.LocalizeName("action_skill"), cooldown);
+        Fill(Enums.Skill.active_2, commander.activeSkill2, commander.activeSkill2Level)
+            .Describe(presenter.LocalizeName("active_skill"), "");
 
         SkillViewer Fill(Enums.Skill type, long skillId, int skillLevel)
         {

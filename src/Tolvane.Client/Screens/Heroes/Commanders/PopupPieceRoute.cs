@@ -25,7 +25,8 @@ public sealed class PopupPieceRoute : Component
 
     public void SetUp(long cmdrId)
     {
-        scenarioIds = criteriaService.GetCommanderChip(cmdrId) is { } chip ? criteriaService.GetScenarioIdsByChipId(chip.uid) : [];
+        var chip = criteriaService.GetCommanderChip(cmdrId);
+        scenarioIds = chip is null ? [] : criteriaService.GetScenarioIdsByChipId(chip.uid);
         (scrollRect.TotalCount, emptyNote.Shown) = (scenarioIds.Count, scenarioIds.Count == 0);
         scrollRect.RefillCells();
     }

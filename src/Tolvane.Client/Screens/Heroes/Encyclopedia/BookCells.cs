@@ -46,7 +46,8 @@ public sealed class HeroBookSlot : BookCell<Model.Unit>
     {
         ThumbImg.ShowUnit(data.uid, data.borngrade);
         ThumbImg.TopLeft.Sprite = Assets.GetTribeImage(data.tribe);
-        (NameText.Text, JobText.Text) = (Assets.GetItemName(data.uid), Assets.GetLocalizeService().GetLocalizeName($"job_{data.job}"));
+        NameText.Text = Assets.GetItemName(data.uid);
+        JobText.Text = Assets.GetLocalizeService().GetLocalizeName($"job_{data.job}");
         return presenter.IsHeroOwnerShip(data.uid);
     }
 

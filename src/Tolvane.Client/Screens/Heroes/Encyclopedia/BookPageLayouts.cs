@@ -9,7 +9,9 @@ static class BookPageLayouts
     const int OptionRows = 6, IngredientRows = 3;
 
     public static Node Build(HeroBookInfo page) =>
-        new Page("Library", Flow.Row(Space.M, Portrait(page).Fill(), new Panel().Holding(Sheet(page)).Wide(PanelWidth)))
+        new Page("Library",
+            Flow.Row(Space.M, Portrait(page).Fill(), new Panel().Holding(Sheet(page)).Wide(PanelWidth))
+                .Set(row => row.MaxHeight = Heroes.HeroInfoLayout.TallestContent))
             .Set(canvas => (canvas.Order, canvas.Backdrop.CatchesPointer) = (HeroBookInfo.Order, true))
             .With(page, new TweenAlpha(0, 1, FadeSeconds) { PlaysWhenShown = true }).Hidden();
 
@@ -50,10 +52,13 @@ static class BookPageLayouts
         new Inset
         {
             Flow.Column(Space.M,
-                Flow.Row(Space.M, page.simLevelText = new Label(TextStyle.Heading).Wide(Sizes.SlotM), page.Lvslider = new GameSlider().Grow()),
+                Flow.Row(Space.M,
+                    page.simLevelText = new Label(TextStyle.Heading).Wide(Sizes.SlotM),
+                    page.Lvslider = new GameSlider().Grow()),
                 Flow.Row(
                     page.gradeStepper = new Stepper(page.simGrade = new Stars()).Grow(),
-                    page.enchantStepper = new Stepper(page.simEnchantText = new Label(TextStyle.Heading).Centred().Wide(SettingWidth)).Grow())),
+                    page.enchantStepper = new Stepper(
+                        page.simEnchantText = new Label(TextStyle.Heading).Centred().Wide(SettingWidth)).Grow())),
         });
 
     static Popup Popup(EquipBookPopup page, float width, params IEnumerable<Node> content) =>
@@ -85,7 +90,11 @@ static class BookPageLayouts
         Decor.Section("book_recipe:name"),
         .. page.ingredients.Select(row => new Card
         {
-            Flow.Row(Space.S, row.Icon, row.Name.Grow(), Column("book_needed:name", row.Amount), Column("book_held:name", row.AmountNow)),
+            Flow.Row(Space.S,
+                row.Icon,
+                row.Name.Grow(),
+                Column("book_needed:name", row.Amount),
+                Column("book_held:name", row.AmountNow)),
         }),
         Flow.Row(Space.S,
             Decor.Icon("clock"),

@@ -30,7 +30,8 @@ public abstract class BookView : Component
     }
 
     /// <summary>Builds a section for each of the groups whenever the toggle takes over from another.</summary>
-    protected void Offer<T>(Toggle toggle, IEnumerable<T> groups, Func<T, string> title, Action<LibraryBookSlot, T> fill) =>
+    protected void Offer<T>(
+        Toggle toggle, string logName, IEnumerable<T> groups, Func<T, string> title, Action<LibraryBookSlot, T> fill) =>
         toggle.Values.Where(isOn => isOn && toggle != latestToggle).Subscribe(_ =>
         {
             latestToggle = toggle;
@@ -42,6 +43,7 @@ public abstract class BookView : Component
                 fill(section, group);
             }
             scroll.Offset = 0;
+            Log.Diagnostic(logName);
         }).AddTo(this);
 
     protected string NameOf(string code) => localizeService.GetLocalizeName(code);
@@ -62,10 +64,11 @@ public sealed class LibraryHeroBookView : BookView
 
     protected override void OnCreated()
     {
-        Offer(tribeToggle, Enum.GetValues<Tribe>().Where(tribe => tribe is >= Tribe.kingdom and <= Tribe.elf),
+        Offer(tribeToggle, "종족별", Enum.GetValues<Tribe>().Where(tribe => tribe is >= Tribe.kingdom and <= Tribe.elf),
             tribe => NameOf($"tribe_{tribe}"), (section, tribe) => section.SetHeroBook(presenter.GetHeroTribeList(tribe)));
-        Offer(gradeToggle, [4, 3, 2, 1], Starred, (section, grade) => section.SetHeroBook(presenter.GetHeroGradeList(grade)));
-        Offer(jobToggle, Jobs, NameOf, (section, job) => section.SetHeroBook(presenter.GetHeroJobList(job)));
+        Offer(gradeToggle, "등급별", [4, 3, 2, 1], Starred,
+            (section, grade) => section.SetHeroBook(presenter.GetHeroGradeList(grade)));
+        Offer(jobToggle, "직업별", Jobs, NameOf, (section, job) => section.SetHeroBook(presenter.GetHeroJobList(job)));
     }
 }
 
@@ -73,7 +76,10 @@ public sealed class LibraryHeroBookView : BookView
 public sealed class LibraryEquipBookView : BookView
 {
     static readonly EquipmentType[] Types =
-        [EquipmentType.weapon, EquipmentType.armor, EquipmentType.helmet, EquipmentType.earring, EquipmentType.necklace, EquipmentType.ring];
+    [
+        EquipmentType.weapon, EquipmentType.armor, EquipmentType.helmet,
+        EquipmentType.earring, EquipmentType.necklace, EquipmentType.ring,
+    ];
 
     public Toggle TypeToggle = null!, gradeToggle = null!, specialToggle = null!;
 
@@ -86,8 +92,11 @@ public sealed class LibraryEquipBookView : BookView
 
     protected override void OnCreated()
     {
-        Offer(TypeToggle, Types, type => NameOf($"{type}"), (section, type) => section.SetEquipBook(presenter.GetEquipType(type)));
-        Offer(gradeToggle, [5, 4, 3, 2, 1], Starred, (section, grade) => section.SetEquipBook(presenter.GetEquipGrade(grade)));
-        Offer(specialToggle, Jobs, NameOf, (section, job) => section.SetEquipSpecialBook(presenter.GetEquipSpecialJob(job)));
+        Offer(TypeToggle, "종류별", Types, type => NameOf($"{type}"),
+            (section, type) => section.SetEquipBook(presenter.GetEquipType(type)));
+        Offer(gradeToggle, "등급별", [5, 4, 3, 2, 1], Starred,
+            (section, grade) => section.SetEquipBook(presenter.GetEquipGrade(grade)));
+        Offer(specialToggle, "전용무기", Jobs, NameOf,
+            (section, job) => section.SetEquipSpecialBook(presenter.GetEquipSpecialJob(job)));
     }
 }

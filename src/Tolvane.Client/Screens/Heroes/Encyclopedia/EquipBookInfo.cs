@@ -36,9 +36,11 @@ public sealed class EquipBookInfo : EquipBookPopup
         foreach (var (row, (type, id, amount)) in ingredients.Zip(recipe.Ingredients))
         {
             row.Icon.Show(id, type);
-            (row.Name.Text, row.Amount.Text, row.AmountNow.Text) = (assetService.GetItemName(id), $"{amount}", $"{userService.GetItemAmount(id)}");
+            row.Name.Text = assetService.GetItemName(id);
+            (row.Amount.Text, row.AmountNow.Text) = ($"{amount}", $"{userService.GetItemAmount(id)}");
         }
-        (makeTime.Text, craftCost.Text) = (localizeService.GetLocalizeTime(TimeSpan.FromSeconds(recipe.craftTime)), $"{recipe.craftCost}");
+        makeTime.Text = localizeService.GetLocalizeTime(TimeSpan.FromSeconds(recipe.craftTime));
+        craftCost.Text = $"{recipe.craftCost}";
     }
 
     public CraftItem ConvertToCraftItem(ItemsEquipsData data) => CraftItem.Of(data, criteriaService, localizeService);

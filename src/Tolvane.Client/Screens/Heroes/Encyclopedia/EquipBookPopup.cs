@@ -6,7 +6,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.Library;
 
-/// <summary>What the pages of equipment share: the options, and a main stat whose tier and enchantment can be tried out.</summary>
+/// <summary>What the pages of equipment share: options, and a main stat whose tier and enchantment can be tried out.</summary>
 public abstract class EquipBookPopup : Component
 {
     const int TopEnchant = 5;
@@ -29,7 +29,12 @@ public abstract class EquipBookPopup : Component
 
     public void StatDataUpdate()
     {
-        float value = tier.Value switch { Enums.Tier.S => equipsData.value3, Enums.Tier.A => equipsData.value2, _ => equipsData.value1 };
+        float value = tier.Value switch
+        {
+            Enums.Tier.S => equipsData.value3,
+            Enums.Tier.A => equipsData.value2,
+            _ => equipsData.value1,
+        };
         optionRows[0].Value.Text = $"{MathUtil.RoundToInt(HeroUtil.Enchanted(value, enchant.Value))}";
     }
 
@@ -51,7 +56,8 @@ public abstract class EquipBookPopup : Component
         equipsData = data;
         GManager.instance.OnOpenPopup(Node);
         thumb.Show(assetService.GetItemIcon(data.uid), grade);
-        (TypeText.Text, NameText.Text) = (localizeService.GetLocalizeName($"{data.equipType}"), localizeService.GetLocalizeName(data.uid));
+        TypeText.Text = localizeService.GetLocalizeName($"{data.equipType}");
+        NameText.Text = localizeService.GetLocalizeName(data.uid);
         ShowOptions();
         (tier.Value, enchant.Value) = (Enums.Tier.B, 0);
         StatDataUpdate();
@@ -83,10 +89,11 @@ public abstract class EquipBookPopup : Component
                 row.SetStat(null);
                 return;
             }
-            var levels = criteriaService.GetOptionsNormalData(uid).index;
+            var option = criteriaService.GetOptionsNormalData(uid);
+            var (least, most) = (option.ValueAt(equipsData.optionMinLevel), option.ValueAt(equipsData.optionMaxLevel));
             row.SetStat($"{UsersInventory.Option.StatOf(uid)}");
             row.Caption.Text = localizeService.GetLocalizeName(uid);
-            row.Value.Text = $"{LiveTexts.Plain(levels[equipsData.optionMinLevel])}%~{LiveTexts.Plain(levels[equipsData.optionMaxLevel])}%";
+            row.Value.Text = $"{LiveTexts.Plain(least)}%~{LiveTexts.Plain(most)}%";
         }
     }
 }

@@ -16,7 +16,8 @@ public sealed class HeroBookInfo : Component
     public FigureStand heroFigure = null!;
     public Image tribeImg = null!, jobImg = null!;
     public Stars gradeimg = null!, simGrade = null!;
-    public Label heronameText = null!, trive = null!, job = null!, battlepointText = null!, simLevelText = null!, simEnchantText = null!;
+    public Label heronameText = null!, trive = null!, job = null!, battlepointText = null!;
+    public Label simLevelText = null!, simEnchantText = null!;
     public HeroStatRows stats = null!;
     public SkillBrief active1 = null!, active2 = null!;
     public Slider Lvslider = null!;
@@ -42,12 +43,12 @@ public sealed class HeroBookInfo : Component
         heroData = data;
         GManager.instance.OnOpenPopup(Node);
         btn_uweaponinfo.Shown = isEquipBtn;
-        string title = $"{localizeService.GetLocalize("heroes_book:name")}-{localizeService.GetLocalize("hero_detail_information:name")}";
+        string title = $"{NameOf("heroes_book")}-{NameOf("hero_detail_information")}";
         commonUI.DisplayButton(Enums.ButtonUI.Home | Enums.ButtonUI.Back, title, Node.Hide);
 
         (tribeImg.Sprite, jobImg.Sprite) = (assetService.GetTribeImage(data.tribe), assetService.GetJobImage(data.job));
         heronameText.Text = localizeService.GetLocalizeName(data.uid);
-        (trive.Text, job.Text) = (localizeService.GetLocalizeName($"tribe_{data.tribe}"), localizeService.GetLocalizeName($"job_{data.job}"));
+        (trive.Text, job.Text) = (NameOf($"tribe_{data.tribe}"), NameOf($"job_{data.job}"));
         heroFigure.ShowFitted(new Rig(AssetService.GetRigData($"Prefab/Unit/Hero/{data.uid}"), nameof(Enums.RigAni.idle)));
         active1.Show(data.activeSkill1, level: 1);
         active2.Show(data.activeSkill2, level: 1);
@@ -62,12 +63,14 @@ public sealed class HeroBookInfo : Component
         var gain = criteriaService.GetUnitsIncreaseStatsData(heroData.uid) ?? new();
         tempData = heroData.Clone();
         tempData.attack = Grown(heroData.attack, perLevel.attack, gain.evolutionAttackIncrease, gain.enhanceAttackIncreaseRate);
-        tempData.defence = Grown(heroData.defence, perLevel.defence, gain.evolutionDefenceIncrease, gain.enhanceDefenceIncreaseRate);
+        tempData.defence =
+            Grown(heroData.defence, perLevel.defence, gain.evolutionDefenceIncrease, gain.enhanceDefenceIncreaseRate);
         tempData.hp = Grown(heroData.hp, perLevel.hp, gain.evolutionHpIncrease, gain.enhanceHpIncreaseRate);
 
         stats.ShowKind(tempData);
         battlepointText.Text = MathUtil.ComputeBattlePowerOrigin(tempData.attack, tempData.defence, tempData.hp,
-            tempData.criticalRate, tempData.blockRate, tempData.hitRate, tempData.avoidRate, tempData.movespeed).ToThousandsSeparator();
+            tempData.criticalRate, tempData.blockRate, tempData.hitRate, tempData.avoidRate, tempData.movespeed)
+            .ToThousandsSeparator();
 
         // The grades count from the first, whichever the hero is born at.
         int Grown(int born, int byLevel, float byGrade, float percent) => born + MathUtil.RoundToInt(
@@ -95,8 +98,7 @@ public sealed class HeroBookInfo : Component
 
         level.Subscribe(value => simLevelText.Text = $"Lv.<size=30>{value}</size>").AddTo(this);
         grade.Subscribe(value => simGrade.Grade = gradeimg.Grade = value).AddTo(this);
-        enchant.Subscribe(value => simEnchantText.Text = $"{localizeService.GetLocalize("reinforce:name")}<size=30> +{value}</size>")
-            .AddTo(this);
+        enchant.Subscribe(value => simEnchantText.Text = $"{NameOf("reinforce")}<size=30> +{value}</size>").AddTo(this);
     }
 
     protected override void OnDisabled()
@@ -111,6 +113,8 @@ public sealed class HeroBookInfo : Component
         equipSpecialBookInfo.SetSortingOrder(Orders.Popup);
         scene.ActivateViewEvent();
     }
+
+    string NameOf(string code) => localizeService.GetLocalizeName(code);
 
     void Try(ReactiveProperty<int> setting, int value)
     {

@@ -55,7 +55,8 @@ static class LibraryLayout
             Flow.Row(Space.M,
                 section.title = new Label(TextStyle.Title),
                 Decor.Divider(),
-                Flow.Row(section.active = new Label(TextStyle.Title), section.total = new Label(TextStyle.Heading))).Padded((Space.S, 0)),
+                Flow.Row(section.active = new Label(TextStyle.Title), section.total = new Label(TextStyle.Heading)))
+                .Padded((Space.S, 0)),
             section.grid = new Grid(columns: 1, Space.S).At(Anchor.Centre)).With(section);
     }
 
@@ -84,7 +85,9 @@ static class LibraryLayout
         var cell = new EquipSpecialBookSlot();
         return Cell(cell, WeaponCell, Flow.Row(Space.S,
             cell.ThumbImg = new ItemSlot(Sizes.SlotXL),
-            Flow.Column(Space.S, cell.NameText = new Label(TextStyle.Heading).Wrapping(), cell.owner = new WeaponOwner()).Grow()));
+            Flow.Column(Space.S,
+                cell.NameText = new Label(TextStyle.Heading).Wrapping(),
+                cell.owner = new WeaponOwner()).Grow()));
     }
 
     static Node Cell<T>(BookCell<T> cell, Vector2 size, Node content) where T : class =>

@@ -34,7 +34,8 @@ public sealed class LibraryPresenter(
     {
         LoadingInstance.TouchBlock(true);
         httpManager.FromCoroutine(() => repository.GetLibraryData(answer => libraryData = answer)
-            .ThenShow(answer => view.SetHaveRate(Rate(answer.heroes, FullUnitList.Count), Rate(answer.equips, FullEquipList.Count), 0)));
+            .ThenShow(answer => view.SetHaveRate(
+                Rate(answer.heroes, FullUnitList.Count), Rate(answer.equips, FullEquipList.Count), 0)));
 
         static float Rate(List<long> collected, int entries) => (float)collected.Count / entries * 100;
     }
@@ -55,7 +56,11 @@ public sealed class LibraryPresenter(
         [.. FullEquipList.Where(item => item.equipType == type).OrderBy(item => item.grade)];
 
     public List<ItemsEquipsData> GetEquipGrade(int grade) =>
-        [.. FullEquipList.Where(item => item.grade == grade && item.equipType != EquipmentType.specials).OrderBy(item => item.equipType)];
+    [
+        .. FullEquipList
+            .Where(item => item.grade == grade && item.equipType != EquipmentType.specials)
+            .OrderBy(item => item.equipType),
+    ];
 
     public List<ItemsEquipsData> GetEquipSpecialJob(Job job) =>
         FullEquipList.FindAll(item => item.job == job && item.equipType == EquipmentType.specials);

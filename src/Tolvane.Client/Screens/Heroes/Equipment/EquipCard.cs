@@ -10,17 +10,18 @@ public sealed class EquipCard : Card
     const int Better = 1;
 
     readonly ItemSlot itemImage;
-    readonly Label itemName;
+    readonly Label role, itemName;
     readonly EquipOptions options;
 
     [Inject] readonly AssetService assetService = null!;
+    [Inject] readonly LocalizeService localize = null!;
 
-    public EquipCard(string roleKey) =>
+    public EquipCard() =>
         Add(Flow.Column(Space.S,
             Flow.Row(Space.M,
                 itemImage = new ItemSlot(),
                 Flow.Column(Space.XS,
-                    new Plate { Labels.Caption(roleKey) }.At(Anchor.Left),
+                    new Plate { (role = new Label(TextStyle.Caption)) }.At(Anchor.Left),
                     itemName = new Label(TextStyle.Heading).Wrapping()).Grow()),
             new Inset { (options = new EquipOptions()) }.Padded(Space.S).Grow()));
 
@@ -39,8 +40,9 @@ public sealed class EquipCard : Card
             : Better;
     }
 
-    public void Show(Equip item, Equip? other)
+    public void Show(Equip item, Equip? other, bool isWorn)
     {
+        role.Text = localize.GetLocalizeName(isWorn ? "hero_item_worn" : "hero_item_picked");
         itemImage.Show(item);
         itemName.Text = assetService.GetItemName(item.seedUid);
         options.Show(item);

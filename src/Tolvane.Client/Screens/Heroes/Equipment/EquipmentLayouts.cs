@@ -19,8 +19,8 @@ static class EquipmentLayouts
     {
         var popup = new Popup(null, HeroInfoLayout.PanelWidth,
             Flow.Row(Space.S,
-                view.currentEquipObjPopup = new EquipCard("hero_item_worn:name").Grow(),
-                view.newItem = new EquipCard("hero_item_picked:name").Grow()).Aligned(Align.Stretch),
+                view.currentEquipObjPopup = new EquipCard().Grow(),
+                view.newItem = new EquipCard().Grow()).Aligned(Align.Stretch),
             Flow.Row(Space.S,
                 view.toForgeButton = Buttons.Secondary("hero_to_forge:name").WithIcon("anvil").Small(),
                 view.toForgeItemUpgradeButton = Buttons.Secondary("inchant:name").WithIcon("hammer").Small(),

@@ -75,11 +75,11 @@ public sealed class ItemPopupDialogueHandler : Component
     {
         long wornUid = hero.equips.ElementAtOrDefault(equipmentIndex);
         var worn = wornUid == item.uid ? null : heroScene.heroInfo.FindItemByUid(wornUid);
-        newItem.Show(item, worn);
+        newItem.Show(item, worn, isWorn: unequip);
         currentEquipObjPopup.Shown = worn is not null;
         if (worn is null)
             return;
-        currentEquipObjPopup.Show(worn, item);
+        currentEquipObjPopup.Show(worn, item, isWorn: true);
 
         // The slot in question stays lit above the dimmer.
         var copy = EquipTarget.Add(new SlotInfo(equipmentIndex));
@@ -89,7 +89,7 @@ public sealed class ItemPopupDialogueHandler : Component
         copy.ScreenPosition = heroScene.heroInfo.GetEquipSlotObject(equipmentIndex).ScreenPosition;
     }
 
-    void Send(RestRequest<HeroResultDTO> request) => Routine.Start(request.ThenShow(this, _ => Close()));
+    void Send(RestRequest<HeroResultDTO> request) => request.ThenShow(this, _ => Close()).Start();
 
     void Complete(HeroResultDTO answer, bool isEquip) =>
         heroScene.heroInfo.UpdateEquipComplete(answer.result, equipmentIndex, isEquip, isSpecialWeapon);

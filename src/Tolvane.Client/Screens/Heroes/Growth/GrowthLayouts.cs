@@ -84,7 +84,8 @@ static class GrowthLayouts
     }
 
     static Page Build(GrowthDialog view, string place, params IEnumerable<Node> sheets) =>
-        new(place, Flow.Row(Space.S, [view.showcase.Fill(), .. sheets]).Set(row => row.MaxHeight = HeroInfoLayout.TallestContent));
+        new(place, Flow.Row(Space.S, [view.showcase.Fill(), .. sheets])
+            .Set(row => row.MaxHeight = HeroInfoLayout.TallestContent));
 
     static Node Sheet(float width, params IEnumerable<Node> rows) =>
         new Panel().Wide(width).Fill(Axes.Y).Holding(Flow.Column(Space.S, rows));

@@ -167,8 +167,9 @@ public sealed class HeroEnhance : GrowthDialog
         }
 
         LoadingInstance.NetworkBlock(true);
-        Routine.Start(heroRepository.SendHeroEnhanceRequest(hero.uid, sacrificeHeroList, [], Apply, Unblock)
-            .ThenShow(this, answer => Celebrate(answer.result)));
+        heroRepository.SendHeroEnhanceRequest(hero.uid, sacrificeHeroList, [], Apply, Unblock)
+            .ThenShow(this, answer => Celebrate(answer.result))
+            .Start();
     }
 
     // The gold comes off by the dialog's own sum, not by the answer's wallet.

@@ -81,8 +81,10 @@ public sealed class HeroEvolution : GrowthDialog
         }
 
         HoldPlayer(true);
-        Routine.Start(heroRepository.SendHeroEvolutionRequest(hero.uid, Apply, _ => HoldPlayer(false))
-            .ThenShow(this, answer => Present(answer.result)));
+        heroRepository.SendHeroEvolutionRequest(hero.uid, Apply, _ => HoldPlayer(false))
+            .ThenShow(this, answer => Present(answer.result))
+            .IfTurnedAway(() => HoldPlayer(false))
+            .Start();
     }
 
     // The bar is only hidden, so that it keeps its back handler.

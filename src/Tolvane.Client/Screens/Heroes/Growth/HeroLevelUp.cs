@@ -118,9 +118,10 @@ public sealed class HeroLevelUp : GrowthDialog
             return;
 
         LoadingInstance.TouchBlock(true);
-        Routine.Start(heroRepository
+        heroRepository
             .SendHeroLevelUpRequest(hero.uid, counts[0], counts[1], counts[2], answer => Apply(answer.result, counts), Unblock)
-            .ThenShow(this, _ => Celebrate()));
+            .ThenShow(this, _ => Celebrate())
+            .Start();
     }
 
     // The answer does not list the tickets that it took.

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tolvane.Manager;
 using Tolvane.Model;
 using Tolvane.Utils;
 using static Tolvane.Model.UsersInventory;
@@ -36,17 +37,26 @@ public sealed partial class HeroInfo
         TempHero = null;
         LoadingInstance.NetworkBlock(true);
         for (int slot = 0; slot < HeroLimits.EquipSlots; slot++)
-            yield return Request_Auto(hero, slot);
+        {
+            if (Request_Auto(hero, slot) is not { } request)
+                continue;
+            yield return request.Start();
+
+            // A refusal spoils one slot only, but a server that is silent or closed would be so for the rest too.
+            if (request.EndedInNotice)
+                break;
+        }
         LoadingInstance.UnBlock();
         if (TempHero is not null)
             Dress(TempHero, EffectInfex);
     }
 
-    IEnumerator Request_Auto(Hero hero, int equipmentIndex)
+    /// <summary>The unsent request for a slot; null if it can do no better.</summary>
+    RestRequest? Request_Auto(Hero hero, int equipmentIndex)
     {
         if (FindBestEquipment(hero, equipmentIndex) is not { } best || hero.equips.Contains(best.uid))
-            yield break;
-        yield return _heroRepository.SendEquipItem(hero.uid, equipmentIndex, best.uid, answer =>
+            return null;
+        return _heroRepository.SendEquipItem(hero.uid, equipmentIndex, best.uid, answer =>
         {
             TempHero = answer.result;
             EffectInfex.Add(equipmentIndex);

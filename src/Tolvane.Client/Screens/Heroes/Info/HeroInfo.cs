@@ -86,7 +86,7 @@ public sealed partial class HeroInfo : Component
     {
         if (_heroScene.GetSelectedHero() is not { } hero)
             return;
-        Routine.Start(_heroRepository.SendHeroLockToggle(hero.uid, _heroScene.UpdateHero).ThenShow(_ => SetUpInfoPanel(false)));
+        _heroRepository.SendHeroLockToggle(hero.uid, _heroScene.UpdateHero).ThenShow(_ => SetUpInfoPanel(false)).Start();
     }
 
     protected override void OnCreated() => Init();

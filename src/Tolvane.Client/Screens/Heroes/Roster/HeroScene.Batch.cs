@@ -71,7 +71,7 @@ public sealed partial class HeroScene
     public void Dismiss(List<long> uids, bool isSell, Action<WalletDTO> show)
     {
         var request = isSell ? heroRepository.SendHeroSellRequest(uids, Apply) : heroRepository.SendHeroDecomRequest(uids, Apply);
-        Routine.Start(request.ThenShow(show));
+        request.ThenShow(show).Start();
 
         void Apply(WalletDTO income)
         {

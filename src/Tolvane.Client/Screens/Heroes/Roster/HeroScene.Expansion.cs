@@ -54,11 +54,11 @@ public sealed partial class HeroScene
             return;
         }
 
-        Routine.Start(heroRepository.PutInventoryExpand(Apply).ThenShow(_ =>
+        heroRepository.PutInventoryExpand(Apply).ThenShow(_ =>
         {
             ShowHeroCount();
             Notices.Show(localizeService.GetLocalizeDesc("confirm:after_inventory_limit_up"));
-        }));
+        }).Start();
 
         void Apply(ExpandResponDTO answer)
         {

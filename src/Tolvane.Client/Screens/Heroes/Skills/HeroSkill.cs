@@ -71,8 +71,9 @@ public sealed class HeroSkill : Component
     void Send(int skillId, UnitHeroesSkilllevelUpPriceData cost)
     {
         LoadingInstance.TouchBlock(true);
-        Routine.Start(heroRepository.SendHeroSkillLevelUpRequest(hero.uid, skillId, Accept, _ => LoadingInstance.UnBlock())
-            .ThenShow(this, _ => cards.ElementAtOrDefault(skillId - 1)?.effect.Play("Play_1", EffectTrack)));
+        heroRepository.SendHeroSkillLevelUpRequest(hero.uid, skillId, Accept, _ => LoadingInstance.UnBlock())
+            .ThenShow(this, _ => cards.ElementAtOrDefault(skillId - 1)?.effect.Play("Play_1", EffectTrack))
+            .Start();
 
         void Accept(HeroResultDTO answer)
         {

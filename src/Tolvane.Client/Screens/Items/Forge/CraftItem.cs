@@ -44,11 +44,11 @@ public sealed class CraftItem
         [
             .. from uid in row.optionsUid
                where uid != 0
-               let values = criteriaService.GetOptionsNormalData(uid).index
+               let option = criteriaService.GetOptionsNormalData(uid)
                select new CraftItemOption
                {
-                   minValue = values[row.optionMinLevel],
-                   maxValue = values[row.optionMaxLevel],
+                   minValue = option.ValueAt(row.optionMinLevel),
+                   maxValue = option.ValueAt(row.optionMaxLevel),
                    optionName = localizeService.GetLocalizeName(uid),
                },
         ],

@@ -57,7 +57,7 @@ public sealed partial class TeamUpScene
         Send(teamRepository.SendTeamRemoveRequest(currentTeam.teamType, 0, 0, [removeHeroUid], team =>
         {
             userService.UpdateTeam(team);
-            Routine.Start(join);
+            join.Start();
         }, OnFailed));
     }
 
@@ -88,7 +88,7 @@ public sealed partial class TeamUpScene
     static void Send(RestRequest request)
     {
         LoadingInstance.NetworkBlock(true);
-        Routine.Start(request);
+        request.Start();
     }
 
     static void OnFailed(string status)
