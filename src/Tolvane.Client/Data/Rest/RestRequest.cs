@@ -169,7 +169,7 @@ public sealed class RestRequest<T> : RestRequest
         return this;
     }
 
-    /// <summary>Adds work for the statuses that reach no callback. It runs before their notice, which may lock for good.</summary>
+    /// <summary>Adds work for statuses that reach no callback. It runs before their notice, which may lock for good.</summary>
     public RestRequest<T> IfTurnedAway(Action work)
     {
         turnedAway += work;
