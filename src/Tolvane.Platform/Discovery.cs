@@ -5,13 +5,18 @@ namespace Tolvane.Platform;
 /// <summary>Finds what features announce from their own folders, in every loaded assembly that is built on the engine.</summary>
 public static class Discovery
 {
-    const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Assembly, (Type[] Types, MethodInfo[] Methods)> scanned = [];
 
     /// <summary>The classes that can be made and are a <typeparamref name="T"/>.</summary>
     public static IEnumerable<Type> Implementations<T>() =>
         Scan().SelectMany(found => found.Types).Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)));
+
+    /// <summary>A new one of each of the <see cref="Implementations"/>.</summary>
+    public static IEnumerable<T> Instances<T>() =>
+        Implementations<T>().Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!);
 
     public static IEnumerable<(MethodInfo Method, T Attribute)> StaticMethodsWith<T>() where T : Attribute =>
         from method in Scan().SelectMany(found => found.Methods)
@@ -31,7 +36,8 @@ public static class Discovery
     }
 
     static bool IsAnnounced(MethodInfo method) =>
-        method.IsDefined(typeof(ResetsWithGameAttribute), inherit: false) || method.IsDefined(typeof(TemplateAttribute), inherit: false);
+        method.IsDefined(typeof(ResetsWithGameAttribute), inherit: false)
+        || method.IsDefined(typeof(TemplateAttribute), inherit: false);
 
     static bool UsesEngine(Assembly assembly)
     {

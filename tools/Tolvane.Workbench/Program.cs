@@ -17,8 +17,8 @@ static class Program
         _ = typeof(Game).Assembly.FullName;
 
         var workbench = new RootCommand("Runs Tolvane without a window, against its local server.");
-        foreach (var verb in Discovery.Implementations<Verb>().OrderBy(type => type.Name))
-            workbench.Add((Verb)Activator.CreateInstance(verb)!);
+        foreach (var verb in Discovery.Instances<Verb>().OrderBy(verb => verb.Name))
+            workbench.Add(verb);
         return workbench.Parse(args).Invoke();
     }
 }

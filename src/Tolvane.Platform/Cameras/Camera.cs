@@ -9,8 +9,9 @@ public class Camera(float viewHeight = Screen.DesignHeight) : Node("Main Camera"
     public static Camera? Main { get; private set; }
 
     /// <summary>From the world to the screen, through the main camera.</summary>
-    public static Matrix3x2 View =>
-        Main is { } camera ? Matrix3x2.CreateTranslation(-camera.Centre) * Matrix3x2.CreateScale(camera.Magnification) : Matrix3x2.Identity;
+    public static Matrix3x2 View => Main is { } camera
+        ? Matrix3x2.CreateTranslation(-camera.Centre) * Matrix3x2.CreateScale(camera.Magnification)
+        : Matrix3x2.Identity;
 
     /// <summary>How much of the world fills the height of a 16:9 window. Other shapes see more, not smaller.</summary>
     public float ViewHeight { get; set; } = viewHeight;
@@ -20,11 +21,6 @@ public class Camera(float viewHeight = Screen.DesignHeight) : Node("Main Camera"
     /// <summary>Added to the position, so that a shake leaves that alone.</summary>
     public Vector2 ShakeOffset { get; set; }
 
-    /// <summary>The camera is flat. This is the vertical angle, in degrees, that a lens with the same view would have.</summary>
-    public float FieldOfView { get; init; } = 60;
-
-    public static float Aspect => Screen.Size.X / Screen.Size.Y;
-
     /// <summary>The part of the world that is in sight.</summary>
     public Rect Sight => Rect.Around(Centre, Screen.Size / Magnification);
 
@@ -33,9 +29,8 @@ public class Camera(float viewHeight = Screen.DesignHeight) : Node("Main Camera"
 
     Vector2 Centre => Position + ShakeOffset;
 
-    public static Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, View);
-
-    public static Vector2 ScreenToWorld(Vector2 point) => Main is { } camera ? point / camera.Magnification + camera.Centre : point;
+    public static Vector2 ScreenToWorld(Vector2 point) =>
+        Main is { } camera ? point / camera.Magnification + camera.Centre : point;
 
     protected internal override void OnEnabled() => Main = this;
 

@@ -30,13 +30,6 @@ public sealed class CameraCinematic
 
     public bool IsPlaying { get; private set; }
 
-    public void AddTarget(Node node, float easeIn = 1, float hold = 1, float zoom = 1, Ease ease = Ease.OutQuad) =>
-        Targets.Add(new CinematicTarget(node, easeIn, hold, zoom, ease));
-
-    public void RemoveReachedListeners() => TargetReached = null;
-
-    public void RemoveFinishedListeners() => Finished = null;
-
     /// <summary>Starts at the first target. One that is playing carries on, and comes to the targets added meanwhile.</summary>
     public void Play()
     {

@@ -23,6 +23,9 @@ public sealed class TrackingCamera : Camera
 {
     const float AtBound = 1, Arrived = 0.01f;
 
+    // The seconds in which it covers about two thirds of the way to a target that is not the player's.
+    const float FollowLag = 0.3f;
+
     /// <param name="viewHeight">See <see cref="Camera.ViewHeight"/>.</param>
     /// <param name="limits">
     /// The part of the world that may be seen. On an axis where it is too small, the camera keeps to its middle.
@@ -44,9 +47,6 @@ public sealed class TrackingCamera : Camera
 
     /// <summary>The player's pan target comes first, and stays.</summary>
     public List<FollowTarget> Targets => field ??= [Pan.Target];
-
-    /// <summary>The seconds in which it covers about two thirds of the way to a target that is not the player's.</summary>
-    public float FollowLag { get; set; } = 0.3f;
 
     public bool IsAtLeftBound => Position.X <= Clamp(new Vector2(Limits.Left, 0)).X + AtBound;
     public bool IsAtRightBound => Position.X >= Clamp(new Vector2(Limits.Right, 0)).X - AtBound;
@@ -71,8 +71,6 @@ public sealed class TrackingCamera : Camera
 
     public void Follow(Node node, float horizontal = 1, float vertical = 1, Vector2 offset = default) =>
         Targets.Add(new FollowTarget(node, horizontal, vertical, offset));
-
-    public void StopFollowing(Node node) => Targets.RemoveAll(target => target.Node == node && target != Pan.Target);
 
     /// <summary>Jumps. It glides back to its targets afterwards, unless <see cref="CameraPan.CentreOnCamera"/> follows.</summary>
     public void MoveInstantly(Vector2 point) => Position = Clamp(point);

@@ -1,7 +1,8 @@
 namespace Tolvane.Platform.Devices;
 
 /// <summary>A reminder that is due after a delay.</summary>
-public sealed record LocalNotification(int Id, TimeSpan Delay, string Title, string Text, string LargeIcon = "", string Channel = "default");
+public sealed record LocalNotification(
+    int Id, TimeSpan Delay, string Title, string Text, string LargeIcon = "", string Channel = "default");
 
 /// <summary>Reminders for the time that the player is away.</summary>
 public interface INotifications

@@ -39,7 +39,9 @@ public abstract class Binding
     }
 }
 
-/// <summary>A binding being declared. Left as it is, it constructs one <typeparamref name="T"/> when that is first needed.</summary>
+/// <summary>
+/// A binding being declared. Left as it is, it constructs one <typeparamref name="T"/> when that is first needed.
+/// </summary>
 public sealed class Binding<T> : Binding where T : class
 {
     internal Binding(Container owner) : base(owner, () => owner.ConstructOwned(typeof(T))) { }
@@ -59,7 +61,8 @@ public sealed class Binding<T> : Binding where T : class
 
     /// <summary>The first node or component of this type in the scene, hidden or not.</summary>
     public Binding<T> FromScene() =>
-        From(() => Owner.Root.GetInChildren<T>() ?? throw new InvalidOperationException($"{Owner.Root} holds no {typeof(T).Name}."));
+        From(() => Owner.Root.GetInChildren<T>()
+            ?? throw new InvalidOperationException($"{Owner.Root} holds no {typeof(T).Name}."));
 
     /// <summary>The match in a new copy of a template, which lives as long as the container.</summary>
     public Binding<T> FromTemplate(string path, string? name = null) => From(() =>

@@ -47,7 +47,9 @@ public sealed class Container : IDisposable
 
     public T? TryResolve<T>(string? id = null) where T : class => (T?)Find(typeof(T), id);
 
-    /// <summary>Constructs and injects an object. Constructor parameters come from the arguments, by type, then from bindings.</summary>
+    /// <summary>
+    /// Constructs and injects an object. Constructor parameters come from the arguments, by type, then from bindings.
+    /// </summary>
     public T Create<T>(params object[] arguments) where T : class => Inject((T)Construct(typeof(T), arguments));
 
     /// <summary>Fills the object's marked members, unless that has been done.</summary>
@@ -70,7 +72,9 @@ public sealed class Container : IDisposable
             Inject(actor);
     }
 
-    /// <summary>Builds a template, injects it from here, and puts it under <paramref name="under"/> or in this container's root.</summary>
+    /// <summary>
+    /// Builds a template, injects it from here, and puts it under <paramref name="under"/> or in this container's root.
+    /// </summary>
     public Node Instantiate(string path, Node? under = null)
     {
         var node = Templates.Build(path);
@@ -99,7 +103,8 @@ public sealed class Container : IDisposable
 
     internal object Require(Type type, string? id, Type? asker) =>
         Find(type, id) ?? throw new InvalidOperationException(
-            $"Nothing is bound for {type.Name}{(id is null ? "" : $" \"{id}\"")}{(asker is null ? "" : $", which {asker.Name} needs")}.");
+            $"Nothing is bound for {type.Name}{(id is null ? "" : $" \"{id}\"")}"
+            + (asker is null ? "." : $", which {asker.Name} needs."));
 
     internal object?[] ArgumentsFor(MethodBase method, object[] given)
     {
@@ -108,7 +113,10 @@ public sealed class Container : IDisposable
         {
             var index = unused.FindIndex(parameter.ParameterType.IsInstanceOfType);
             if (index < 0)
-                return Require(parameter.ParameterType, parameter.GetCustomAttribute<InjectAttribute>()?.Id, method.DeclaringType);
+            {
+                var id = parameter.GetCustomAttribute<InjectAttribute>()?.Id;
+                return Require(parameter.ParameterType, id, method.DeclaringType);
+            }
             var argument = unused[index];
             unused.RemoveAt(index);
             return argument;
@@ -118,7 +126,8 @@ public sealed class Container : IDisposable
     internal object Construct(Type type, object[] arguments)
     {
         var constructor = type.GetConstructors().MaxBy(candidate => candidate.GetParameters().Length)
-            ?? throw new InvalidOperationException($"{type.Name} has no public constructor: its binding must say where it comes from.");
+            ?? throw new InvalidOperationException(
+                $"{type.Name} has no public constructor: its binding must say where it comes from.");
         return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, ArgumentsFor(constructor, arguments), null);
     }
 

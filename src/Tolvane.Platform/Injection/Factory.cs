@@ -1,14 +1,9 @@
 namespace Tolvane.Platform.Injection;
 
-/// <summary>Makes injected objects on demand. It uses reflection, so it has no place inside a battle tick.</summary>
-public class Factory<TMade> where TMade : class
-{
-    [Inject] protected Container Container { get; set; } = null!;
-
-    public virtual TMade Create() => Container.Create<TMade>();
-}
-
-/// <summary>Makes injected objects whose constructor takes one argument from the caller.</summary>
+/// <summary>
+/// Makes injected objects whose constructor takes one argument from the caller. It uses reflection, so it has no place inside a
+/// battle tick.
+/// </summary>
 public class Factory<TArgument, TMade> where TArgument : notnull where TMade : class
 {
     [Inject] protected Container Container { get; set; } = null!;

@@ -28,14 +28,15 @@ sealed class InjectionPlan
                 values.Add((field.FieldType, mark, field.SetValue));
             else if (member is PropertyInfo property)
                 values.Add((property.PropertyType, mark, property.SetValue));
-            else if (member is MethodInfo method && !methods.Exists(known => known.GetBaseDefinition() == method.GetBaseDefinition()))
+            else if (member is MethodInfo method && !IsOverrideOfKnown(method))
                 methods.Add(method);
         }
     }
 
     public bool IsEmpty => values.Count + methods.Count == 0;
 
-    public static InjectionPlan For(Type type) => plans.TryGetValue(type, out var plan) ? plan : plans[type] = new InjectionPlan(type);
+    public static InjectionPlan For(Type type) =>
+        plans.TryGetValue(type, out var plan) ? plan : plans[type] = new InjectionPlan(type);
 
     public void Apply(object target, Container container)
     {
@@ -47,4 +48,6 @@ sealed class InjectionPlan
         foreach (var method in methods)
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, container.ArgumentsFor(method, []), null);
     }
+
+    bool IsOverrideOfKnown(MethodInfo method) => methods.Exists(known => known.GetBaseDefinition() == method.GetBaseDefinition());
 }

@@ -17,8 +17,6 @@ public static class Pointer
     /// <summary>It went down since the last frame.</summary>
     public static bool WentDown { get; private set; }
 
-    public static bool WentUp { get; private set; }
-
     /// <summary>The notches of the wheel since the last frame that no handler took.</summary>
     public static float SpareWheel { get; private set; }
 
@@ -47,7 +45,7 @@ public static class Pointer
         Move(x, y);
         if (!IsDown)
             return;
-        (IsDown, WentUp) = (false, true);
+        IsDown = false;
         EndDrag();
         EndPress(isClick: pressed == Nearest<IPressHandler>(DrawList.HitTest(Position)));
     }
@@ -66,7 +64,7 @@ public static class Pointer
 
     internal static void EndFrame()
     {
-        (WentDown, WentUp, SpareWheel) = (false, false, 0);
+        (WentDown, SpareWheel) = (false, 0);
         if (pressed is { IsActive: false })
             CancelPress();
         if (dragged is { IsActive: false })
@@ -145,6 +143,6 @@ public static class Pointer
     static void Reset()
     {
         (pressed, dragged, hovered, Caught) = (null, null, null, null);
-        (IsDown, WentDown, WentUp, Position, SpareWheel) = (false, false, false, default, 0);
+        (IsDown, WentDown, Position, SpareWheel) = (false, false, default, 0);
     }
 }

@@ -6,7 +6,9 @@ public interface IPressHandler
 {
     void OnPress() { }
 
-    /// <summary>Follows every press. It is a click if the pointer was let go over the same handler and was not dragging another.</summary>
+    /// <summary>
+    /// Follows every press. It is a click if the pointer was let go over the same handler and was not dragging another.
+    /// </summary>
     void OnRelease(bool isClick) { }
 }
 

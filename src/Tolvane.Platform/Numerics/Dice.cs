@@ -10,7 +10,9 @@ public static class Dice
 
     public static void Seed(int seed) => random = new Random(seed);
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

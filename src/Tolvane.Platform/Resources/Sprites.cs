@@ -38,7 +38,7 @@ public static class Sprites
             if (file.EndsWith(SheetEnding, StringComparison.Ordinal))
                 AddSheet(entries, folder, new SvgSheet(Assets.Text(file)!));
             else if (file.EndsWith(PictureEnding, StringComparison.Ordinal))
-                entries[file[..^PictureEnding.Length]] = new(() => Sprite.FromSvg(file[..^PictureEnding.Length], Assets.Text(file)!));
+                AddPicture(entries, file[..^PictureEnding.Length], file);
             else if (file.EndsWith(AliasEnding, StringComparison.Ordinal))
                 AddAliases(entries, folder, Assets.Text(file)!);
         }
@@ -49,6 +49,9 @@ public static class Sprites
         }
         return entries;
     }
+
+    static void AddPicture(Dictionary<string, Lazy<Sprite?>> entries, string path, string file) =>
+        entries[path] = new(() => Sprite.FromSvg(path, Assets.Text(file)!));
 
     static void AddSheet(Dictionary<string, Lazy<Sprite?>> entries, string folder, SvgSheet sheet)
     {
@@ -67,8 +70,7 @@ public static class Sprites
 
     static class SpriteSources
     {
-        public static readonly ISpriteSource[] All =
-            [.. Discovery.Implementations<ISpriteSource>().Select(type => (ISpriteSource)Activator.CreateInstance(type, nonPublic: true)!)];
+        public static readonly ISpriteSource[] All = [.. Discovery.Instances<ISpriteSource>()];
     }
 }
 

@@ -23,7 +23,8 @@ sealed partial class SvgSheet
     }
 
     public IEnumerable<string> SymbolIds =>
-        root.Elements(Svg + "symbol").Where(symbol => symbol.Attribute("viewBox") is not null).Attributes("id").Select(id => id.Value);
+        root.Elements(Svg + "symbol").Where(symbol => symbol.Attribute("viewBox") is not null)
+            .Attributes("id").Select(id => id.Value);
 
     public Sprite Cut(string name, string id)
     {

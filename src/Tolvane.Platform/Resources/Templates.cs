@@ -52,9 +52,8 @@ public static class Templates
         var found = new Dictionary<string, Func<Node>>();
         foreach (var (method, mark) in Discovery.StaticMethodsWith<TemplateAttribute>())
             Announce(mark.Path, method.CreateDelegate<Func<Node>>());
-        foreach (var type in Discovery.Implementations<ITemplateSource>())
+        foreach (var source in Discovery.Instances<ITemplateSource>())
         {
-            var source = (ITemplateSource)Activator.CreateInstance(type, nonPublic: true)!;
             foreach (var path in source.Paths)
                 Announce(path, () => source.Build(path));
         }

@@ -60,7 +60,8 @@ public abstract class Actor
     public IDisposable After(float seconds, Action action, Timeline? time = null)
     {
         ITimer? timer = null;
-        timer = (time ?? Clock.Game).CreateTimer(Fire, null, TimeSpan.FromSeconds(Math.Max(seconds, 0)), Timeout.InfiniteTimeSpan);
+        var delay = TimeSpan.FromSeconds(Math.Max(seconds, 0));
+        timer = (time ?? Clock.Game).CreateTimer(Fire, null, delay, Timeout.InfiniteTimeSpan);
         return Own(timer);
 
         void Fire(object? _)

@@ -18,11 +18,13 @@ static class Hooks
     {
         if (overrides.TryGetValue(type, out var known))
             return known;
-        return overrides[type] = Has(nameof(Actor.OnFirstFrame), HookSet.FirstFrame) | Has(nameof(Actor.OnFixedStep), HookSet.FixedStep)
+        return overrides[type] =
+            Has(nameof(Actor.OnFirstFrame), HookSet.FirstFrame) | Has(nameof(Actor.OnFixedStep), HookSet.FixedStep)
             | Has(nameof(Actor.OnFrame), HookSet.Frame) | Has(nameof(Actor.OnLateFrame), HookSet.LateFrame);
 
         HookSet Has(string name, HookSet hook) =>
-            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Actor) ? HookSet.None : hook;
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Actor)
+                ? HookSet.None : hook;
     }
 
     public static void AwaitFirstFrame(Actor actor) => starting.Enqueue(actor);

@@ -33,7 +33,9 @@ public partial class Node
     public Insets Margin { get; set => SetLayout(ref field, value); }
     public Insets Padding { get; set => SetLayout(ref field, value); }
 
-    /// <summary>It takes no room, and is placed in its parent's whole box, padding and flow aside. For backgrounds and badges.</summary>
+    /// <summary>
+    /// It takes no room, and is placed in its parent's whole box, padding and flow aside. For backgrounds and badges.
+    /// </summary>
     public bool Floats { get; set => SetLayout(ref field, value); }
 
     /// <summary>Reading gives the size as laid out now; writing fixes width and height.</summary>
@@ -126,7 +128,9 @@ public partial class Node
         }
     }
 
-    /// <summary>Sizes and places it inside a cell of its parent. Its own anchor and fixed sizes beat what the parent suggests.</summary>
+    /// <summary>
+    /// Sizes and places it inside a cell of its parent. Its own anchor and fixed sizes beat what the parent suggests.
+    /// </summary>
     internal void PlaceIn(Rect cell, Axes stretch, Anchor suggested = Anchor.Centre)
     {
         stretch |= Fills;

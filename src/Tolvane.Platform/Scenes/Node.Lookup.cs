@@ -35,7 +35,9 @@ public partial class Node
 
     public IEnumerable<T> GetAllInChildren<T>() where T : class => SelfAndDescendants().SelectMany(node => node.GetAll<T>());
 
-    /// <summary>A child by name, or a descendant by a path such as "Canvas/Play/title". Nameless groups are looked through.</summary>
+    /// <summary>
+    /// A child by name, or a descendant by a path such as "Canvas/Play/title". Nameless groups are looked through.
+    /// </summary>
     public Node? Find(ReadOnlySpan<char> path)
     {
         var slash = path.IndexOf('/');

@@ -20,10 +20,14 @@ public partial class Node
     /// <summary>Draws this node and all below it without colour.</summary>
     public bool Grey { get; set; }
 
-    /// <summary>The colour of labels below it that have none of their own. A surface sets it, so any widget reads on it.</summary>
+    /// <summary>
+    /// The colour of labels below it that have none of their own. A surface sets it, so any widget reads on it.
+    /// </summary>
     public Color? Ink { get; set; }
 
-    /// <summary>The sorting layer of this node and of all below it; higher is in front. Without one it has its parent's.</summary>
+    /// <summary>
+    /// The sorting layer of this node and of all below it; higher is in front. Without one it has its parent's.
+    /// </summary>
     public int? Layer { get; set; }
 
     /// <summary>The order inside the layer. Equals are drawn in tree order.</summary>

@@ -99,7 +99,9 @@ public partial class Node(string name = "") : Actor, IEnumerable
         RefreshActivity();
     }
 
-    /// <summary>Adds a component and returns it. On the stage it is injected, and if shown also created, before this returns.</summary>
+    /// <summary>
+    /// Adds a component and returns it. On the stage it is injected, and if shown also created, before this returns.
+    /// </summary>
     public T AddComponent<T>(T component) where T : Component
     {
         component.Node = this;

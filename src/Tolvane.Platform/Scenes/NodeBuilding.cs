@@ -26,7 +26,9 @@ public static class NodeBuilding
 
         public T Scaled(float scale) => node.Set(it => it.Scale = new Vector2(scale));
 
-        /// <summary>Takes all the room: the whole of a plain parent, or the spare length and the full breadth of a flow.</summary>
+        /// <summary>
+        /// Takes all the room: the whole of a plain parent, or the spare length and the full breadth of a flow.
+        /// </summary>
         public T Fill(Axes axes = Axes.Both) => node.Set(it => it.Fills = axes);
 
         /// <summary>Takes a share of a flow's spare length.</summary>

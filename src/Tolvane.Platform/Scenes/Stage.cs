@@ -21,7 +21,6 @@ public static class Stage
     public static Node Root { get; private set; } = NewRoot("");
 
     public static string SceneName => Root.Name;
-    public static bool IsLoading => load is not null;
 
     /// <summary>The bindings that last for the whole run.</summary>
     public static Container Global { get; private set; } = new(null, Persistent);
@@ -71,7 +70,8 @@ public static class Stage
 
     public static T? Find<T>() where T : class => Root.GetInChildren<T>() ?? Persistent.GetInChildren<T>();
 
-    public static IEnumerable<T> FindAll<T>() where T : class => Root.GetAllInChildren<T>().Concat(Persistent.GetAllInChildren<T>());
+    public static IEnumerable<T> FindAll<T>() where T : class =>
+        Root.GetAllInChildren<T>().Concat(Persistent.GetAllInChildren<T>());
 
     public static Node? FindByTag(string tag) => FindAll<Node>().FirstOrDefault(node => node.Tag == tag);
 

@@ -9,8 +9,9 @@ public sealed class MemoryFolder : IFileStore
 
     public bool Exists(string name) => files.ContainsKey(DataFolder.PlainName(name));
 
-    public byte[] Read(string name) =>
-        files.TryGetValue(DataFolder.PlainName(name), out var content) ? [.. content] : throw new FileNotFoundException(null, name);
+    public byte[] Read(string name) => files.TryGetValue(DataFolder.PlainName(name), out var content)
+        ? [.. content]
+        : throw new FileNotFoundException(null, name);
 
     public void Write(string name, ReadOnlySpan<byte> content) => files[DataFolder.PlainName(name)] = content.ToArray();
 

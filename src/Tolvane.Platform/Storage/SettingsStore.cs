@@ -40,7 +40,8 @@ public sealed class SettingsStore
     public int GetInt(string key, int fallback = 0) =>
         values.GetValueOrDefault(key) is double number && double.IsInteger(number) ? (int)number : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
     public void SetString(string key, string value) => Set(key, value);
 

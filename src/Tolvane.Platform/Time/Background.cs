@@ -1,11 +1,11 @@
 namespace Tolvane.Platform.Time;
 
-/// <summary>Work in flight on other threads. The headless host lets it finish before game time moves on, so no test races.</summary>
+/// <summary>
+/// Work in flight on other threads. The headless host lets it finish before game time moves on, so no test races.
+/// </summary>
 public static class Background
 {
     static readonly List<Task> tasks = [];
-
-    public static bool IsBusy => InFlight > 0;
 
     public static int InFlight
     {

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Tolvane.Platform.Time;
 
-/// <summary>An enumerator that runs across frames. Its first step runs at once; see <see cref="Wait"/> for what it can yield.</summary>
+/// <summary>
+/// An enumerator that runs across frames. Its first step runs at once; see <see cref="Wait"/> for what it can yield.
+/// </summary>
 public sealed class Routine : IDisposable
 {
     static readonly List<Routine> running = [];
@@ -52,7 +54,9 @@ public sealed class Routine : IDisposable
         for (int i = 0, count = running.Count; i < count; i++)
         {
             var routine = running[i];
-            var isItsTurn = routine.awaited == Wait.EndOfFrame ? endOfFrame : !endOfFrame && routine.pausedInFrame < Clock.FrameCount;
+            var isItsTurn = routine.awaited == Wait.EndOfFrame
+                ? endOfFrame
+                : !endOfFrame && routine.pausedInFrame < Clock.FrameCount;
             if (isItsTurn)
                 Log.Guard(routine, static due => due.Advance());
         }

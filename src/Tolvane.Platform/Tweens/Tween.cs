@@ -2,7 +2,9 @@ namespace Tolvane.Platform.Tweens;
 
 public enum TweenStyle { Once, Loop, PingPong }
 
-/// <summary>Moves one value of its node between two ends. It rests until it is played, and pauses while its node is hidden.</summary>
+/// <summary>
+/// Moves one value of its node between two ends. It rests until it is played, and pauses while its node is hidden.
+/// </summary>
 public abstract class Tween : Component
 {
     const float Rounding = 1e-4f;

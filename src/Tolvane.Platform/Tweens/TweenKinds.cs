@@ -42,14 +42,14 @@ public sealed class TweenColor(Color from, Color to, float duration) : Tween<Col
 }
 
 /// <summary>Hands a number to whatever wants it, such as a counter or a bar.</summary>
-public sealed class TweenValue(float from, float to, float duration, Action<float>? updated = null) : Tween<float>(from, to, duration)
+public sealed class TweenValue(float from, float to, float duration, Action<float>? updated = null)
+    : Tween<float>(from, to, duration)
 {
     public float Value { get; private set; } = from;
-    public Action<float>? Updated { get; set; } = updated;
 
     protected override void Apply(float amount)
     {
         Value = float.Lerp(From, To, amount);
-        Updated?.Invoke(Value);
+        updated?.Invoke(Value);
     }
 }

@@ -5,7 +5,9 @@ public enum Anchor { TopLeft, Top, TopRight, Left, Centre, Right, BottomLeft, Bo
 [Flags]
 public enum Axes { None = 0, X = 1, Y = 2, Both = X | Y }
 
-/// <summary>Where a flow puts its children. Across the flow, Stretch makes them as broad as it; along it, it spreads them out.</summary>
+/// <summary>
+/// Where a flow puts its children. Across the flow, Stretch makes them as broad as it; along it, it spreads them out.
+/// </summary>
 public enum Align { Start, Centre, End, Stretch }
 
 public static class Anchors

@@ -19,12 +19,12 @@ public class Button : Node, IPressHandler, IHoverHandler
     public bool IsHovered { get; private set => SetState(ref field, value); }
     public bool IsPressed { get; private set => SetState(ref field, value); }
 
-    public Observable<Unit> Clicks => Observable.FromEvent(add => Clicked += add, remove => Clicked -= remove);
-
     /// <summary>Does what a tap does, even while hidden.</summary>
     public virtual void Click() => Clicked?.Invoke();
 
-    /// <summary>Listens to clicks, ignoring those that come within <paramref name="throttle"/> real seconds of the last one heard.</summary>
+    /// <summary>
+    /// Listens to clicks, ignoring those that come within <paramref name="throttle"/> real seconds of the last one heard.
+    /// </summary>
     public IDisposable OnClick(Action action, float throttle = 0)
     {
         var readyAt = 0.0;

@@ -6,7 +6,7 @@ public class Flow(Axes axis, float gap = 0) : Node
     readonly List<float> lengths = [];
 
     public Axes Axis { get; } = axis;
-    public float Gap { get; set => SetLayout(ref field, value); } = gap;
+    public float Gap { get; } = gap;
 
     /// <summary>Across the flow, for the children without an anchor. A row centres them; a column stretches them.</summary>
     public Align Align { get; set => SetLayout(ref field, value); } = axis == Axes.X ? Align.Centre : Align.Stretch;

@@ -1,6 +1,8 @@
 namespace Tolvane.Platform.Ui;
 
-/// <summary>Lays its shown children out in equal columns, row by row from the top. A row is as high as its highest child.</summary>
+/// <summary>
+/// Lays its shown children out in equal columns, row by row from the top. A row is as high as its highest child.
+/// </summary>
 public class Grid(int columns, float gap = 0) : Node
 {
     public int Columns { get; set => SetLayout(ref field, value); } = columns;
@@ -27,7 +29,8 @@ public class Grid(int columns, float gap = 0) : Node
             {
                 if (!Children[index].TakesRoom)
                     continue;
-                Children[index].PlaceIn(new Rect(left, top - row.Y, cellWidth, row.Y), Children[index].AnchoredAt is null ? Axes.Both : Axes.None);
+                var stretch = Children[index].AnchoredAt is null ? Axes.Both : Axes.None;
+                Children[index].PlaceIn(new Rect(left, top - row.Y, cellWidth, row.Y), stretch);
                 left += cellWidth + Gap.X;
             }
         }

@@ -54,7 +54,8 @@ public class Image(Sprite? sprite = null) : Graphic
         if (Fit == ImageFit.Stretch || shown.Slices != default)
             return Bounds;
         var scales = Size / shown.Size;
-        return Rect.Around(Vector2.Zero, shown.Size * (Fit == ImageFit.Cover ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y)));
+        var scale = Fit == ImageFit.Cover ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y);
+        return Rect.Around(Vector2.Zero, shown.Size * scale);
     }
 
     void Clip(SKCanvas canvas, Rect whole)
@@ -80,9 +81,10 @@ public class Image(Sprite? sprite = null) : Graphic
             return sector;
         sectorFor = (FillAmount, Size);
         var reach = Size.Length();
+        var sweep = FillAmount * (FillFrom == FillFrom.Clockwise ? 360 : -360);
         using var builder = new SKPathBuilder();
         builder.MoveTo(0, 0);
-        builder.ArcTo(new SKRect(-reach, -reach, reach, reach), -90, FillAmount * (FillFrom == FillFrom.Clockwise ? 360 : -360), false);
+        builder.ArcTo(new SKRect(-reach, -reach, reach, reach), -90, sweep, false);
         sector?.Dispose();
         return sector = builder.Detach();
     }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tolvane.Platform.Ui;
 
-/// <summary>A text. It stays on one line unless it <see cref="Wraps"/>, and its letters shrink when its box is too small.</summary>
+/// <summary>
+/// A text. It stays on one line unless it <see cref="Wraps"/>, and its letters shrink when its box is too small.
+/// </summary>
 public class Label(TextStyle style, string text = "") : Graphic
 {
     const float SmallestScale = 0.6f, ShrinkStep = 0.05f, Rounding = 0.5f;

@@ -33,9 +33,6 @@ public class RecyclingList : ScrollView
     /// <summary>A cell has taken an entry. For cells that do not look their entry up as an <see cref="IListCell"/>.</summary>
     public event Action<Node, int>? CellBound;
 
-    /// <summary>The number of entries has been taken over by a refill or a refresh.</summary>
-    public event Action<int>? Filled;
-
     /// <summary>The number of entries. It takes effect at the next refill or refresh.</summary>
     public int TotalCount { get; set; }
 
@@ -85,7 +82,6 @@ public class RecyclingList : ScrollView
     {
         var length = Math.Max((count + columns - 1) / columns * Pitch - gap, 0);
         (Content.MinWidth, Content.MinHeight) = Axis == Axes.Y ? (0f, length) : (length, 0f);
-        Filled?.Invoke(count);
     }
 
     void FillView()
@@ -105,7 +101,7 @@ public class RecyclingList : ScrollView
         {
             if (cells.ContainsKey(index))
                 continue;
-            var cell = cells[index] = spares.TryPop(out var spare) ? spare : Content.Add(new Node { makeCell().Fill() }.Floating()).Children[0];
+            var cell = cells[index] = spares.TryPop(out var spare) ? spare : NewCell();
             Place(cell, index, breadth);
             cell.Parent!.Show();
             Bind(cell, index);
@@ -126,6 +122,8 @@ public class RecyclingList : ScrollView
     }
 
     // Each cell sits in a holder, so that its own position and shown flag stay its own.
+    Node NewCell() => Content.Add(new Node { makeCell().Fill() }.Floating()).Children[0];
+
     void Place(Node cell, int index, float breadth)
     {
         var cellBreadth = (breadth - gap * (columns - 1)) / columns;

@@ -6,7 +6,6 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     const float WheelStep = 90, Friction = 5, StopSpeed = 8;
     const float ThumbBreadth = 5, ShortestThumb = 28;
 
-    readonly Thumb thumb;
     float offset, speed, draggedThisFrame;
     bool isDragged;
 
@@ -14,16 +13,11 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     {
         (Axis, ClipsChildren, CatchesPointer) = (axis, true, true);
         Content = Add(content);
-        thumb = Add(new Thumb(this).Fill().Floating());
+        Add(new Thumb(this).Fill().Floating());
     }
 
     public Node Content { get; }
     public Axes Axis { get; }
-
-    /// <summary>Whether the pointer can move it.</summary>
-    public bool Interactable { get; set; } = true;
-
-    public bool ShowsThumb { get => thumb.Shown; set => thumb.Shown = value; }
 
     /// <summary>How far it has moved from the top, or from the left.</summary>
     public float Offset
@@ -39,7 +33,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     public float MaxOffset => Math.Max(Along(Content.Size + Content.Margin.Total + Padding.Total - Size), 0);
 
     /// <summary>The offset from 0 at the start to 1 at the end.</summary>
-    public float Progress { get => MaxOffset > 0 ? Offset / MaxOffset : 0; set => Offset = value * MaxOffset; }
+    public float Progress => MaxOffset > 0 ? Offset / MaxOffset : 0;
 
     protected override bool FillsByDefault => true;
 
@@ -48,11 +42,13 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     {
         Matrix3x2.Invert(ToWorld, out var toLocal);
         var (item, view) = (node.Bounds.Transformed(node.ToWorld * toLocal), Bounds.Inset(Padding));
-        var (before, after) = Axis == Axes.Y ? (item.Top - view.Top, view.Bottom - item.Bottom) : (view.Left - item.Left, item.Right - view.Right);
+        var (before, after) = Axis == Axes.Y
+            ? (item.Top - view.Top, view.Bottom - item.Bottom)
+            : (view.Left - item.Left, item.Right - view.Right);
         Offset += before > 0 ? -before : Math.Max(after, 0);
     }
 
-    bool IDragHandler.WantsDrag(Vector2 movement) => Interactable && MaxOffset > 0;
+    bool IDragHandler.WantsDrag(Vector2 movement) => MaxOffset > 0;
 
     void IDragHandler.OnDragStart() => (isDragged, speed) = (true, 0);
 
@@ -68,7 +64,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     bool IWheelHandler.OnWheel(float notches)
     {
-        if (!Interactable || MaxOffset <= 0)
+        if (MaxOffset <= 0)
             return false;
         Offset -= notches * WheelStep;
         return true;
@@ -86,7 +82,10 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     protected override void ArrangeContent(Rect area)
     {
         var wanted = Vector2.Max(MeasureContent(area.Width), area.Size);
-        Content.PlaceIn(Axis == Axes.Y ? area with { Bottom = area.Top - wanted.Y, Height = wanted.Y } : area with { Width = wanted.X }, Axes.Both);
+        var cell = Axis == Axes.Y
+            ? area with { Bottom = area.Top - wanted.Y, Height = wanted.Y }
+            : area with { Width = wanted.X };
+        Content.PlaceIn(cell, Axes.Both);
     }
 
     protected internal override void OnLateFrame()

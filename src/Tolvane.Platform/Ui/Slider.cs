@@ -1,5 +1,3 @@
-using R3;
-
 namespace Tolvane.Platform.Ui;
 
 /// <summary>A value between two limits that the pointer sets along the node's width. It has no look of its own.</summary>
@@ -9,7 +7,6 @@ public class Slider : Node, IPressHandler, IDragHandler
 
     public event Action<float>? Changed;
 
-    public bool Interactable { get; set; } = true;
     public bool WholeNumbers { get; set; }
     public float Min { get; set; }
     public float Max { get; set; } = 1;
@@ -29,10 +26,6 @@ public class Slider : Node, IPressHandler, IDragHandler
 
     public float Fraction => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
 
-    /// <summary>The current value on subscription, then each change.</summary>
-    public Observable<float> Values =>
-        Observable.Defer(() => Observable.FromEvent<float>(add => Changed += add, remove => Changed -= remove).Prepend(Value));
-
     void IPressHandler.OnPress() => FollowPointer();
 
     void IDragHandler.OnDrag(Vector2 delta) => FollowPointer();
@@ -40,7 +33,7 @@ public class Slider : Node, IPressHandler, IDragHandler
     void FollowPointer()
     {
         var track = Bounds.Inset(Padding);
-        if (Interactable && track.Width > 0)
+        if (track.Width > 0)
             Value = float.Lerp(Min, Max, (ScreenToLocal(Pointer.Position).X - track.Left) / track.Width);
     }
 }

@@ -9,6 +9,8 @@ public class TextField : Graphic, ITextTarget, IPressHandler, IDragHandler
     const int DefaultLimit = 500;
     const float CaretWidth = 2, BlinkSeconds = 1, DoubleClickSeconds = 0.35f, PlaceholderAlpha = 0.5f, SelectionAlpha = 0.4f;
 
+    static readonly Color SelectionColor = Color.Rgb(0x3fa7e0);
+
     readonly TextEditor editor = new() { Limit = DefaultLimit };
     readonly TextStyle style;
     string composition = "";
@@ -49,7 +51,6 @@ public class TextField : Graphic, ITextTarget, IPressHandler, IDragHandler
     /// <summary>Whether a text that is shorter than the field stands in its middle, as suits a quantity.</summary>
     public bool IsCentred { get; set; }
 
-    public Color SelectionColor { get; set; } = Color.Rgb(0x3fa7e0);
     public bool IsFocused => Keyboard.Focus == this;
 
     /// <summary>Where the caret is on the screen, so that an input method can put its list beside it.</summary>

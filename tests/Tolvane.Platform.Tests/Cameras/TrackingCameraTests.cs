@@ -64,8 +64,8 @@ public sealed class TrackingCameraTests
     {
         var heard = new List<string>();
         var cinematic = camera.Cinematic;
-        cinematic.AddTarget(Stage.Root.Add(new Node().At(3000, 0)));
-        cinematic.AddTarget(Stage.Root.Add(new Node().At(-500, 0)), easeIn: 2, zoom: 2);
+        cinematic.Targets.Add(new CinematicTarget(Stage.Root.Add(new Node().At(3000, 0))));
+        cinematic.Targets.Add(new CinematicTarget(Stage.Root.Add(new Node().At(-500, 0)), EaseIn: 2, Zoom: 2));
         cinematic.TargetReached += index =>
         {
             heard.Add($"{index} at {camera.Position.X} x{camera.Zoom} after {Clock.Game.Seconds:0.00}");
@@ -75,7 +75,6 @@ public sealed class TrackingCameraTests
         {
             heard.Add($"end at {camera.Position.X} x{camera.Zoom} after {Clock.Game.Seconds:0.00}");
             cinematic.Targets.Clear();
-            cinematic.RemoveFinishedListeners();
         };
 
         cinematic.Play();

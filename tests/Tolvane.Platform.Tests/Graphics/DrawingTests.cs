@@ -8,7 +8,8 @@ public class DrawingTests : EngineTest
 
     // Red above, blue below.
     static readonly Sprite Flag = Sprite.FromSvg("flag", """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-5 -5 10 10"><path d="M-5-5H5V0H-5z" fill="red"/><path d="M-5 0H5V5H-5z" fill="blue"/></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-5 -5 10 10">
+            <path d="M-5-5H5V0H-5z" fill="red"/><path d="M-5 0H5V5H-5z" fill="blue"/></svg>
         """);
 
     [Fact]
@@ -19,7 +20,8 @@ public class DrawingTests : EngineTest
         Stage.Root.Add(new Box(Green) { Layer = 1, Order = 999 }.Sized(400));
         Stage.Root.Add(new Camera(viewHeight: 1440).At(40, 0));
 
-        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Lime, SKColors.Black], new[] { 0, -40, 70, 90 }.Select(x => PixelAt(x, 0)));
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Lime, SKColors.Black],
+            new[] { 0, -40, 70, 90 }.Select(x => PixelAt(x, 0)));
     }
 
     [Fact]
@@ -42,7 +44,8 @@ public class DrawingTests : EngineTest
         OnScreen(new Image(Flag) { FillFrom = from, FillAmount = 0.25f }.Sized(100));
         (int X, int Y)[] corners = [(-40, 40), (40, 40), (40, -40), (-40, -40)];
 
-        Assert.Equal(clockwiseFromTopLeft, string.Concat(corners.Select(at => PixelAt(at.X, at.Y) == SKColors.Black ? '.' : '#')));
+        Assert.Equal(clockwiseFromTopLeft,
+            string.Concat(corners.Select(at => PixelAt(at.X, at.Y) == SKColors.Black ? '.' : '#')));
     }
 
     [Theory]

@@ -44,7 +44,8 @@ public class ContainerTests : EngineTest
     {
         Stage.Global.Bind<Factory<List<string>, Presenter>>();
         var factory = Stage.Global.Resolve<Factory<List<string>, Presenter>>();
-        Assert.Equal("Nothing is bound for View, which Presenter needs.", Assert.ThrowsAny<Exception>(() => factory.Create(Events)).Message);
+        Assert.Equal("Nothing is bound for View, which Presenter needs.",
+            Assert.ThrowsAny<Exception>(() => factory.Create(Events)).Message);
 
         Stage.Global.Bind<View>().FromInstance(new View([]));
         Stage.Global.Bind<Presenter>().From(() => new Presenter([]));

@@ -11,7 +11,8 @@ public class LifeCycleTests : EngineTest
         Saw();
 
         Stage.Root.Add(tree);
-        Saw("parent injected", "child injected", "hidden injected", "parent created", "child created", "parent enabled", "child enabled");
+        Saw("parent injected", "child injected", "hidden injected",
+            "parent created", "child created", "parent enabled", "child enabled");
 
         Step();
         Saw("parent first", "child first", "parent fixed", "child fixed", "parent frame", "child frame");
@@ -124,8 +125,10 @@ public class LifeCycleTests : EngineTest
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {
-        var list = new RecyclingList(() => new Button { new Label(new TextStyle(20) { Outline = 2 }, "<b>row</b>") }, 50) { TotalCount = 99 };
-        var spinning = new Image(Sprite.FromSvg("dot", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 9 9'><circle r='9'/></svg>"))
+        var list = new RecyclingList(() => new Button { new Label(new TextStyle(20) { Outline = 2 }, "<b>row</b>") }, 50)
+        { TotalCount = 99 };
+        var spinning = new Image(Sprite.FromSvg("dot",
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 9 9'><circle r='9'/></svg>"))
             .With(new TweenRotation(0, 360, 1) { Style = TweenStyle.Loop, PlaysWhenShown = true });
         OnScreen(Flow.Row(list.Fill(), spinning, new Box(Color.White, 4).Sized(20)));
         list.RefillCells();
@@ -150,7 +153,8 @@ public class LifeCycleTests : EngineTest
         Assert.Equal(0, Frames(20));
     }
 
-    Watcher Probe(string name, (string Hook, Action<Node> Do) reaction = default) => new(hook => Note($"{name} {hook}"), reaction);
+    Watcher Probe(string name, (string Hook, Action<Node> Do) reaction = default) =>
+        new(hook => Note($"{name} {hook}"), reaction);
 
     sealed class Watcher(Action<string> report, (string Hook, Action<Node> Do) reaction) : Component
     {

@@ -23,7 +23,8 @@ public sealed class StorageTests : IDisposable
         first.SetInt("late", 1);
 
         var second = new SettingsStore(folder);
-        Assert.Equal(("한글 \"7\"", int.MinValue, 0.3f), (second.GetString("name"), second.GetInt("count"), second.GetFloat("volume")));
+        Assert.Equal(("한글 \"7\"", int.MinValue, 0.3f),
+            (second.GetString("name"), second.GetInt("count"), second.GetFloat("volume")));
         Assert.False(second.HasKey("gone") || second.HasKey("late"));
         Assert.Equal((-1, "none"), (second.GetInt("name", -1), second.GetString("count", "none")));
     }

@@ -64,7 +64,8 @@ public class ControlTests : EngineTest
     public void Dragging_a_list_scrolls_it_without_a_click_and_reuses_its_few_cells()
     {
         var made = 0;
-        var list = OnScreen(new RecyclingList(() => Listening($"cell {made++}"), cellLength: 90, columns: 2, gap: 10).Sized(210, 250));
+        var list = OnScreen(new RecyclingList(() => Listening($"cell {made++}"), cellLength: 90, columns: 2, gap: 10)
+            .Sized(210, 250));
         var shown = new Dictionary<Node, int>();
         list.CellBound += (cell, index) => shown[cell] = index;
         list.TotalCount = 1001;

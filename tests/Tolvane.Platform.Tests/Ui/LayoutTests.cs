@@ -9,7 +9,8 @@ public class LayoutTests : EngineTest
     [InlineData(1024, 768, 1280, 960)]
     [InlineData(2520, 1080, 1680, 720)]
     [InlineData(1000, 600, 1200, 720)]
-    public void A_canvas_matches_the_width_of_a_squarish_window_and_the_height_of_a_wide_one(int pixelsX, int pixelsY, int width, int height)
+    public void A_canvas_matches_the_width_of_a_squarish_window_and_the_height_of_a_wide_one(
+        int pixelsX, int pixelsY, int width, int height)
     {
         var corner = OnScreen(new Node().Sized(100, 40).At(Anchor.TopRight, -10, -10));
         _ = corner.Size;
@@ -62,7 +63,8 @@ public class LayoutTests : EngineTest
     {
         const string Text = "a<color=#FF000080>b<size=40><b>c</b></size></color><i>";
         Assert.Equal(
-            [new("a"), new("b", Color.Bytes(255, 0, 0, 128)), new("c", Color.Bytes(255, 0, 0, 128), 40, Bold: true), new TextRun("<i>")],
+            [new("a"), new("b", Color.Bytes(255, 0, 0, 128)),
+            new("c", Color.Bytes(255, 0, 0, 128), 40, Bold: true), new TextRun("<i>")],
             RichText.Parse(Text));
         Assert.True(new Label(Plain, Text).AsLiteral().PreferredSize.X > 4 * new Label(Plain, Text).PreferredSize.X);
     }

@@ -26,7 +26,9 @@ public sealed record Bout(long Stage, Enums.GameOver Outcome, int Seconds, int P
     {
         var options = new DriverOptions { Seed = seed, Arrange = player => contender.Prepare(player, stage) };
         bool isTutorial = stage <= Ids.LastTutorialStage && contender.Account == LocalServer.SampleAccount.New;
-        using var game = isTutorial ? GameDriver.Launch(contender.Account, options) : GameDriver.SignIn(contender.Account, options);
+        using var game = isTutorial
+            ? GameDriver.Launch(contender.Account, options)
+            : GameDriver.SignIn(contender.Account, options);
         int power = 0;
         if (isTutorial)
             game.SignUp();

@@ -8,7 +8,9 @@ namespace Tolvane.Workbench;
 /// <summary>The kinds of player that the campaign is measured against.</summary>
 public enum Contender
 {
-    /// <summary>Has won each earlier stage once and fields the heroes that the story gives, but never upgrades anything.</summary>
+    /// <summary>
+    /// Has won each earlier stage once and fields the heroes that the story gives, but never upgrades anything.
+    /// </summary>
     Given,
 
     /// <summary>As <see cref="Given"/>, but has spent on the team at the pace that the rewards are meant to allow.</summary>
@@ -72,7 +74,8 @@ static class Contenders
             hero.grade = Math.Clamp(1 + era, hero.grade, TopGrade);
             hero.enhanceLevel = step % StagesPerHeroGrade / StagesPerReinforcement;
             player.Levels.AddExp(hero, (long)(hero.exp * ExtraTraining));
-            foreach (var slot in Enum.GetValues<Enums.EquipmentType>().Take(Math.Min(hero.equips.Count, step / StagesPerGearSlot)))
+            int pieces = Math.Min(hero.equips.Count, step / StagesPerGearSlot);
+            foreach (var slot in Enum.GetValues<Enums.EquipmentType>().Take(pieces))
                 Wear(player, hero, slot, Math.Clamp(era, 1, TopGearGrade));
         }
 

@@ -64,9 +64,6 @@ public sealed partial class BattleHarness : IDisposable
     /// <summary>The popup that the battle has opened at its end. Running out of time is a draw.</summary>
     public Enums.GameOver? Outcome { get; private set; }
 
-    /// <summary>The battle's own time.</summary>
-    public float Seconds => (float)BlackBoard.tickCount.Value / Ticks.PerSecond;
-
     /// <summary>Puts up the towers (or the poles, whatever the records) and starts the battle; the next step is tick 1.</summary>
     public void Begin(Unit playerTower, Unit enemyTower)
     {

@@ -22,7 +22,8 @@ public static class BattlePlay
             game.UntilBattleRuns();
         }
 
-        public void UntilBattleRuns() => game.Until(() => BlackBoard.tickCount.Value > Ticks.PerSecond / 2, 2 * GameDriver.Patience);
+        public void UntilBattleRuns() =>
+            game.Until(() => BlackBoard.tickCount.Value > Ticks.PerSecond / 2, 2 * GameDriver.Patience);
 
         /// <summary>Sets the battle's clock, so that nothing happens in between.</summary>
         public void SkipToSecond(int second)

@@ -7,7 +7,6 @@ public sealed class Incidents : IDisposable
 {
     readonly ConcurrentQueue<string> errors = new();
     readonly List<string> expected = [];
-    readonly List<string> excused = [];
     readonly SortedSet<string> missing = [];
 
     public Incidents()
@@ -15,9 +14,6 @@ public sealed class Incidents : IDisposable
         Log.Written += Hear;
         Assets.Missing += HearOfMissing;
     }
-
-    /// <summary>The errors that were logged and had been expected.</summary>
-    public IReadOnlyList<string> Excused => excused;
 
     public IReadOnlyCollection<string> MissingResources => missing;
 
@@ -32,7 +28,10 @@ public sealed class Incidents : IDisposable
 
         var unexpected = new List<string>();
         while (errors.TryDequeue(out string? error))
-            (expected.Exists(error.Contains) ? excused : unexpected).Add(error);
+        {
+            if (!expected.Exists(error.Contains))
+                unexpected.Add(error);
+        }
         if (unexpected.Count > 0)
             throw new DriverException($"An error was logged:\n{string.Join("\n\n", unexpected.Distinct())}");
     }

@@ -10,7 +10,8 @@ namespace Tolvane.Workbench;
 /// </summary>
 sealed class NodeNames
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, (string Name, FieldInfo Field)[]> fieldsByType = [];
 

@@ -6,5 +6,8 @@ namespace Tolvane.Workbench;
 static class Sibling
 {
     public static Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true })!;
+        Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        {
+            RedirectStandardOutput = true,
+        })!;
 }

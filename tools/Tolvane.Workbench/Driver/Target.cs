@@ -47,7 +47,7 @@ sealed class Target
     public Vector2? BringIntoReach()
     {
         var sight = new Sight();
-        var views = sight.Shown.OfType<ScrollView>().Where(view => view.Interactable && sight.Reach(view) is not null).ToList();
+        var views = sight.Shown.OfType<ScrollView>().Where(view => sight.Reach(view) is not null).ToList();
         foreach (var match in Matches(sight))
         {
             var holders = views.FindAll(match.IsWithin);
@@ -90,7 +90,9 @@ sealed class Target
         var hit = DrawList.HitTest(part.Centre);
         if (sight.Reach(match) is not null)
             return Sight.HandlerOf(hit) is Button { Interactable: false } ? "it is not interactable" : "too few are within reach";
-        return hit is null || match.IsWithin(hit) ? "the pointer passes through it" : $"it is covered by {SceneReport.PathOf(sight, hit)}";
+        return hit is null || match.IsWithin(hit)
+            ? "the pointer passes through it"
+            : $"it is covered by {SceneReport.PathOf(sight, hit)}";
     }
 
     static void PanTo(Node match)

@@ -17,9 +17,6 @@ sealed class ContactSheet(int columns, float width, float height)
     /// <summary>The colour behind each thing.</summary>
     public Color Ground { get; init; } = Color.Rgb(0x6f7691);
 
-    /// <summary>How long the nodes live before the picture is taken.</summary>
-    public float Seconds { get; init; }
-
     /// <summary>Adds a node at its own size, with its origin in the middle of the cell unless it is anchored or moved.</summary>
     public ContactSheet Add(string caption, Node node)
     {
@@ -46,8 +43,7 @@ sealed class ContactSheet(int columns, float width, float height)
         Screen.Resize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         grid.Sized(size.X, size.Y).Scaled(1 / Screen.PixelsPerUnit);
         Stage.Root.Add(new Canvas { new Box(UI.Palette.Night).Fill(), grid });
-        for (int frame = 0; frame <= Seconds * Engine.FramesPerSecond; frame++)
-            Engine.Step();
+        Engine.Step();
         return Png.OfStage();
     }
 

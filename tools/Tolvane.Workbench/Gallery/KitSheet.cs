@@ -12,20 +12,23 @@ static class KitSheet
     static Panel Controls() =>
         new Panel(titleKey: null).Set(panel => panel.Title!.Text = "Controls").Holding(Flow.Column(Space.S,
             new TabBar(Tab("Heroes"), Tab("Items"), new Tab(picture: "Sprite/Icon/Job/archer")),
-            Buttons.Row(Captioned(Buttons.Cancel(), "Cancel"), Captioned(Buttons.Confirm(), "Confirm"), Captioned(Buttons.Primary(), "Battle").WithIcon("swords")),
+            Buttons.Row(Captioned(Buttons.Cancel(), "Cancel"), Captioned(Buttons.Confirm(), "Confirm"),
+                Captioned(Buttons.Primary(), "Battle").WithIcon("swords")),
             Buttons.Row(
                 Captioned(Buttons.Secondary(), "Details").Small(),
                 Captioned(Buttons.Danger(), "Sell").Small(),
                 Captioned(Buttons.Primary(), "Locked").Small().Set(button => button.Interactable = false),
                 Buttons.Icon("mail").Holding(new RedDot { Shown = true }),
-                Buttons.Icon("gear").Holding(new RedDot { Shown = true }.Set(dot => (dot.Count.Shown, dot.Count.Text) = (true, "12")))),
+                Buttons.Icon("gear")
+                    .Holding(new RedDot { Shown = true }.Set(dot => (dot.Count.Shown, dot.Count.Text) = (true, "12")))),
             Flow.Row(Space.M,
                 new CheckBox { IsOn = true }.Set(box => box.Label.Text = "Repeat"), new Switch { IsOn = true }, new Switch(),
                 new GameSlider { Value = 0.6f }.Grow()),
             Flow.Row(Space.M, new Field("Your name").Grow(), new Stepper(new Field { Text = "12", IsCentred = true })),
             new Inset
             {
-                Flow.Column(Stat("attack", "Attack", "1,240", "+85"), Stat("hp", "Health", "18,300", ""), new Bar(Palette.Leaf) { Preview = 0.8f }.Set(bar => bar.Show(640, 1200))),
+                Flow.Column(Stat("attack", "Attack", "1,240", "+85"), Stat("hp", "Health", "18,300", ""),
+                    new Bar(Palette.Leaf) { Preview = 0.8f }.Set(bar => bar.Show(640, 1200))),
             },
             new Card
             {
@@ -33,7 +36,9 @@ static class KitSheet
                     Item("Sprite/Icon/Item/10010100", 0, "5,000"),
                     Flow.Column(
                         new Label(TextStyle.Heading, "A heading"),
-                        new Label(TextStyle.Caption, "A caption that wraps, with <color=#FFC83D>colour</color>, <b>bold</b>, 한글, かな and ไทย.").Wrapping()).Grow(),
+                        new Label(TextStyle.Caption,
+                            "A caption that wraps, with <color=#FFC83D>colour</color>, <b>bold</b>, 한글, かな and ไทย.")
+                            .Wrapping()).Grow(),
                     Captioned(Buttons.Primary(), "Buy").WithPrice(new Price().Set(price => price.Show(10010200, 300)))),
             }));
 
@@ -56,7 +61,8 @@ static class KitSheet
     static StatRow Stat(string stat, string caption, string value, string bonus) =>
         new StatRow(stat: stat).Set(row => (row.Caption.Text, row.Value.Text, row.Bonus.Text) = (caption, value, bonus));
 
-    static Slot Item(string path, int grade, string amount = "") => new Slot().Set(slot => slot.Show(Sprites.Find(path), grade, amount));
+    static Slot Item(string path, int grade, string amount = "") =>
+        new Slot().Set(slot => slot.Show(Sprites.Find(path), grade, amount));
 
     static Slot Equipment(int grade) => Item($"Sprite/Icon/Item/11010{grade}0{Math.Min(grade, 5)}", grade).Set(slot =>
     {
@@ -66,5 +72,6 @@ static class KitSheet
     });
 
     static Slot Portrait(string path, int index) => Item(path, index + 3, "<size=13>Lv</size>24").Set(slot =>
-        (slot.TopLeft.Sprite, slot.Focus.Shown, slot.Lock.Shown) = (Sprites.Find("Sprite/Icon/Job/warrior"), index == 0, index == 1));
+        (slot.TopLeft.Sprite, slot.Focus.Shown, slot.Lock.Shown) =
+            (Sprites.Find("Sprite/Icon/Job/warrior"), index == 0, index == 1));
 }

@@ -1,6 +1,8 @@
 namespace Tolvane.Workbench;
 
-/// <summary>Now and then makes the server fail the next request, or be late with it, and remembers whether an answer got lost.</summary>
+/// <summary>
+/// Now and then makes the server fail the next request, or be late with it, and remembers whether an answer got lost.
+/// </summary>
 sealed class Gremlin(Random random)
 {
     const int StepsBetweenFaults = 25, LateSeconds = 8, TooLateSeconds = 90;

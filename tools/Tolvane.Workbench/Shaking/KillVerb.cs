@@ -97,19 +97,22 @@ sealed class KillVerb : Verb
         }
 
         static void Report(GameDriver game) =>
-            Console.WriteLine($"{game.User.user.uid} {game.User.commonUI.GetWealth(CODE.JEWEL)} {Device.Settings.GetInt(Counter)}");
+            long jewels = game.User.commonUI.GetWealth(CODE.JEWEL);
+        Console.WriteLine($"{game.User.user.uid} {jewels} {Device.Settings.GetInt(Counter)}");
     }
 
     /// <summary>The account, the jewels that it has bought, and the setting that counts up.</summary>
     sealed record Belongings(long Account, long Jewels, long Setting)
     {
         public static Belongings Parse(string line) =>
-            Array.ConvertAll(line.Split(' '), word => long.Parse(word, CultureInfo.InvariantCulture)) is [var account, var jewels, var setting]
+            Array.ConvertAll(line.Split(' '), word => long.Parse(word, CultureInfo.InvariantCulture))
+                is [var account, var jewels, var setting]
                 ? new Belongings(account, jewels, setting)
                 : throw new DriverException($"The game said: {line}");
 
-        public Belongings NoLessThan(Belongings before) => Account == before.Account && Jewels >= before.Jewels && Setting >= before.Setting
-            ? this
-            : throw new DriverException($"Something was lost: {before} became {this}.");
+        public Belongings NoLessThan(Belongings before) =>
+            Account == before.Account && Jewels >= before.Jewels && Setting >= before.Setting
+                ? this
+                : throw new DriverException($"Something was lost: {before} became {this}.");
     }
 }

@@ -6,7 +6,8 @@ namespace Tolvane.Workbench;
 /// <summary>Lets the <see cref="Monkey"/> loose.</summary>
 sealed class MonkeyVerb : Verb
 {
-    readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed =
+        new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
     readonly Option<float> minutes = new("--minutes") { Description = "How long, in game time.", DefaultValueFactory = _ => 10 };
     readonly Option<SampleAccount> account = new("--account") { DefaultValueFactory = _ => SampleAccount.Rich };
     readonly Option<bool> faults = new("--faults") { Description = "Adds failed, late and cut-off answers." };

@@ -39,9 +39,7 @@ sealed class GalleryVerb : Verb
 
     static List<Exhibit> All()
     {
-        var announced = Discovery.Implementations<IGallery>()
-            .SelectMany(type => ((IGallery)Activator.CreateInstance(type)!).Exhibits)
-            .ToList();
+        var announced = Discovery.Instances<IGallery>().SelectMany(gallery => gallery.Exhibits).ToList();
         if (announced.CountBy(exhibit => exhibit.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
             throw new DriverException($"Two pictures are called {twice}.");
 

@@ -9,7 +9,8 @@ sealed class PlayVerb : Verb
     readonly Argument<string> file = new("FILE") { Description = $"The script, or - for standard input.\n{PlayScript.Help}" };
     readonly Option<SampleAccount> account =
         new("--account") { Description = "New starts at the first scene; the others in the lobby." };
-    readonly Option<string?> scene = new("--scene") { Description = "Start signed in, in this scene instead.", HelpName = "SCENE" };
+    readonly Option<string?> scene =
+        new("--scene") { Description = "Start signed in, in this scene instead.", HelpName = "SCENE" };
     readonly Option<string?> data = new("--data") { Description = "Keep the device and the server here.", HelpName = "DIR" };
     readonly Option<int> seed = new("--seed") { Description = "For the dice of game and server.", DefaultValueFactory = _ => 1 };
     readonly SizeOption size = new();
@@ -49,7 +50,12 @@ sealed class PlayVerb : Verb
 
     GameDriver Begin(ParseResult given)
     {
-        var options = new DriverOptions { DataFolder = given.GetValue(data), Size = given.GetValue(size), Seed = given.GetValue(seed) };
+        var options = new DriverOptions
+        {
+            DataFolder = given.GetValue(data),
+            Size = given.GetValue(size),
+            Seed = given.GetValue(seed),
+        };
 
         // A kept game must not find that time has gone backwards since its last run.
         if (options.DataFolder is not null)

@@ -21,9 +21,6 @@ public class Bar : Graphic
     /// <summary>A paler filling behind the value, for where an action would take it.</summary>
     public float Preview { get; set => field = Fraction(value); }
 
-    /// <summary>It fills from the right, as the enemy's does.</summary>
-    public bool Mirrored { get; set; }
-
     /// <summary>Fills it and writes "have / need" on it.</summary>
     public void Show(long have, long need) =>
         (Value, Label.Text) = (need > 0 ? (float)have / need : 1, $"{have:#,##0} / {need:#,##0}");
@@ -34,13 +31,13 @@ public class Bar : Graphic
         painter.Fill(track.Inset(Math.Min(Rim, track.Height / 6)), Palette.Night, track.Height / 2);
     }
 
-    internal static void DrawFilling(Painter painter, Rect track, float fraction, Color color, bool mirrored = false)
+    internal static void DrawFilling(Painter painter, Rect track, float fraction, Color color)
     {
         if (fraction <= 0)
             return;
         var room = track.Inset(Math.Min(Rim, track.Height / 6));
         var width = Math.Max(room.Width * fraction, room.Height / 2);
-        var filled = room with { Left = mirrored ? room.Right - width : room.Left, Width = width };
+        var filled = room with { Width = width };
         var radius = room.Height / 2;
         painter.Fill(filled, color.Darker(0.22f), radius);
         painter.Fill(filled.Inset(new Insets(Bottom: room.Height * 0.25f)), color, radius);
@@ -51,8 +48,8 @@ public class Bar : Graphic
     protected override void Draw(Painter painter)
     {
         DrawTrack(painter, Bounds);
-        DrawFilling(painter, Bounds, Preview > Value ? Preview : 0, Color.Lighter(0.55f), Mirrored);
-        DrawFilling(painter, Bounds, Value, Color, Mirrored);
+        DrawFilling(painter, Bounds, Preview > Value ? Preview : 0, Color.Lighter(0.55f));
+        DrawFilling(painter, Bounds, Value, Color);
     }
 
     static float Fraction(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);

@@ -17,8 +17,6 @@ public class ItemSlot(float size = Sizes.SlotM) : Slot(size)
         Chip.Shown = category is Enums.ItemSubType.chips or Enums.ItemSubType.commanderChips;
     }
 
-    public void Show(WalletDTO wealth) => Show(wealth.seedUid, Enums.ItemSubType.wealth, wealth.amount);
-
     public void Show(UsersInventory.Item stack) => Show(stack.seedUid, stack.itemCategory, stack.amount);
 
     public void Show(UsersInventory.SummonTicket ticket) => Show(ticket.seedUid, ticket.itemCategory);

@@ -9,10 +9,9 @@ public sealed class Page : Canvas
     {
         (Name, Ink) = ("Canvas", Palette.Cream);
         Backdrop = Add(Decor.Backdrop($"Sprite/Place/Menu/{place}"));
-        Body = Add(new Node { MaxWidth = Sizes.WidestPage }.Fill().Holding(content))
+        Add(new Node { MaxWidth = Sizes.WidestPage }.Fill().Holding(content))
             .Padded(new Insets(Space.L, Sizes.TopBar + Space.M, Space.L, Space.M));
     }
 
     public Image Backdrop { get; }
-    public Node Body { get; }
 }
