@@ -56,10 +56,14 @@ sealed class AssetCheck(GameContent content) : Rules(content)
         var (folder, animations) = unit.unitType switch
         {
             Enums.UnitType.tower => ("Tower", isOurs ? WalkingTowerAnimations : TowerAnimations),
-            Enums.UnitType.commander => ("Commander", FigureAnimations),
-            Enums.UnitType.obstacle => ("Obstacle", ["idle", "active_1"]),
+            Enums.UnitType.commander => ("Commander", [.. FigureAnimations, "born"]),
+            Enums.UnitType.obstacle => ("Obstacle", ["born", "idle", "active_1", "dead"]),
             _ => (isOurs ? "Hero" : "Monster", FigureAnimations),
         };
+
+        // A first skill that lasts is held in a pose of its own.
+        if (Data.units_active_skills.Exists(skill => skill.uid == unit.activeSkill1 && skill.duration != 0))
+            animations = [.. animations, "active_1_1"];
 
         if (RequireRig($"Prefab/Unit/{folder}/{unit.uid}", animations) is { } rig)
             CheckTiming(unit, rig);

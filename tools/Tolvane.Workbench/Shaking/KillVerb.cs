@@ -96,9 +96,8 @@ sealed class KillVerb : Verb
             }
         }
 
-        static void Report(GameDriver game) =>
-            long jewels = game.User.commonUI.GetWealth(CODE.JEWEL);
-        Console.WriteLine($"{game.User.user.uid} {jewels} {Device.Settings.GetInt(Counter)}");
+        static void Report(GameDriver game) => Console.WriteLine(
+            $"{game.User.user.uid} {game.User.commonUI.GetWealth(CODE.JEWEL)} {Device.Settings.GetInt(Counter)}");
     }
 
     /// <summary>The account, the jewels that it has bought, and the setting that counts up.</summary>
