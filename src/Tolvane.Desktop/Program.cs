@@ -10,6 +10,7 @@ static class Program
 {
     static int Main(string[] args) => LaunchOptions.Run(args, options =>
     {
+        NativeHeap.KeepLean();
         try
         {
             using var home = new DataHome(options.Data);

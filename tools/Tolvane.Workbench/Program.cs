@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Tolvane.Desktop;
 
 namespace Tolvane.Workbench;
 
@@ -11,6 +12,7 @@ static class Program
 
     static int RunVerb(string[] args)
     {
+        NativeHeap.KeepLean();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         // Scenes and templates are found in the assemblies that are loaded, and the game must be among them.

@@ -20,6 +20,7 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>Starts playing, or gives null where the machine has nothing to play on.</summary>
     public static SoundDevice? TryOpen()
     {
+        SilenceAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
@@ -42,6 +43,22 @@ sealed unsafe class SoundDevice : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    // Without a sound card, ALSA would fill the terminal with complaints. The log says "without sound" instead.
+    static void SilenceAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore()
+    {
+        // The complaint's arguments are the caller's to clean up, so none need be named.
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(IntPtr _, SDL_AudioStream* stream, int neededBytes, int totalBytes)

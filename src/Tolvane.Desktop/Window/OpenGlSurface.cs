@@ -13,6 +13,9 @@ sealed unsafe class OpenGlSurface : WindowSurface
     // Room for every sprite of the busiest scene at 4K, so that none is uploaded twice in a frame.
     const long TextureCacheBytes = 512L << 20;
 
+    // Left alone, the textures of every scene so far would stay until that room is used up.
+    const long IdleTextureMilliseconds = 1000;
+
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;
     GRBackendRenderTarget? target;
@@ -62,12 +65,14 @@ sealed unsafe class OpenGlSurface : WindowSurface
     public override void Present()
     {
         gpu.Flush();
+        gpu.PurgeUnusedResources(IdleTextureMilliseconds);
         SDL_GL_SwapWindow(Window);
     }
 
     public override void Dispose()
     {
         DropSurface();
+        DrawList.ReleaseGpu();
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);

@@ -54,11 +54,15 @@ public static class DrawList
         return [.. Enumerable.Range(0, sorted.Count).Select(i => At(i))];
     }
 
+    /// <summary>Lets go of what drawing keeps on the GPU. A host calls it before it closes its context.</summary>
+    public static void ReleaseGpu() => painter.ReleaseGpu();
+
     internal static void Paint(SKCanvas canvas)
     {
         Build();
         var clip = Screen.Bounds;
         var level = canvas.Save();
+        painter.BeginFrame(canvas);
         for (var i = 0; i < sorted.Count; i++)
         {
             ref var drawn = ref At(i);
@@ -67,14 +71,16 @@ public static class DrawList
             if (drawn.Clip != clip)
             {
                 clip = drawn.Clip;
+                painter.Flush();
                 canvas.RestoreToCount(level);
                 canvas.Save();
                 var pixels = clip.Transformed(Screen.PixelMatrix);
                 canvas.ClipRect(SKRect.Create(pixels.Left, pixels.Bottom, pixels.Width, pixels.Height));
             }
-            painter.Begin(canvas, drawn);
+            painter.Begin(drawn);
             Log.Guard(drawn.Node, static node => node.Draw(painter));
         }
+        painter.Flush();
         canvas.RestoreToCount(level);
         nodes.Clear();
     }

@@ -3,25 +3,32 @@ using SkiaSharp;
 namespace Tolvane.Platform.Graphics;
 
 /// <summary>Draws for one node at a time, in that node's y-up space, with the tint, opacity and grey that it inherits.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
-    const int MostFilters = 512;
-
-    // Filters are cached by colour; dropping the lowest bits keeps a colour tween from making one every frame.
-    const uint FilterPrecision = 0x00FCFCFC, NoTint = FilterPrecision, GreyFlag = 0x01000000;
-
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round }, imagePaint = new();
-    readonly Dictionary<uint, SKColorFilter> filters = [];
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly QuadBatch batch = new();
+    SKCanvas canvas = null!;
+    Atlas? atlas;
     Matrix3x2 toPixels;
     Color tint;
-    bool grey;
-    uint currentFilter = NoTint;
+    bool grey, batches, batchIsAdditive, isInNodeSpace;
 
-    /// <summary>For what the painter has no word for. Its origin is the node's, and its y runs down.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
+    /// <summary>
+    /// For what the painter has no word for. Its origin is the node's, and its y runs down. Ask again after drawing a sprite.
+    /// </summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Flush();
+            if (!isInNodeSpace)
+                SetMatrix(toPixels);
+            isInNodeSpace = true;
+            return canvas;
+        }
+    }
 
     /// <summary>The colour for text that has none of its own.</summary>
     public Color Ink { get; private set; }
@@ -47,87 +54,44 @@ public sealed class Painter
         Canvas.DrawRoundRect(Down(rect.Inset(width / 2)), radius, radius, Paint(color, width));
     }
 
-    /// <summary>Stretches a sprite over a rectangle. One with slices keeps the size of its borders.</summary>
-    public void Draw(Sprite sprite, Rect rect, Color color, bool additive = false)
+    internal void BeginFrame(SKCanvas target)
     {
-        if (rect.IsEmpty)
-            return;
-        if (sprite.Slices != default)
-            DrawSliced(sprite, Down(rect), color);
-        else
-            DrawWhole(sprite, Down(rect), ScaleOf(toPixels) * Math.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y), color, additive);
-    }
+        canvas = target;
 
-    /// <summary>Draws a sprite at its own coordinates, moved by <paramref name="place"/>; both are y-down, as in an SVG.</summary>
-    public void Draw(Sprite sprite, in Matrix3x2 place, Color color, bool additive = false)
-    {
-        var placed = place * toPixels;
-        SetMatrix(placed);
-        DrawWhole(sprite, sprite.Frame, ScaleOf(placed), color, additive);
-        SetMatrix(toPixels);
-    }
-
-    internal void Begin(SKCanvas canvas, in DrawnNode drawn)
-    {
-        (Canvas, tint, grey, Ink) = (canvas, drawn.Tint, drawn.Grey, drawn.Ink);
-        toPixels = FlipY * drawn.ToScreen * Screen.PixelMatrix;
-        SetMatrix(toPixels);
-    }
-
-    static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
-
-    void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    void DrawWhole(Sprite sprite, SKRect target, float scale, Color color, bool additive)
-    {
-        if (SpriteCache.Get(sprite, scale) is { } image)
-            Canvas.DrawImage(image, target, scale * 2 < sprite.Cache.Scale ? Shrunk : Smooth, ImagePaint(color, additive));
-    }
-
-    void DrawSliced(Sprite sprite, SKRect target, Color color)
-    {
-        if (SpriteCache.Get(sprite, ScaleOf(toPixels)) is not { } image)
-            return;
-        var slices = sprite.Slices;
-        var (perX, perY) = (image.Width / sprite.Size.X, image.Height / sprite.Size.Y);
-        var fit = Math.Min(1, Math.Min(target.Width / slices.Horizontal, target.Height / slices.Vertical));
-        ReadOnlySpan<float> fromX = [0, slices.Left * perX, image.Width - slices.Right * perX, image.Width];
-        ReadOnlySpan<float> fromY = [0, slices.Top * perY, image.Height - slices.Bottom * perY, image.Height];
-        ReadOnlySpan<float> toX = [target.Left, target.Left + slices.Left * fit, target.Right - slices.Right * fit, target.Right];
-        ReadOnlySpan<float> toY = [target.Top, target.Top + slices.Top * fit, target.Bottom - slices.Bottom * fit, target.Bottom];
-
-        var paint = ImagePaint(color, additive: false);
-        for (var row = 0; row < 3; row++)
+        // Without a GPU, a mesh is slower than its pieces one by one.
+        var gpu = target.Context;
+        if (gpu is not null && gpu != atlas?.Gpu)
         {
-            for (var column = 0; column < 3; column++)
-            {
-                var piece = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
-                if (piece is { Width: > 0, Height: > 0 })
-                    Canvas.DrawImage(image, new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]), piece, Smooth, paint);
-            }
+            ReleaseGpu();
+            atlas = new Atlas(gpu);
         }
+        batches = gpu is not null;
+        if (batches)
+            atlas!.BeginFrame();
     }
 
-    SKPaint ImagePaint(Color color, bool additive)
+    internal void Begin(in DrawnNode drawn)
     {
-        var mixed = (color * tint).ToSkia();
-        imagePaint.Color = SKColors.White.WithAlpha(mixed.Alpha);
-        imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        var key = ((uint)mixed & FilterPrecision) | (grey ? GreyFlag : 0);
-        if (key != currentFilter)
-            (currentFilter, imagePaint.ColorFilter) = (key, key == NoTint ? null : Filter(key, color * tint));
-        return imagePaint;
+        (tint, grey, Ink) = (drawn.Tint, drawn.Grey, drawn.Ink);
+        toPixels = FlipY * drawn.ToScreen * Screen.PixelMatrix;
+        isInNodeSpace = false;
     }
 
-    SKColorFilter Filter(uint key, Color c)
+    /// <summary>Draws the sprites that are waiting in the batch.</summary>
+    internal void Flush()
     {
-        if (filters.TryGetValue(key, out var filter))
-            return filter;
-        if (filters.Count >= MostFilters)
-            filters.Clear();
-        var (r, g, b) = (0.299f * c.R, 0.587f * c.G, 0.114f * c.B);
-        return filters[key] = grey
-            ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
-            : SKColorFilter.CreateBlendMode(c.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        if (batch.IsEmpty)
+            return;
+        atlas!.Paint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        batch.Draw(canvas, atlas.Paint);
+        isInNodeSpace = false;
     }
+
+    internal void ReleaseGpu()
+    {
+        atlas?.Dispose();
+        atlas = null;
+    }
+
+    void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

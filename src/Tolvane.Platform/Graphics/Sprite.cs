@@ -55,7 +55,7 @@ public sealed class Sprite
 
     internal float LargestScale => LongestSide / Math.Max(Frame.Width, Frame.Height);
 
-    internal SKImage Rasterise(float scale)
+    internal Raster Rasterise(float scale)
     {
         var (width, height) = (Pixels(Frame.Width), Pixels(Frame.Height));
         using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -66,8 +66,7 @@ public sealed class Sprite
             canvas.Translate(-Frame.Left, -Frame.Top);
             Log.Guard(canvas, paint);
         }
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return new Raster(bitmap);
 
         int Pixels(float units) => Math.Max((int)MathF.Round(units * scale), 1);
     }
@@ -77,7 +76,7 @@ public sealed class Sprite
         if (Numbers(viewBox) is not [var x, var y, > 0 and var width, > 0 and var height])
             throw new InvalidDataException($"{name} needs a viewBox.");
         var frame = SKRect.Create(x, y, width, height);
-        var parsed = new Lazy<SKSvg>(() => Parse(document(), frame));
+        var parsed = new Lazy<SKPicture>(() => Parse(document(), frame));
         return new Sprite(name, frame, Paint)
         {
             Slices = Numbers(slices) is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default,
@@ -87,19 +86,22 @@ public sealed class Sprite
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(frame.Left, frame.Top);
-            canvas.DrawPicture(parsed.Value.Picture);
+            canvas.DrawPicture(parsed.Value);
         }
     }
 
-    static SKSvg Parse(string document, SKRect frame)
+    static SKPicture Parse(string document, SKRect frame)
     {
         // With a size equal to its view box, the picture comes out in its own units.
         var root = XElement.Parse(document);
         root.SetAttributeValue("width", frame.Width);
         root.SetAttributeValue("height", frame.Height);
-        var svg = new SKSvg();
-        svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
-        return svg;
+        using var svg = new SKSvg();
+
+        // The parser's model of the document is many times the size of the drawing commands, so only those are kept.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(frame.Size)).DrawPicture(svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)));
+        return recorder.EndRecording();
     }
 
     static float[] Numbers(string? list) =>

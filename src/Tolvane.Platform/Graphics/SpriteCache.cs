@@ -1,12 +1,11 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Tolvane.Platform.Graphics;
 
 /// <summary>Keeps one bitmap for each sprite in use, at the largest size that it has been drawn, within a memory budget.</summary>
 public static class SpriteCache
 {
-    const long Budget = 96 << 20;
+    const long SmallestBudget = 32 << 20, BudgetPerScreenPixel = 36;
     const int StepsPerDoubling = 4;
 
     // A bitmap stretched this little still looks sharp, so a popup's overshoot costs no new one.
@@ -18,6 +17,9 @@ public static class SpriteCache
     static TimeSpan spent;
     static long frame, bytes;
 
+    // The first pictures also pay for loading and compiling the SVG reader, and so are never quick.
+    static bool isWarm;
+
     /// <summary>
     /// A window sets this, so that a frame never waits for much rasterising: the rest is done on other threads
     /// and appears a few frames later. Without it every picture is complete.
@@ -26,6 +28,8 @@ public static class SpriteCache
 
     /// <summary>Some picture of the latest frame is still on its way.</summary>
     public static bool IsBusy => rendering.Count > 0;
+
+    static long Budget => Math.Max(SmallestBudget, BudgetPerScreenPixel * Screen.PixelWidth * Screen.PixelHeight);
 
     internal static void BeginFrame()
     {
@@ -38,19 +42,20 @@ public static class SpriteCache
             Store(rendering[i], next.Result);
             rendering[i].Next = null;
             rendering.RemoveAt(i);
+            isWarm = true;
         }
         while (bytes > Budget && held.MinBy(static cached => cached.LastDrawn) is { } oldest && oldest.LastDrawn < frame - 1)
             Drop(oldest);
     }
 
-    internal static SKImage? Get(Sprite sprite, float scale)
+    internal static Raster? Get(Sprite sprite, float scale)
     {
         var cached = sprite.Cache;
         cached.LastDrawn = frame;
         scale = Math.Min(scale, sprite.LargestScale);
         if (scale > cached.Scale * Tolerance && cached.Next is null)
             Render(sprite, scale);
-        return cached.Image;
+        return cached.Raster;
     }
 
     static void Render(Sprite sprite, float needed)
@@ -58,7 +63,8 @@ public static class SpriteCache
         var cached = sprite.Cache;
         var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed) * StepsPerDoubling - 0.01f) / StepsPerDoubling);
         var scale = cached.Scale = Math.Min(stepped, sprite.LargestScale);
-        var isQuick = cached.Image is null && spent < QuickTimePerFrame && sprite.Size.X * sprite.Size.Y * scale * scale < LargestQuickArea;
+        var isQuick = isWarm && cached.Raster is null && spent < QuickTimePerFrame
+            && sprite.Size.X * sprite.Size.Y * scale * scale < LargestQuickArea;
         if (RendersInBackground && !isQuick)
         {
             cached.Next = Task.Run(() => sprite.Rasterise(scale));
@@ -70,22 +76,22 @@ public static class SpriteCache
         spent += Stopwatch.GetElapsedTime(start);
     }
 
-    static void Store(CachedBitmap cached, SKImage image)
+    static void Store(CachedBitmap cached, Raster raster)
     {
         var scale = cached.Scale;
         Drop(cached);
-        (cached.Image, cached.Scale) = (image, scale);
-        bytes += image.Info.BytesSize;
+        (cached.Raster, cached.Scale) = (raster, scale);
+        bytes += raster.Image.Info.BytesSize;
         held.Add(cached);
     }
 
     static void Drop(CachedBitmap cached)
     {
-        if (cached.Image is null)
+        if (cached.Raster is null)
             return;
-        bytes -= cached.Image.Info.BytesSize;
-        cached.Image.Dispose();
-        cached.Image = null;
+        bytes -= cached.Raster.Image.Info.BytesSize;
+        cached.Raster.Image.Dispose();
+        cached.Raster = null;
         if (cached.Next is null)
             cached.Scale = 0;
         held.Remove(cached);
@@ -94,10 +100,10 @@ public static class SpriteCache
 
 sealed class CachedBitmap
 {
-    public SKImage? Image { get; set; }
-    public Task<SKImage>? Next { get; set; }
+    public Raster? Raster { get; set; }
+    public Task<Raster>? Next { get; set; }
 
-    /// <summary>The pixels per unit of <see cref="Next"/> if there is one, else of <see cref="Image"/>.</summary>
+    /// <summary>The pixels per unit of <see cref="Next"/> if there is one, else of <see cref="Raster"/>.</summary>
     public float Scale { get; set; }
 
     public long LastDrawn { get; set; }

@@ -12,7 +12,7 @@ public sealed class TextBlock
 
     readonly TextStyle style;
     readonly List<Word> words = [];
-    readonly List<(SKTextBlob Blob, Color? Color)> blobs = [];
+    readonly List<Stretch> stretches = [];
     (float Width, float Scale, float Align) built = (float.NaN, 0, 0);
 
     public TextBlock(string text, TextStyle style, bool rich = true)
@@ -49,17 +49,18 @@ public sealed class TextBlock
 
         var outline = style.Outline * scale;
         var darkest = color.Brightness > DarkestOutlined ? DarkestOutlined : DarkestOutlinedOnLight;
-        foreach (var (blob, own) in blobs)
+        foreach (var stretch in stretches)
         {
+            var own = stretch.Color;
             if (outline > 0 && (style.AlwaysOutlined || (own ?? color).Brightness > darkest))
             {
                 // The outline sits a little low, and so doubles as a shadow.
-                var paint = painter.Paint(style.OutlineColor.WithAlpha(color.A * (own?.A ?? 1)), outline * 2);
-                painter.Canvas.DrawText(blob, anchor.X, outline * 0.3f - anchor.Y, paint);
+                var ink = style.OutlineColor.WithAlpha(color.A * (own?.A ?? 1));
+                stretch.Draw(painter, new Vector2(anchor.X, outline * 0.3f - anchor.Y), ink, outline * 2);
             }
         }
-        foreach (var (blob, own) in blobs)
-            painter.Canvas.DrawText(blob, anchor.X, -anchor.Y, painter.Paint(own?.WithAlpha(own.Value.A * color.A) ?? color));
+        foreach (var stretch in stretches)
+            stretch.Draw(painter, anchor with { Y = -anchor.Y }, stretch.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
     }
 
     // Han, kana and Thai are written without spaces, so a line may end after any of their letters.
@@ -106,10 +107,11 @@ public sealed class TextBlock
     void Build(float width, float scale, float align)
     {
         built = (width, scale, align);
-        blobs.ForEach(entry => entry.Blob.Dispose());
-        blobs.Clear();
+        stretches.ForEach(stretch => stretch.Blob?.Dispose());
+        stretches.Clear();
 
-        using var builder = new SKTextBlobBuilder();
+        using var builder = style.DrawnAsSprites ? null : new SKTextBlobBuilder();
+        List<Letter> letters = [];
         Color? color = null;
         var top = 0f;
         for (var first = 0; first < words.Count;)
@@ -121,7 +123,10 @@ public sealed class TextBlock
                 if (words[first].Color != color)
                     Flush();
                 color = words[first].Color;
-                AddWord(builder, words[first], pen, scale);
+                if (builder is null)
+                    AddLetters(letters, words[first], pen, scale);
+                else
+                    AddWord(builder, words[first], pen, scale);
                 pen.X += (words[first].Width + words[first].Gap) * scale;
             }
             top += line.FontSize * LineHeight;
@@ -130,8 +135,10 @@ public sealed class TextBlock
 
         void Flush()
         {
-            if (builder.Build() is { } blob)
-                blobs.Add((blob, color));
+            var blob = builder?.Build();
+            if (blob is not null || letters.Count > 0)
+                stretches.Add(new Stretch(blob, [.. letters], color));
+            letters.Clear();
         }
     }
 
@@ -144,6 +151,34 @@ public sealed class TextBlock
             var origin = pen;
             builder.AddPositionedRun(piece.Glyphs, font, Array.ConvertAll(piece.Places, at => origin + new SKPoint(at.X * size, at.Y * size)));
             pen.X += piece.Width * size;
+        }
+    }
+
+    static void AddLetters(List<Letter> letters, Word word, SKPoint pen, float scale)
+    {
+        var size = word.Size * scale;
+        foreach (var piece in word.Pieces)
+        {
+            for (var i = 0; i < piece.Glyphs.Length; i++)
+                letters.Add(new Letter(piece.Typeface, piece.Glyphs[i], size, (Vector2)pen + (Vector2)piece.Places[i] * size));
+            pen.X += piece.Width * size;
+        }
+    }
+
+    readonly record struct Letter(SKTypeface Typeface, ushort Glyph, float Size, Vector2 Place);
+
+    /// <summary>Text of one colour, as a blob or else as single letters.</summary>
+    readonly record struct Stretch(SKTextBlob? Blob, Letter[] Letters, Color? Color)
+    {
+        public void Draw(Painter painter, Vector2 origin, Color ink, float stroke = 0)
+        {
+            if (Blob is not null)
+                painter.Canvas.DrawText(Blob, origin.X, origin.Y, painter.Paint(ink, stroke));
+            foreach (var letter in Letters)
+            {
+                if (GlyphSprites.Find(letter.Typeface, letter.Glyph, letter.Size, stroke) is { } sprite)
+                    painter.Draw(sprite, Matrix3x2.CreateTranslation(origin + letter.Place), ink);
+            }
         }
     }
 

@@ -24,6 +24,14 @@ public static class Tour
                 game.Open(nameof(AdventureBattleReady));
                 game.StartBattle();
                 break;
+            case nameof(SevenDaysBattleReady):
+                game.Open(nameof(SevenDaysBattleMatch));
+                game.Tap("Level2/btn_On");
+                break;
+            case nameof(SevenDaysBattle):
+                Visit(game, nameof(SevenDaysBattleReady));
+                game.StartBattle();
+                break;
             case nameof(TutorialBattle):
                 Visit(game, nameof(Splash));
                 BlackBoard.ScenarioID = CODE.TutorialCode;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using Tolvane.Data;
 using Tolvane.Model;
 using Tolvane.Platform.Devices;
@@ -91,7 +92,7 @@ public sealed partial class HttpManager
     internal void OnSuccess<T>(Action<T> onSuccess, WebAnswer answer, string label, CacheStamp? cacheStamp)
     {
         Log.Diagnostic(label);
-        var record = serializer.Deserialize<T>(answer.Body);
+        var record = answer.Record is T read ? read : serializer.Deserialize<T>(answer.Body);
         if (cacheStamp is not null && ServerTime(answer) is { } downloadedAt)
             cacheStamp.Advance(downloadedAt, () => onSuccess(record));
         else
@@ -124,13 +125,28 @@ public sealed partial class HttpManager
     RestRequest<T> Build<T>(HttpMethod verb, string path, byte[] body, Action<T> onSuccess, Action<string>? onError)
     {
         string url = GetURL(path);
-        return new(this, $"{verb} {url}", abandoned => Send(verb, url, body, abandoned), onSuccess, onError)
-        {
-            Stamp = CacheStamp.For(path),
-        };
+        var stamp = CacheStamp.For(path);
+        Func<byte[], object?>? read = stamp is null ? null : ReadDownload<T>;
+        return new(this, $"{verb} {url}", abandoned => Send(verb, url, body, abandoned, read), onSuccess, onError) { Stamp = stamp };
     }
 
-    Task<WebAnswer> Send(HttpMethod verb, string url, byte[] body, CancellationToken abandoned)
+    // The two big downloads would stall the title screen. An unreadable one is read again by the game, which reports it.
+    object? ReadDownload<T>(byte[] body)
+    {
+        try
+        {
+            var record = serializer.Deserialize<T>(body);
+            DataUtil.Rehearse(record);
+            return record;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    Task<WebAnswer> Send(
+        HttpMethod verb, string url, byte[] body, CancellationToken abandoned, Func<byte[], object?>? read = null)
     {
         if (!Browser.TryParse(url, out var uri))
             return Task.FromResult(WebAnswer.None("The server's address is not a web address."));
@@ -141,7 +157,7 @@ public sealed partial class HttpManager
         request.Content.Headers.TryAddWithoutValidation(Content_Type, Application_Json);
         foreach (var (name, value) in Headers(withStamps: verb == HttpMethod.Get))
             request.Headers.TryAddWithoutValidation(name, value);
-        return Web.Send(request, abandoned);
+        return Web.Send(request, abandoned, read: read);
     }
 
     IEnumerable<(string Name, string Value)> Headers(bool withStamps)

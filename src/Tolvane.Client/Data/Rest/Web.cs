@@ -8,6 +8,9 @@ public sealed record WebAnswer(int Status, byte[] Body, string Error = "")
 {
     public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>What the body says, if that was worked out before the answer reached the game's thread.</summary>
+    internal object? Record { get; init; }
+
     public bool Succeeded => Status is >= 200 and < 300;
 
     public static WebAnswer None(string error) => new(0, [], error);
@@ -51,10 +54,11 @@ public static class Web
         return ended.Task;
     }
 
-    internal static Task<WebAnswer> Send(HttpRequestMessage request, CancellationToken abandoned, int maxBytes = MaxBodyBytes)
+    internal static Task<WebAnswer> Send(
+        HttpRequestMessage request, CancellationToken abandoned, int maxBytes = MaxBodyBytes, Func<byte[], object?>? read = null)
     {
         int lateIndex = late.FindIndex(entry => request.RequestUri!.OriginalString.Contains(entry.UrlPart));
-        var exchange = Exchange(request, maxBytes, abandoned);
+        var exchange = Exchange(request, maxBytes, read, abandoned);
         if (lateIndex < 0)
             return Background.Track(exchange);
 
@@ -64,7 +68,8 @@ public static class Web
         return exchange;
     }
 
-    static async Task<WebAnswer> Exchange(HttpRequestMessage request, int maxBytes, CancellationToken abandoned)
+    static async Task<WebAnswer> Exchange(
+        HttpRequestMessage request, int maxBytes, Func<byte[], object?>? read, CancellationToken abandoned)
     {
         // The client is only a wrapper for the two limits; the handler keeps the connections.
         using var client = new HttpClient(Handler, disposeHandler: false)
@@ -81,6 +86,7 @@ public static class Web
             {
                 Headers = response.Headers.NonValidated.ToDictionary(
                     header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
+                Record = response.IsSuccessStatusCode ? read?.Invoke(body) : null,
             };
         }
         catch (Exception error)

@@ -20,6 +20,9 @@ public static class DataUtil
 
     public static bool FileExists(string fileName) => Device.Files.Exists(fileName);
 
+    /// <summary>Has the code for such records generated, which takes far longer than running it. For any thread.</summary>
+    public static void Rehearse<T>(T record) => Checksum<T>(MessagePackSerializer.Serialize(record, Options));
+
     public static void BinarySerialize<T>(T record, string fileName)
     {
         Log.Diagnostic(fileName);

@@ -49,17 +49,18 @@ static class FloatingTextLayouts
     {
         var ribbon = new Box(Palette.Side(side), radius: 30) { OutlineWidth = 5, OutlineColor = Palette.Ink };
         var place = new Vector2(-20, 290);
-        ribbon.Padded((26, 6)).Holding(Lettering(40));
+        ribbon.Padded((26, 6)).Holding(Lettering(40, isName: true));
         return new(ribbon, place, place, firstScale: 0.75f, seconds: 1.2f) { StaysOverhead = true };
     }
 
     static Node Marked(string stat, Label number) =>
         Flow.Row(gap: 4, new Image($"Sprite/Icon/Stat/{stat}").Sized(number.Style.Size), number);
 
-    static Label Lettering(float size, string text = "")
+    // A name is small and is there to be read, so it stays real text.
+    static Label Lettering(float size, string text = "", bool isName = false)
     {
         var style = new TextStyle(size, FontWeight.ExtraBold) { Outline = size / 9, OutlineColor = Palette.Ink };
-        return new Label(style with { AlwaysOutlined = true }, text).Centred();
+        return new Label(style with { AlwaysOutlined = true, DrawnAsSprites = !isName }, text).Centred();
     }
 
     [ResetsWithGame]
