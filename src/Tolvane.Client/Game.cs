@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 using Tolvane.GameAI;
 using Tolvane.Platform.Devices;
 using Tolvane.Utils;
@@ -9,6 +10,16 @@ namespace Tolvane;
 public static class Game
 {
     public const string FirstScene = "PermissionGrant";
+
+    /// <summary>Does the slow part of a process's first <see cref="Start"/>, for a host that has time to spare before it.</summary>
+    public static void Prepare()
+    {
+        Engine.Reset();
+
+        // The first picture also loads and compiles the SVG reader.
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        Sprites.Find(StartupLayout.TitleArt + "backdrop")?.PaintOn(nowhere);
+    }
 
     /// <summary>Ends any game that is running and begins a new one. The host then steps the <see cref="Engine"/>.</summary>
     public static void Start(GameOptions options)

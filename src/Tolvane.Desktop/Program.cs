@@ -44,9 +44,10 @@ static class Program
 
     static void Play(LaunchOptions options, DataHome home)
     {
-        // Opening the window and loading the server's content take about as long as each other.
+        // The server takes longest, so all that can do without it is done meanwhile.
         var starting = Task.Run(() => options.Server is null ? StartServer(home) : null);
         using var window = new GameWindow();
+        Game.Prepare();
         using var server = starting.GetAwaiter().GetResult();
 
         Game.Start(new GameOptions

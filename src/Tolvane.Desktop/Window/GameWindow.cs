@@ -8,7 +8,7 @@ namespace Tolvane.Desktop;
 /// <summary>The game's window, and the loop that runs the engine in it.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    public const string FirstFrameNote = "The first frame is up.";
+    public const string FirstFrameNote = "The first frame is up.", GameFrameNote = "The game is drawing.";
 
     const int IconSide = 128;
 
@@ -25,6 +25,12 @@ sealed unsafe class GameWindow : IDisposable
             throw new CannotStartException($"Tolvane needs a display, and found none ({SDL_GetError()}).");
 
         surface = WindowSurface.Open();
+        SDL_ShowWindow(surface.Window);
+        var size = surface.PixelSize;
+        LaunchCard.Draw(surface.Begin(size), size);
+        surface.Present();
+        LogFile.Note(FirstFrameNote);
+
         input = new WindowInput(surface.Window);
         sound = SoundDevice.TryOpen();
         LogFile.Note(
@@ -52,7 +58,6 @@ sealed unsafe class GameWindow : IDisposable
         SpriteCache.RendersInBackground = true;
         Stage.Loaded += scene => LogFile.Note($"Scene: {scene}");
         ShowIcon();
-        SDL_ShowWindow(surface.Window);
 
         var pacer = new FramePacer();
         for (bool isFirst = true; !App.WantsToQuit; isFirst = false)
@@ -69,7 +74,7 @@ sealed unsafe class GameWindow : IDisposable
             Engine.Draw(surface.Begin(size));
             surface.Present();
             if (isFirst)
-                LogFile.Note(FirstFrameNote);
+                LogFile.Note(GameFrameNote);
         }
     }
 

@@ -14,7 +14,7 @@ sealed unsafe class OpenGlSurface : WindowSurface
     const long TextureCacheBytes = 512L << 20;
 
     // Left alone, the textures of every scene so far would stay until that room is used up.
-    const long IdleTextureMilliseconds = 1000;
+    const long IdleTextureMilliseconds = 500;
 
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;

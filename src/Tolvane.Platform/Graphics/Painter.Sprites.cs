@@ -52,6 +52,8 @@ public sealed partial class Painter
             canvas.DrawImage(raster.Image, target, halvings > 0 ? Shrunk : Smooth, paint);
             return;
         }
+        if (batches && atlas!.Gpu is GRContext gpu)
+            raster.MoveTo(gpu);
         DrawAreas(raster.Image, raster.Translucent, target, paint);
         if (!additive && paint.Color.Alpha == byte.MaxValue)
             paint.BlendMode = SKBlendMode.Src;

@@ -89,7 +89,10 @@ public sealed partial class Painter
 
     internal void ReleaseGpu()
     {
-        atlas?.Dispose();
+        if (atlas is null)
+            return;
+        SpriteCache.Clear();
+        atlas.Dispose();
         atlas = null;
     }
 

@@ -21,13 +21,22 @@ sealed class Raster
 
     enum Cover { Empty, Translucent, Solid }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     /// <summary>Areas that hide what is behind them. With <see cref="Translucent"/>, they are all that can be seen.</summary>
     public SKRect[] Solid { get; } = [];
 
     /// <summary>Null if the bitmap is too small to be worth drawing in pieces.</summary>
     public SKRect[]? Translucent { get; }
+
+    /// <summary>Leaves the pixels to the GPU alone, where drawing would keep them both there and here.</summary>
+    public void MoveTo(GRContext gpu)
+    {
+        if (Image.IsTextureBacked || Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return;
+        Image.Dispose();
+        Image = texture;
+    }
 
     // Like tiles join into runs, and a run joins an equal one above it.
     static List<(SKRectI Rect, Cover Cover)> Survey(ReadOnlySpan<uint> pixels, int width, int height)

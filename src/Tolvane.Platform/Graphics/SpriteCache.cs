@@ -5,8 +5,8 @@ namespace Tolvane.Platform.Graphics;
 /// <summary>Keeps one bitmap for each sprite in use, at the largest size that it has been drawn, within a memory budget.</summary>
 public static class SpriteCache
 {
-    const long SmallestBudget = 32 << 20, BudgetPerScreenPixel = 36;
-    const int StepsPerDoubling = 4;
+    const long SmallestBudget = 24 << 20, BudgetPerScreenPixel = 28;
+    const int StepsPerDoubling = 4, FramesOfGrace = 10 * Engine.FramesPerSecond;
 
     // A bitmap stretched this little still looks sharp, so a popup's overshoot costs no new one.
     const float Tolerance = 1.08f;
@@ -15,7 +15,8 @@ public static class SpriteCache
     static readonly TimeSpan QuickTimePerFrame = TimeSpan.FromMilliseconds(5);
     static readonly List<CachedBitmap> held = [], rendering = [];
     static TimeSpan spent;
-    static long frame, bytes;
+    static long frame, sceneBegan, bytes;
+    static string scene = "";
 
     // The first pictures also pay for loading and compiling the SVG reader, and so are never quick.
     static bool isWarm;
@@ -44,8 +45,19 @@ public static class SpriteCache
             rendering.RemoveAt(i);
             isWarm = true;
         }
-        while (bytes > Budget && held.MinBy(static cached => cached.LastDrawn) is { } oldest && oldest.LastDrawn < frame - 1)
+
+        // What this scene drew lately stays even over the budget, or a blinking eye would be painted anew for every blink.
+        if (scene != Stage.SceneName)
+            (scene, sceneBegan) = (Stage.SceneName, frame);
+        var keptFrom = Math.Min(Math.Max(sceneBegan, frame - FramesOfGrace), frame - 1);
+        while (bytes > Budget && Oldest() is { } oldest && oldest.LastDrawn < keptFrom)
             Drop(oldest);
+    }
+
+    internal static void Clear()
+    {
+        while (held.Count > 0)
+            Drop(held[^1]);
     }
 
     internal static Raster? Get(Sprite sprite, float scale)
@@ -56,6 +68,14 @@ public static class SpriteCache
         if (scale > cached.Scale * Tolerance && cached.Next is null)
             Render(sprite, scale);
         return cached.Raster;
+    }
+
+    static CachedBitmap? Oldest()
+    {
+        CachedBitmap? oldest = null;
+        foreach (var cached in held)
+            oldest = cached.LastDrawn < (oldest?.LastDrawn ?? long.MaxValue) ? cached : oldest;
+        return oldest;
     }
 
     static void Render(Sprite sprite, float needed)

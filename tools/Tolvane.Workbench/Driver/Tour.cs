@@ -32,6 +32,14 @@ public static class Tour
                 Visit(game, nameof(SevenDaysBattleReady));
                 game.StartBattle();
                 break;
+            case nameof(RumbleBattleReady):
+                game.Open(nameof(RumbleBattleMatch));
+                game.Challenge();
+                break;
+            case nameof(RumbleBattle):
+                game.Open(nameof(RumbleBattleMatch));
+                game.StartRace();
+                break;
             case nameof(TutorialBattle):
                 Visit(game, nameof(Splash));
                 BlackBoard.ScenarioID = CODE.TutorialCode;

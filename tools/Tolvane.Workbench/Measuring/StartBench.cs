@@ -4,6 +4,7 @@ using Tolvane.Desktop;
 namespace Tolvane.Workbench;
 
 /// <summary>Times new processes to their first frame: the game's, and a bare window's. Each counts at its best.</summary>
+/// <remarks>The game's first frame is its launch card, so the first frame of a scene is timed as well.</remarks>
 sealed class StartBench : IBenchmark
 {
     const int Runs = 5;
@@ -15,6 +16,7 @@ sealed class StartBench : IBenchmark
         var runs = Enumerable.Range(0, Runs).Select(_ => (Bare: StartBareWindow(), Game: StartGame())).ToList();
         yield return ("start_ms", runs.Min(run => run.Game.Frame).TotalMilliseconds);
         yield return ("title_ms", runs.Min(run => run.Game.Title).TotalMilliseconds);
+        yield return ("game_start_ratio", runs.Min(run => run.Game.Drawing) / runs.Min(run => run.Bare));
         yield return ("start_ratio", runs.Min(run => run.Game.Frame) / runs.Min(run => run.Bare));
     }
 
@@ -25,14 +27,14 @@ sealed class StartBench : IBenchmark
         return process.StandardOutput.ReadLine() is not null ? watch.Elapsed : throw new DriverException("No bare window came up.");
     }
 
-    static (TimeSpan Frame, TimeSpan Title) StartGame()
+    static (TimeSpan Frame, TimeSpan Drawing, TimeSpan Title) StartGame()
     {
         var data = Directory.CreateTempSubdirectory();
         var watch = Stopwatch.StartNew();
         using var process = Sibling.Start("Tolvane.Desktop", "--data", data.FullName);
         try
         {
-            return (Await(GameWindow.FirstFrameNote), Await("Scene: Splash"));
+            return (Await(GameWindow.FirstFrameNote), Await(GameWindow.GameFrameNote), Await("Scene: Splash"));
         }
         finally
         {

@@ -17,6 +17,8 @@ sealed class WindowBench : IBenchmark
 
     readonly List<double> frameSeconds = new(Laps * LapFrames + IdleFrames);
     long frameBytes;
+    double? paintingSeconds;
+    double longestPainting;
 
     public IEnumerable<(string Name, double Value)> Figures()
     {
@@ -25,9 +27,15 @@ sealed class WindowBench : IBenchmark
         using var game = GameDriver.SignIn(SampleAccount.Rich);
         Action<SKCanvas> draw = Engine.Draw;
         SpriteCache.RendersInBackground = true;
-        game.RunFrame = () => Measure(() => Engine.Step(), window, draw);
+        game.RunFrame = () =>
+        {
+            Measure(() => Engine.Step(), window, draw);
+            FollowPainting();
+        };
+        Stage.Loaded += _ => paintingSeconds = 0;
 
         var loads = Tour.Scenes.Select(scene => (Scene: scene, Seconds: Frames(() => Tour.Visit(game, scene)).Max())).ToList();
+        double painted = longestPainting;
         double resident = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
         Tour.Visit(game, GameDriver.Lobby);
@@ -53,6 +61,7 @@ sealed class WindowBench : IBenchmark
         yield return ("battle_frame_ratio", Percentile(battle, 50) / floorFrame);
         yield return ("battle_p99_ratio", Percentile(battle, 99) / Percentile(battle, 50));
         yield return ("scene_load_frames", slowest.Seconds / floorFrame);
+        yield return ("scene_painted_frames", painted / floorFrame);
         yield return ("peak_mb", resident);
 
         void DrawFloor() => Measure(() => { }, window, floor.Draw);
@@ -71,6 +80,15 @@ sealed class WindowBench : IBenchmark
         TrackingCamera.Current!.MoveInstantly(Vector2.Zero);
         TrackingCamera.Current.Pan.CentreOnCamera();
         Frames(game.Step, WarmUpFrames);
+    }
+
+    // Pictures are made on other threads, so a scene is running some frames before it is all there.
+    void FollowPainting()
+    {
+        paintingSeconds += frameSeconds[^1];
+        longestPainting = Math.Max(longestPainting, paintingSeconds ?? 0);
+        if (!SpriteCache.IsBusy)
+            paintingSeconds = null;
     }
 
     List<double> Frames(Action play, int times = 1)
