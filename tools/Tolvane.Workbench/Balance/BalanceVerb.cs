@@ -11,7 +11,7 @@ sealed class BalanceVerb : Verb
     readonly Option<bool> byHand = new("--by-hand") { Description = "Taps the cards and calls the commander instead." };
     readonly Option<int> tries = new("--tries") { Description = "Battles for each stage.", DefaultValueFactory = _ => 1 };
 
-    public BalanceVerb() : base("balance", "Leaves stages to auto-play, and prints who won and how soon.")
+    public BalanceVerb() : base("balance", "Leave stages to auto-play, and print who won and how soon.")
     {
         Add(stages);
         Add(contender);

@@ -8,7 +8,7 @@ sealed class CheckVerb : Verb
 {
     readonly Option<bool> noAssets = new("--no-assets") { Description = "Leave out pictures, animations and sounds." };
 
-    public CheckVerb() : base("check", "Checks the master data, the texts and the assets that they name.") => Add(noAssets);
+    public CheckVerb() : base("check", "Check the master data, the texts and the assets that they name.") => Add(noAssets);
 
     protected override bool Run(ParseResult given)
     {
