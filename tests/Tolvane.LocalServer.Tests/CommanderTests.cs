@@ -37,7 +37,8 @@ public class CommanderTests : ServerTest
     {
         const long ElfWarrior = 31010801;
         SignIn();
-        long[] twins = [With(player => player.Rewards.AddHero(ElfWarrior).uid), With(player => player.Rewards.AddHero(ElfWarrior).uid)];
+        long[] twins =
+            [With(player => player.Rewards.AddHero(ElfWarrior).uid), With(player => player.Rewards.AddHero(ElfWarrior).uid)];
         await Ask<WalletDTO>("DELETE /user/hero/sell", new { heroes = twins });
 
         var book = await Ask<LibraryDTO>("GET /user/encyclopedia");

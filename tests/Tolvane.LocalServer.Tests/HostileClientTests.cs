@@ -4,7 +4,9 @@ using Tolvane.Model;
 
 namespace Tolvane.LocalServer.Tests;
 
-/// <summary>Sends every endpoint what no honest client would: junk, another player's ids, negative and huge amounts, repeats.</summary>
+/// <summary>
+/// Sends every endpoint what no honest client would: junk, another player's ids, negative and huge amounts, repeats.
+/// </summary>
 public sealed partial class HostileClientTests : ServerTest
 {
     const int TriesPerRoute = 20;
@@ -85,7 +87,8 @@ public sealed partial class HostileClientTests : ServerTest
         string before = Snapshot();
         for (int tries = 0; tries < TriesPerRoute; tries++)
         {
-            string request = $"{route.Verb} {Parameter.Replace(route.Pattern, _ => random.Next(6) == 0 ? Pick(Words) : $"{Number()}")}";
+            string path = Parameter.Replace(route.Pattern, _ => random.Next(6) == 0 ? Pick(Words) : $"{Number()}");
+            string request = $"{route.Verb} {path}";
             string body = records.Length > 0 && random.Next(8) > 0 ? Wire.ToJson(Invent(Pick(records))) : Pick(MalformedBodies);
 
             var (status, answer) = await Send(request, body);
@@ -114,7 +117,8 @@ public sealed partial class HostileClientTests : ServerTest
         if (type.IsValueType)
             return type == typeof(long) ? Number() : Pick(Amounts);
         if (!type.IsAssignableTo(typeof(IList)))
-            return type.GetFields().Where(field => !field.IsStatic).ToDictionary(field => field.Name, field => Invent(field.FieldType));
+            return type.GetFields().Where(field => !field.IsStatic)
+                .ToDictionary(field => field.Name, field => Invent(field.FieldType));
 
         var element = type.GetElementType() ?? type.GenericTypeArguments[0];
         var list = Enumerable.Range(0, random.Next(3)).Select(_ => Invent(element)).ToList();

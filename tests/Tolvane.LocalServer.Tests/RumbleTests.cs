@@ -18,7 +18,8 @@ public sealed class RumbleTests : ServerTest
 
         var match = await Match();
 
-        Assert.Equal(("veteran", 5, 5, "2030-01-14T00:00:00Z"), (match.currentLeague, match.rank, match.playCount, match.endOfSeason));
+        Assert.Equal(("veteran", 5, 5, "2030-01-14T00:00:00Z"),
+            (match.currentLeague, match.rank, match.playCount, match.endOfSeason));
         Assert.Equal(4, match.enemyPlayers.DistinctBy(opponent => opponent.rumbleUid).Count());
         foreach (var opponent in match.enemyPlayers)
         {
@@ -112,7 +113,8 @@ public sealed class RumbleTests : ServerTest
         Pass(TimeSpan.FromDays(7));
         await Match();
 
-        Assert.Equal([(CODE.JEWEL, 160), (CODE.GOLD, 10_000)], User.mailbox.Select(mail => (mail.contents.uid, mail.contents.amount)));
+        Assert.Equal([(CODE.JEWEL, 160), (CODE.GOLD, 10_000)],
+            User.mailbox.Select(mail => (mail.contents.uid, mail.contents.amount)));
     }
 
     Task<RblBattleMatchRespDTO> Match() => Ask<RblBattleMatchRespDTO>("GET /battles/rumble");

@@ -12,7 +12,8 @@ public class SevenDaysTests : ServerTest
     {
         SignIn(SampleAccount.Mid);
         var (_, body) = await Send($"GET {Path}");
-        Assert.Contains("""{"difficulty":1,"entranceCost":1,"entranceWealth":10021200,"mapName":"Map_Daily_1","rewards":[""", body);
+        Assert.Contains(
+            """{"difficulty":1,"entranceCost":1,"entranceWealth":10021200,"mapName":"Map_Daily_1","rewards":[""", body);
         Assert.EndsWith("""
             "uid":401}],"endOfDay":"2030-01-08T00:00:00Z","weekday":1}
             """, body);
@@ -35,7 +36,8 @@ public class SevenDaysTests : ServerTest
         await AssertRefused(406, $"POST {Path}/102", Team);
 
         Edit(player => player.Wallet.Set(CODE.RIFTKEY, 1));
-        Assert.Equal((200, """{"wallet":[{"amount":-1,"seedUid":10021200}],"quests":[]}"""), await Send($"POST {Path}/101", Team));
+        Assert.Equal((200, """{"wallet":[{"amount":-1,"seedUid":10021200}],"quests":[]}"""),
+            await Send($"POST {Path}/101", Team));
         await AssertRefused(402, $"POST {Path}/101", Team);
 
         Edit(player => player.Inventory.Limit(Enums.InventoryLimitType.units_heroes).limit = 1);

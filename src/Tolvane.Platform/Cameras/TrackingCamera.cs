@@ -3,7 +3,6 @@ namespace Tolvane.Platform.Cameras;
 /// <summary>Something that a camera keeps in view, with how much it counts on each axis, from 0 to 1.</summary>
 public sealed class FollowTarget(Node node, float horizontal = 1, float vertical = 1, Vector2 offset = default)
 {
-    public Node Node => node;
     public float HorizontalInfluence { get; set; } = horizontal;
     public float VerticalInfluence { get; set; } = vertical;
 

@@ -32,7 +32,9 @@ sealed class Atlas : IDisposable
     /// <summary>Paints with the texture, in its pixels.</summary>
     public SKPaint Paint { get; } = new();
 
-    /// <summary>Where a bitmap is, at its size halved so many times. One that is missing may be there from the next frame.</summary>
+    /// <summary>
+    /// Where a bitmap is, at its size halved so many times. One that is missing may be there from the next frame.
+    /// </summary>
     public SKRect? Find(SKImage image, int halvings)
     {
         if (copies.TryGetValue((image, halvings), out var copy))
@@ -64,7 +66,8 @@ sealed class Atlas : IDisposable
         wanted.Clear();
 
         using var picture = page.Snapshot();
-        using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader = picture.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         Paint.Shader = shader;
     }
 
@@ -91,8 +94,10 @@ sealed class Atlas : IDisposable
             return;
 
         SKRect place = SKRectI.Inflate(room, -Gutter, -Gutter);
-        var toPlace = SKMatrix.CreateScaleTranslation(place.Width / image.Width, place.Height / image.Height, place.Left, place.Top);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, halvings == 0 ? Exact : Shrunk, toPlace);
+        var toPlace = SKMatrix.CreateScaleTranslation(
+            place.Width / image.Width, place.Height / image.Height, place.Left, place.Top);
+        using var shader = image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, halvings == 0 ? Exact : Shrunk, toPlace);
         copying.Shader = shader;
         canvas.DrawRect(room, copying);
         copying.Shader = null;

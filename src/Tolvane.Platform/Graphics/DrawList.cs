@@ -16,7 +16,9 @@ public record struct DrawnNode(Node Node, Matrix3x2 ToScreen, Rect Clip, Color T
     public readonly Rect Visible => Node.Bounds.Transformed(ToScreen).Intersect(Clip);
 }
 
-/// <summary>The stage as a flat list from back to front: the world, then canvases; in each by layer, order and tree order.</summary>
+/// <summary>
+/// The stage as a flat list from back to front: the world, then canvases; in each by layer, order and tree order.
+/// </summary>
 public static class DrawList
 {
     const float Invisible = 0.002f;
@@ -38,7 +40,8 @@ public static class DrawList
         {
             ref var drawn = ref At(i);
             if (drawn.Node.CatchesPointer && !drawn.IgnoresPointer && drawn.Clip.Contains(point)
-                && Matrix3x2.Invert(drawn.ToScreen, out var toLocal) && drawn.Node.Bounds.Contains(Vector2.Transform(point, toLocal)))
+                && Matrix3x2.Invert(drawn.ToScreen, out var toLocal)
+                && drawn.Node.Bounds.Contains(Vector2.Transform(point, toLocal)))
             {
                 hit = drawn.Node;
             }
@@ -85,7 +88,8 @@ public static class DrawList
         nodes.Clear();
     }
 
-    static ref DrawnNode At(int position) => ref CollectionsMarshal.AsSpan(nodes)[(int)(sorted[position] & ((1 << IndexBits) - 1))];
+    static ref DrawnNode At(int position) =>
+        ref CollectionsMarshal.AsSpan(nodes)[(int)(sorted[position] & ((1 << IndexBits) - 1))];
 
     static void Build()
     {
@@ -109,7 +113,13 @@ public static class DrawList
         if (node is Canvas)
         {
             node.EnsureLayout();
-            inherited = inherited with { ToScreen = Matrix3x2.Identity, Clip = Screen.Bounds, OnCanvas = true, Ink = Color.White };
+            inherited = inherited with
+            {
+                ToScreen = Matrix3x2.Identity,
+                Clip = Screen.Bounds,
+                OnCanvas = true,
+                Ink = Color.White,
+            };
         }
 
         var drawn = inherited with
@@ -123,7 +133,8 @@ public static class DrawList
             Layer = node.Layer ?? inherited.Layer,
             Order = node.Order ?? inherited.Order,
         };
-        if ((node.Draws || node.CatchesPointer) && node.DrawnBounds.Transformed(drawn.ToScreen).Inset(-Overhang).Overlaps(drawn.Clip))
+        if ((node.Draws || node.CatchesPointer)
+            && node.DrawnBounds.Transformed(drawn.ToScreen).Inset(-Overhang).Overlaps(drawn.Clip))
         {
             sorted.Add(SortKey(drawn, nodes.Count));
             nodes.Add(drawn);

@@ -8,7 +8,9 @@ namespace Tolvane.Platform.Graphics;
 /// <summary>Glyphs of one typeface, placed for a font size of 1.</summary>
 sealed record ShapedText(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places, float Width);
 
-/// <summary>Turns text into glyphs: from the game's own font, or from one of the system's for the scripts that it lacks.</summary>
+/// <summary>
+/// Turns text into glyphs: from the game's own font, or from one of the system's for the scripts that it lacks.
+/// </summary>
 static class Fonts
 {
     const float ShapingSize = 256;
@@ -57,10 +59,12 @@ static class Fonts
             result.Width / ShapingSize);
     }
 
+    static string FileOf(FontWeight weight) => Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
+
     static SKTypeface TypefaceFor(Rune rune, FontWeight weight)
     {
         if (!main.TryGetValue(weight, out var font))
-            font = main[weight] = new SKFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")));
+            font = main[weight] = new SKFont(SKTypeface.FromFile(FileOf(weight)));
         if (rune.IsAscii || font.ContainsGlyph(rune.Value))
             return font.Typeface;
         if (!fallbacks.TryGetValue(rune, out var fallback))

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tolvane.Platform.Graphics;
 
-/// <summary>Letters as white sprites. Real text is lettered anew at every size that it passes through; these are only stretched.</summary>
+/// <summary>
+/// Letters as white sprites. Real text is lettered anew at every size that it passes through; these are only stretched.
+/// </summary>
 static class GlyphSprites
 {
     const float Margin = 3;

@@ -24,10 +24,13 @@ public sealed partial class Painter
         if (sprite.Slices != default)
             DrawSliced(sprite, Down(rect), color);
         else
-            DrawWhole(sprite, Down(rect), toPixels, Math.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y), color, additive);
+            DrawWhole(sprite, Down(rect), toPixels,
+                Math.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y), color, additive);
     }
 
-    /// <summary>Draws a sprite at its own coordinates, moved by <paramref name="place"/>; both are y-down, as in an SVG.</summary>
+    /// <summary>
+    /// Draws a sprite at its own coordinates, moved by <paramref name="place"/>; both are y-down, as in an SVG.
+    /// </summary>
     public void Draw(Sprite sprite, in Matrix3x2 place, Color color, bool additive = false) =>
         DrawWhole(sprite, sprite.Frame, place * toPixels, stretch: 1, color, additive);
 
@@ -66,7 +69,8 @@ public sealed partial class Painter
         foreach (var area in areas)
         {
             var piece = new SKRect(
-                target.Left + area.Left * perX, target.Top + area.Top * perY, target.Left + area.Right * perX, target.Top + area.Bottom * perY);
+                target.Left + area.Left * perX, target.Top + area.Top * perY,
+                target.Left + area.Right * perX, target.Top + area.Bottom * perY);
             canvas.DrawImage(image, area, piece, Smooth, paint);
         }
     }

@@ -35,14 +35,16 @@ sealed class QuadBatch
     /// <summary>Draws what was gathered, in the canvas's pixels, and starts afresh.</summary>
     public void Draw(SKCanvas canvas, SKPaint texture)
     {
-        var mesh = MakeMesh(SKVertexMode.Triangles, count * Corners, in places[0], in sources[0], colors, count * TwoTriangles.Length, Indices);
+        var mesh = MakeMesh(
+            SKVertexMode.Triangles, count * Corners, in places[0], in sources[0], colors, count * TwoTriangles.Length, Indices);
         canvas.ResetMatrix();
         DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, texture.Handle);
         ReleaseMesh(mesh);
         count = 0;
     }
 
-    static Vector2 CornerOf(SKRect rect, int corner) => new(corner % 2 == 0 ? rect.Left : rect.Right, corner < 2 ? rect.Top : rect.Bottom);
+    static Vector2 CornerOf(SKRect rect, int corner) =>
+        new(corner % 2 == 0 ? rect.Left : rect.Right, corner < 2 ? rect.Top : rect.Bottom);
 
     // SKVertices takes only whole arrays and is an object itself, which would make garbage in every frame.
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]

@@ -51,7 +51,8 @@ sealed class Raster
             {
                 while (end < row.Length && row[end] == row[first])
                     end++;
-                Join(areas, new SKRectI(first * Tile, top, Math.Min(end * Tile, width), Math.Min(top + Tile, height)), row[first]);
+                Join(areas, new SKRectI(first * Tile, top, Math.Min(end * Tile, width), Math.Min(top + Tile, height)),
+                    row[first]);
             }
         }
         return areas;

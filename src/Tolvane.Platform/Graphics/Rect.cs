@@ -18,12 +18,11 @@ public readonly record struct Rect(float Left, float Bottom, float Width, float 
     public Rect Inset(Insets by) =>
         new(Left + by.Left, Bottom + by.Bottom, Math.Max(Width - by.Horizontal, 0), Math.Max(Height - by.Vertical, 0));
 
-    public Rect Moved(float x, float y) => this with { Left = Left + x, Bottom = Bottom + y };
-
     public Rect Intersect(Rect other)
     {
         var (left, bottom) = (Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom));
-        return new Rect(left, bottom, Math.Max(Math.Min(Right, other.Right) - left, 0), Math.Max(Math.Min(Top, other.Top) - bottom, 0));
+        return new Rect(left, bottom,
+            Math.Max(Math.Min(Right, other.Right) - left, 0), Math.Max(Math.Min(Top, other.Top) - bottom, 0));
     }
 
     /// <summary>The upright rectangle around this one once it is transformed.</summary>

@@ -13,7 +13,9 @@ public static partial class RichText
 
     public static string Plain(string text) => text.Contains('<') ? Tags().Replace(text, "") : text;
 
-    /// <summary>Makes a text from outside show as it is written, by putting an empty pair of tags after each opening bracket.</summary>
+    /// <summary>
+    /// Makes a text from outside show as it is written, by putting an empty pair of tags after each opening bracket.
+    /// </summary>
     public static string Escape(string text) => text.Replace("<", "<<b></b>");
 
     public static List<TextRun> Parse(string text)

@@ -25,7 +25,8 @@ public static class Screen
 
     public static Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, PixelMatrix);
 
-    public static Vector2 FromPixels(Vector2 pixel) => new Vector2(pixel.X - PixelWidth / 2f, PixelHeight / 2f - pixel.Y) / PixelsPerUnit;
+    public static Vector2 FromPixels(Vector2 pixel) =>
+        new Vector2(pixel.X - PixelWidth / 2f, PixelHeight / 2f - pixel.Y) / PixelsPerUnit;
 
     [ResetsWithGame]
     static void Reset() => Resize(DesignWidth, DesignHeight);

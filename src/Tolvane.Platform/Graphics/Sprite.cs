@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Tolvane.Platform.Graphics;
 
-/// <summary>A picture of any resolution. It is drawn from a bitmap, made when first needed at the size that it is needed.</summary>
+/// <summary>
+/// A picture of any resolution. It is drawn from a bitmap, made when first needed at the size that it is needed.
+/// </summary>
 public sealed class Sprite
 {
     const int LongestSide = 4096;
@@ -79,7 +81,9 @@ public sealed class Sprite
         var parsed = new Lazy<SKPicture>(() => Parse(document(), frame));
         return new Sprite(name, frame, Paint)
         {
-            Slices = Numbers(slices) is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default,
+            Slices = Numbers(slices) is [var left, var top, var right, var bottom]
+                ? new Insets(left, top, right, bottom)
+                : default,
         };
 
         void Paint(SKCanvas canvas)

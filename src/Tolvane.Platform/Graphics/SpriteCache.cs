@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tolvane.Platform.Graphics;
 
-/// <summary>Keeps one bitmap for each sprite in use, at the largest size that it has been drawn, within a memory budget.</summary>
+/// <summary>
+/// Keeps one bitmap for each sprite in use, at the largest size that it has been drawn, within a memory budget.
+/// </summary>
 public static class SpriteCache
 {
     const long SmallestBudget = 24 << 20, BudgetPerScreenPixel = 28;

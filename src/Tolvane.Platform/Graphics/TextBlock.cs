@@ -7,7 +7,8 @@ public sealed class TextBlock
 {
     const float LineHeight = 1.28f, Ascent = 1;
 
-    // Letters darker than this read better without an outline. Among dark letters, which stand on a light ground, more of them do.
+    // Letters darker than this read better without an outline. Among dark letters, which stand on a light ground,
+    // more of them do.
     const float DarkestOutlined = 0.42f, DarkestOutlinedOnLight = 0.55f;
 
     readonly TextStyle style;
@@ -42,7 +43,8 @@ public sealed class TextBlock
     /// <param name="width">The width to break lines at.</param>
     /// <param name="scale">How much the letters are shrunk.</param>
     /// <param name="align">See <paramref name="anchor"/>.</param>
-    public void Draw(Painter painter, Vector2 anchor, Color color, float width = float.PositiveInfinity, float scale = 1, float align = 0)
+    public void Draw(
+        Painter painter, Vector2 anchor, Color color, float width = float.PositiveInfinity, float scale = 1, float align = 0)
     {
         if (built != (width, scale, align))
             Build(width, scale, align);
@@ -60,7 +62,8 @@ public sealed class TextBlock
             }
         }
         foreach (var stretch in stretches)
-            stretch.Draw(painter, anchor with { Y = -anchor.Y }, stretch.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
+            stretch.Draw(painter, anchor with { Y = -anchor.Y },
+                stretch.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
     }
 
     // Han, kana and Thai are written without spaces, so a line may end after any of their letters.
@@ -79,7 +82,8 @@ public sealed class TextBlock
                 continue;
             var pieces = Fonts.Shape(run.Text[start..(i + 1)].TrimEnd(' ', '\r', '\n'), weight);
             var gap = run.Text[i] == ' ' ? Fonts.Shape(" ", weight)[0].Width * size : 0;
-            words.Add(new Word(pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size, gap, breaks, run.Text[i] == '\n'));
+            words.Add(new Word(pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size,
+                gap, breaks, run.Text[i] == '\n'));
             start = i + 1;
         }
     }
@@ -147,9 +151,15 @@ public sealed class TextBlock
         var size = word.Size * scale;
         foreach (var piece in word.Pieces)
         {
-            using var font = new SKFont(piece.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+            using var font = new SKFont(piece.Typeface, size)
+            {
+                Subpixel = true,
+                Hinting = SKFontHinting.None,
+                LinearMetrics = true,
+            };
             var origin = pen;
-            builder.AddPositionedRun(piece.Glyphs, font, Array.ConvertAll(piece.Places, at => origin + new SKPoint(at.X * size, at.Y * size)));
+            builder.AddPositionedRun(piece.Glyphs, font,
+                Array.ConvertAll(piece.Places, at => origin + new SKPoint(at.X * size, at.Y * size)));
             pen.X += piece.Width * size;
         }
     }
@@ -182,5 +192,6 @@ public sealed class TextBlock
         }
     }
 
-    readonly record struct Word(ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, bool MayEndLine, bool EndsLine);
+    readonly record struct Word(
+        ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, bool MayEndLine, bool EndsLine);
 }

@@ -14,7 +14,9 @@ public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.SemiBo
     /// <summary>Outlines dark letters too, such as pure red ones over art.</summary>
     public bool AlwaysOutlined { get; init; }
 
-    /// <summary>For text that grows and shrinks all the time, such as a battle's numbers: far cheaper so, and a little softer.</summary>
+    /// <summary>
+    /// For text that grows and shrinks all the time, such as a battle's numbers: far cheaper so, and a little softer.
+    /// </summary>
     public bool DrawnAsSprites { get; init; }
 
     public Color OutlineColor { get; init; } = Graphics.Color.Black;

@@ -35,7 +35,7 @@ public sealed class PageViewer : Node
     public event Action<string>? Failed;
 
     /// <summary>Stands in place of a page that could not be loaded.</summary>
-    public string FailureText { get; set; } = "This page could not be loaded.";
+    public string FailureText { get; } = "This page could not be loaded.";
 
     public string? Address => history.ElementAtOrDefault(place);
     public bool CanGoBack => place > 0;

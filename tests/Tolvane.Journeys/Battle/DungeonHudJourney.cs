@@ -47,7 +47,8 @@ public sealed class DungeonHudJourney : HudJourney
         {
             BattleHud.Bind(Container);
             Bind<BlackBoard>().To<SevenDaysBattleBlackBoard>();
-            Bind<BattleField>().From(() => new BattleField(Container.Resolve<BlackBoard>(), hud.battle, hud.minimap, hud.battleUI));
+            Bind<BattleField>().From(() =>
+                new BattleField(Container.Resolve<BlackBoard>(), hud.battle, hud.minimap, hud.battleUI));
             Bind<IUnitCreate>().SameAs<BattleField>();
             Bind<IMinicam>().FromInstance(this);
             Bind<IDeployMission>().FromInstance(this);

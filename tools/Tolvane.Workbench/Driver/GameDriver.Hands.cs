@@ -26,8 +26,6 @@ public sealed partial class GameDriver
     /// <summary>Presses the target, and lets go after a time.</summary>
     public void Hold(string target, float seconds) => PressAt(Approach(new Target(target)), seconds);
 
-    public void Hold(Node node, float seconds) => PressAt(Approach(new Target(node)), seconds);
-
     /// <summary>Whether a tap would reach it right now, without waiting or scrolling.</summary>
     public bool CanTap(string target) => new Target(target).Point(new Sight()) is not null;
 
@@ -46,13 +44,6 @@ public sealed partial class GameDriver
         Wait(BetweenTaps);
         Pointer.Release(toX, toY);
         Wait(BetweenTaps);
-    }
-
-    public void Drag(Node from, Node to)
-    {
-        var start = Approach(new Target(from));
-        var end = Screen.ToPixels(to.ScreenPosition);
-        Drag(start.X, start.Y, end.X, end.Y);
     }
 
     /// <summary>Turns the wheel over a place. Notches away from the player are positive.</summary>

@@ -14,7 +14,9 @@ public static class Tour
 
     public static IEnumerable<string> Scenes => Stage.SceneNames.Except(PassedThrough).Order();
 
-    /// <summary>Goes to a scene from wherever the game is, and lets it settle. A battle is entered from its ready screen.</summary>
+    /// <summary>
+    /// Goes to a scene from wherever the game is, and lets it settle. A battle is entered from its ready screen.
+    /// </summary>
     public static void Visit(GameDriver game, string scene)
     {
         BlackBoard.ScenarioID = SomeStage;

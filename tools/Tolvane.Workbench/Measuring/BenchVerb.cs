@@ -15,7 +15,9 @@ sealed class BenchVerb() : Verb("bench", "Print measurements, a name and a value
     protected override bool Run(ParseResult given)
     {
         // The window's go first: its figures for loading and for memory are those of a fresh process.
-        IBenchmark[] benchmarks = BareWindow.HasDisplay() ? [new WindowBench(), new StartBench(), new BattleBench()] : [new BattleBench()];
+        IBenchmark[] benchmarks = BareWindow.HasDisplay()
+            ? [new WindowBench(), new StartBench(), new BattleBench()]
+            : [new BattleBench()];
         if (benchmarks is [_])
             Console.Error.WriteLine("There is no display, so the window's figures are left out.");
         foreach (var (name, value) in benchmarks.SelectMany(benchmark => benchmark.Figures()))

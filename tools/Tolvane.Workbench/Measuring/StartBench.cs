@@ -24,7 +24,9 @@ sealed class StartBench : IBenchmark
     {
         var watch = Stopwatch.StartNew();
         using var process = Sibling.Start("Tolvane.Workbench", BareWindow.Argument);
-        return process.StandardOutput.ReadLine() is not null ? watch.Elapsed : throw new DriverException("No bare window came up.");
+        return process.StandardOutput.ReadLine() is not null
+            ? watch.Elapsed
+            : throw new DriverException("No bare window came up.");
     }
 
     static (TimeSpan Frame, TimeSpan Drawing, TimeSpan Title) StartGame()

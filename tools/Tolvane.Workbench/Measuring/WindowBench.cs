@@ -74,7 +74,8 @@ sealed class WindowBench : IBenchmark
         Tour.Visit(game, nameof(Enums.Scene.AdventureBattle));
         var field = game.Get<BattleField>();
         var heroes = game.User.user.teams[0].heroes
-            .Select(uid => game.Get<CriteriaService>().Criteria.units.First(unit => unit.uid == game.User.GetHeroById(uid)!.seedUid));
+            .Select(uid => game.User.GetHeroById(uid)!.seedUid)
+            .Select(id => game.Get<CriteriaService>().Criteria.units.First(unit => unit.uid == id));
         BattleBench.Muster(BattleBench.Crowd, [.. heroes], (unit, side) =>
             (side == Enums.Tag.Player ? field.PUnitFactory : field.EUnitFactory).Create(unit).Get<GameAI.View.Unit>()!.Boid);
         TrackingCamera.Current!.MoveInstantly(Vector2.Zero);
