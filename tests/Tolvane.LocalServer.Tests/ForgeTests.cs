@@ -17,7 +17,8 @@ public sealed class ForgeTests : ServerTest
     {
         var (_, started) = await Send($"POST {Anvil}/0", Recipe);
 
-        Assert.Equal("""{"finishNowPrice":8,"finishNowWealth":10010200,"finishedAt":"2030-01-07T12:04:00Z","unlocked":true}""", started);
+        Assert.Equal(
+            """{"finishNowPrice":8,"finishNowWealth":10010200,"finishedAt":"2030-01-07T12:04:00Z","unlocked":true}""", started);
         Assert.Equal((994, 50_000_000), (With(player => player.Inventory.Amount(IronBladeShard)), Balance(CODE.GOLD)));
         await AssertRefused(409, $"POST {Anvil}/0", Recipe);
         Pass(TimeSpan.FromSeconds(236));
@@ -72,7 +73,8 @@ public sealed class ForgeTests : ServerTest
         var answer = await Ask<ForgeCombineResponse>("POST /forge/equip/combine", Body($"{low},{high}"));
 
         Assert.True(answer.result is { seedUid: Bow or Shield or Bell, grade: 3 or 5 });
-        Assert.Equal([(CODE.GOLD, -20_000), (CODE.GARNET, -100)], answer.wallet.Select(change => (change.seedUid, change.amount)));
+        Assert.Equal(
+            [(CODE.GOLD, -20_000), (CODE.GARNET, -100)], answer.wallet.Select(change => (change.seedUid, change.amount)));
         await AssertRefused(404, "POST /forge/equip/combine", Body($"{low},{high}"));
     }
 

@@ -3,7 +3,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.LocalServer;
 
-/// <summary>Combining and evolving special weapons, and raising the tier of equipment. The forge's help names these odds.</summary>
+/// <summary>Combining and evolving special weapons, and raising tiers. The forge's help names these odds.</summary>
 static class ForgeRules
 {
     const int PercentToTierA = 70, PercentToTierS = 40;
@@ -13,7 +13,8 @@ static class ForgeRules
     {
         Refuse.If(request.equips.Count != ForgeLimits.CombinedWeapons, Status.BadRequest, "Two weapons are needed.");
         Refuse.If(request.wishlist.Count != ForgeLimits.Wishes, Status.BadRequest, "The wish list is not full.");
-        var wishes = PlayerInventory.Each(request.wishlist, id => player.Tables.SpecialWeapons.FirstOrDefault(row => row.uid == id)
+        var wishes = PlayerInventory.Each(request.wishlist, id =>
+            player.Tables.SpecialWeapons.FirstOrDefault(row => row.uid == id)
             ?? throw Refuse.With(Status.BadRequest, "Only special weapons can be wished for."));
 
         var weapons = GiveUp(player, request.equips);
@@ -67,7 +68,9 @@ static class ForgeRules
     {
         var equip = player.Inventory.Equip(uid);
         var target = equip.tier - 1;
-        var type = equip.itemCategory is Enums.ItemSubType.specials ? Enums.ForgeUpgradeType.special : Enums.ForgeUpgradeType.normal;
+        var type = equip.itemCategory is Enums.ItemSubType.specials
+            ? Enums.ForgeUpgradeType.special
+            : Enums.ForgeUpgradeType.normal;
         var cost = player.Tables.Rows.forge_equips_upgrade_cost
             .Find(row => row.grade == equip.grade && row.tier == target && row.equipType == type)
             ?? throw Refuse.With(Status.Conflict, "Its tier cannot be raised.");

@@ -118,7 +118,7 @@ public sealed class EncyclopediaJourney : Journey
 
         game.Tap("CraftBtn");
         game.Until("Forge");
-        game.Get<Scene.Forge.ForgeCraft>().ClickLibrary();
+        game.Tap("Library");
         game.Until(Encyclopedia);
         Assert.True(game.CanTap("specialToggle"));
         game.Back();

@@ -1,6 +1,7 @@
 using Tolvane.LocalServer;
 using Tolvane.Manager;
 using Tolvane.Model;
+using Tolvane.MVP;
 using Tolvane.Scene.Forge;
 using Tolvane.Utils;
 
@@ -11,7 +12,8 @@ public sealed class ForgeBenchJourney : Journey
     const long Sword = 12010301, Bow = 12010302, RunedBlade = 11010104, SunforgedRing = 11010605;
     const string CombineRequest = "POST /forge/equip/combine", TooPoor = "You can't afford that yet.";
 
-    IEnumerable<UsersInventory.Equip> Specials => Account.inventory.equips.Where(item => item.itemCategory is Enums.ItemSubType.specials);
+    IEnumerable<UsersInventory.Equip> Specials =>
+        Account.inventory.equips.Where(item => item.itemCategory is Enums.ItemSubType.specials);
 
     [Fact]
     public void Combining_asks_for_two_weapons_and_a_full_wish_list_and_survives_a_failure()
@@ -106,6 +108,21 @@ public sealed class ForgeBenchJourney : Journey
         Assert.Equal(1_440, Wealth(CODE.GARNET));
         game.Back();
         Tap("CraftDoor");
+    }
+
+    [Fact]
+    public void A_cost_of_five_sacrifices_opens_the_long_row_and_is_not_met_by_four()
+    {
+        OpenWith("EvoDoor", (Sword, 2), (Bow, 2), (Bow, 2), (Bow, 2), (Bow, 2), (Bow, 2));
+        game.Get<ForgePresenter>().GetSpecialWeaponEvoCost(Enums.Job.warrior, 2).materialSpecial = 5;
+        var panel = game.Get<ForgeEvolve>();
+
+        Tap("Target", "Item", "Choose", "Item", "Item", "Item", "Item", "DoEvolve");
+        Assert.Equal((5, 0), (game.FindAll("Sacrifice").Count, server.Log.Count("PUT /forge")));
+        Tap("Item");
+        Assert.False(panel.evolveButton.Grey);
+        game.Tap("Sacrifice", index: 4);
+        Assert.Single(panel.GetItemList());
     }
 
     [Fact]

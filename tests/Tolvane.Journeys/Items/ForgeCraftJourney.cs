@@ -122,6 +122,43 @@ public sealed class ForgeCraftJourney : Journey
     }
 
     [Fact]
+    public void Two_pieces_collected_at_once_leave_one_result_to_close()
+    {
+        OpenAnvils(player => player.User.status.forgeAnvils[1].unlocked = true);
+        int pieces = Account.inventory.equips.Count;
+        Craft();
+        Craft();
+        game.Wait(62);
+        var answer = server.Faults.Hold($"GET {FirstAnvil}");
+        game.Tap("Collect");
+        game.Tap("Collect", index: 1);
+        answer.Release();
+        game.Wait(1);
+
+        game.Tap("CloseResult");
+        game.Back();
+        game.Until(() => game.CanTap("CraftDoor"));
+        Assert.Equal(pieces + 2, Account.inventory.equips.Count);
+    }
+
+    [Fact]
+    public void A_trip_to_the_encyclopedia_and_its_craft_button_is_not_retraced_by_the_back_key()
+    {
+        Open("Lobby");
+        EnterFromLobby();
+        game.Tap("Library");
+        game.Tap("Sunforged Blade");
+        game.Tap("CraftBtn");
+        game.Until("Forge");
+        game.Until(() => game.CanTap("Recipes"));
+
+        game.Back();
+        game.Until(() => game.CanTap("CraftDoor"));
+        game.Back();
+        game.Until("Lobby");
+    }
+
+    [Fact]
     public void The_encyclopedia_hands_over_to_the_anvils_for_one_visit()
     {
         SignIn();

@@ -66,6 +66,18 @@ public sealed class BlackMarketJourney : Journey
     }
 
     [Fact]
+    public void A_later_offer_with_more_wares_gets_the_slots_that_it_needs()
+    {
+        Open("BlackMarket");
+        game.User.BlackMarketDTO!.products.RemoveRange(2, 6);
+        game.Open("BlackMarket");
+        Assert.Equal(2, game.FindAll("Ware").Count);
+
+        Confirm("Refresh");
+        Assert.Equal(8, game.FindAll("Ware").Count);
+    }
+
+    [Fact]
     public void Failures_leave_the_stall_usable()
     {
         SignIn();

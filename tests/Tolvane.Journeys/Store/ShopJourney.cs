@@ -1,4 +1,5 @@
 using Tolvane.Model;
+using Tolvane.Platform.Devices;
 using Tolvane.Scene.Store;
 using Tolvane.Utils;
 
@@ -7,12 +8,12 @@ namespace Tolvane.Journeys;
 public sealed class ShopJourney : Journey
 {
     [Theory]
-    [InlineData(0, CODE.JEWEL, 65, CODE.GOLD, 30_000)]
-    [InlineData(1, CODE.GOLD, 11_000, CODE.JEWEL, 100)]
-    [InlineData(2, CODE.KEY, 65, CODE.JEWEL, 90)]
-    [InlineData(3, CODE.RIFTKEY, 3, CODE.JEWEL, 170)]
-    [InlineData(4, CODE.EVO_Endure_L, 20, CODE.JEWEL, 40)]
-    public void Each_tab_sells_its_goods_with_their_bonus(int tab, long item, int amount, long currency, int price)
+    [InlineData(0, CODE.JEWEL, 65, CODE.GOLD, 30_000, "")]
+    [InlineData(1, CODE.GOLD, 11_000, CODE.JEWEL, 100, "Gold")]
+    [InlineData(2, CODE.KEY, 65, CODE.JEWEL, 90, "Key")]
+    [InlineData(3, CODE.RIFTKEY, 3, CODE.JEWEL, 170, "RiftKey")]
+    [InlineData(4, CODE.EVO_Endure_L, 20, CODE.JEWEL, 40, "EvoStone")]
+    public void Each_tab_sells_its_goods_with_their_bonus(int tab, long item, int amount, long currency, int price, string place)
     {
         Open("Shop");
         var expected = (Wealth(item) + amount, Wealth(currency) - price);
@@ -24,6 +25,8 @@ public sealed class ShopJourney : Journey
 
         Assert.Equal(expected, (Wealth(item), Wealth(currency)));
         Assert.True(game.CanTap("Cell 0"));
+        var spent = ((LocalAnalytics)Device.Analytics).Events.SingleOrDefault(it => it.Name == AnalyticsEvent.SpentCredits);
+        Assert.Equal(place, $"{spent?.Parameters[^1].Value}");
     }
 
     [Fact]

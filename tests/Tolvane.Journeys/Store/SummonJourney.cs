@@ -114,6 +114,24 @@ public sealed class SummonJourney : Journey
         Assert.Equal(1, server.Log.Count(Pulls));
     }
 
+    [Fact]
+    public void A_retry_that_times_out_lifts_its_blocker()
+    {
+        Open("Summon");
+        Play("HeroGate", "One", "Skip");
+
+        // The server has sold the pull, and its answer never comes.
+        MirrorMayDiffer("");
+        server.Faults.Hold(Pulls);
+        game.Tap("Retry");
+        Assert.False(game.CanTap("Done"));
+        game.Wait(HttpManager.timeOut + 1);
+
+        game.Tap("Confirm_Btn");
+        Play("Done", "Rates", "Close");
+        Assert.False(GManager.instance.LockBackBtn);
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(12, 10)]

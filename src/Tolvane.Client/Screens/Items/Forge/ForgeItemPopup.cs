@@ -27,7 +27,8 @@ public abstract class ForgeItemCard : Component
     protected void Describe(UsersInventory.Equip item, bool select, LocalizeService localize)
     {
         itemIcon.Show(item);
-        (itemName.Text, catagoryText.Text) = (assetService.GetItemName(item.seedUid), assetService.GetItemCategory(item.itemCategory));
+        itemName.Text = assetService.GetItemName(item.seedUid);
+        catagoryText.Text = assetService.GetItemCategory(item.itemCategory);
         selectButton.Label.Text = localize.GetLocalize(select ? "choice:name" : "release:name");
         selectButton.Look = select ? ButtonLook.Gold : ButtonLook.Ember;
         options.Show(item.OptionLines());

@@ -52,7 +52,8 @@ static class ForgeLayout
                     new Node { Rig.Load(AnvilRig, "working").Scaled(0.52f).At(Anchor.Bottom) }.Fill())
                     .WithRedDot(RedDotContent.manufacture_equip),
                 Door(ForgeMenu.Combine, "combine_specials", Palette.Sky, () => scene.CombineView,
-                    Flow.Row(Item(Sword).Set(icon => icon.Rotation = Tilt), Decor.Icon("plus", Sizes.IconL), Item(Bow)).Centred()),
+                    Flow.Row(Item(Sword).Set(icon => icon.Rotation = Tilt), Decor.Icon("plus", Sizes.IconL), Item(Bow))
+                        .Centred()),
                 Door(ForgeMenu.Evo, "evolution", Palette.Violet, () => scene.EvoView,
                     Flow.Column(Item(Sword).Bobbing(), new Stars(Sizes.IconM) { Grade = 5 }).Centred()),
                 Door(ForgeMenu.Upgrade, "equip_upgrade", Palette.Gold, () => scene.UpgradeView,

@@ -6,7 +6,8 @@ using static Tolvane.Model.UsersInventory;
 namespace Tolvane.MVP;
 
 /// <summary>The lists, recipes and costs that the forge's panels share.</summary>
-public sealed partial class ForgePresenter(CriteriaService criteriaService, LocalizeService localizeService, UserService userService)
+public sealed partial class ForgePresenter(
+    CriteriaService criteriaService, LocalizeService localizeService, UserService userService)
 {
     const int LowestUpgradeGrade = 4, HighestEvolvingGrade = 4, FinalGrade = 6;
 

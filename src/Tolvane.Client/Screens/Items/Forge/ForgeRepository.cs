@@ -8,7 +8,8 @@ public sealed class ForgeRepository(HttpManager httpManager)
 {
     public RestRequest<ForgeCraftResponse> SendItemCraft(
         long equipUid, int anvilId, Action<ForgeCraftResponse> onSuccess, Action<string> onError) =>
-        httpManager.Post($"/forge/equip/manufacture/{anvilId}", new ForgeCraftRequest { equip_uid = equipUid }, onSuccess, onError);
+        httpManager.Post(
+            $"/forge/equip/manufacture/{anvilId}", new ForgeCraftRequest { equip_uid = equipUid }, onSuccess, onError);
 
     public RestRequest<ForgeCraftCompleteResponse> SendAnvilComplete(
         int anvilId, Action<ForgeCraftCompleteResponse> onSuccess, Action<string> onError) =>
@@ -24,7 +25,8 @@ public sealed class ForgeRepository(HttpManager httpManager)
 
     public RestRequest<ForgeCombineResponse> SendForgeCombine(
         List<long> equips, List<long> wishlist, Action<ForgeCombineResponse> onSuccess, Action<string> onError) =>
-        httpManager.Post("/forge/equip/combine", new ForgeCombineRequest { equips = equips, wishlist = wishlist }, onSuccess, onError);
+        httpManager.Post(
+            "/forge/equip/combine", new ForgeCombineRequest { equips = equips, wishlist = wishlist }, onSuccess, onError);
 
     public RestRequest<ForgeEvolveResponse> SendForgeEvolove(
         long equipId, List<long> itemList, Action<ForgeEvolveResponse> onSuccess, Action<string> onError) =>

@@ -41,7 +41,8 @@ public sealed class ForgeScene : SceneWithHelp, IForgeView
     public void ActivateMainView()
     {
         ActivateView(MainView);
-        commonUi.DisplayButton(Enums.ButtonUI.Back | Enums.ButtonUI.Help, localize.GetLocalizeName("forge"), eventHelp: OnOpenHelp);
+        commonUi.DisplayButton(
+            Enums.ButtonUI.Back | Enums.ButtonUI.Help, localize.GetLocalizeName("forge"), eventHelp: OnOpenHelp);
         commonUi.HideWeaalth();
     }
 

@@ -48,5 +48,6 @@ public class Drawer : Node
         }
     }
 
-    static Drawer FromSide(float x, Node panel) => new Drawer(new Vector2(x, 0)).Fill().Set(drawer => drawer.Tray.Add(panel.Fill()));
+    static Drawer FromSide(float x, Node panel) =>
+        new Drawer(new Vector2(x, 0)).Fill().Set(drawer => drawer.Tray.Add(panel.Fill()));
 }

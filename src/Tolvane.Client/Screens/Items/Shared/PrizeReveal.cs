@@ -3,7 +3,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.UI;
 
-/// <summary>The outcome of a piece of work, across the whole screen: a title, the prize in the light of its grade, and details.</summary>
+/// <summary>The outcome of a piece of work, across the screen: a title, the prize in its grade's light, and details.</summary>
 public sealed class PrizeReveal : Canvas
 {
     const int Grades = 6;
@@ -15,7 +15,8 @@ public sealed class PrizeReveal : Canvas
     public PrizeReveal(string titleKey, Node prize, params IEnumerable<Node> details) : base(Orders.Popup)
     {
         Shown = false;
-        gradeAnimObj.Holding(Enumerable.Range(1, Grades).Select(grade => Decor.Rays(RaysSize, Palette.Grade(grade)).Named($"g{grade}")));
+        gradeAnimObj.Holding(
+            Enumerable.Range(1, Grades).Select(grade => Decor.Rays(RaysSize, Palette.Grade(grade)).Named($"g{grade}")));
         var close = Buttons.Primary("confirm:name").Named("CloseResult");
         close.Clicked += () => GManager.instance.OnClosePopup(this);
         this.Holding(
@@ -31,7 +32,7 @@ public sealed class PrizeReveal : Canvas
 
     [Inject] AudioPlayer Audio { get; set; } = null!;
 
-    /// <summary>Shows it with a fanfare. Its button and the back key both close it, and then run <paramref name="closed"/>.</summary>
+    /// <summary>Shows it with a fanfare. Its button and the back key close it, and then run <paramref name="closed"/>.</summary>
     public void Celebrate(int grade, Action closed)
     {
         Open(grade, "(ui)Success", closed);
@@ -48,6 +49,8 @@ public sealed class PrizeReveal : Canvas
 
     void Open(int grade, string sound, Action closed)
     {
+        // A second result takes the place of the first, whose entry would be left to eat a back press.
+        GManager.instance.DismissPopup(this);
         GManager.instance.OnOpenPopup(this, action: closed);
         foreach (var light in gradeAnimObj.Children)
             light.Shown = light.Name == $"g{grade}";

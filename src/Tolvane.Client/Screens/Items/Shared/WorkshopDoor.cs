@@ -5,7 +5,8 @@ public sealed class WorkshopDoor : TapArea
 {
     const float Tall = 280, Halo = 230;
 
-    public WorkshopDoor(string titleKey, string blurbKey, Color light, Node picture) : base(new Panel(dark: true) { CatchesPointer = false })
+    public WorkshopDoor(string titleKey, string blurbKey, Color light, Node picture)
+        : base(new Panel(dark: true) { CatchesPointer = false })
     {
         Height = Tall;
         Face.Add(Flow.Column(Space.XS,

@@ -38,7 +38,8 @@ static class ShopLayout
     static Node Build(Storefront scene, string place, Node keeper, TabBar tabs, RecyclingList list)
     {
         (scene.togle, scene.loopScroll) = (tabs.Tabs, list);
-        var notice = new Popup("subscribe_cancel:name", Sizes.PopupM, Labels.Body("subscribe_cancel:description").Wrapping());
+        var notice = new Popup("subscribe_cancel:name", Sizes.PopupM,
+            new Inset { Labels.Body("subscribe_cancel:description").Wrapping() }.Padded(Space.L));
         return new Node
         {
             new Page(place,

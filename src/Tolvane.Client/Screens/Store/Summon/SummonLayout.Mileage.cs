@@ -22,7 +22,7 @@ static partial class SummonLayout
                     Flow.Row(Space.M,
                         Labels.Heading("mileage:name"),
                         Labels.Caption("mileage:description").Grow(),
-                        scene.objMileageHint = Labels.Body("mileage_tap:description").Colored(Palette.Gain).Hidden()),
+                        scene.objMileageHint = Labels.Body("mileage_tap:description").Hidden()),
                     scene.mileageProgess = new Bar(Palette.Violet)).Grow(),
                 scene.objMileageRewardGet = Buttons.Primary("summon_10_time:name").WithIcon("gift").Named("MileageReward")
                     .Set(button => button.OnClick(scene.ShowRewardSelect)).Hidden()),

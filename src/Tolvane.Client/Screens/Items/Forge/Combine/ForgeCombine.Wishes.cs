@@ -62,7 +62,8 @@ public sealed partial class ForgeCombine
     {
         var job = jobMap[tab];
         wishStoreList = presenter.GetWishStoreItemList().FindAll(recipe =>
-            (job is Enums.Job.all || recipe.job == job) && !wishListSlotList.Exists(slot => slot.item?.seedUid == recipe.seedUid));
+            (job is Enums.Job.all || recipe.job == job)
+            && !wishListSlotList.Exists(slot => slot.item?.seedUid == recipe.seedUid));
         wishStore.Refill(wishStoreList.Count);
     }
 }

@@ -42,8 +42,10 @@ public sealed partial class ForgeCombine : ForgePanel
     string? Obstacle =>
         !IsSlotFull() ? "alert:select_combine_specials:description"
         : FreeWishSlot() is not null ? "alert:regist_wishlist:description"
-        : !commonUI.EnoughWelath(CODE.GOLD, goldCost) || !commonUI.EnoughWelath(CODE.GARNET, garnetCost) ? "reject:lack_money:description"
+        : !IsAffordable ? "reject:lack_money:description"
         : null;
+
+    bool IsAffordable => commonUI.EnoughWelath(CODE.GOLD, goldCost) && commonUI.EnoughWelath(CODE.GARNET, garnetCost);
 
     public void ResetScene()
     {

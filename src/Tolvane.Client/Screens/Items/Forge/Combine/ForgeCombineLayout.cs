@@ -29,7 +29,8 @@ static class ForgeCombineLayout
                     }.Fill()),
             }.Fill()),
             (panel.successAnim = new ForgingEffect()),
-            (panel.completeObj = new CombineComplete(panel)).Build(panel.comNpcText2 = new Label(TextStyle.Caption).Wrapping().Centred()),
+            (panel.completeObj = new CombineComplete(panel))
+                .Build(panel.comNpcText2 = new Label(TextStyle.Caption).Wrapping().Centred()),
         }.With(panel);
 
     static Panel Bench(ForgeCombine panel) =>
@@ -45,20 +46,27 @@ static class ForgeCombineLayout
 
     static Flow WishList(ForgeCombine panel)
     {
-        panel.wishListSlotList = [.. Enumerable.Range(0, ForgeLimits.Wishes).Select(index => new ForgeCombineWishListSlotItem(panel, index))];
+        panel.wishListSlotList =
+            [.. Enumerable.Range(0, ForgeLimits.Wishes).Select(index => new ForgeCombineWishListSlotItem(panel, index))];
         var smith = new Keeper(ForgeLayout.SmithRig, null, SmithScale);
         panel.comNpcText1 = smith.Speech;
         return Flow.Column(Space.S,
             new Panel("forge_wish_list:name")
             {
                 Flow.Column(Space.M,
-                    new Inset { Flow.Row(Space.XL, panel.wishListSlotList.Select(Build)).Centred() },
+                    new Inset
+                    {
+                        Flow.Column(Space.S,
+                            Flow.Row(Space.XL, panel.wishListSlotList.Select(Build)).Centred(),
+                            Labels.Caption("forge_wish_grade:description").Wrapping().Centred()),
+                    },
                     new Node
                     {
                         (panel.touchText = new Label(TextStyle.Caption).Centred()),
                         (panel.wishSelectButton = new Box(Palette.Parchment)
                         {
-                            (panel.wishStoreButton = Buttons.Secondary("forge_make_wishes:name").WithIcon("star").Named("Wishes")),
+                            (panel.wishStoreButton = Buttons.Secondary("forge_make_wishes:name")
+                                .WithIcon("star").Named("Wishes")),
                         }.Fill()),
                     }.High(Sizes.ButtonM)),
             },
@@ -75,7 +83,8 @@ static class ForgeCombineLayout
 
     static ItemPicker WishStore(ForgeCombine panel) =>
         panel.wishStore = new ItemPicker("forge_make_wishes:name", ItemPicker.JobTabs(ForgeCombine.jobMap),
-            new RecyclingList(() => Build(new WishListStoreItem(panel)), WishHeight, gap: Space.XS), "forge_no_recipes:description");
+            new RecyclingList(() => Build(new WishListStoreItem(panel)), WishHeight, gap: Space.XS),
+            "forge_no_recipes:description");
 
     static Node Build(WishListStoreItem row) =>
         new TapArea(new Card

@@ -48,7 +48,8 @@ public sealed class ForgeCraft : ForgePanel
 
     public void ChangeEquipToggle(int index)
     {
-        craftItemList = presenter.GetCraftItemData().FindAll(recipe => index == 0 || recipe.equipmentType == subTypeMap[index - 1]);
+        craftItemList = presenter.GetCraftItemData()
+            .FindAll(recipe => index == 0 || recipe.equipmentType == subTypeMap[index - 1]);
         recipes.Refill(craftItemList.Count);
     }
 
@@ -68,7 +69,8 @@ public sealed class ForgeCraft : ForgePanel
             return;
         }
 
-        Run(forgeRepository.SendItemCraft(item.seedUid, anvilId, answer => presenter.UpdateCraftStart(answer, anvilId, item), LogError)
+        Run(forgeRepository
+            .SendItemCraft(item.seedUid, anvilId, answer => presenter.UpdateCraftStart(answer, anvilId, item), LogError)
             .ThenShow(answer =>
             {
                 anvilList[anvilId].SetUpAnvilForCraft(answer);
@@ -92,8 +94,9 @@ public sealed class ForgeCraft : ForgePanel
     public void UnlockAnvil(int anvilId)
     {
         var anvil = anvilList[anvilId];
-        if (anvil.OnLocked)
-            Run(forgeRepository.SendUnlockAnvil(anvilId, presenter.UpdateAnvilUnlock, LogError).ThenShow(_ => anvil.UnLockAnvil()));
+        if (!anvil.OnLocked)
+            return;
+        Run(forgeRepository.SendUnlockAnvil(anvilId, presenter.UpdateAnvilUnlock, LogError).ThenShow(_ => anvil.UnLockAnvil()));
     }
 
     /// <summary>Rebuilds the panel, unless that would take the top bar from another one or from a result.</summary>

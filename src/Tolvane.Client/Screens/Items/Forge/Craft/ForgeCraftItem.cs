@@ -69,7 +69,8 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
     {
         if (!enoughResource)
         {
-            ForgePanel.Refuse(localizeService.GetLocalizeDesc("reject:lack_amount").Replace("()", strEnough, StringComparison.Ordinal));
+            string lack = localizeService.GetLocalizeDesc("reject:lack_amount");
+            ForgePanel.Refuse(lack.Replace("()", strEnough, StringComparison.Ordinal));
             return;
         }
 

@@ -17,7 +17,8 @@ static class ForgeCraftLayout
                 Flow.Row(Space.XL, panel.anvilList.Select(Build)).At(Anchor.Bottom),
                 (panel.craftButton = Buttons.Primary("forge_recipes:name").Large().WithIcon("hammer").Named("Recipes")
                     .At(Anchor.Top, y: -Sizes.ButtonL)),
-                (panel.libraryButton = Buttons.Cancel("forge_library:name").WithIcon("book").Named("Library").At(Anchor.TopRight)),
+                (panel.libraryButton = Buttons.Cancel("forge_library:name").WithIcon("book").Named("Library")
+                    .At(Anchor.TopRight)),
             }.Fill()),
             new Canvas
             {
@@ -40,7 +41,8 @@ static class ForgeCraftLayout
         var kinds = ForgeCraft.subTypeMap.Select(type =>
             new Tab($"{type}:name", $"Sprite/Icon/Common/Equip_{(int)Enums.ItemSubType.weapon + (int)type}"));
         panel.recipes = new ItemPicker("forge_recipes:name", new TabBar([new Tab("all:name"), .. kinds]),
-            new RecyclingList(() => Build(new ForgeCraftItem(panel)), RecipeHeight, gap: Space.XS), "forge_no_recipes:description");
+            new RecyclingList(() => Build(new ForgeCraftItem(panel)), RecipeHeight, gap: Space.XS),
+            "forge_no_recipes:description");
         panel.touchText = new Label(TextStyle.Caption).Centred().Colored(Palette.Cream);
         return new Node { Flow.Column(Space.XS, panel.recipes.Grow(), panel.touchText).Set(it => it.MaxWidth = Sizes.WidestPage) }
             .Padded((Space.L, Space.S)).Blocking();

@@ -71,7 +71,8 @@ public sealed class ForgeEvolve : ForgePanel
         RefreshScroll();
     }
 
-    public void ClickSlot(Equip item, bool select) => forgeScene.ShowItemPopup(item, select, select ? () => OnItemSelect(item) : ResetUI);
+    public void ClickSlot(Equip item, bool select) =>
+        forgeScene.ShowItemPopup(item, select, select ? () => OnItemSelect(item) : ResetUI);
 
     public void OnSlotItemClick(Equip? item)
     {
@@ -146,7 +147,8 @@ public sealed class ForgeEvolve : ForgePanel
 
         if (currentlySelectedItem is not { } target || evolItem is not { } cost || slotItemList.Contains(null))
             Refuse(localizeService.GetLocalizeDesc("reject_notfull_material"));
-        else if (!commonUI.EnoughWelath(cost.materialItem, cost.materialAmount) || !commonUI.EnoughWelath(cost.wealth, cost.price))
+        else if (!commonUI.EnoughWelath(cost.materialItem, cost.materialAmount)
+            || !commonUI.EnoughWelath(cost.wealth, cost.price))
             Refuse(localizeService.lack_money);
         else
             Send(target.uid, [.. slotItemList.Select(item => item!.uid)]);

@@ -44,13 +44,16 @@ public sealed class ForgeUpgrade : ForgePanel
 
     /// <summary>The portrait of the hero who wears an item, or null.</summary>
     public Sprite? WearerOf(Equip item) =>
-        GetHeroList().Find(hero => hero.equips.Contains(item.uid)) is { } wearer ? assetService.GetHeroSprite(wearer.seedUid) : null;
+        GetHeroList().Find(hero => hero.equips.Contains(item.uid)) is { } wearer
+            ? assetService.GetHeroSprite(wearer.seedUid)
+            : null;
 
     public void OnItemSelect(Equip item)
     {
         ShowChoice(item);
         var main = item.options[0];
-        tierStep.Show(assetService.GetOptionName(main.uid), item.tier, LiveTexts.Plain(main.value), item.tier - 1, $"{TargetValue(item)}");
+        tierStep.Show(
+            assetService.GetOptionName(main.uid), item.tier, LiveTexts.Plain(main.value), item.tier - 1, $"{TargetValue(item)}");
         forgeUpgradePanel.SetUpUI(item);
         ChangeItemCategory(currentEquipmentCategoryIndex);
     }
@@ -74,7 +77,8 @@ public sealed class ForgeUpgrade : ForgePanel
 
     public void OnSlotItemClick(Equip? item) => ClearChoice();
 
-    public void RefrashItemCategory() => itemList = presenter.GetItemList(HeroUtil.GetItemSubTypeByIndex(currentEquipmentCategoryIndex));
+    public void RefrashItemCategory() =>
+        itemList = presenter.GetItemList(HeroUtil.GetItemSubTypeByIndex(currentEquipmentCategoryIndex));
 
     public void RefeshScroll() => equipList.Refill(itemList.Count);
 

@@ -7,7 +7,8 @@ static class ForgeUpgradeLayout
     public static Node Build(ForgeUpgrade panel)
     {
         panel.equipList = new ItemPicker("forge_your_equipment:name", ItemTabs.Equipment(),
-            ItemPicker.SlotGrid(() => new ForgeUpgradeItem(panel).Build()), "forge_nothing_to_upgrade:description").WithoutClose();
+            ItemPicker.SlotGrid(() => new ForgeUpgradeItem(panel).Build()), "forge_nothing_to_upgrade:description")
+            .WithoutClose();
         panel.tweeners = [Drawer.FromLeft(Bench(panel, new ForgeUpgradePanel(panel))), Drawer.FromRight(panel.equipList)];
         return new Node
         {
@@ -23,7 +24,7 @@ static class ForgeUpgradeLayout
             ForgeLayout.OnAnvil(new Node
             {
                 new Slot(Sizes.SlotXL) { Decor.Icon("arrow_up", Sizes.IconXL).Set(arrow => arrow.Alpha = 0.4f) },
-                new TapArea(new Node { (chosen.itemIcon = new ItemSlot(Sizes.SlotXL)), (chosen.wearer = new HeroMark(Sizes.IconL)) })
+                new TapArea(new Node { chosen.itemIcon, chosen.wearer })
                 {
                     (panel.closeButton = Buttons.Icon("close", ButtonLook.Ember, Sizes.ButtonS).Named("PutBack")
                         .At(Anchor.TopRight, Sizes.ButtonS + Space.S).Floating()),

@@ -7,8 +7,8 @@ namespace Tolvane.Scene.Forge;
 /// <summary>The chosen item, with the price of an attempt. A tap clears the choice.</summary>
 public sealed class ForgeUpgradePanel(ForgeUpgrade panel) : Component
 {
-    public ItemSlot itemIcon = null!;
-    public HeroMark wearer = null!;
+    public readonly ItemSlot itemIcon = new(Sizes.SlotXL);
+    public readonly HeroMark wearer = new(Sizes.IconL);
     public Price goldCostText = null!;
 
     [Inject] readonly CriteriaService criteriaService = null!;
@@ -25,7 +25,9 @@ public sealed class ForgeUpgradePanel(ForgeUpgrade panel) : Component
         Node.Show();
         itemIcon.Show(item);
         wearer.Show(panel.WearerOf(item));
-        var type = item.itemCategory is Enums.ItemSubType.specials ? Enums.ForgeUpgradeType.special : Enums.ForgeUpgradeType.normal;
+        var type = item.itemCategory is Enums.ItemSubType.specials
+            ? Enums.ForgeUpgradeType.special
+            : Enums.ForgeUpgradeType.normal;
         GoldCost = criteriaService.GetForgeEquipsUgardeCostData(item.grade, item.tier - 1, type).price;
     }
 
