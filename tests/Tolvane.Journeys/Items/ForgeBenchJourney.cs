@@ -178,6 +178,20 @@ public sealed class ForgeBenchJourney : Journey
         Assert.Equal(15_999, Wealth(CODE.GOLD));
     }
 
+    [Theory]
+    [InlineData(401, false)]
+    [InlineData(428, false)]
+    [InlineData(423, true)]
+    public void Work_that_is_turned_away_frees_the_screen_and_only_maintenance_keeps_the_back_key(int status, bool staysLocked)
+    {
+        Open("Forge", SampleAccount.Rich);
+        server.Faults.Fail("PUT /forge", status);
+
+        Tap("UpgradeDoor", "Item", "Choose", "DoUpgrade");
+
+        Assert.Equal((false, staysLocked), (game.Get<ForgeScene>().screenLock.IsHeld, GManager.instance.LockBackBtn));
+    }
+
     /// <summary>Opens a panel for a player who owns these special weapons and no others.</summary>
     void OpenWith(string door, params (long Id, int Grade)[] weapons)
     {

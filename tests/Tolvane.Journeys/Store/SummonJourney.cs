@@ -121,7 +121,8 @@ public sealed class SummonJourney : Journey
         Play("HeroGate", "One", "Skip");
 
         // The server has sold the pull, and its answer never comes.
-        MirrorMayDiffer("");
+        MirrorMayDiffer("inventory");
+        MirrorMayDiffer("counters");
         server.Faults.Hold(Pulls);
         game.Tap("Retry");
         Assert.False(game.CanTap("Done"));

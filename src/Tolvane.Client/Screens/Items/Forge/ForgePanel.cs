@@ -53,6 +53,20 @@ public abstract class ForgePanel : Component
             Enums.ButtonUI.Home | Enums.ButtonUI.Back, localizeService.GetLocalize(TitleKey), () => Run(SetDisable()));
     }
 
+    /// <summary>Holds the screen for a request. Its show lets go after an answer, and any failure does so at once.</summary>
+    protected void SendHolding<T>(RestRequest<T> request, Func<T, IEnumerator> show)
+    {
+        Lock.Hold();
+        Run(request.ThenShow(answer => Run(show(answer))).OrShow(_ => OnRequestFailed()).IfTurnedAway(() =>
+        {
+            // By now the back key may be another scene's to lock.
+            if (!IsDestroyed)
+                OnRequestFailed();
+        }));
+    }
+
+    protected virtual void OnRequestFailed() => Lock.Release();
+
     /// <summary>Leaves the screen to a result.</summary>
     protected void ClearTopBar()
     {

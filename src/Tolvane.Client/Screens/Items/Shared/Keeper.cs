@@ -30,4 +30,7 @@ public sealed class Keeper : Flow
     }
 
     public Label Speech { get; }
+
+    /// <summary>Lifts the bubble clear of a tall hat.</summary>
+    public Keeper WithHeadroom(float room) => this.Set(_ => Speech.Parent!.Margined(new Insets(Bottom: room)));
 }

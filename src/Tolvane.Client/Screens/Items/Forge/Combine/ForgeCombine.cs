@@ -188,11 +188,9 @@ public sealed partial class ForgeCombine : ForgePanel
     {
         var equips = sacItemList.ConvertAll(weapon => weapon.uid);
         var wishlist = wishListSlotList.ConvertAll(slot => slot.item!.seedUid);
-        Lock.Hold();
-        Run(forgeRepository
-            .SendForgeCombine(equips, wishlist, answer => presenter.UpdateCombine(answer, equips),
-                status => Log.Diagnostic($"Forge combine error {status}"))
-            .ThenShow(answer => Run(CompleteAnim(answer.result)))
-            .OrShow(_ => Lock.Release()));
+        SendHolding(
+            forgeRepository.SendForgeCombine(equips, wishlist, answer => presenter.UpdateCombine(answer, equips),
+                status => Log.Diagnostic($"Forge combine error {status}")),
+            answer => CompleteAnim(answer.result));
     }
 }

@@ -5,7 +5,7 @@ namespace Tolvane.Scene.Forge;
 static class ForgeCombineLayout
 {
     const int WishOptions = 4;
-    const float WishHeight = 124, WishLift = 10, LiftSeconds = 0.25f, SmithScale = 1;
+    const float WishHeight = 124, WishLift = 10, LiftSeconds = 0.25f, SmithScale = 0.9f;
 
     public static Node Build(ForgeCombine panel) =>
         new Node

@@ -154,15 +154,10 @@ public sealed class ForgeEvolve : ForgePanel
             Send(target.uid, [.. slotItemList.Select(item => item!.uid)]);
     }
 
-    void Send(long target, List<long> sacrifices)
-    {
-        Lock.Hold();
-        Run(forgeRepository
-            .SendForgeEvolove(target, sacrifices, answer => presenter.UpdateEvolve(answer, sacrifices),
-                status => Log.Diagnostic($"Forge evolove error {status}"))
-            .ThenShow(answer => Run(ShowResult(answer.result)))
-            .OrShow(_ => Lock.Release()));
-    }
+    void Send(long target, List<long> sacrifices) => SendHolding(
+        forgeRepository.SendForgeEvolove(target, sacrifices, answer => presenter.UpdateEvolve(answer, sacrifices),
+            status => Log.Diagnostic($"Forge evolove error {status}")),
+        answer => ShowResult(answer.result));
 
     IEnumerator ShowResult(Equip evolved)
     {

@@ -122,6 +122,12 @@ public sealed class ForgeUpgrade : ForgePanel
 
     protected override void ResetFilter() => equipList.Tabs.SelectedIndex = 0;
 
+    protected override void OnRequestFailed()
+    {
+        isClick = false;
+        base.OnRequestFailed();
+    }
+
     void ShowChoice(Equip? item)
     {
         currentlySelectedItem = item;
@@ -159,15 +165,10 @@ public sealed class ForgeUpgrade : ForgePanel
             return;
 
         isClick = true;
-        Lock.Hold();
-        Run(forgeRepository
-            .SendForgeItemUpgrade(item.uid, presenter.UpdateUpgrade, status => Log.Diagnostic($"Forge upgrade error {status}"))
-            .ThenShow(answer => Run(ShowResult(answer, before: (long)item.options[0].value)))
-            .OrShow(_ =>
-            {
-                isClick = false;
-                Lock.Release();
-            }));
+        SendHolding(
+            forgeRepository.SendForgeItemUpgrade(item.uid, presenter.UpdateUpgrade,
+                status => Log.Diagnostic($"Forge upgrade error {status}")),
+            answer => ShowResult(answer, before: (long)item.options[0].value));
     }
 
     IEnumerator ShowResult(ForgeItemUpgradeResponse answer, long before)
