@@ -35,7 +35,7 @@ public sealed class AlchemyEdgeJourney : Journey
 
         // The server carries out the first order, and its answer never comes.
         MirrorMayDiffer("inventory");
-        MirrorMayDiffer("counters");
+        MirrorMayDiffer("wallet");
         server.Faults.Hold(Request);
         Tap("combine_evostone", "LowMore", "DoCombine", "DoCombine");
         game.Wait(HttpManager.timeOut + 1);

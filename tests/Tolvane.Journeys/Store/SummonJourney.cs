@@ -122,7 +122,7 @@ public sealed class SummonJourney : Journey
 
         // The server has sold the pull, and its answer never comes.
         MirrorMayDiffer("inventory");
-        MirrorMayDiffer("counters");
+        MirrorMayDiffer("wallet");
         server.Faults.Hold(Pulls);
         game.Tap("Retry");
         Assert.False(game.CanTap("Done"));
