@@ -13,7 +13,8 @@ sealed class AlchemyEndpoints : IEndpoints
         routes.Post(Furnace, (player, _) => StoneRules.Start(player));
         routes.Get(Furnace, (player, _) => StoneRules.Collect(player, atOnce: false));
         routes.Get($"{Furnace}/now", (player, _) => StoneRules.Collect(player, atOnce: true));
-        routes.Post("/alchemy/evostone/combine", (player, request) => StoneRules.Combine(player, request.Body<CombineRequestDTO>()));
+        routes.Post("/alchemy/evostone/combine", (player, request) =>
+            StoneRules.Combine(player, request.Body<CombineRequestDTO>()));
 
         routes.Post(Cauldron, (player, request) =>
             BadgeRules.Brew(player, request.Number("cauldron"), request.Body<BadgeManufactureRequestDTO>()));

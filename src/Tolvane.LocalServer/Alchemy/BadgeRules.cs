@@ -19,7 +19,8 @@ static class BadgeRules
     public static BadgeCraftDTO Brew(Player player, int index, BadgeManufactureRequestDTO order)
     {
         var (cauldron, tables) = (CauldronAt(player, index), player.Tables);
-        Refuse.Unless(Enum.GetNames<Enums.Badge>().Contains(order.badge_category), Status.BadRequest, "There is no such kind of badge.");
+        Refuse.Unless(Enum.GetNames<Enums.Badge>().Contains(order.badge_category),
+            Status.BadRequest, "There is no such kind of badge.");
         var kind = Enum.Parse<Enums.Badge>(order.badge_category);
         var bet = tables.Rows.alchemy_badge_manufacture.Find(row => row.level == order.manufacture_level)
             ?? throw Refuse.With(Status.BadRequest, "There is no such bet level.");

@@ -60,7 +60,8 @@ static class StoneRules
         answer.wallet = player.Wallet.Changes;
         return answer;
 
-        AlchemyEvostoneCombineData Recipe(long stone) => player.Tables.Rows.alchemy_evostone_combine.Find(row => row.material == stone)
+        AlchemyEvostoneCombineData Recipe(long stone) =>
+            player.Tables.Rows.alchemy_evostone_combine.Find(row => row.material == stone)
             ?? throw Refuse.With(Status.NotFound, "That cannot be combined.");
     }
 

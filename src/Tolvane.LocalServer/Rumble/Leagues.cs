@@ -7,7 +7,8 @@ namespace Tolvane.LocalServer;
 /// <summary>Where each league begins, and what it pays.</summary>
 sealed class Leagues(GameContent content)
 {
-    readonly Dictionary<League, Row> rows = content.Folder.Table("rumble.md", "Leagues").ToDictionary(row => row.Enum<League>("league"));
+    readonly Dictionary<League, Row> rows =
+        content.Folder.Table("rumble.md", "Leagues").ToDictionary(row => row.Enum<League>("league"));
     readonly List<Row> shares = content.Folder.Table("rumble.md", "Rank shares");
 
     public League Of(int points) => rows.Keys.Last(league => Floor(league) <= points);

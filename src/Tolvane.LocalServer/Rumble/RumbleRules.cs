@@ -46,8 +46,10 @@ static class RumbleRules
         };
     }
 
-    public static RumbleOpponentRespDTO Detail(Player player, long uid) =>
-        new() { heroes = player.Random.PickSome(Opponent(new RumbleLadder(player.World), player, uid).Heroes, RumbleTerms.TeamSize) };
+    public static RumbleOpponentRespDTO Detail(Player player, long uid) => new()
+    {
+        heroes = player.Random.PickSome(Opponent(new RumbleLadder(player.World), player, uid).Heroes, RumbleTerms.TeamSize),
+    };
 
     /// <summary>A defeat is never reported, so it is booked now. A victory gives the stake back.</summary>
     public static RmbBattleStartRespDTO Start(Player player, long uid, Enums.TeamType team)
@@ -140,7 +142,8 @@ static class RumbleRules
     static Ranking Row(Contender contender, int index) => new()
     {
         combatPower = contender.CombatPower,
-        heroes = contender.Heroes.ConvertAll(hero => new RankHero { grade = hero.grade, level = hero.level, seedUid = hero.seedUid }),
+        heroes = contender.Heroes.ConvertAll(hero =>
+            new RankHero { grade = hero.grade, level = hero.level, seedUid = hero.seedUid }),
         rank = index + 1,
         rp = contender.Points,
         username = contender.Player.User.username,

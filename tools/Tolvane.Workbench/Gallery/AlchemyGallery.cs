@@ -20,6 +20,7 @@ sealed class AlchemyGallery : IGallery
         Tapping("Alchemy.Brew.Bet", "manufacture_badge", "iron", "BetMore"),
         Tapping("Alchemy.Brew.Result", [.. Brewing, "FinishNow", "Confirm_Btn"], AwaitResult),
         Tapping("Alchemy.Enchant", ["enhance_badge"], PickBadges),
+        Tapping("Alchemy.Enchant.Filter", "enhance_badge", "Filter"),
         Tapping("Alchemy.Enchant.Badge", "enhance_badge", "Badge"),
         Tapping("Alchemy.Enchant.Result", ["enhance_badge"], game =>
         {

@@ -1,3 +1,4 @@
+using Tolvane.GameAI;
 using Tolvane.LocalServer;
 using Tolvane.Utils;
 
@@ -27,6 +28,13 @@ sealed class RumbleGallery : IGallery
             game.Challenge();
             game.Tap("Auto");
             game.Wait(EntranceSeconds);
+        }),
+        AsVeteran($"{Ready}.BuyPlay", game =>
+        {
+            game.Challenge();
+            RumbleBattleBlackBoard.playCount = 0;
+            game.Tap("Auto");
+            game.Tap("Start");
         }),
         AsVeteran(Battle, game =>
         {

@@ -34,7 +34,8 @@ public sealed class RmbHeroBtn : Component, ILaneRaceCard
         Node.AddComponent(countdown).PlayFromBeginning();
     }
 
-    public void UpdateValueCallback(float v) => (cooltime.FillAmount, cooltimeText.Text) = (v / total, $"{Math.Min((int)v + 1, total)}");
+    public void UpdateValueCallback(float v) =>
+        (cooltime.FillAmount, cooltimeText.Text) = (v / total, $"{Math.Min((int)v + 1, total)}");
 
     public void SetHp(float fraction) => hp.Value = fraction;
 

@@ -7,7 +7,8 @@ namespace Tolvane.Repository;
 /// <summary>The requests of the Rumble.</summary>
 public sealed class RumbleBattleRepository(HttpManager httpManager)
 {
-    public RestRequest<RblBattleMatchRespDTO> GetRumbleMatch(Action<RblBattleMatchRespDTO> onSuccess, Action<string>? onError = null) =>
+    public RestRequest<RblBattleMatchRespDTO> GetRumbleMatch(
+        Action<RblBattleMatchRespDTO> onSuccess, Action<string>? onError = null) =>
         httpManager.Get("/battles/rumble", onSuccess, onError);
 
     public RestRequest<RumbleOpponentRespDTO> GetOpponent(
@@ -21,13 +22,15 @@ public sealed class RumbleBattleRepository(HttpManager httpManager)
             $"/battles/rumble/{oppoID}", new AdvBattleStartReqDTO { team = nameof(Enums.TeamType.rumble) }, onSuccess, onError);
 
     /// <summary>Reports a victory. The length in its token is always 1.</summary>
-    public RestRequest<RmbBattleEndRespDTO> EndRumbleBattle(Action<RmbBattleEndRespDTO> onSuccess, Action<string>? onError = null) =>
+    public RestRequest<RmbBattleEndRespDTO> EndRumbleBattle(
+        Action<RmbBattleEndRespDTO> onSuccess, Action<string>? onError = null) =>
         httpManager.Put("/battles/rumble", new AdvBattleEndReqDTO { token = $"1${httpManager.auth}" }, onSuccess, onError);
 
     public RestRequest<RmbRankRespDTO> GetRankList(
         League league, int pageCount, Action<RmbRankRespDTO> onSuccess, Action<string>? onError = null) =>
         httpManager.Get($"/battles/rumble/ranking?offset=0&limit={pageCount}&league={league}", onSuccess, onError);
 
-    public RestRequest<RumbleRewardDTO> GetRumbleRankRewardList(Action<RumbleRewardDTO> onSuccess, Action<string>? onError = null) =>
+    public RestRequest<RumbleRewardDTO> GetRumbleRankRewardList(
+        Action<RumbleRewardDTO> onSuccess, Action<string>? onError = null) =>
         httpManager.Get("/battles/rewards", onSuccess, onError);
 }

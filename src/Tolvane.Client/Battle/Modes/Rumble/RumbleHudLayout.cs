@@ -1,3 +1,4 @@
+using Tolvane.MVP;
 using Tolvane.Repository;
 using Tolvane.Utils;
 using static Tolvane.Scene.BattleArt;
@@ -8,7 +9,7 @@ namespace Tolvane.Scene.RumbleBattle;
 static class RumbleHudLayout
 {
     const int Flags = 3;
-    const float HeaderWidth = 300, CardSize = 58, HpHeight = 14, TrayHeight = 74, FlagSize = 56;
+    const float HeaderWidth = 300, CardSize = 58, HpHeight = 14, TrayHeight = 74, FlagSize = 56, UnscoredAlpha = 0.45f;
 
     public static Node Build(RumbleBattleScene scene)
     {
@@ -21,7 +22,7 @@ static class RumbleHudLayout
                 TopHudLayout.ClockPlate(clock.timer = new Label(TextStyle.Title)),
                 Goals("enemy", scene.rightFlags),
                 Header(Enums.Tag.Enemy, out scene.rUsername, out scene.rRank, out scene.rPoint)).At(Anchor.Top, y: -Space.S),
-            MVP.Chat.NewButton().At(Anchor.Left, Space.M),
+            Chat.NewButton().At(Anchor.BottomLeft, Space.M, TrayHeight + Space.XL),
             Picture("tray").High(TrayHeight).Fill(Axes.X).At(Anchor.Bottom),
             Flow.Row(Space.M,
                 Cards(Enums.Tag.Player, scene.myRumbleBtns),
@@ -45,8 +46,11 @@ static class RumbleHudLayout
 
     static Node Goals(string side, List<Node> flags)
     {
-        flags.AddRange(Enumerable.Range(0, Flags).Select(_ => Rig.Load($"Rig/Prop/life_flag_{side}", "idle").Hidden().PoppingIn()));
-        return Flow.Row(Space.XS, flags.Select(flag => new Well { flag }.Padded(0).Sized(FlagSize)));
+        string rig = $"Rig/Prop/life_flag_{side}";
+        flags.AddRange(Enumerable.Range(0, Flags).Select(_ => Rig.Load(rig, "idle").Hidden().PoppingIn()));
+        return Flow.Row(Space.XS, flags.Select(flag =>
+            new Well { Rig.Load(rig).Set(ghost => (ghost.Grey, ghost.Alpha) = (true, UnscoredAlpha)), flag }
+                .Padded(0).Sized(FlagSize)));
     }
 
     static Node Cards(Enums.Tag side, List<RmbHeroBtn> cards)
@@ -63,7 +67,8 @@ static class RumbleHudLayout
                 (card.cooltime = Picture("card_shade").Sized(CardSize).Set(shade => shade.FillFrom = FillFrom.Bottom)),
                 (card.cooltimeText = new Label(TextStyle.Title).Centred().Floating()),
                 (card.dead = Decor.Icon("skull", Sizes.IconM + Space.S).Hidden().PoppingIn()),
-                (card.goal = new Node { Decor.Highlight(), Decor.Icon("flag").At(Anchor.BottomRight) }.Fill().Hidden().PoppingIn()),
+                (card.goal = new Node { Decor.Highlight(), Decor.Icon("flag").At(Anchor.BottomRight) }
+                    .Fill().Hidden().PoppingIn()),
             },
             card.hp = new Bar(Palette.Side(side)) { Value = 1 }.High(HpHeight)).With(card);
 }

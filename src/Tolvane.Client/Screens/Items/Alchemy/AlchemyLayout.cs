@@ -9,11 +9,13 @@ static class AlchemyLayout
     public const string CauldronRig = "Rig/Prop/cauldron";
     public const long FuryBadge = 16010103, IronBadge = 16020103, FocusBadge = 16030103;
 
-    const float DoorWidth = 360, WalkSeconds = 0.35f, EffectScale = 1.5f, EffectDrop = 170;
+    const float TallestPanel = 680;
+    const float DoorWidth = 360, HatRoom = 44, WalkSeconds = 0.35f, EffectScale = 1.5f, EffectDrop = 170;
 
     public static Node Build(AlchemyScene scene)
     {
-        var (furnace, mixer, cauldrons, altar) = (new EvoCraftScene(), new EvoMixDetailScene(), new BadgeCraftScene(), new BadgeEnchantScene());
+        var (furnace, mixer) = (new EvoCraftScene(), new EvoMixDetailScene());
+        var (cauldrons, altar) = (new BadgeCraftScene(), new BadgeEnchantScene());
         var brewing = new SkeletalGraphicUtil();
         furnace.craftCompleteEffect = mixer.EvoMixEffect = cauldrons.resultAnimation = altar.enchantAnimation = brewing;
         scene.NpcTweenPos = new TweenPosition(Vector2.Zero, Vector2.Zero, WalkSeconds);
@@ -22,7 +24,7 @@ static class AlchemyLayout
         // The effect and the results stand outside the panels, so that they run to their end whichever panel is shown.
         return new Page("Laboratory",
                 scene.Npc = new Keeper("Rig/Folk/alchemist", "alchemy_greeting:description").At(Anchor.Bottom)
-                    .With(scene.NpcTweenPos, scene.NpcTweenColor),
+                    .Set(keeper => keeper.Gap = HatRoom).With(scene.NpcTweenPos, scene.NpcTweenColor),
                 scene.mainPanel = Hub(scene),
                 scene.evoCraftPanel = StoneLayouts.Furnace(furnace).Fill().Hidden(),
                 scene.evoMixPanel = StoneLayouts.Mixer(mixer).Fill().Hidden(),
@@ -35,7 +37,8 @@ static class AlchemyLayout
                     Rig.Load(CauldronRig).Scaled(EffectScale).At(0, -EffectDrop).With(brewing, new RigUiSound()),
                 }.Hidden(),
                 (furnace.craftCompletePanel = new AlchemyCraftResult()).Build("alchemy_stones_made:name"),
-                new AlchemyLvUp().Build("alchemy_level_raised:name", Labels.Body("alchemy_new_yield:name").Centred()).Named("AlchemyLevelUp"),
+                new AlchemyLvUp().Build("alchemy_level_raised:name", Labels.Body("alchemy_new_yield:name").Centred())
+                    .Named("AlchemyLevelUp"),
                 new EnchantResult().Build().Named("EnchantResult"),
                 scene.goHelpPopup = new HelpPanel("alchemist:name", "alchemy_help:description"))
             .With(scene);
@@ -57,14 +60,20 @@ static class AlchemyLayout
         return Flow.Row(Space.S, buttons[0], stepper, buttons[^1]).Centred();
     }
 
+    /// <summary>A row of panels of one height, which does not grow with a window taller than 16:9.</summary>
+    public static Flow Bench(params IEnumerable<Node> panels) =>
+        Flow.Row(Space.M, panels).Aligned(Align.Stretch).Set(row => row.MaxHeight = TallestPanel);
+
     static Flow Hub(AlchemyScene scene) =>
         Flow.Row(
             Flow.Column(Space.L,
                 Door(scene.evoCraftButton, "manufacture_evostone", Palette.Ember,
-                    Flow.Row(Item(CODE.EVO_Endure_M), Item(CODE.EVO_Furi_H, Sizes.SlotL).Bobbing(), Item(CODE.EVO_Wisdom_M)).Centred())
+                    Flow.Row(Item(CODE.EVO_Endure_M), Item(CODE.EVO_Furi_H, Sizes.SlotL).Bobbing(), Item(CODE.EVO_Wisdom_M))
+                        .Centred())
                     .WithRedDot(RedDotContent.manufacture_evostone),
                 Door(scene.evoMixButton, "combine_evostone", Palette.Sky,
-                    Flow.Row(Space.S, Item(CODE.EVO_Wisdom_L), Arrow(), Item(CODE.EVO_Wisdom_H, Sizes.SlotL).Pulsing()).Centred()))
+                    Flow.Row(Space.S, Item(CODE.EVO_Wisdom_L), Arrow(), Item(CODE.EVO_Wisdom_H, Sizes.SlotL).Pulsing())
+                        .Centred()))
                 .Wide(DoorWidth),
             Flow.Spacer(),
             Flow.Column(Space.L,

@@ -6,7 +6,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.Alchemy;
 
-/// <summary>What the four work panels share: their services, paying, held buttons and the show at the end of a job.</summary>
+/// <summary>What the four work panels share: their services, requests, paying and held buttons.</summary>
 public abstract class AlchemyPanel : Component
 {
     const float MessageSeconds = 1;
@@ -29,7 +29,7 @@ public abstract class AlchemyPanel : Component
     [Inject] protected ConfirmCost CostDialog { get; private set; } = null!;
     [Inject] HttpManager Http { get; set; } = null!;
 
-    /// <summary>A request or its show is under way. Asking the request itself covers a time-out, which runs no callback.</summary>
+    /// <summary>A request or its show is under way. The request itself is asked, as a time-out runs no callback.</summary>
     protected bool isNotDone => lastRequest is { IsDone: false } || Alchemy.screenLock.IsHeld;
 
     /// <summary>Repeats an action for as long as a button is held.</summary>
@@ -62,20 +62,6 @@ public abstract class AlchemyPanel : Component
             if (CanPay(currency, price))
                 request();
         });
-
-    /// <summary>Holds the screen still while an effect plays on its dimmed stage.</summary>
-    protected void Perform(SkeletalGraphicUtil effect, Action then)
-    {
-        var stage = effect.Node.Parent!;
-        Alchemy.screenLock.Hold();
-        stage.Show();
-        effect.Play_Once("play", () =>
-        {
-            stage.Hide();
-            Alchemy.screenLock.Release();
-            then();
-        });
-    }
 
     protected override void OnFrame()
     {

@@ -4,7 +4,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.Alchemy;
 
-/// <summary>The laboratory: a hub and four work panels, of which one is shown, and the alchemist who walks between them.</summary>
+/// <summary>A hub and four work panels, shown one at a time, and the alchemist who walks between them.</summary>
 public sealed class AlchemyScene : SceneWithHelp
 {
     const Enums.WealthUI StoneWealth = Enums.WealthUI.Gold | Enums.WealthUI.Jewel | Enums.WealthUI.Garnet;
@@ -22,6 +22,7 @@ public sealed class AlchemyScene : SceneWithHelp
     [Inject] readonly LocalizeService localize = null!;
 
     List<Node> detailPanelList = [];
+    Action? afterShow;
 
     public void ActivatePanel(Node panel)
     {
@@ -61,6 +62,24 @@ public sealed class AlchemyScene : SceneWithHelp
         }
     }
 
+    /// <summary>Holds the screen still while an effect plays on its dimmed stage.</summary>
+    public void Perform(SkeletalGraphicUtil effect, Action then)
+    {
+        // The panels share one effect, which a late answer may start again: what waited for its end must still run.
+        afterShow += then;
+        var stage = effect.Node.Parent!;
+        screenLock.Hold();
+        stage.Show();
+        effect.Play_Once("play", () =>
+        {
+            stage.Hide();
+            screenLock.Release();
+            var waiting = afterShow;
+            afterShow = null;
+            waiting?.Invoke();
+        });
+    }
+
     protected override void OnFirstFrame()
     {
         audioPlayer.PlayBgmSound("(bgm)alchemy");
@@ -88,9 +107,12 @@ public sealed class AlchemyScene : SceneWithHelp
         NpcTweenPos.PlayFromBeginning();
     }
 
-    void ShowTitle(string key) => commonUi.DisplayButton(Enums.ButtonUI.Home | Enums.ButtonUI.Back, localize.GetLocalizeName(key), () =>
+    void ShowTitle(string key) =>
+        commonUi.DisplayButton(Enums.ButtonUI.Home | Enums.ButtonUI.Back, localize.GetLocalizeName(key), BackToHub);
+
+    void BackToHub()
     {
         ActivatePanel(mainPanel);
         NpcResetTween();
-    });
+    }
 }

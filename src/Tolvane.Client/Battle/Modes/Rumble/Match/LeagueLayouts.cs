@@ -18,14 +18,16 @@ static class LeagueLayouts
 
         var panel = new Panel("rumble_ranking:name").Wide(RankingWidth).Fill(Axes.Y).Holding(
             Flow.Column(Space.S,
-                Flow.Row(Space.S, view.rankIcon = Decor.Picture(Sizes.IconL), view.rankName = new Label(TextStyle.Title)).Centred(),
+                Flow.Row(Space.S, view.rankIcon = Decor.Picture(Sizes.IconL), view.rankName = new Label(TextStyle.Title))
+                    .Centred(),
                 view.tabs,
                 new Inset
                 {
                     (view.scrollRect = new RecyclingList(() => Build(new RumbleRankSlot(view)), RankRow, gap: Space.XS)),
                     (view.none = Decor.EmptyNote("rumble_ranking_empty:description", "trophy").Hidden()),
                 }.Grow()),
-            view.closeBtn = Buttons.Icon("close", ButtonLook.Ember).Named("Close").At(Anchor.TopRight, Space.M, Space.M).Floating());
+            view.closeBtn = Buttons.Icon("close", ButtonLook.Ember).Named("Close")
+                .At(Anchor.TopRight, Space.M, Space.M).Floating());
         view.drawer = new Drawer().Fill();
         view.drawer.Tray.Holding(Decor.Dimmer().Margined(-Sizes.SlotL), new Node { panel }.Fill().Padded(Space.M));
         return new Canvas(Orders.Popup) { view.drawer }.With(view);
@@ -56,7 +58,9 @@ static class LeagueLayouts
         return new Card
         {
             Flow.Row(Space.M,
-                rank <= RumbleRankSlot.Crowned ? Decor.Icon("crown", Sizes.IconL).Crowning(rank) : Decor.Icon("flag", Sizes.IconL),
+                rank <= RumbleRankSlot.Crowned
+                    ? Decor.Icon("crown", Sizes.IconL).Crowning(rank)
+                    : Decor.Icon("flag", Sizes.IconL),
                 row.ranks = new Label(TextStyle.Heading).Grow(),
                 Flow.Row(Space.M, row.rewards)),
         }.With(row);

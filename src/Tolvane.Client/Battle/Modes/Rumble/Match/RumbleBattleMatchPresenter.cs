@@ -23,12 +23,16 @@ public interface IRumbleBattleMatchView : IRequestHost
 }
 
 /// <summary>Fetches the player's standing, the opponents and the season's rewards.</summary>
-public sealed class RumbleBattleMatchPresenter(IRumbleBattleMatchView view, UserService userService, RumbleBattleRepository repository)
+public sealed class RumbleBattleMatchPresenter(
+    IRumbleBattleMatchView view, UserService userService, RumbleBattleRepository repository)
 {
     /// <summary>The first rank of each band that the rewards are shown for.</summary>
     public static readonly IReadOnlyList<int> RewardRanks = [1, 2, 3, 4, 11, 31];
 
     RumbleRewardDTO? rumbleRewardDTO;
+
+    /// <summary>The last request for the season's rewards has failed.</summary>
+    public bool IsRewardListLost { get; private set; }
 
     public void SetUi()
     {
@@ -43,9 +47,13 @@ public sealed class RumbleBattleMatchPresenter(IRumbleBattleMatchView view, User
     public void GetOpponent(int rumbleUid) =>
         view.Run(repository.GetOpponent(rumbleUid, _ => { }).ThenShow(view.OnSuccessOppo).OrShow(view.OnErrorOppo));
 
-    public void Request_Rumble_RewardList() => view.Run(repository.GetRumbleRankRewardList(table => rumbleRewardDTO = table)
-        .ThenShow(view.OnSuccessRewardData)
-        .OrShow(view.OnError));
+    public void Request_Rumble_RewardList()
+    {
+        IsRewardListLost = false;
+        view.Run(repository.GetRumbleRankRewardList(table => rumbleRewardDTO = table, _ => IsRewardListLost = true)
+            .ThenShow(view.OnSuccessRewardData)
+            .OrShow(view.OnError));
+    }
 
     /// <summary>A box for each of the <see cref="RewardRanks"/>. One that the table lacks is empty.</summary>
     public List<RumbleRewardBox> GetRumbleRankReward(League league)

@@ -29,6 +29,8 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
     [Inject] readonly PopupRumbleReward popupRumbleReward = null!;
     [Inject] readonly StartRefusals refusals = null!;
 
+    bool awaitsRewards;
+
     public void Initialize()
     {
         audioPlayer.PlayBgmSound("(bgm)rumble_lobby");
@@ -41,6 +43,7 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
             rankBtn.Interactable = false;
             rumbleRank.Open(rankBtn);
         });
+        rewardHelpBtn.OnClick(FetchLostRewards);
 
         presenter.SetUi();
         presenter.GetOpponentTeams();
@@ -66,7 +69,8 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
         RumbleBattleBlackBoard.playCount = dto.playCount;
 
         (leagueIcon.Sprite, leagueName.Text) = (Sprites.Find(league.IconPath), localizeService.GetLocalize(league.NameKey));
-        (rank.Text, rumblePoint.Text, playCount.Text) = ($"{dto.rank}rank", $"{dto.rumblePoint}pt", $"{Math.Max(0, dto.playCount)}");
+        (rank.Text, rumblePoint.Text) = ($"{dto.rank}rank", $"{dto.rumblePoint}pt");
+        playCount.Text = $"{Math.Max(0, dto.playCount)}";
         ShowRankChange(dto.rankBefore == 0 ? 0 : dto.rankBefore - dto.rank);
         comment.Text = localizeService.GetLocalizeDesc(
             "left_time_season", localizeService.GetLocalizeTime(TimeUtil.ComputeTimeRemain(dto.endOfSeason)));
@@ -97,10 +101,23 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
         AllowChallenges(true);
     }
 
-    public void OnSuccessRewardData(RumbleRewardDTO dto) =>
+    public void OnSuccessRewardData(RumbleRewardDTO dto)
+    {
         rewardHelpBtn.OnClick(() => GManager.instance.OnOpenPopup(popupRumbleReward.Node), RewardThrottle);
+        if (awaitsRewards)
+            GManager.instance.OnOpenPopup(popupRumbleReward.Node);
+    }
 
     protected override void OnFirstFrame() => Initialize();
+
+    void FetchLostRewards()
+    {
+        if (!presenter.IsRewardListLost)
+            return;
+
+        awaitsRewards = true;
+        presenter.Request_Rumble_RewardList();
+    }
 
     void ShowRankChange(int gain)
     {

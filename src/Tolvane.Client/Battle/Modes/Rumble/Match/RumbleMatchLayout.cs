@@ -26,20 +26,22 @@ static class RumbleMatchLayout
                 Flow.Column(Space.XS,
                     scene.userName = new Label(TextStyle.Heading).AsLiteral(),
                     scene.leagueName = new Label(TextStyle.Title),
-                    Flow.Row(Space.XS, Decor.Icon("clock", Sizes.IconS), scene.comment = new Label(TextStyle.Caption).Grow())).Grow(),
+                    Flow.Row(Space.XS,
+                        Decor.Icon("clock", Sizes.IconS), scene.comment = new Label(TextStyle.Caption).Grow())).Grow(),
                 Flow.Column(Space.S,
                     new Plate
                     {
                         Flow.Row(Space.S,
                             Decor.Icon("crown"),
                             scene.rank = new Label(TextStyle.Heading),
-                            scene.upRank = Change("arrow_up", scene.upRankTxt = new Label(TextStyle.Body).Colored(Palette.Gain)),
-                            scene.dnRank = Change("arrow_down", scene.dnRankTxt = new Label(TextStyle.Body).Colored(Palette.Loss))),
+                            scene.upRank = Change("arrow_up", Palette.Gain, out scene.upRankTxt),
+                            scene.dnRank = Change("arrow_down", Palette.Loss, out scene.dnRankTxt)),
                     },
                     new Plate { Flow.Row(Space.S, Decor.Icon("trophy"), scene.rumblePoint = new Label(TextStyle.Heading)) })),
         };
 
-    static Node Change(string arrow, Label places) => Flow.Row(Decor.Icon(arrow, Sizes.IconS), places).Hidden();
+    static Node Change(string arrow, Color color, out Label places) =>
+        Flow.Row(Decor.Icon(arrow, Sizes.IconS), places = new Label(TextStyle.Body).Colored(color)).Hidden();
 
     static Node Doors(RumbleBattleMatchScene scene) =>
         Flow.Row(Space.S,

@@ -2,7 +2,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.RumbleBattleReady;
 
-/// <summary>One side's ground, onto which its heroes run. The opponent's is mirrored, so all places lie left of the middle.</summary>
+/// <summary>One side's ground, onto which its heroes run. The opponent's is mirrored, so every place has x below 0.</summary>
 public sealed class LineUpSide : Node
 {
     const float GroundScale = 0.64f, FigureScale = 0.95f, Wings = -1450, Ground = -565, BadgeGap = 34, OpponentShift = 50;
@@ -25,7 +25,7 @@ public sealed class LineUpSide : Node
         (back, front) = (Add(new Node().Sized(0).At(origin.X, origin.Y)), Add(new Node().Sized(0).At(origin.X, origin.Y)));
     }
 
-    /// <summary>The titan, the knight and the glider have places of their own; the others fill the front rank from the middle.</summary>
+    /// <summary>Titan, knight and glider have their own places; the rest fill the front rank from the middle.</summary>
     public void Enter(Enums.Job job, RigData data, int order, bool hasSpecialWeapon = false)
     {
         var places = side == Enums.Tag.Player ? Left : Right;

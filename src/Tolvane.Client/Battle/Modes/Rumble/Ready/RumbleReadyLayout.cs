@@ -16,10 +16,9 @@ static class RumbleReadyLayout
             new Page("Colosseum",
                 Flow.Column(Space.S,
                     Flow.Row(Space.XL,
-                        Warden(Enums.Tag.Player, scene.userName = new Label(TextStyle.Title), scene.userPow = new Label(TextStyle.Body)),
+                        Warden(Enums.Tag.Player, out scene.userName, out scene.userPow),
                         new Node { Decor.Rays(Sizes.SlotXL * 1.5f), new Label(TextStyle.Banner).Keyed("rumble_versus:name") },
-                        Warden(Enums.Tag.Enemy, scene.oppoName = new Label(TextStyle.Title), scene.oppoPow = new Label(TextStyle.Body)))
-                        .Centred(),
+                        Warden(Enums.Tag.Enemy, out scene.oppoName, out scene.oppoPow)).Centred(),
                     Ground(scene).Grow(),
                     new Glass
                     {
@@ -31,12 +30,14 @@ static class RumbleReadyLayout
         }.With(scene);
     }
 
-    static Node Warden(Enums.Tag side, Label name, Label power) =>
+    static Node Warden(Enums.Tag side, out Label name, out Label power) =>
         new Glass
         {
             Flow.Row(Space.M,
                 BattleArt.Crest(side).Sized(Sizes.IconL, Sizes.ButtonM),
-                Flow.Column(name.AsLiteral(), Flow.Row(Space.XS, Decor.Icon("power", Sizes.IconS), power)).Grow()),
+                Flow.Column(
+                    name = new Label(TextStyle.Title).AsLiteral(),
+                    Flow.Row(Space.XS, Decor.Icon("power", Sizes.IconS), power = new Label(TextStyle.Body))).Grow()),
         }.Wide(NameWidth);
 
     static Node Ground(RumbleBattleReadyScene scene) =>

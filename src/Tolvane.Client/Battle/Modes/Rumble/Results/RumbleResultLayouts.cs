@@ -15,7 +15,8 @@ static class RumbleResultLayouts
     static Node Lose()
     {
         var popup = new RumbleLose { rumblePointDown = new Label(TextStyle.Title).Colored(Palette.Loss) };
-        return ResultLayouts.Defeat(new GameEndBtn(), Points(popup.rumblePointDown).Margined((0, Space.L)), canDraw: false).With(popup);
+        return ResultLayouts.Defeat(new GameEndBtn(), Points(popup.rumblePointDown).Margined((0, Space.L)), canDraw: false)
+            .With(popup);
     }
 
     static Node Points(Label points) => new Glass { Flow.Row(Space.M, Decor.Icon("trophy", Sizes.IconL), points) };

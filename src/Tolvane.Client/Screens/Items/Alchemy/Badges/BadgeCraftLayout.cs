@@ -5,7 +5,7 @@ namespace Tolvane.Scene.Alchemy;
 static class BadgeCraftLayout
 {
     const int Cauldrons = 3;
-    const float ColumnWidth = 262, BetWidth = 120, BarWidth = 200;
+    const float ColumnWidth = 262, BetWidth = 120, BarWidth = 200, LiftHeight = 18, LiftSeconds = 0.25f;
 
     public static Node Build(BadgeCraftScene view)
     {
@@ -21,15 +21,16 @@ static class BadgeCraftLayout
                 Flow.Row(Space.S, view.craftSlots.Select(Cauldron))),
             (view.confirmPopup = new Popup(null, Sizes.PopupS,
                 Labels.Body("alert:rate_up_for_currency_amount:description").Wrapping().Centred(),
-                AlchemyLayout.Counter(
-                    "Bet", new Well { (view.betText = new Label(TextStyle.Title).Centred()) }.Wide(BetWidth), out view.SetValueButtons),
+                AlchemyLayout.Counter("Bet",
+                    new Well { (view.betText = new Label(TextStyle.Title).Centred()) }.Wide(BetWidth), out view.SetValueButtons),
                 new Inset
                 {
                     Flow.Column(Space.S,
                         Flow.Row(Space.M, view.currencyText = new Label(TextStyle.Heading), view.price = new Price()).Centred(),
                         Flow.Row(Space.S, Decor.Icon("clock"), view.timeText = new Label(TextStyle.Body)).Centred()),
                 },
-                Buttons.Row(view.brewButton = Buttons.Primary("alchemy_brew:name").WithIcon("flask").Large().Named("Brew"))).Hidden()),
+                Buttons.Row(view.brewButton = Buttons.Primary("alchemy_brew:name").WithIcon("flask").Large().Named("Brew")))
+                    .Hidden()),
         }.With(view);
     }
 
@@ -39,13 +40,17 @@ static class BadgeCraftLayout
                 AlchemyLayout.Item(picture, Sizes.IconXL).Bobbing(),
                 Flow.Column(Space.XS,
                     Labels.Heading($"{kind}_badge:name"),
-                    Flow.Row(Space.XS, new Price(currency).Small(), Labels.Body("alchemy_brew:name").Colored(Palette.Gold))).Grow())))
+                    Flow.Row(Space.XS,
+                        new Price(currency).Small(), Labels.Body("alchemy_brew:name").Colored(Palette.Gold))).Grow())))
             .Wide(ColumnWidth).Named($"{kind}");
 
     static Node Cauldron(BadgeCraftSlot slot)
     {
         slot.station = new JobStation(AlchemyLayout.CauldronRig, "alchemy_cauldron_idle:description").Wide(ColumnWidth);
         slot.progress = slot.station.Picture.Add(new Bar(Palette.Leaf).Wide(BarWidth).At(Anchor.Bottom).Hidden());
+        slot.station.UnlockButton.WithPrice(slot.unlockPrice = new Price());
+        var pot = slot.station.Picture.GetInChildren<Rig>()!;
+        slot.lift = pot.AddComponent(new TweenPosition(pot.Position, pot.Position + new Vector2(0, LiftHeight), LiftSeconds));
         return slot.station.With(slot);
     }
 }

@@ -35,6 +35,9 @@ public sealed class BadgeCraftScene : AlchemyPanel
     Enums.Badge badgeType;
     int emptyIndex;
 
+    /// <summary>In jewels, for any cauldron.</summary>
+    public long UnlockPrice => (long)Criteria.GetConstantClientData(AlchemyLimits.UnlockCost).value;
+
     List<BadgeStatus> Cauldrons => Player.user.status.alchemyCauldrons;
 
     public void SetConfirm(Enums.Badge kind, string title)
@@ -49,14 +52,15 @@ public sealed class BadgeCraftScene : AlchemyPanel
     {
         data = Criteria.GetAlchemyBadgeManufactureData(betLevel.Value);
         betText.Text = $"{betLevel.Value}";
-        timeText.Text = $"{Localize.GetLocalizeDesc("required_time")} {Localize.GetLocalizeTime(TimeSpan.FromSeconds(data.time))}";
+        string time = Localize.GetLocalizeTime(TimeSpan.FromSeconds(data.time));
+        timeText.Text = $"{Localize.GetLocalizeDesc("required_time")} {time}";
         price.Show(data.wealths[(int)badgeType], data.prices[(int)badgeType]);
     }
 
     public void CloseConfirmPopup() => GManager.instance.OnClosePopup(confirmPopup);
 
     public void ConfirmUnlockSlot(int index) => AskToPay(LocalizeService.alert_title, "confirm:inventory_limit_up",
-        CODE.JEWEL, (long)Criteria.GetConstantClientData(AlchemyLimits.UnlockCost).value, () => Request_Alchemy_UnlockSlot(index));
+        CODE.JEWEL, UnlockPrice, () => Request_Alchemy_UnlockSlot(index));
 
     public void MakeResultBadge(int index)
     {
@@ -72,15 +76,19 @@ public sealed class BadgeCraftScene : AlchemyPanel
             Cauldrons[index].finishNowWealth, Cauldrons[index].finishNowPrice, () => Request_Alchemy_MakeResultNow(index));
     }
 
-    public void Request_Alchemy_MakeBadge(int index) => Send(Repository.PostAlchemyBadgeManufacture(index, badgeType, betLevel.Value, answer =>
+    public void Request_Alchemy_MakeBadge(int index)
     {
-        Cauldrons[index] = answer.cauldron;
-        Pay(answer.wallet);
-    }).ThenShow(_ => RenderSlots()).OrShow(status =>
-    {
-        if (status == FullInventoryDialog.Status)
-            Question.OfferToMakeRoom(Localize, Player);
-    }));
+        var request = Repository.PostAlchemyBadgeManufacture(index, badgeType, betLevel.Value, answer =>
+        {
+            Cauldrons[index] = answer.cauldron;
+            Pay(answer.wallet);
+        });
+        Send(request.ThenShow(_ => RenderSlots()).OrShow(status =>
+        {
+            if (status == FullInventoryDialog.Status)
+                Question.OfferToMakeRoom(Localize, Player);
+        }));
+    }
 
     public void Request_Alchemy_MakeResult(int index) =>
         Send(Repository.GetAlchemyBadgeManufactureResult(index, answer => Collect(index, answer)).ThenShow(Reveal));
@@ -163,7 +171,7 @@ public sealed class BadgeCraftScene : AlchemyPanel
     void Reveal(BadgeManufactureResponDTO answer)
     {
         RenderSlots();
-        Perform(resultAnimation, () =>
+        Alchemy.Perform(resultAnimation, () =>
             Stage.Container.Instantiate<Popup_GetNewBadge>(Popup_GetNewBadge.Path, Alchemy.Node).DataSet(answer.result));
     }
 }

@@ -9,6 +9,10 @@ public sealed class BadgeCraftSlot(BadgeCraftScene panel) : Component
 {
     public JobStation station = null!;
     public Bar progress = null!;
+    public Price unlockPrice = null!;
+
+    /// <summary>Raises a working cauldron above its progress bar.</summary>
+    public Tween lift = null!;
 
     [Inject] readonly UserService userService = null!;
     [Inject] readonly LocalizeService localize = null!;
@@ -21,9 +25,16 @@ public sealed class BadgeCraftSlot(BadgeCraftScene panel) : Component
         (slotIndex, status) = (index, userService.user.status.alchemyCauldrons[index]);
         progress.Shown = status.unlocked && !string.IsNullOrEmpty(status.finishedAt);
         if (progress.Shown)
+        {
             station.FinishPrice.Show(status.finishNowWealth, status.finishNowPrice);
+            lift.PlayForward();
+        }
         else
+        {
             station.State = status.unlocked ? JobState.Idle : JobState.Locked;
+            unlockPrice.Show(CODE.JEWEL, panel.UnlockPrice);
+            lift.PlayReverse();
+        }
         Tick();
     }
 

@@ -18,14 +18,14 @@ static class BadgeEnchantLayout
             ItemPicker.SlotGrid(() => new AlchemyBadgeSlot(view).Build()), "alchemy_no_badges:description").WithoutClose();
         return new Node
         {
-            Flow.Row(Space.M,
+            AlchemyLayout.Bench(
                 Flow.Column(Space.S, Preview(view).Grow(), Materials(view)).Grow(),
                 Flow.Column(Space.S,
                     new Node { view.picker.Fill(), (view.sortUI = new SortUI().At(Anchor.BottomRight)) }.Grow(),
                     Flow.Row(Space.S,
-                        Labels.Caption("alchemy_enchant_hint:description").Wrapping().Grow(),
+                        new Plate { Labels.Caption("alchemy_enchant_hint:description").Wrapping().Centred() }.Grow(),
                         view.sortButton = Buttons.Secondary("filter:name").WithIcon("filter").Named("Filter")))
-                    .Wide(ItemPicker.UsualWidth).Padded((0, Space.S))).Aligned(Align.Stretch),
+                    .Wide(ItemPicker.UsualWidth).Padded((0, Space.S))),
             info,
         }.With(view);
     }
@@ -55,7 +55,8 @@ static class BadgeEnchantLayout
 
     static Panel Materials(BadgeEnchantScene view)
     {
-        view.materialSlots = [.. Enumerable.Range(0, AlchemyLimits.EnchantMaterials).Select(_ => new AlchemyBadgeMaterialSlot(MaterialSize))];
+        view.materialSlots =
+            [.. Enumerable.Range(0, AlchemyLimits.EnchantMaterials).Select(_ => new AlchemyBadgeMaterialSlot(MaterialSize))];
         return new Panel(dark: true)
         {
             Flow.Column(Space.S,

@@ -21,7 +21,8 @@ public sealed class BadgeEnchantScene : AlchemyPanel
     public SortUI sortUI = null!;
     public Socket baseSlot = null!;
     public Button materialRemove = null!, materialRefresh = null!, enchantButton = null!, sortButton = null!;
-    public Label optionName = null!, curValue = null!, nextValue = null!, curLevel = null!, nextLevel = null!, materialCount = null!;
+    public Label optionName = null!, curValue = null!, nextValue = null!, curLevel = null!, nextLevel = null!;
+    public Label materialCount = null!;
     public Bar slider = null!;
     public Price price = null!;
     public InventoryBadgeInfo badgeInfo = null!;
@@ -39,6 +40,8 @@ public sealed class BadgeEnchantScene : AlchemyPanel
     public List<UsersInventory.Badge> badgeList { get; private set; } = [];
 
     int BaseKind => BaseBadge.Value!.itemCategory - Enums.ItemSubType.fury;
+
+    long Currency => Currencies[BaseKind];
 
     public static long ConvertExpData(AlchemyBadgeReinforceExpData row, int grade) => row.ForGrade(grade);
 
@@ -108,8 +111,9 @@ public sealed class BadgeEnchantScene : AlchemyPanel
             return;
 
         var rows = materialBadges.ConvertAll(material => Criteria.GetAlchemyBadgeReinforceCostData(material.seedUid));
-        price.Show(Currencies[BaseKind], cost = rows.Sum(row => (long)row.prices[BaseKind]));
-        var preview = EnchantProgress.Of(badge.enchantExp + rows.Sum(row => row.exp), badge.enchantLevel, AlchemyLimits.TopEnchantLevel,
+        price.Show(Currency, cost = rows.Sum(row => (long)row.prices[BaseKind]));
+        long total = badge.enchantExp + rows.Sum(row => row.exp);
+        var preview = EnchantProgress.Of(total, badge.enchantLevel, AlchemyLimits.TopEnchantLevel,
             level => ConvertExpData(Criteria.GetAlchemyBadgeReinforceExpData(level)!, badge.grade));
         isMaxLevel = preview.Level == AlchemyLimits.TopEnchantLevel;
         (nextLevel.Text, nextValue.Text) = ($"+{preview.Level}", EnchantResult.ValueText(badge, preview.Level));
@@ -130,7 +134,7 @@ public sealed class BadgeEnchantScene : AlchemyPanel
     {
         var (before, materials) = (BaseBadge.Value!, materialBadges.ToList());
         Send(Repository.PutAlchemyEnchant(before.uid, materials, answer => Apply([before, .. materials], answer))
-            .ThenShow(answer => Perform(enchantAnimation, () =>
+            .ThenShow(answer => Alchemy.Perform(enchantAnimation, () =>
             {
                 enchantResult.ResultUi(before, answer.result);
                 BaseRemove();
@@ -146,8 +150,16 @@ public sealed class BadgeEnchantScene : AlchemyPanel
         BaseBadge.Subscribe(ShowBase).AddTo(this);
 
         baseSlot.OnClick(BaseRemove);
-        materialRemove.OnClick(() => KeepMaterials(Math.Max(0, materialBadges.Count - 1)));
-        materialRefresh.OnClick(RefrashMtrl);
+        materialRemove.OnClick(() =>
+        {
+            if (materialBadges.Count > 0)
+                KeepMaterials(materialBadges.Count - 1);
+        });
+        materialRefresh.OnClick(() =>
+        {
+            if (BaseBadge.Value is not null)
+                RefrashMtrl();
+        });
         enchantButton.OnClick(AskToEnchant);
         sortButton.OnClick(sortUI.Toggle);
         sortUI.ApplyButton.OnClick(() =>
@@ -159,6 +171,7 @@ public sealed class BadgeEnchantScene : AlchemyPanel
 
     protected override void OnEnabled()
     {
+        sortUI.Close();
         sortUI.ClearFlag();
         BaseRemove();
     }
@@ -199,8 +212,8 @@ public sealed class BadgeEnchantScene : AlchemyPanel
     {
         if (materialBadges.Count == 0)
             Say(Localize.GetLocalizeDesc("reject:try_with_no_material"));
-        else if (CanPay(Currencies[BaseKind], cost))
-            AskToPay(LocalizeService.alert_title, "confirm:inchant_badge", Currencies[BaseKind], cost, Request_Alchemy_EnchantBadge);
+        else if (CanPay(Currency, cost))
+            AskToPay(LocalizeService.alert_title, "confirm:inchant_badge", Currency, cost, Request_Alchemy_EnchantBadge);
     }
 
     void Apply(List<UsersInventory.Badge> replaced, BadgeEnchantResponDTO answer)

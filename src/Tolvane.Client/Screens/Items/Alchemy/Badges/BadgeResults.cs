@@ -24,7 +24,8 @@ public sealed class Popup_GetNewBadge : Component
     static Node Build()
     {
         var (view, name) = (new Popup_GetNewBadge(), new Label(TextStyle.Title).Centred());
-        var reveal = new PrizeReveal("alchemy_new_badge:name", view.slot = new AlchemyBadgeMaterialSlot(Sizes.SlotXL, name), name);
+        var reveal = new PrizeReveal(
+            "alchemy_new_badge:name", view.slot = new AlchemyBadgeMaterialSlot(Sizes.SlotXL, name), name);
         reveal.Dimmer.Clicked += view.OnClickDim;
         return reveal.With(view);
     }
@@ -39,7 +40,8 @@ public sealed class EnchantResult : Component
     [Inject] readonly AssetService assetService = null!;
 
     /// <summary>The main option's value at an enchant level.</summary>
-    public static string ValueText(UsersInventory.Badge badge, int level) => $"{HeroUtil.Enchanted(badge.options[0].value, level):0.##}%";
+    public static string ValueText(UsersInventory.Badge badge, int level) =>
+        $"{HeroUtil.Enchanted(badge.options[0].value, level):0.##}%";
 
     public Node Build() =>
         new PrizeReveal("enchant_done:name",

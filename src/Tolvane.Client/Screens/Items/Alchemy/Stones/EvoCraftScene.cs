@@ -11,8 +11,8 @@ public sealed class EvoCraftScene : AlchemyPanel
 {
     public const int MAX_LEVEL = 30;
 
-    public Button createEvaButton = null!, instantCompleteButton = null!, completeCraftButton = null!, alchemistLevelUp_Btn = null!;
-    public Button cancelCreateEvaButton = null!, confirmEvaCreateButton = null!;
+    public Button createEvaButton = null!, instantCompleteButton = null!, completeCraftButton = null!;
+    public Button alchemistLevelUp_Btn = null!, cancelCreateEvaButton = null!, confirmEvaCreateButton = null!;
     public Popup evoCraftConfirmDialogue = null!;
     public Label evoCraftConfirmDialogueText = null!, levelText = null!, remainText = null!;
     public Price instantText = null!;
@@ -38,7 +38,8 @@ public sealed class EvoCraftScene : AlchemyPanel
     {
         levelText.Text = $"{Status.alchemistLevel}";
         data = GetManufactureDATA(Status.alchemistLevel)!;
-        evoCraftConfirmDialogueText.Text = Localize.GetLocalizeDesc("confirm:manufacture", Localize.GetLocalizeName("evolution_stone"))
+        evoCraftConfirmDialogueText.Text =
+            Localize.GetLocalizeDesc("confirm:manufacture", Localize.GetLocalizeName("evolution_stone"))
             + $"\n{Localize.GetLocalizeDesc("required_time")} : {Localize.GetLocalizeTime(TimeSpan.FromSeconds(data.time))}";
         foreach (var (view, currency, price) in Price.Zip(data.wealth, data.price))
             view.Show(currency, price);
@@ -75,7 +76,8 @@ public sealed class EvoCraftScene : AlchemyPanel
     public void Request_Alchemy_Manufacture() =>
         Send(Repository.PostAlchemyManufacture(job => Status.alchemyEvostone = job).ThenShow(_ => InitEvoCraftData()));
 
-    public void Request_Alchemy_ManufactureComplete() => Send(Repository.GetAlchemyManufactureResult(Apply).ThenShow(CraftCompleteEffect));
+    public void Request_Alchemy_ManufactureComplete() =>
+        Send(Repository.GetAlchemyManufactureResult(Apply).ThenShow(CraftCompleteEffect));
 
     public void Request_Alchemy_ManufactureCompleteNow()
     {
@@ -99,7 +101,7 @@ public sealed class EvoCraftScene : AlchemyPanel
         alchemyLvUp.RenderData(data);
     }));
 
-    public void CraftCompleteEffect(CombineResponDTO answer) => Perform(craftCompleteEffect, () =>
+    public void CraftCompleteEffect(CombineResponDTO answer) => Alchemy.Perform(craftCompleteEffect, () =>
     {
         InitEvoCraftData();
         craftCompletePanel.RenderData(answer.result);
@@ -119,8 +121,7 @@ public sealed class EvoCraftScene : AlchemyPanel
             GManager.instance.OnClosePopup(evoCraftConfirmDialogue);
         });
         completeCraftButton.OnClick(Request_Alchemy_ManufactureComplete);
-        instantCompleteButton.OnClick(() => AskToPay(Localize.GetLocalizeName("instant_finish"), "confirm:completion_immediately",
-            Status.alchemyEvostone.finishNowWealth, Status.alchemyEvostone.finishNowPrice, Request_Alchemy_ManufactureCompleteNow));
+        instantCompleteButton.OnClick(AskToFinishNow);
         alchemistLevelUp_Btn.OnClick(AskToLevelUp);
     }
 
@@ -158,6 +159,9 @@ public sealed class EvoCraftScene : AlchemyPanel
         foreach (var (slot, stone, amount) in slots.Zip(row.material, row.materialAmount))
             slot.Show(Art.GetItemIcon(stone), amount: amount.ToThousandsSeparator());
     }
+
+    void AskToFinishNow() => AskToPay(Localize.GetLocalizeName("instant_finish"), "confirm:completion_immediately",
+        Status.alchemyEvostone.finishNowWealth, Status.alchemyEvostone.finishNowPrice, Request_Alchemy_ManufactureCompleteNow);
 
     void AskToLevelUp()
     {

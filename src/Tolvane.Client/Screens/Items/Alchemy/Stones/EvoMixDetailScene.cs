@@ -51,7 +51,7 @@ public sealed class EvoMixDetailScene : AlchemyPanel
         if (isNotDone || amounts.Sum() == 0 || !CanPay(CODE.GOLD, mix.MixPrice.Value))
             return;
         var request = Repository.PostAlchemyCombine([mix.LowEvo.Value, mix.MiddleEvo.Value], amounts, Apply);
-        Send(request.ThenShow(_ => Perform(EvoMixEffect, ResetGradeChangeTextValue)), blocksTouch: false);
+        Send(request.ThenShow(_ => Alchemy.Perform(EvoMixEffect, ResetGradeChangeTextValue)), blocksTouch: false);
     }
 
     protected override void OnFirstFrame()
@@ -76,7 +76,8 @@ public sealed class EvoMixDetailScene : AlchemyPanel
     }
 
     void Wire(
-        MixControls controls, ReactiveProperty<long> stone, ReactiveProperty<long> amount, ReactiveProperty<long> result, Func<long> step)
+        MixControls controls, ReactiveProperty<long> stone, ReactiveProperty<long> amount, ReactiveProperty<long> result,
+        Func<long> step)
     {
         Action less = () => DecreaseValueLow(amount, result, step()), more = () =>
         {

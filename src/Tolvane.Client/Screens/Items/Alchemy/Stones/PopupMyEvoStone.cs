@@ -7,7 +7,8 @@ namespace Tolvane.Scene.Alchemy;
 /// <summary>How many of each evolution stone the player holds. Showing it is all that it takes to open it.</summary>
 public sealed class PopupMyEvoStone : Component
 {
-    static readonly long[] Stones = [.. EvoMixScene.Families.SelectMany(family => new[] { family.Low, family.Middle, family.High })];
+    static readonly long[] Stones =
+        [.. EvoMixScene.Families.SelectMany(family => new[] { family.Low, family.Middle, family.High })];
 
     readonly Label[] amounts = [.. Stones.Select(_ => new Label(TextStyle.Heading))];
 

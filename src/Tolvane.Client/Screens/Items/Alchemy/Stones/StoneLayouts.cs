@@ -20,7 +20,7 @@ static class StoneLayouts
                 view.confirmEvaCreateButton = Buttons.Confirm("confirm:name").Named("ConfirmStones"))).WithoutClose().Hidden();
         return new Node
         {
-            Flow.Row(Space.M, Flow.Spacer(), Batch(view), Level(view)).Aligned(Align.Stretch).Padded((0, Space.M)),
+            AlchemyLayout.Bench(Flow.Spacer(), Batch(view), Level(view)).Padded((0, Space.M)),
             stockButton,
             stock,
             view.evoCraftConfirmDialogue,
@@ -33,7 +33,7 @@ static class StoneLayouts
         view.MixPrice_Text = price.Amount;
         mix.tabs = new TabBar(EvoMixScene.Families.Select(family =>
             new Tab($"stone_family:{family.Kind}:name", AssetService.ITEM_ICON_PATH + family.Middle).Named($"{family.Kind}")));
-        return Flow.Row(
+        return AlchemyLayout.Bench(
             new Panel
             {
                 Flow.Column(Space.S,
@@ -53,7 +53,7 @@ static class StoneLayouts
                     Labels.Caption("alchemy_combine_hint:description").Wrapping().Centred(),
                     new Plate { price },
                     view.mix_Btn = Buttons.Primary("combine_specials:name").WithIcon("flask").Large().Named("DoCombine")),
-            }.Wide(TotalWidth)).Aligned(Align.Stretch).Padded((0, Space.M)).With(mix, view);
+            }.Wide(TotalWidth)).Padded((0, Space.M)).With(mix, view);
     }
 
     static Panel Batch(EvoCraftScene view)
@@ -65,7 +65,7 @@ static class StoneLayouts
                 Yield(out view.CurEvoStones),
                 new Node
                 {
-                    (view.furnace = Rig.Load(AlchemyLayout.CauldronRig, "idle").At(Anchor.Bottom, y: Space.M)),
+                    (view.furnace = Rig.Load(AlchemyLayout.CauldronRig, "idle").At(Anchor.Bottom, y: Sizes.IconM + Space.XS)),
                     (view.StoneParticles = Flow.Row(EvoMixScene.Families.Select(family =>
                         AlchemyLayout.Item(family.Low, Sizes.IconL).Bobbing())).At(Anchor.Top)),
                     (view.craftingText = Labels.Heading("alchemy_crafting:name").At(Anchor.Bottom)),
@@ -113,8 +113,9 @@ static class StoneLayouts
         controls = new MixControls(steps, reset, used, made);
         return new Well
         {
-            Flow.Column(Space.M, Flow.Row(Space.S, Stone(from), used.Grow(), AlchemyLayout.Arrow(), Stone(to), made.Grow()), counter)
-                .Justified(Align.Centre),
+            Flow.Column(Space.M,
+                Flow.Row(Space.S, Stone(from), used.Grow(), AlchemyLayout.Arrow(), Stone(to), made.Grow()),
+                counter).Justified(Align.Centre),
         }.Grow();
     }
 }

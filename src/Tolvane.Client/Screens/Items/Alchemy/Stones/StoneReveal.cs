@@ -14,7 +14,8 @@ public abstract class StoneReveal : Component
 
     [Inject] AssetService Art { get; set; } = null!;
 
-    public Node Build(string titleKey, params IEnumerable<Node> notes) => new PrizeReveal(titleKey, icons, [.. notes, rows]).With(this);
+    public Node Build(string titleKey, params IEnumerable<Node> notes) =>
+        new PrizeReveal(titleKey, icons, [.. notes, rows]).With(this);
 
     public void OnClosePopup() => GManager.instance.OnClosePopup(Node);
 
