@@ -1,10 +1,15 @@
 using Tolvane.LocalServer;
+using Tolvane.Manager;
+using Tolvane.Scene.Alchemy;
+using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.Journeys;
 
 public sealed class AlchemyJourney : Journey
 {
+    const string Combine = "POST /alchemy/evostone/combine", FirstCauldron = "/alchemy/badge/manufacture/0";
+
     [Fact]
     public void A_batch_begun_from_the_lobby_outlasts_a_failed_instant_finish_and_yields_the_new_levels_stones()
     {
@@ -75,7 +80,144 @@ public sealed class AlchemyJourney : Journey
         Assert.Single(Account.inventory.badges, badge => badge.enchantLevel > 0);
     }
 
+    [Fact]
+    public void A_worn_base_raises_its_wearer_and_takes_no_material_beyond_the_top_level()
+    {
+        Open("Alchemy", SampleAccount.Rich, player =>
+        {
+            var badge = player.Rewards.AddBadge(player.User.inventory.badges.Find(
+                owned => owned is { itemCategory: Enums.ItemSubType.fury, grade: 1 })!.seedUid);
+            (badge.enchantLevel, badge.enchantExp) = (9, (int)player.Tables.Rows.alchemy_badge_reinforce_exp[9].grade1 - 1);
+            player.User.inventory.heroes.ForEach(hero => hero.badges = hero.badges.ConvertAll(_ => 0L));
+            player.User.inventory.heroes[0].badges[0] = badge.uid;
+        });
+        Tap("enhance_badge", "Filter", "WornOnly", "Apply");
+        var panel = game.Get<BadgeEnchantScene>();
+        long worn = Assert.Single(panel.badgeList).uid;
+        Tap("Badge", "Choose", "DoEnchant");
+        Assert.Equal(0, server.Log.Count("PUT /alchemy/badge"));
+
+        Tap("Filter", "WornOnly", "Apply");
+        for (int pick = 0; pick < 2; pick++)
+        {
+            game.Tap("Badge", index: 1);
+            game.Tap("Choose");
+        }
+        Assert.Equal(("+10", "100%", "1/20"), (panel.nextLevel.Text, panel.slider.Label.Text, panel.materialCount.PlainText));
+
+        server.Faults.Fail("PUT /alchemy/badge", 500);
+        Tap("DoEnchant", "Confirm_Btn");
+        game.Wait(1);
+        Tap("DoEnchant", "Confirm_Btn");
+        CloseResult();
+        var result = Account.inventory.badges.Single(badge => badge.uid == worn);
+        Assert.Equal((10, Account.inventory.heroes[0].uid), (result.enchantLevel, result.occupiedTo));
+    }
+
+    [Fact]
+    public void Held_buttons_run_to_their_bounds()
+    {
+        Open("Alchemy", SampleAccount.Rich,
+            player => player.Inventory.Consume(CODE.EVO_Furi_L, player.Inventory.Amount(CODE.EVO_Furi_L) - 203));
+        game.Tap("combine_evostone");
+        var low = game.Get<EvoMixDetailScene>().lowGrade;
+        game.Hold("LowPour", 1);
+        Assert.Equal(("200", "40"), (low.Used.Text, low.Made.Text));
+        game.Hold("LowDrain", 1);
+        game.Tap("DoCombine");
+        Assert.Equal(("0", 0), (low.Used.Text, server.Log.Count(Combine)));
+
+        game.Back();
+        Tap("manufacture_badge", "fury");
+        var bet = game.Get<BadgeCraftScene>().betText;
+        game.Hold("BetPour", 3);
+        Assert.Equal("100", bet.Text);
+        game.Back();
+        game.Tap("focus");
+        Assert.Equal("1", bet.Text);
+    }
+
+    [Fact]
+    public void Jobs_outlast_a_restart_and_end_by_the_clock()
+    {
+        Open("Alchemy", SampleAccount.Rich);
+        Tap("manufacture_badge", "fury", "Brew");
+        game.Back();
+        Tap("manufacture_evostone", "MakeStones", "ConfirmStones");
+
+        game.Skip(TimeSpan.FromSeconds(450));
+        Restart();
+        game.Open("Alchemy");
+        game.Tap("manufacture_evostone");
+        Assert.InRange(game.Get<EvoCraftScene>().evoCraftProgressBar.Value, 0.75f, 0.8f);
+        game.Back();
+        Tap("manufacture_badge", "Collect");
+        CloseResult();
+        Assert.Equal("", Account.status.alchemyCauldrons[0].finishedAt);
+    }
+
+    [Fact]
+    public void A_time_out_leaves_the_combine_button_alive()
+    {
+        Open("Alchemy", SampleAccount.Rich);
+        server.Faults.Hold(Combine);
+        Tap("combine_evostone", "LowMore", "DoCombine");
+        game.Wait(HttpManager.timeOut + 3);
+
+        Tap("Confirm_Btn", "DoCombine");
+        game.Wait(2);
+        Assert.Equal(2, server.Log.Count(Combine));
+
+        // The client never heard of the first combination, so only a new sign-in brings its mirror up to date.
+        Restart();
+    }
+
+    [Fact]
+    public void A_late_combination_does_not_swallow_another_panels_result()
+    {
+        Open("Alchemy", SampleAccount.Rich);
+        var late = server.Faults.Hold(Combine);
+        Tap("combine_evostone", "LowMore", "DoCombine", "DoCombine");
+        game.Back();
+        Tap("manufacture_badge", "fury", "Brew", "FinishNow", "Confirm_Btn");
+        late.Release();
+
+        CloseResult();
+        Assert.Equal((1, 0), (server.Log.Count(Combine), game.Get<EvoMixScene>().MixPrice.Value));
+        Assert.False(GManager.instance.LockBackBtn);
+    }
+
+    [Fact]
+    public void A_poor_alchemist_at_the_top_level_with_a_full_inventory_is_told_so()
+    {
+        Open("Alchemy", SampleAccount.Rich, player =>
+        {
+            player.User.status.alchemistLevel = 30;
+            player.Wallet.Set(CODE.OPAL, 4);
+            player.Inventory.Limit(Enums.InventoryLimitType.items_equips).limit = player.User.inventory.equips.Count;
+        });
+        Tap("manufacture_evostone", "LevelUp");
+        Assert.True(game.Sees(game.Get<LocalizeService>().GetLocalizeName("max_level_count")));
+        Assert.False(game.Sees("At the next level"));
+
+        game.Back();
+        Tap("manufacture_badge", "focus", "Brew");
+        Assert.True(game.Sees(LocalizeService.lackmoney));
+        Assert.Equal(0, server.Log.Count($"POST {FirstCauldron}"));
+
+        Tap("fury", "Brew", "Confirm_Btn");
+        game.Until("Inventory");
+    }
+
     void Tap(params string[] targets) => Array.ForEach(targets, target => game.Tap(target));
+
+    void Restart()
+    {
+        game.Restart();
+        game.Until(() => game.CanTap("guest"));
+        Tap("guest", "Confirm_Btn");
+        game.Until("Lobby");
+    }
 
     void CloseResult()
     {
