@@ -10,7 +10,7 @@ static class AlchemyLayout
     public const long FuryBadge = 16010103, IronBadge = 16020103, FocusBadge = 16030103;
 
     const float TallestPanel = 680;
-    const float DoorWidth = 360, HatRoom = 44, WalkSeconds = 0.35f, EffectScale = 1.5f, EffectDrop = 170;
+    const float DoorWidth = 360, HatRoom = 32, WalkSeconds = 0.35f, EffectScale = 1.5f, EffectDrop = 170;
 
     public static Node Build(AlchemyScene scene)
     {
@@ -24,7 +24,8 @@ static class AlchemyLayout
         // The effect and the results stand outside the panels, so that they run to their end whichever panel is shown.
         return new Page("Laboratory",
                 scene.Npc = new Keeper("Rig/Folk/alchemist", "alchemy_greeting:description").At(Anchor.Bottom)
-                    .Set(keeper => keeper.Gap = HatRoom).With(scene.NpcTweenPos, scene.NpcTweenColor),
+                    .Set(keeper => keeper.Speech.Parent!.Margined(new Insets(Bottom: HatRoom)))
+                    .With(scene.NpcTweenPos, scene.NpcTweenColor),
                 scene.mainPanel = Hub(scene),
                 scene.evoCraftPanel = StoneLayouts.Furnace(furnace).Fill().Hidden(),
                 scene.evoMixPanel = StoneLayouts.Mixer(mixer).Fill().Hidden(),
