@@ -11,14 +11,17 @@ public static class Game
 {
     public const string FirstScene = "PermissionGrant";
 
+    const string SomeFigure = "Rig/Hero/31010301";
+
     /// <summary>Does the slow part of a process's first <see cref="Start"/>, for a host that has time to spare before it.</summary>
     public static void Prepare()
     {
         Engine.Reset();
 
-        // The first picture also loads and compiles the SVG reader.
+        // The first picture and the first figure also load and compile their readers.
         using var nowhere = new SKNoDrawCanvas(1, 1);
         Sprites.Find(StartupLayout.TitleArt + "backdrop")?.PaintOn(nowhere);
+        RigLibrary.Load(SomeFigure).Portrait?.PaintOn(nowhere);
     }
 
     /// <summary>Ends any game that is running and begins a new one. The host then steps the <see cref="Engine"/>.</summary>

@@ -10,7 +10,7 @@ static class Program
 {
     static int Main(string[] args) => LaunchOptions.Run(args, options =>
     {
-        NativeHeap.KeepLean();
+        Housekeeping.TuneAllocator();
         try
         {
             using var home = new DataHome(options.Data);

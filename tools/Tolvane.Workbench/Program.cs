@@ -12,7 +12,7 @@ static class Program
 
     static int RunVerb(string[] args)
     {
-        NativeHeap.KeepLean();
+        Housekeeping.TuneAllocator();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         // Scenes and templates are found in the assemblies that are loaded, and the game must be among them.

@@ -56,6 +56,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Run()
     {
         SpriteCache.RendersInBackground = true;
+        Housekeeping.SweepAfterScenes();
         Stage.Loaded += scene => LogFile.Note($"Scene: {scene}");
         ShowIcon();
 

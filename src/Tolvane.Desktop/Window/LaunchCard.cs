@@ -8,7 +8,7 @@ static class LaunchCard
     const string Name = "TOLVANE";
     const float LettersPerHeight = 10;
 
-    static readonly SKColor Night = new(0x18, 0x16, 0x30), Gold = new(0xFF, 0xCE, 0x4A);
+    static readonly SKColor Night = new(0x17, 0x19, 0x2C), Gold = new(0xFF, 0xC8, 0x3D);
 
     public static void Draw(SKCanvas canvas, SKSizeI size)
     {

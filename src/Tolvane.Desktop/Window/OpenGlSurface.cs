@@ -13,7 +13,7 @@ sealed unsafe class OpenGlSurface : WindowSurface
     // Room for every sprite of the busiest scene at 4K, so that none is uploaded twice in a frame.
     const long TextureCacheBytes = 512L << 20;
 
-    // Left alone, the textures of every scene so far would stay until that room is used up.
+    // While new pictures are arriving, idle textures make way. Left alone, they would stay until that room is used up.
     const long IdleTextureMilliseconds = 500;
 
     readonly SDL_GLContextState* context;
@@ -65,7 +65,8 @@ sealed unsafe class OpenGlSurface : WindowSurface
     public override void Present()
     {
         gpu.Flush();
-        gpu.PurgeUnusedResources(IdleTextureMilliseconds);
+        if (SpriteCache.IsBusy)
+            gpu.PurgeUnusedResources(IdleTextureMilliseconds);
         SDL_GL_SwapWindow(Window);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -9,7 +11,7 @@ sealed partial class Wardrobe(string rig, List<PartSheet> sheets, Dictionary<str
     // Keeps the outline clear of the bitmap's edge when a part is drawn small.
     const float Margin = 3;
 
-    // Rigs that wear a part in the same colours share its bitmap.
+    // Rigs that wear a part in the same colours share its bitmap. The documents are long, so only a digest is kept.
     static readonly Dictionary<string, Sprite> spritesByDocument = [];
 
     readonly Dictionary<string, Sprite> sprites = [];
@@ -19,8 +21,9 @@ sealed partial class Wardrobe(string rig, List<PartSheet> sheets, Dictionary<str
         if (sprites.TryGetValue(attachment, out var sprite)) return sprite;
         var drawing = Draw(attachment);
         var document = Paint(drawing with { Bounds = SKRect.Inflate(drawing.Bounds, Margin, Margin) });
-        if (!spritesByDocument.TryGetValue(document, out sprite))
-            sprite = spritesByDocument[document] = Sprite.FromSvg($"{rig}: {attachment}", document);
+        var digest = Convert.ToBase64String(SHA256.HashData(MemoryMarshal.AsBytes(document.AsSpan())));
+        if (!spritesByDocument.TryGetValue(digest, out sprite))
+            sprite = spritesByDocument[digest] = Sprite.FromSvg($"{rig}: {attachment}", document);
         return sprites[attachment] = sprite;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Tolvane.Desktop;
 using Tolvane.GameAI;
 using Tolvane.LocalServer;
 using Tolvane.Scene;
@@ -24,9 +25,11 @@ sealed class WindowBench : IBenchmark
     {
         using var window = new BareWindow();
         using var floor = new Floor();
+        Game.Prepare();
         using var game = GameDriver.SignIn(SampleAccount.Rich);
         Action<SKCanvas> draw = Engine.Draw;
         SpriteCache.RendersInBackground = true;
+        Housekeeping.SweepAfterScenes();
         game.RunFrame = () =>
         {
             Measure(() => Engine.Step(), window, draw);
@@ -58,6 +61,7 @@ sealed class WindowBench : IBenchmark
         var slowest = loads.MaxBy(load => load.Seconds);
         Console.Error.WriteLine($"The slowest scene to load is {slowest.Scene}.");
         yield return ("floor_frame_ms", floorFrame * 1000);
+        yield return ("floor_p99_ratio", Percentile(bare, 99) / floorFrame);
         yield return ("battle_frame_ratio", Percentile(battle, 50) / floorFrame);
         yield return ("battle_p99_ratio", Percentile(battle, 99) / Percentile(battle, 50));
         yield return ("scene_load_frames", slowest.Seconds / floorFrame);

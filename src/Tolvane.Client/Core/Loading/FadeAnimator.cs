@@ -5,7 +5,9 @@ public sealed class FadeAnimator(Graphic image) : Component
 {
     public const string Id = "FadeInOut";
 
-    const float Seconds = 0.16f;
+    const float Seconds = 0.16f, LongestWait = 0.4f, NearlyCovered = 0.8f;
+
+    float waited;
 
     public Graphic Image { get; } = image;
 
@@ -15,7 +17,7 @@ public sealed class FadeAnimator(Graphic image) : Component
         get;
         set
         {
-            field = value;
+            (field, waited) = (value, 0);
             Image.CatchesPointer = value;
             Image.Shown |= value;
         }
@@ -23,6 +25,13 @@ public sealed class FadeAnimator(Graphic image) : Component
 
     protected override void OnFrame()
     {
+        // A window paints a new scene's pictures on other threads, and they should not be seen to arrive.
+        if (!FadeOut && Image.Color.A > NearlyCovered && SpriteCache.IsBusy && waited < LongestWait)
+        {
+            waited += Clock.RealDelta;
+            return;
+        }
+
         float step = Clock.RealDelta / Seconds;
         float alpha = Math.Clamp(Image.Color.A + (FadeOut ? step : -step), 0, 1);
         Image.Color = Image.Color.WithAlpha(alpha);

@@ -9,7 +9,7 @@ namespace Tolvane.Scene;
 /// <summary>The steps that all unit factories are made of. Each kind of unit takes some of them, in its own order.</summary>
 abstract class UnitFactory(BattleField field, Enums.Tag side) : IUnitFactory
 {
-    const float IconSize = 26;
+    const float IconSize = MinimapDisc.Diameter;
 
     protected BattleField Field { get; } = field;
 
@@ -87,7 +87,7 @@ abstract class UnitFactory(BattleField field, Enums.Tag side) : IUnitFactory
     {
         if (Field.minimap is null) return;
 
-        var badge = new Box(Palette.Side(Side), radius: IconSize / 2) { OutlineWidth = 2, OutlineColor = Palette.Ink };
+        var badge = new Image(MinimapDisc.Of(Side));
         var job = $"Sprite/Icon/Job/{boid.unitService.GetJob()}";
         if (Sprites.Exists(job)) badge.Add(new Image(job).Fill());
         Field.minimap.Add(badge.Named(name).Sized(IconSize).Padded(3).Floating()).SiblingIndex = 0;

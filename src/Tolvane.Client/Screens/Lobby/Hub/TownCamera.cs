@@ -3,13 +3,13 @@ using Tolvane.Art.Places;
 namespace Tolvane.Scene.Lobby;
 
 /// <summary>Keeps the camera inside the painted town in a window of any shape, and lets the far layers lag behind it.</summary>
-sealed class TownCamera(IReadOnlyList<(Node Layer, float Rate)> layers) : Component
+sealed class TownCamera((Node Layer, float Rate)[] layers) : Component
 {
     // A little more than the town's own height is in sight, which leaves the meadow below the street to the team and the guide.
     const float ViewHeight = 800, SkyTop = -120, GroundBottom = 840, TopAtWidescreen = -16;
 
     public static TrackingCamera Build(IReadOnlyList<(Node Layer, float Rate)> layers) =>
-        new TrackingCamera(ViewHeight, default).With(new TownCamera(layers));
+        new TrackingCamera(ViewHeight, default).With(new TownCamera([.. layers]));
 
     TrackingCamera Camera => (TrackingCamera)Node;
 
