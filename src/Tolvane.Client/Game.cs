@@ -13,7 +13,7 @@ public static class Game
 
     const string SomeFigure = "Rig/Hero/31010301";
 
-    /// <summary>Does the slow part of a process's first <see cref="Start"/>, for a host that has time to spare before it.</summary>
+    /// <summary>Does the slow part of a process's first <see cref="Start"/>, for a host with time to spare.</summary>
     public static void Prepare()
     {
         Engine.Reset();

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tolvane.Desktop;
 
-/// <summary>Keeps the process small. Bitmaps live in the C library's heap, which left alone keeps all that it was ever given.</summary>
+/// <summary>Keeps the process small. Bitmaps live in the C library's heap, which by itself hardly ever shrinks.</summary>
 static unsafe class Housekeeping
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
@@ -31,5 +31,7 @@ static unsafe class Housekeeping
     }
 
     static IntPtr Glibc(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var export) ? export : 0;
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var export)
+            ? export
+            : 0;
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Tolvane.LocalServer;
 using Tolvane.Workbench;
 
@@ -19,7 +18,8 @@ public sealed class SceneChangeJourney : Journey
 
         while (entered.Count < Changes)
         {
-            GoRound();
+            foreach (var scene in Tour.Scenes)
+                Tour.Visit(game, scene);
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
@@ -27,13 +27,7 @@ public sealed class SceneChangeJourney : Journey
         Assert.Empty(entered.Where(visit => visit.Round < heaps.Count - 1 && visit.Root.IsAlive).Select(visit => visit.Scene));
 
         // The first two rounds fill the caches of art, rigs and texts.
+        Assert.True(heaps.Count > 3, "Too few rounds are left to show any growth.");
         Assert.InRange(heaps[^1] - heaps[1], long.MinValue, 4 * Megabyte);
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    void GoRound()
-    {
-        foreach (var scene in Tour.Scenes)
-            Tour.Visit(game, scene);
     }
 }

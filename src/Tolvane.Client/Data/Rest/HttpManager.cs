@@ -127,7 +127,10 @@ public sealed partial class HttpManager
         string url = GetURL(path);
         var stamp = CacheStamp.For(path);
         Func<byte[], object?>? read = stamp is null ? null : ReadDownload<T>;
-        return new(this, $"{verb} {url}", abandoned => Send(verb, url, body, abandoned, read), onSuccess, onError) { Stamp = stamp };
+        return new(this, $"{verb} {url}", abandoned => Send(verb, url, body, abandoned, read), onSuccess, onError)
+        {
+            Stamp = stamp,
+        };
     }
 
     // The two big downloads would stall the title screen. An unreadable one is read again by the game, which reports it.
