@@ -2,6 +2,7 @@ using Tolvane.GameAI;
 using Tolvane.LocalServer;
 using Tolvane.Model;
 using Tolvane.Scene.RumbleBattle;
+using Tolvane.Scene.RumbleBattleReady;
 using Tolvane.Service;
 using Tolvane.Utils;
 using Tolvane.Workbench;
@@ -137,6 +138,20 @@ public sealed class RumbleJourney : Journey
         game.Tap("Start");
         game.Tap("Confirm_Btn");
         game.Until("Hero");
+    }
+
+    [Fact]
+    public void A_start_that_meets_maintenance_does_not_keep_the_screen_locked()
+    {
+        Open(Match);
+        game.Challenge();
+        game.Tap("Auto");
+        server.Faults.Fail(Start, 423);
+
+        game.Tap("Start");
+
+        var scene = game.Get<RumbleBattleReadyScene>();
+        Assert.Equal((false, true), (scene.screenLock.IsHeld, scene.startBtn.Interactable));
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public interface IRumbleBattleMatchView : IRequestHost
 
     void OnErrorOppo(string e);
 
+    void AllowChallenges(bool allowed);
+
     void OnSuccessRewardData(RumbleRewardDTO dto);
 }
 
@@ -44,8 +46,10 @@ public sealed class RumbleBattleMatchPresenter(
 
     public void GetOpponentTeams() => view.Run(repository.GetRumbleMatch(_ => { }).ThenShow(view.OnSuccess).OrShow(view.OnError));
 
-    public void GetOpponent(int rumbleUid) =>
-        view.Run(repository.GetOpponent(rumbleUid, _ => { }).ThenShow(view.OnSuccessOppo).OrShow(view.OnErrorOppo));
+    public void GetOpponent(int rumbleUid) => view.Run(repository.GetOpponent(rumbleUid, _ => { })
+        .ThenShow(view.OnSuccessOppo)
+        .OrShow(view.OnErrorOppo)
+        .IfTurnedAway(() => view.AllowChallenges(true)));
 
     public void Request_Rumble_RewardList()
     {

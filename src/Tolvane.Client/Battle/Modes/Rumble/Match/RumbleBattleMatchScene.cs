@@ -101,6 +101,8 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
         AllowChallenges(true);
     }
 
+    public void AllowChallenges(bool allowed) => opponents.ForEach(slot => slot.start.Interactable = allowed);
+
     public void OnSuccessRewardData(RumbleRewardDTO dto)
     {
         rewardHelpBtn.OnClick(() => GManager.instance.OnOpenPopup(popupRumbleReward.Node), RewardThrottle);
@@ -139,6 +141,4 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
             presenter.GetOpponent(opponent.rumbleUid);
         }
     }
-
-    void AllowChallenges(bool allowed) => opponents.ForEach(slot => slot.start.Interactable = allowed);
 }

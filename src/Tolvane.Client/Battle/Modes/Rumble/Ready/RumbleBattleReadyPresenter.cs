@@ -24,6 +24,8 @@ public interface IRumbleBattleReadyView : IRequestHost
 
     void SetOppoRumble(int rightIdx, RigData data);
 
+    void SetWaiting(bool isWaiting);
+
     void OnSuccess(RmbBattleStartRespDTO dto);
 
     void OnError(string e);
@@ -107,8 +109,10 @@ public sealed class RumbleBattleReadyPresenter
         return userService.GetRumbleHeroes().IndexOf(hunter ?? remainHeroes[0]);
     }
 
-    public void StartRumble() =>
-        view.Run(repository.StartRumbleBattle(Opponent.rumbleUid, PayEntry).ThenShow(view.OnSuccess).OrShow(view.OnError));
+    public void StartRumble() => view.Run(repository.StartRumbleBattle(Opponent.rumbleUid, PayEntry)
+        .ThenShow(view.OnSuccess)
+        .OrShow(view.OnError)
+        .IfTurnedAway(() => view.SetWaiting(false)));
 
     void PayEntry(RmbBattleStartRespDTO dto)
     {

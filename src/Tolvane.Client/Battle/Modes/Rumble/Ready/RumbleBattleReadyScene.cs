@@ -80,6 +80,16 @@ public sealed class RumbleBattleReadyScene : Component, IRumbleBattleReadyView
         right.Enter(job, data, rightIdx + 1);
     }
 
+    // Leaving meanwhile would forfeit a race that has been paid for.
+    public void SetWaiting(bool isWaiting)
+    {
+        startBtn.Interactable = !isWaiting;
+        if (isWaiting)
+            screenLock.Hold();
+        else
+            screenLock.Release();
+    }
+
     public void OnSuccess(RmbBattleStartRespDTO dto)
     {
         SetWaiting(false);
@@ -135,15 +145,5 @@ public sealed class RumbleBattleReadyScene : Component, IRumbleBattleReadyView
         }
         SetWaiting(true);
         presenter.StartRumble();
-    }
-
-    // Leaving meanwhile would forfeit a race that has been paid for.
-    void SetWaiting(bool isWaiting)
-    {
-        startBtn.Interactable = !isWaiting;
-        if (isWaiting)
-            screenLock.Hold();
-        else
-            screenLock.Release();
     }
 }
