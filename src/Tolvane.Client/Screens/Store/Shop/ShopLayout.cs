@@ -8,6 +8,9 @@ static class ShopLayout
     const int ProductsInARow = 2;
     const float ProductHeight = 226, PackageHeight = 226, PictureSize = 164, EntryWidth = 124, BuyWidth = 150;
 
+    // A tab has two rows of goods, and a tall window would leave bare boards under them.
+    const float TallestShelves = 628;
+
     public static Node Build(ShopScene scene) => Build(scene, "Bazaar",
         Shopkeeper.Build("Rig/Folk/baker", "shop_greeting:description"),
         new TabBar(
@@ -40,10 +43,11 @@ static class ShopLayout
         (scene.togle, scene.loopScroll) = (tabs.Tabs, list);
         var notice = new Popup("subscribe_cancel:name", Sizes.PopupM,
             new Inset { Labels.Body("subscribe_cancel:description").Wrapping() }.Padded(Space.L));
+        var shelves = new Panel { MaxHeight = TallestShelves }.Holding(Flow.Column(Space.S, tabs, new Inset { list }.Grow()));
         return new Node
         {
             new Page(place,
-                Flow.Row(Space.M, keeper, new Panel { Flow.Column(Space.S, tabs, new Inset { list }.Grow()) }.Fill()),
+                Flow.Row(Space.M, keeper, shelves.Fill()),
                 scene.SubscribeCancelBtn = Buttons.Cancel("subscribe_cancel:name").Small().At(Anchor.TopLeft)),
             (scene.SubscribeCancel = notice.With(new PopupSubscribeCancel { SubscribeCloseBtn = notice.CloseButton }).Hidden()),
         }.With(scene);
