@@ -15,10 +15,12 @@ public static class SpriteCache
     const float LargestQuickArea = 256 * 256;
 
     static readonly TimeSpan QuickTimePerFrame = TimeSpan.FromMilliseconds(5);
+    static readonly TimeSpan MakingTimePerFrame = TimeSpan.FromMilliseconds(20);
     static readonly List<CachedBitmap> held = [], rendering = [];
     static TimeSpan spent;
     static long frame, sceneBegan, bytes;
     static string scene = "";
+    static bool hasPostponed;
 
     // The first pictures also pay for loading and compiling the SVG reader, and so are never quick.
     static bool isWarm;
@@ -30,14 +32,14 @@ public static class SpriteCache
     public static bool RendersInBackground { get; set; }
 
     /// <summary>Some picture of the latest frame is still on its way.</summary>
-    public static bool IsBusy => rendering.Count > 0;
+    public static bool IsBusy => rendering.Count > 0 || hasPostponed;
 
     static long Budget => Math.Max(SmallestBudget, BudgetPerScreenPixel * Screen.PixelWidth * Screen.PixelHeight);
 
     internal static void BeginFrame()
     {
         frame++;
-        spent = TimeSpan.Zero;
+        (spent, hasPostponed) = (TimeSpan.Zero, false);
         for (var i = rendering.Count - 1; i >= 0; i--)
         {
             if (rendering[i].Next is not { IsCompleted: true } next)
@@ -54,6 +56,20 @@ public static class SpriteCache
         var keptFrom = Math.Min(Math.Max(sceneBegan, frame - FramesOfGrace), frame - 1);
         while (bytes > Budget && Oldest() is { } oldest && oldest.LastDrawn < keptFrom)
             Drop(oldest);
+    }
+
+    /// <summary>Makes a sprite that is slow to put together, unless this frame has had its share of such work.</summary>
+    internal static Sprite? MakeIfTimeAllows(string name, Func<string, Sprite> make)
+    {
+        if (RendersInBackground && spent >= MakingTimePerFrame)
+        {
+            hasPostponed = true;
+            return null;
+        }
+        var start = Stopwatch.GetTimestamp();
+        var sprite = make(name);
+        spent += Stopwatch.GetElapsedTime(start);
+        return sprite;
     }
 
     internal static void Clear()

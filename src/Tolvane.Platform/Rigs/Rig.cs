@@ -132,7 +132,10 @@ public class Rig : Node
         var mirror = Mirror;
         trail?.Draw(painter, this, Pose.Parts, mirror);
         foreach (var part in Pose.Parts)
-            painter.Draw(Data.SpriteOf(part.Attachment), part.Place * mirror, part.Color * Color, part.Additive);
+        {
+            if (Data.Wardrobe.SpriteToDraw(part.Attachment) is { } sprite)
+                painter.Draw(sprite, part.Place * mirror, part.Color * Color, part.Additive);
+        }
     }
 
     Playback StartPlayback(RigData data)

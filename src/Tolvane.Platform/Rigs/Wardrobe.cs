@@ -27,6 +27,10 @@ sealed partial class Wardrobe(string rig, List<PartSheet> sheets, Dictionary<str
         return sprites[attachment] = sprite;
     }
 
+    /// <summary>The same while a frame is being drawn, when a new one may have to wait for the next.</summary>
+    public Sprite? SpriteToDraw(string attachment) =>
+        sprites.GetValueOrDefault(attachment) ?? SpriteCache.MakeIfTimeAllows(attachment, SpriteOf);
+
     /// <summary>Whether the attachment can be drawn: one part, or several joined by '+'.</summary>
     public bool Has(string attachment) => attachment.Split('+').All(part => sheets.Exists(sheet => sheet.Has(part)));
 
