@@ -25,6 +25,9 @@ sealed class WindowBench : IBenchmark
     {
         using var window = new BareWindow();
         using var floor = new Floor();
+
+        // As in the game, the window's very first frame, which also starts the driver, is no scene's.
+        window.Show(canvas => LaunchCard.Draw(canvas, canvas.DeviceClipBounds.Size));
         Game.Prepare();
         using var game = GameDriver.SignIn(SampleAccount.Rich);
         Action<SKCanvas> draw = Engine.Draw;
