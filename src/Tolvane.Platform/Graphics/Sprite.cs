@@ -78,7 +78,7 @@ public sealed class Sprite
         if (Numbers(viewBox) is not [var x, var y, > 0 and var width, > 0 and var height])
             throw new InvalidDataException($"{name} needs a viewBox.");
         var frame = SKRect.Create(x, y, width, height);
-        var parsed = new Lazy<SKPicture>(() => Parse(document(), frame));
+        var parsed = new WeakReference<SKPicture?>(null);
         return new Sprite(name, frame, Paint)
         {
             Slices = Numbers(slices) is [var left, var top, var right, var bottom]
@@ -90,7 +90,18 @@ public sealed class Sprite
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(frame.Left, frame.Top);
-            canvas.DrawPicture(parsed.Value);
+            canvas.DrawPicture(Picture());
+        }
+
+        // The drawing commands are needed only while bitmaps are being made, and can weigh more than those do.
+        SKPicture Picture()
+        {
+            lock (parsed)
+            {
+                if (!parsed.TryGetTarget(out var picture))
+                    parsed.SetTarget(picture = Parse(document(), frame));
+                return picture;
+            }
         }
     }
 
