@@ -112,6 +112,28 @@ public sealed class HeroGearJourney : HeroJourney
     }
 
     [Fact]
+    public void An_answer_that_was_overtaken_does_not_undo_the_later_one()
+    {
+        OpenLeader();
+        long jewels = Wealth(CODE.JEWEL);
+        var sockets = game.Get<HeroBadge>().slotList;
+        game.Tap("Badges");
+        var slow = server.Faults.Hold($"PUT {Url}/badges/1");
+        foreach (var socket in new[] { sockets[1], sockets[3] })
+        {
+            game.Tap(socket);
+            game.Tap("Confirm");
+            game.Wait(1);
+        }
+
+        slow.Release();
+        game.Wait(1);
+
+        Assert.Equal([true, true, true, true, true, false], Selected.badgeSlotState);
+        Assert.True(Wealth(CODE.JEWEL) < jewels);
+    }
+
+    [Fact]
     public void A_badge_replaces_the_first_until_the_second_socket_is_bought()
     {
         OpenLeader();

@@ -114,9 +114,10 @@ sealed class Monkey(GameDriver game, Random random, bool withFaults)
 
     string Anywhere() => Pixel(new Vector2(random.Next(Screen.PixelWidth), random.Next(Screen.PixelHeight)));
 
-    // Most of the top bar leads away, and a monkey that leaves at once never gets to the bottom of a screen.
+    // Outside the lobby the top bar leads away, and a monkey that leaves at once never gets to the bottom of a screen.
     double Appeal(Node node, string key) =>
-        (node.GetInParents<CommonUI>() is null ? 1 : 0.3) / Math.Sqrt(1 + touches.GetValueOrDefault(key));
+        (game.Scene == GameDriver.Lobby || node.GetInParents<CommonUI>() is null ? 1 : 0.3)
+        / Math.Sqrt(1 + touches.GetValueOrDefault(key));
 
     string TapSomething()
     {
