@@ -116,8 +116,8 @@ public sealed class HeroGearJourney : HeroJourney
     {
         OpenLeader();
         long jewels = Wealth(CODE.JEWEL);
-        var sockets = game.Get<HeroBadge>().slotList;
         game.Tap("Badges");
+        var sockets = game.Get<HeroBadge>().slotList;
         var slow = server.Faults.Hold($"PUT {Url}/badges/1");
         foreach (var socket in new[] { sockets[1], sockets[3] })
         {
