@@ -1,5 +1,6 @@
 using Tolvane.LocalServer;
 using Tolvane.Platform.Devices;
+using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
 
@@ -21,6 +22,9 @@ public sealed record DriverOptions
     /// Whether a game that begins signed in still has the lobby's notice page and attendance calendar ahead of it.
     /// </summary>
     public bool EntryPopups { get; init; }
+
+    /// <summary>The language chosen in the settings of a device that has no choice stored yet; by default, its own.</summary>
+    public Enums.LanguageCode? Language { get; init; }
 
     /// <summary>Changes the account on the server before the game signs in to it.</summary>
     public Action<Player>? Arrange { get; init; }

@@ -14,23 +14,19 @@ sealed class TextsVerb : Verb
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    readonly Option<string?> missing = new("--missing") { Description = "Only the keys that this language has no text for." };
+    readonly LanguageOption missing = new("--missing", "Only the keys that this language has no text for.");
 
-    public TextsVerb() : base("texts", "Print the English texts by key, as JSON.") => Add(missing);
+    public TextsVerb() : base("texts", "Print the English texts by key, as JSON; story data is left out.") => Add(missing);
 
     protected override bool Run(ParseResult given)
     {
         var content = GameContent.Load();
-        var texts = content.Texts.AsEnumerable();
+        var texts = content.Texts.Where(text => !GameContent.IsData(text.Key));
         if (given.GetValue(missing) is { } language)
         {
-            var folder = Path.Combine(ContentFolder.DefaultPath, "languages", language);
-            var done = Directory.Exists(folder)
-                ? Directory.GetFiles(folder, "*.json")
-                    .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!.Keys)
-                    .ToHashSet()
-                : [];
-            texts = texts.Where(text => !done.Contains(text.Key));
+            if (!content.Translations.TryGetValue(language, out var done))
+                throw new DriverException("English is the texts' own language.");
+            texts = texts.Where(text => done.GetValueOrDefault(text.Key) is null or "");
         }
 
         Console.WriteLine(JsonSerializer.Serialize(texts.ToDictionary(), Written));
