@@ -19,10 +19,13 @@ public sealed class GameContent
         Criteria = draft.Criteria;
         TextEntries = [.. draft.Texts, .. Folder.Texts()];
         Texts = TextEntries.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text);
-        TranslationEntries = Translated.ToDictionary(language => language,
+        var written = Translated.Where(language => Folder.HasLanguage(language.ToString())).ToList();
+        TranslationEntries = written.ToDictionary(language => language,
             language => (IReadOnlyList<TextEntry>)Folder.Translations(language.ToString()));
         Translations = TranslationEntries.ToDictionary(pair => pair.Key, pair => (IReadOnlyDictionary<string, string>)
             pair.Value.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text));
+        Glossaries = written.ToDictionary(language => language,
+            language => (IReadOnlyList<(string English, string Text)>)Folder.Glossary(language.ToString()));
 
         // Every language carries every key: the client's own fallback to English comes with its placeholders unfilled.
         Localize = new Localize
@@ -30,7 +33,8 @@ public sealed class GameContent
             localize_strings = [.. Enum.GetValues<Enums.LanguageCode>().OrderBy(language => (int)language).Select(language =>
                 new LocalizeDTO
                 {
-                    localize_strings = [.. Texts.Keys.Select(key => new LocalizeData { key = key, value = Served(language, key) })],
+                    localize_strings =
+                        [.. Texts.Keys.Select(key => new LocalizeData { key = key, value = Served(language, key) })],
                 })],
         };
 
@@ -54,11 +58,14 @@ public sealed class GameContent
     public static IReadOnlyList<Enums.LanguageCode> Translated { get; } =
         [.. Enum.GetValues<Enums.LanguageCode>().Where(language => language != Enums.LanguageCode.en)];
 
-    /// <summary>Each translated language's texts by key, as written: none for a language that has no folder yet.</summary>
+    /// <summary>The texts by key of each translated language that has a folder, as written.</summary>
     public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyDictionary<string, string>> Translations { get; }
 
     /// <summary>Every definition of a translated text, by language; of two with one key, the first is served.</summary>
     public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<TextEntry>> TranslationEntries { get; }
+
+    /// <summary>Each translated language's own words, by their English, as its glossary lists them.</summary>
+    public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<(string English, string Text)>> Glossaries { get; }
 
     /// <summary>The heroes that a new account owns and fields.</summary>
     public IReadOnlyList<long> StarterHeroes { get; }

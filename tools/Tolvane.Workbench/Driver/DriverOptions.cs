@@ -1,4 +1,5 @@
 using Tolvane.LocalServer;
+using Tolvane.LocalServer.Content;
 using Tolvane.Platform.Devices;
 using Tolvane.Utils;
 
@@ -22,6 +23,9 @@ public sealed record DriverOptions
     /// Whether a game that begins signed in still has the lobby's notice page and attendance calendar ahead of it.
     /// </summary>
     public bool EntryPopups { get; init; }
+
+    /// <summary>The master data and texts that the server serves; by default those that ship with the game.</summary>
+    public GameContent? Content { get; init; }
 
     /// <summary>The language chosen in the settings of a device that has no choice stored yet; by default, its own.</summary>
     public Enums.LanguageCode? Language { get; init; }

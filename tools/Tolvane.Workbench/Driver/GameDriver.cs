@@ -39,6 +39,7 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = FolderFor("server")?.Location,
             Time = time,
             Seed = options.Seed,
+            Content = options.Content,
             OnError = (route, error) => Log.Error($"The server failed at {route}.", error),
         });
         protector = new KeyRingProtector(FolderFor("keys"));

@@ -2,10 +2,13 @@ using System.CommandLine;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Tolvane.LocalServer.Content;
+using Tolvane.Utils;
 
 namespace Tolvane.Workbench.Texts;
 
-/// <summary>Writes the English texts as one flat JSON object, for translating: all of them, or those that a language lacks.</summary>
+/// <summary>
+/// Writes the English texts as one flat JSON object, for translating: all of them, or those that a language lacks.
+/// </summary>
 sealed class TextsVerb : Verb
 {
     static readonly JsonSerializerOptions Written = new()
@@ -24,8 +27,9 @@ sealed class TextsVerb : Verb
         var texts = content.Texts.Where(text => !GameContent.IsData(text.Key));
         if (given.GetValue(missing) is { } language)
         {
-            if (!content.Translations.TryGetValue(language, out var done))
+            if (language is Enums.LanguageCode.en)
                 throw new DriverException("English is the texts' own language.");
+            var done = content.Translations.GetValueOrDefault(language) ?? new Dictionary<string, string>();
             texts = texts.Where(text => done.GetValueOrDefault(text.Key) is null or "");
         }
 
