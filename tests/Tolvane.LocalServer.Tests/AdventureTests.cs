@@ -82,6 +82,8 @@ public class AdventureTests : ServerTest
         await Ask<AdvBattleStartRespDTO>("POST /battles/scenario/10306", Team);
         foreach (var seconds in new[] { 0, 5, 600 })
             await AssertRefused(409, End, Report(seconds));
+        Assert.Equal((409, """{"error":{"message":"No battle can be won that soon.","type":"Conflict"}}"""),
+            await Send(End, Report(0)));
 
         // No tower falls in 10 seconds, and 30 seconds at one and a half times the speed, with a second's slack, make 46.
         Pass(TimeSpan.FromSeconds(30));
