@@ -30,6 +30,7 @@ public sealed class GameServer : IDisposable
         Tables = Tables.Of(Content.Criteria);
         random = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
         database = new Database(options.DataFolder);
+        AccountColumns.Upgrade(database);
         web = BuildHost(options.Port);
     }
 
