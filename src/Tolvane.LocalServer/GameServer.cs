@@ -140,7 +140,7 @@ public sealed class GameServer : IDisposable
     {
         new Dispatcher(this, $"/{options.Kind}").Map(web, Routes.OfEveryFeature);
         web.Start();
-        chat = new ChatServer(this, options.ChatPort);
+        chat = new ChatServer(this, options.ChatPort, options.ChatConnections);
         Address = $"{web.Urls.Single()}/{options.Kind}";
     }
 
