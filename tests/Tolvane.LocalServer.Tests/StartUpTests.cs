@@ -157,6 +157,17 @@ public sealed class StartUpTests : ServerTest
     }
 
     [Fact]
+    public async Task A_cap_raised_by_a_new_level_is_reached_by_refilling_from_then_on()
+    {
+        SignIn();
+        Pass(TimeSpan.FromHours(1));
+        Edit(player => player.Levels.RaiseTo(2));
+        Assert.Equal(("2030-01-07T13:05:00Z", 0, 0), await ClaimKeys());
+        Pass(TimeSpan.FromMinutes(5));
+        Assert.Equal(("2030-01-07T13:10:00Z", 1, 1), await ClaimKeys());
+    }
+
+    [Fact]
     public async Task Maintenance_and_a_forced_update_close_the_api_but_not_the_health_page()
     {
         Server.Faults.MaintenanceUntil = Start.AddHours(2);

@@ -53,8 +53,21 @@ public static class FreeKeys
     /// <summary>A kind that was full begins to refill when it is spent, and not before.</summary>
     internal static void BeforeSpending(Player player, long currency)
     {
-        if (Kinds.Contains(currency) && player.Wallet[currency] >= Cap(player))
-            player.State<KeyRest>().next[currency] = player.Now + Interval;
+        if (Kinds.Contains(currency))
+            StartIfFull(player, currency);
+    }
+
+    /// <summary>Likewise when a new level raises the cap above what a kind holds.</summary>
+    internal static void BeforeCapRises(Player player)
+    {
+        foreach (long kind in Kinds)
+            StartIfFull(player, kind);
+    }
+
+    static void StartIfFull(Player player, long kind)
+    {
+        if (player.Wallet[kind] >= Cap(player))
+            player.State<KeyRest>().next[kind] = player.Now + Interval;
     }
 
     /// <summary>The next refill of each kind, as far as it differs from the shared time of the account's status.</summary>
