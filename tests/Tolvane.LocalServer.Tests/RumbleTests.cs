@@ -145,6 +145,7 @@ public sealed class RumbleTests : ServerTest
             // Mine and the six considered as opponents are read, and none is changed.
             Assert.Equal(146, match.rank);
             Assert.Equal(((7, 0), (7, 0)), (alone, crowd));
+
             // Of two with equal points the older comes first; the forty rivals came between me and the others.
             var (page, rows) = await Counting(() =>
                 Ask<RmbRankRespDTO>("GET /battles/rumble/ranking?offset=145&limit=2&league=minor"));
