@@ -45,8 +45,10 @@ public static class FreeKeys
             next.Add((rest.next[kind], player.Wallet[kind] >= Cap(player)));
         }
 
-        status.RefrashKeyTime = next.OrderBy(kind => kind.IsFull).ThenBy(kind => kind.At).First().At.ToWire();
-        answer.refreshAt = status.RefrashKeyTime;
+        var shared = next.OrderBy(kind => kind.IsFull).ThenBy(kind => kind.At).First().At;
+        status.RefrashKeyTime = answer.refreshAt = shared.ToWire();
+        foreach (long kind in Kinds.Where(kind => rest.next[kind] <= shared))
+            rest.next.Remove(kind);
         return answer;
     }
 
@@ -66,11 +68,19 @@ public static class FreeKeys
 
     static void StartIfFull(Player player, long kind)
     {
-        if (player.Wallet[kind] >= Cap(player))
-            player.State<KeyRest>().next[kind] = player.Now + Interval;
+        if (player.Wallet[kind] < Cap(player))
+            return;
+        var start = player.Now + Interval;
+        if (start > GameCalendar.Parse(player.User.status.RefrashKeyTime))
+            player.State<KeyRest>().next[kind] = start;
+        else
+            player.State<KeyRest>().next.Remove(kind);
     }
 
-    /// <summary>The next refill of each kind, as far as it differs from the shared time of the account's status.</summary>
+    /// <summary>
+    /// The next refill of a kind that lies beyond the shared time of the account's status. Only the later one counts, so
+    /// that the shared time stands for both kinds whenever they refill together.
+    /// </summary>
     sealed class KeyRest
     {
         /// <summary>The earliest next refill of both kinds, as stored before each kind kept its own. A claim folds it in.</summary>
