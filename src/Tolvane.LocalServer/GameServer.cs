@@ -30,6 +30,7 @@ public sealed class GameServer : IDisposable
         Tables = Tables.Of(Content.Criteria);
         random = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
         database = new Database(options.DataFolder);
+        AccountColumns.Upgrade(database);
         web = BuildHost(options.Port);
     }
 
@@ -142,7 +143,7 @@ public sealed class GameServer : IDisposable
     {
         new Dispatcher(this, $"/{options.Kind}").Map(web, Routes.OfEveryFeature);
         web.Start();
-        chat = new ChatServer(this, options.ChatPort);
+        chat = new ChatServer(this, options.ChatPort, options.ChatConnections);
         Address = $"{web.Urls.Single()}/{options.Kind}";
     }
 

@@ -14,6 +14,9 @@ public sealed record GameServerOptions
     /// <summary>The chat's port; 0 takes a free one.</summary>
     public int ChatPort { get; init; }
 
+    /// <summary>How many connections the chat holds at once. It turns away the rest, with a "failed" frame.</summary>
+    public int ChatConnections { get; init; } = 200;
+
     /// <summary>The last segment of the address, from which the client tells what kind of server this is.</summary>
     public string Kind { get; init; } = "live";
 

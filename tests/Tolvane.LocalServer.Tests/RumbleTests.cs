@@ -138,6 +138,57 @@ public sealed class RumbleTests : ServerTest
             User.mailbox.Select(mail => (mail.contents.uid, mail.contents.amount)));
     }
 
+    [Fact]
+    public async Task The_ladder_reads_no_more_accounts_for_a_league_of_three_hundred_than_for_one()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Restart(Options with { DataFolder = folder.FullName });
+            SignIn(SampleAccount.Mid);
+            var me = Me;
+            SetPoints(150);
+            await Match();
+            var (alone, _) = await Counting(Match);
+
+            // Each other account has points of its own, from 1 to 300. The ten best have no full team, and are not ranked.
+            for (int points = 1; points <= 300; points++)
+            {
+                SignIn(SampleAccount.Mid);
+                SetPoints(points);
+                if (points > 290)
+                    Edit(player => player.User.teams.ForEach(team => team.heroes.RemoveAt(0)));
+            }
+            Me = me;
+            var (crowd, match) = await Counting(Match);
+
+            // Ahead: the 140 with 151 to 290 points, and the five rivals of the lowest league who have more than 150.
+            // Mine and the six considered as opponents are read, and none is changed.
+            Assert.Equal(146, match.rank);
+            Assert.Equal(((7, 0), (7, 0)), (alone, crowd));
+
+            // Of two with equal points the older comes first; the forty rivals came between me and the others.
+            var (page, rows) = await Counting(() =>
+                Ask<RmbRankRespDTO>("GET /battles/rumble/ranking?offset=145&limit=2&league=minor"));
+            Assert.Equal([(146, 150, "Rowan"), (147, 150, $"Rowan{me.Uid + 40 + 150}")],
+                rows.ranking.Select(row => (row.rank, row.rp, row.username)));
+            Assert.Equal((2, 0), page);
+        }
+        finally
+        {
+            Restart(Options);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The answer, and how many accounts it read and wrote.</summary>
+    async Task<((int Loaded, int Written) Work, T Answer)> Counting<T>(Func<Task<T>> ask)
+    {
+        var (loaded, written) = (Server.Log.AccountsLoaded, Server.Log.AccountsWritten);
+        var answer = await ask();
+        return ((Server.Log.AccountsLoaded - loaded, Server.Log.AccountsWritten - written), answer);
+    }
+
     Task<RblBattleMatchRespDTO> Match() => Ask<RblBattleMatchRespDTO>("GET /battles/rumble");
 
     void SetPoints(int points) => Edit(player => player.World.State<RumbleSeason>().points[player.Uid] = points);

@@ -136,6 +136,38 @@ public sealed class StartUpTests : ServerTest
     }
 
     [Fact]
+    public async Task A_kind_above_its_cap_banks_nothing_while_the_other_refills()
+    {
+        SignIn();
+        Edit(player =>
+        {
+            player.Wallet.Set(CODE.KEY, 51);
+            player.Wallet.Set(CODE.RIFTKEY, 49);
+        });
+        Pass(TimeSpan.FromMinutes(11));
+        Edit(player => player.Wallet.Charge(CODE.KEY, 3));
+
+        // The keys were full until now, and the rift keys need one: the next time told is that of the keys.
+        Assert.Equal(("2030-01-07T12:16:00Z", 0, 1), await ClaimKeys());
+        Pass(TimeSpan.FromMinutes(5));
+        Assert.Equal(("2030-01-07T12:21:00Z", 1, 0), await ClaimKeys());
+        Pass(TimeSpan.FromMinutes(30));
+        Assert.Equal(("2030-01-07T12:51:00Z", 1, 0), await ClaimKeys());
+        Assert.Equal((50, 50), (Balance(CODE.KEY), Balance(CODE.RIFTKEY)));
+    }
+
+    [Fact]
+    public async Task A_cap_raised_by_a_new_level_is_reached_by_refilling_from_then_on()
+    {
+        SignIn();
+        Pass(TimeSpan.FromHours(1));
+        Edit(player => player.Levels.RaiseTo(2));
+        Assert.Equal(("2030-01-07T13:05:00Z", 0, 0), await ClaimKeys());
+        Pass(TimeSpan.FromMinutes(5));
+        Assert.Equal(("2030-01-07T13:10:00Z", 1, 1), await ClaimKeys());
+    }
+
+    [Fact]
     public async Task Maintenance_and_a_forced_update_close_the_api_but_not_the_health_page()
     {
         Server.Faults.MaintenanceUntil = Start.AddHours(2);

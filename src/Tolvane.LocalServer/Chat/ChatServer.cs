@@ -15,14 +15,20 @@ sealed class ChatServer : IDisposable
     // One who reads this slowly loses lines, and holds nobody else up.
     const int LongestBacklog = 256;
 
+    /// <summary>How long a refused connection may take to hang up after it has been told, before it is cut off.</summary>
+    static readonly TimeSpan Parting = TimeSpan.FromSeconds(2);
+
     readonly GameServer game;
     readonly TcpListener listener;
     readonly CancellationTokenSource stopping = new();
     readonly Dictionary<int, ChannelWriter<byte[]>> members = [];
+    readonly int mostConnections;
+    int connections;
 
-    public ChatServer(GameServer game, int port)
+    /// <summary>Listens on the port, and holds at most so many connections at once, registered or not.</summary>
+    public ChatServer(GameServer game, int port, int mostConnections)
     {
-        (this.game, listener) = (game, new TcpListener(IPAddress.Loopback, port));
+        (this.game, listener, this.mostConnections) = (game, new TcpListener(IPAddress.Loopback, port), mostConnections);
         listener.Start();
         Address = $"{IPAddress.Loopback}@{((IPEndPoint)listener.LocalEndpoint).Port}";
         _ = UntilClosed(Accept);
@@ -45,7 +51,8 @@ sealed class ChatServer : IDisposable
         {
             await work();
         }
-        catch (Exception error) when (stopping.IsCancellationRequested || error is IOException or ObjectDisposedException)
+        catch (Exception error) when (stopping.IsCancellationRequested
+            || error is IOException or SocketException or ObjectDisposedException)
         {
             // Either side may hang up at any time.
         }
@@ -58,19 +65,59 @@ sealed class ChatServer : IDisposable
     async Task Accept()
     {
         while (true)
-            _ = Serve(await listener.AcceptTcpClientAsync(stopping.Token));
+        {
+            var client = await listener.AcceptTcpClientAsync(stopping.Token);
+            if (Interlocked.Increment(ref connections) <= mostConnections)
+            {
+                _ = Serve(client);
+                continue;
+            }
+            Interlocked.Decrement(ref connections);
+            _ = UntilClosed(() => TurnAway(client));
+        }
     }
 
     async Task Serve(TcpClient client)
     {
-        using var stream = new NetworkStream(client.Client, ownsSocket: true);
-        var outbox = Channel.CreateBounded<byte[]>(LongestBacklog);
-        _ = UntilClosed(() => Listen(stream, outbox));
-        await UntilClosed(async () =>
+        try
         {
-            await foreach (byte[] frame in outbox.Reader.ReadAllAsync(stopping.Token))
-                await stream.WriteAsync(frame, stopping.Token);
-        });
+            using var stream = new NetworkStream(client.Client, ownsSocket: true);
+            var outbox = Channel.CreateBounded<byte[]>(LongestBacklog);
+            _ = UntilClosed(() => Listen(stream, outbox));
+            await UntilClosed(async () =>
+            {
+                await foreach (byte[] frame in outbox.Reader.ReadAllAsync(stopping.Token))
+                    await stream.WriteAsync(frame, stopping.Token);
+            });
+        }
+        finally
+        {
+            Interlocked.Decrement(ref connections);
+        }
+    }
+
+    /// <summary>
+    /// Says "failed" to one who finds the room full, and hangs up. What they sent meanwhile is read and dropped, since
+    /// closing on unread bytes would reset the connection, and could lose the answer.
+    /// </summary>
+    async Task TurnAway(TcpClient client)
+    {
+        using var stream = new NetworkStream(client.Client, ownsSocket: true);
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
+        patience.CancelAfter(Parting);
+        await stream.WriteAsync(PacketSerializer.SerializeChat(ChatPacketType.failed, ""), patience.Token);
+        client.Client.Shutdown(SocketShutdown.Send);
+        var dropped = new byte[PacketSerializer.HeaderSize];
+        try
+        {
+            while (await stream.ReadAsync(dropped, patience.Token) > 0)
+            {
+            }
+        }
+        catch (OperationCanceledException) when (!stopping.IsCancellationRequested)
+        {
+            // They kept the line open: it is cut off all the same.
+        }
     }
 
     async Task Listen(Stream stream, ChannelWriter<byte[]> member)

@@ -15,15 +15,26 @@ public sealed class RequestLog
 
     readonly ConcurrentQueue<ServedRequest> requests = new();
     readonly ConcurrentQueue<string> errors = new();
+    int accountsLoaded, accountsWritten;
 
     public IReadOnlyList<ServedRequest> Requests => [.. requests];
 
     public IReadOnlyList<string> Errors => [.. errors];
 
+    /// <summary>How many accounts the server has read from its file, all told.</summary>
+    public int AccountsLoaded => accountsLoaded;
+
+    /// <summary>How many accounts the server has written back, having changed them, all told.</summary>
+    public int AccountsWritten => accountsWritten;
+
     /// <summary>How many of the requests began with this verb and path, such as "GET /user/mails".</summary>
     public int Count(string request) => requests.Count(served => served.ToString().StartsWith(request, StringComparison.Ordinal));
 
     internal void Add(ServedRequest request) => Append(requests, request);
+
+    internal void CountLoaded() => Interlocked.Increment(ref accountsLoaded);
+
+    internal void CountWritten() => Interlocked.Increment(ref accountsWritten);
 
     internal void AddError(string route, Exception error) => Append(errors, $"{route}: {error}");
 

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+using System.Text;
 using System.Text.RegularExpressions;
 using Tolvane.Model;
 
@@ -9,6 +11,15 @@ static partial class Nicknames
     public const int MinLength = 2;
     public const int MaxLength = 12;
 
+    /// <summary>
+    /// Greek and Cyrillic letters, in small form, each before the Latin one that it or its capital looks like. Friends are
+    /// invited by name, so a name must not pass for another one.
+    /// </summary>
+    const string LookAlikes = "аaвbеeкkмmнhоoрpсcтtуyхxіiјjѕsһhԁdԛqԝwӏlүyѵv" + "αaβbεeζzηhιiκkμmνnοoρpτtυyχxϲcϳj";
+
+    static readonly FrozenDictionary<char, char> Latin = Enumerable.Range(0, LookAlikes.Length / 2)
+        .ToFrozenDictionary(pair => LookAlikes[2 * pair], pair => LookAlikes[2 * pair + 1]);
+
     public static UsernameDTO Rename(Player player, string typed)
     {
         string name = typed.Trim();
@@ -19,6 +30,19 @@ static partial class Nicknames
 
         player.User.username = name;
         return new UsernameDTO { new_username = name };
+    }
+
+    /// <summary>
+    /// What two names that look alike have in common: the compatible form, without case, with look-alike letters as the
+    /// Latin ones. "José" is the same whether its accent is a letter of its own or follows the e, and with a Cyrillic "о".
+    /// </summary>
+    public static string Key(string name)
+    {
+        string folded = name.Normalize(NormalizationForm.FormKC).ToUpperInvariant().ToLowerInvariant().Replace("ß", "ss");
+        var key = new StringBuilder(folded.Length);
+        foreach (char letter in folded.Normalize(NormalizationForm.FormD))
+            key.Append(Latin.GetValueOrDefault(letter, letter));
+        return key.ToString().Normalize(NormalizationForm.FormC);
     }
 
     /// <summary>Words of letters and digits in any script. Names appear in chat lines and rich text, so no markup.</summary>

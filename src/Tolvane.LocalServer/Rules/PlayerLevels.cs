@@ -16,6 +16,8 @@ public sealed class PlayerLevels(Player player)
         status.exp = Math.Min(status.exp + amount, ladder.Max(row => row.exp));
 
         int gained = Math.Max(0, ladder.Where(row => row.exp <= status.exp).Max(row => row.level) - status.level);
+        if (gained > 0)
+            FreeKeys.BeforeCapRises(player);
         status.level += gained;
         status.abilities.points += gained * AbilityPointsPerLevel;
         status.abilities.availablePoints += gained * AbilityPointsPerLevel;

@@ -25,12 +25,18 @@ sealed record Contender(Player Player, int Points)
     public int CombatPower => Heroes.Sum(hero => hero.combatPower.Sum());
 }
 
-/// <summary>The standings of the running season. Only those who field a full team are ranked, or offered as opponents.</summary>
+/// <summary>
+/// The standings of the running season. Only those who field a full team are ranked, or offered as opponents.
+/// Ranks come from the points and the accounts' <c>full_team</c> column, so that an account is read only to be shown.
+/// </summary>
 sealed class RumbleLadder
 {
     const int PointsBetweenRivals = 45;
 
     readonly World world;
+
+    /// <summary>Who fielded a full team when last stored; those loaded since count as they are now.</summary>
+    readonly HashSet<int> fielding;
 
     /// <summary>Seats the rivals, and settles a season that has run out.</summary>
     public RumbleLadder(World world)
@@ -43,6 +49,7 @@ sealed class RumbleLadder
             foreach (var (index, rival) in league.Index())
                 Season.points[rival.Uid] = Leagues.Floor(league.Key) + (index + 1) * PointsBetweenRivals;
         }
+        fielding = [.. world.Database.Query("SELECT uid FROM accounts WHERE full_team", row => row.GetInt32(0))];
         if (world.Now >= Season.end)
             TurnSeason();
     }
@@ -51,6 +58,9 @@ sealed class RumbleLadder
 
     public RumbleSeason Season { get; }
 
+    public static bool HasFullTeam(UserDTO user) =>
+        user.teams.Find(team => team.teamType == Enums.TeamType.rumble)?.heroes.Count == RumbleTerms.TeamSize;
+
     /// <summary>The player's own entry. The first look puts them on the ladder.</summary>
     public Contender Enter(Player player)
     {
@@ -58,30 +68,41 @@ sealed class RumbleLadder
         return new Contender(player, Season.points[player.Uid]);
     }
 
-    public Contender? Find(long uid) => Ranked(Season.points.Where(entry => entry.Key == uid)).FirstOrDefault();
+    public Contender? Find(long uid) =>
+        Load(Season.points.Where(entry => entry.Key == uid && Fields(entry.Key))).FirstOrDefault();
 
-    /// <summary>Best first; of two with equal points, the older account.</summary>
-    public IEnumerable<Contender> Table(League league) => Ranked(Season.points
-        .Where(entry => Leagues.Of(entry.Value) == league)
-        .OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key));
+    /// <summary>A page of a league's table, best first; of two with equal points, the older account.</summary>
+    public IEnumerable<(int Rank, Contender Contender)> Table(League league, int offset, int limit)
+    {
+        var page = Season.points
+            .Where(entry => Leagues.Of(entry.Value) == league && Fields(entry.Key))
+            .OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key)
+            .Skip(offset).Take(limit);
+        return Load(page).Select((contender, index) => (offset + index + 1, contender));
+    }
 
     /// <summary>All the others, the closest in points first.</summary>
-    public IEnumerable<Contender> Around(Contender me) => Ranked(Season.points
-        .Where(entry => entry.Key != me.Player.Uid)
+    public IEnumerable<Contender> Around(Contender me) => Load(Season.points
+        .Where(entry => entry.Key != me.Player.Uid && Fields(entry.Key))
         .OrderBy(entry => Math.Abs(entry.Value - me.Points)).ThenBy(entry => entry.Key));
 
-    public int RankOf(Contender contender) => 1 + Table(Leagues.Of(contender.Points))
-        .Count(other => other.Points > contender.Points
-            || (other.Points == contender.Points && other.Player.Uid < contender.Player.Uid));
+    /// <summary>Counts those ahead in the same league, without reading their accounts.</summary>
+    public int RankOf(Contender contender)
+    {
+        var (uid, points) = (contender.Player.Uid, contender.Points);
+        var league = Leagues.Of(points);
+        return 1 + Season.points.Count(other => (other.Value > points || (other.Value == points && other.Key < uid))
+            && Leagues.Of(other.Value) == league && Fields(other.Key));
+    }
+
+    bool Fields(int uid) => world.Loaded(uid) is { } player ? HasFullTeam(player.User) : fielding.Contains(uid);
 
     // Accounts are loaded only as far as the caller reads. Erased ones drop out.
-    IEnumerable<Contender> Ranked(IEnumerable<KeyValuePair<int, int>> entries) =>
+    IEnumerable<Contender> Load(IEnumerable<KeyValuePair<int, int>> entries) =>
         from entry in entries
         let player = world.FindPlayer(entry.Key)
         where player is not null
-        select new Contender(player, entry.Value) into contender
-        where contender.HasFullTeam
-        select contender;
+        select new Contender(player, entry.Value);
 
     void TurnSeason()
     {

@@ -106,7 +106,7 @@ static class RumbleRules
 
     public static RmbRankRespDTO Ranking(World world, League league, int offset, int limit) => new()
     {
-        ranking = [.. new RumbleLadder(world).Table(league).Select(Row).Skip(offset).Take(limit)],
+        ranking = [.. new RumbleLadder(world).Table(league, offset, limit).Select(entry => Row(entry.Contender, entry.Rank))],
     };
 
     public static RumbleRewardDTO SeasonRewards(World world)
@@ -143,12 +143,12 @@ static class RumbleRules
         rewardPrice = Bounty(ladder, opponent),
     };
 
-    static Ranking Row(Contender contender, int index) => new()
+    static Ranking Row(Contender contender, int rank) => new()
     {
         combatPower = contender.CombatPower,
         heroes = contender.Heroes.ConvertAll(hero =>
             new RankHero { grade = hero.grade, level = hero.level, seedUid = hero.seedUid }),
-        rank = index + 1,
+        rank = rank,
         rp = contender.Points,
         username = contender.Player.User.username,
     };

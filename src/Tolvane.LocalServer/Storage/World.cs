@@ -8,6 +8,10 @@ public sealed class World
 {
     readonly Dictionary<int, Player> players = [];
     readonly Dictionary<string, object> shared = [];
+
+    // What each record was when it was read, so that only a changed one is written back.
+    readonly Dictionary<int, string> storedAccounts = [];
+    readonly Dictionary<string, string> storedShared = [];
     readonly GameServer server;
 
     internal World(GameServer server, Database database, Random random)
@@ -45,14 +49,19 @@ public sealed class World
         if (Database.Text("SELECT document FROM accounts WHERE uid = $1", uid) is not { } document)
             return null;
 
+        server.Log.CountLoaded();
         players[uid] = player = new Player(this, Wire.FromJson<Account>(document));
+        storedAccounts[uid] = document;
         player.CatchUp();
         return player;
     }
 
-    /// <summary>The player of that name, whatever its case.</summary>
-    public Player? FindPlayer(string username) =>
-        Database.Number("SELECT uid FROM accounts WHERE name_key = $1", NameKey(username)) is { } uid ? FindPlayer(uid) : null;
+    /// <summary>The player who holds that name, or one that looks the same; see <see cref="Nicknames.Key"/>.</summary>
+    public Player? FindPlayer(string username) => Database.Number(
+        "SELECT uid FROM accounts WHERE name_key = $1", Nicknames.Key(username)) is { } uid ? FindPlayer(uid) : null;
+
+    /// <summary>The account, if this transaction has already loaded it.</summary>
+    internal Player? Loaded(int uid) => players.GetValueOrDefault(uid);
 
     /// <summary>A player's name, without loading the account.</summary>
     public string? NameOf(int uid) => Database.Text("SELECT document ->> '$.user.username' FROM accounts WHERE uid = $1", uid);
@@ -75,6 +84,8 @@ public sealed class World
         {
             string? document = Database.Text("SELECT document FROM shared WHERE name = $1", name);
             shared[name] = record = document is null ? new T() : Wire.FromJson<T>(document);
+            if (document is not null)
+                storedShared[name] = document;
         }
         return (T)record;
     }
@@ -91,12 +102,23 @@ public sealed class World
         foreach (var player in players.Values)
             Save(player);
         foreach (var (name, record) in shared)
-            Database.Execute("INSERT OR REPLACE INTO shared (name, document) VALUES ($1, $2)", name, Wire.ToJson(record));
+        {
+            string document = Wire.ToJson(record);
+            if (storedShared.GetValueOrDefault(name) != document)
+                Database.Execute("INSERT OR REPLACE INTO shared (name, document) VALUES ($1, $2)", name, document);
+            storedShared[name] = document;
+        }
     }
 
-    internal void Save(Player player) => Database.Execute(
-        "UPDATE accounts SET name_key = $2, document = $3 WHERE uid = $1 AND document <> $3",
-        player.Uid, NameKey(player.User.username), Wire.ToJson(player.Account));
-
-    static string NameKey(string username) => username.ToUpperInvariant();
+    /// <summary>Writes the account back if it has changed since it was read, with what is kept beside it.</summary>
+    internal void Save(Player player)
+    {
+        string document = Wire.ToJson(player.Account);
+        if (storedAccounts.GetValueOrDefault(player.Uid) == document)
+            return;
+        server.Log.CountWritten();
+        Database.Execute(AccountColumns.Update,
+            player.Uid, Nicknames.Key(player.User.username), RumbleLadder.HasFullTeam(player.User), document);
+        storedAccounts[player.Uid] = document;
+    }
 }

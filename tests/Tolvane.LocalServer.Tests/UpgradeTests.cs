@@ -1,0 +1,78 @@
+using Microsoft.Data.Sqlite;
+using Tolvane.Model;
+using Tolvane.Repository;
+
+namespace Tolvane.LocalServer.Tests;
+
+public sealed class UpgradeTests : ServerTest
+{
+    [Fact]
+    public async Task A_file_of_an_older_server_keeps_its_names_and_ranks_its_teams()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Restart(Options with { DataFolder = folder.FullName });
+            var (older, younger) = (Named("Jos\u00e9"), Named("Jose\u0301"));
+            SignIn(SampleAccount.Mid);
+            Edit(player => player.World.State<RumbleSeason>().points[player.Uid] = 1950);
+            Server.Dispose();
+            WriteAsOlderServer(Path.Combine(folder.FullName, "accounts.db"));
+
+            Restart(Options with { DataFolder = folder.FullName });
+            var kings = await Ask<RmbRankRespDTO>("GET /battles/rumble/ranking?offset=0&limit=2&league=kings");
+            Assert.Equal([(1, "LastLight"), (2, "Rowan")], kings.ranking.Select(row => (row.rank, row.username)));
+            Assert.Equal(("Jos\u00e9", "Jose\u0301"), (Server.Read(older.Uid).username, Server.Read(younger.Uid).username));
+
+            // The older account holds the name that both spell alike; the younger keeps its own until it changes it.
+            Me = younger;
+            var found = await Ask<UsersListGetResponse>("GET /social/internal/users?username=JOS%C3%89");
+            Assert.Equal("Jos\u00e9", Assert.Single(found.users).username);
+            await AssertRefused(409, "PUT /user/name", new UsernameDTO { new_username = "jos\u00e9" });
+            Assert.Equal(200, (await Send("PUT /user/name", new UsernameDTO { new_username = "Bea" })).Status);
+        }
+        finally
+        {
+            Restart(Options);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    Credential Named(string name)
+    {
+        SignIn();
+        Edit(player => player.User.username = name);
+        return Me;
+    }
+
+    /// <summary>Takes the file back to before the ladder's column, with names keyed by their capitals as they were.</summary>
+    static void WriteAsOlderServer(string file)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        using var connection = new SqliteConnection(source.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = """
+            ALTER TABLE accounts DROP COLUMN full_team;
+            UPDATE accounts SET name_key = NULL;
+            SELECT uid, document ->> '$.user.username' FROM accounts;
+            """;
+        var names = new List<(long Uid, string Name)>();
+        using (var reader = command.ExecuteReader())
+        {
+            while (reader.Read())
+                names.Add((reader.GetInt64(0), reader.GetString(1)));
+        }
+        foreach (var (uid, name) in names)
+        {
+            command.CommandText = "UPDATE accounts SET name_key = $key WHERE uid = $uid";
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", name.ToUpperInvariant());
+            command.Parameters.AddWithValue("$uid", uid);
+            command.ExecuteNonQuery();
+        }
+        command.CommandText = "PRAGMA user_version = 0";
+        command.Parameters.Clear();
+        command.ExecuteNonQuery();
+    }
+}
