@@ -6,6 +6,7 @@ namespace Tolvane.LocalServer.Content;
 public sealed class ContentFolder(string path)
 {
     const string HeadingMark = "## ";
+    const string LanguagesFolder = "languages";
 
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -28,21 +29,41 @@ public sealed class ContentFolder(string path)
         return [.. lines.Skip(2).Select(line => new Row(line.Place, columns, Cells(line.Text)))];
     }
 
-    /// <summary>The rows of every table of every file; each second-level heading has one.</summary>
+    /// <summary>The rows of every table of every file of master data; each second-level heading has one.</summary>
     public IEnumerable<Row> AllRows() =>
         from file in Directory.GetFiles(path, "*.md", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        where Path.GetRelativePath(path, file).Split(Path.DirectorySeparatorChar)[0] != LanguagesFolder
         from line in File.ReadLines(file)
         where line.StartsWith(HeadingMark, StringComparison.Ordinal)
         from row in Table(Path.GetRelativePath(path, file), line[HeadingMark.Length..].Trim())
         select row;
 
     /// <summary>Every entry of every file in "texts", repeats included.</summary>
-    public List<TextEntry> Texts()
+    public List<TextEntry> Texts() => ReadTexts("texts");
+
+    /// <summary>Whether a language has a folder of texts at all.</summary>
+    public bool HasLanguage(string language) => Directory.Exists(Path.Combine(path, LanguagesFolder, language));
+
+    /// <summary>Every entry of every file in "languages/{language}", repeats included; none if it has no folder.</summary>
+    public List<TextEntry> Translations(string language) =>
+        HasLanguage(language) ? ReadTexts($"{LanguagesFolder}/{language}") : [];
+
+    /// <summary>The game's own words in a language: the table under "Words" of its glossary, or none.</summary>
+    /// <exception cref="InvalidDataException">The table is missing or malformed.</exception>
+    public List<(string English, string Text)> Glossary(string language)
+    {
+        var file = $"{LanguagesFolder}/{language}/glossary.md";
+        return File.Exists(Path.Combine(path, file))
+            ? Table(file, "Words").ConvertAll(row => (row["English"], row["Text"]))
+            : [];
+    }
+
+    List<TextEntry> ReadTexts(string folder)
     {
         var entries = new List<TextEntry>();
-        foreach (var file in Directory.GetFiles(Path.Combine(path, "texts"), "*.json").Order(StringComparer.Ordinal))
+        foreach (var file in Directory.GetFiles(Path.Combine(path, folder), "*.json").Order(StringComparer.Ordinal))
         {
-            var source = "texts/" + Path.GetFileName(file);
+            var source = $"{folder}/{Path.GetFileName(file)}";
             try
             {
                 using var document = JsonDocument.Parse(File.ReadAllText(file));

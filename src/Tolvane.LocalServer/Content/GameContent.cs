@@ -1,13 +1,15 @@
 using Tolvane.LocalServer.Content.Tables;
 using Tolvane.Model;
+using Tolvane.Utils;
 
 namespace Tolvane.LocalServer.Content;
 
 /// <summary>The master data and texts that the server serves, expanded from a content folder.</summary>
 public sealed class GameContent
 {
-    const int Languages = 12;
     const string TermsDate = "2026-01-01";
+
+    static readonly string[] DataSuffixes = [":speaker", ":page", ":points_at"];
 
     static readonly Lazy<GameContent> Shipped = new(() => Read(ContentFolder.DefaultPath));
 
@@ -17,13 +19,24 @@ public sealed class GameContent
         Criteria = draft.Criteria;
         TextEntries = [.. draft.Texts, .. Folder.Texts()];
         Texts = TextEntries.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text);
+        var written = Translated.Where(language => Folder.HasLanguage(language.ToString())).ToList();
+        TranslationEntries = written.ToDictionary(language => language,
+            language => (IReadOnlyList<TextEntry>)Folder.Translations(language.ToString()));
+        Translations = TranslationEntries.ToDictionary(pair => pair.Key, pair => (IReadOnlyDictionary<string, string>)
+            pair.Value.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text));
+        Glossaries = written.ToDictionary(language => language,
+            language => (IReadOnlyList<(string English, string Text)>)Folder.Glossary(language.ToString()));
 
-        // A text that falls back to English comes back with its placeholders unfilled, so every language carries it.
-        var english = new LocalizeDTO
+        // Every language carries every key: the client's own fallback to English comes with its placeholders unfilled.
+        Localize = new Localize
         {
-            localize_strings = [.. Texts.Select(text => new LocalizeData { key = text.Key, value = text.Value })],
+            localize_strings = [.. Enum.GetValues<Enums.LanguageCode>().OrderBy(language => (int)language).Select(language =>
+                new LocalizeDTO
+                {
+                    localize_strings =
+                        [.. Texts.Keys.Select(key => new LocalizeData { key = key, value = Served(language, key) })],
+                })],
         };
-        Localize = new Localize { localize_strings = [.. Enumerable.Repeat(english, Languages)] };
 
         StarterHeroes = Folder.Table("stages.md", "Starters").ConvertAll(row => row.Long("hero"));
     }
@@ -41,8 +54,34 @@ public sealed class GameContent
     /// <summary>Every definition of a text; of two with one key, the first is served.</summary>
     public IReadOnlyList<TextEntry> TextEntries { get; }
 
+    /// <summary>The languages that are translated from English.</summary>
+    public static IReadOnlyList<Enums.LanguageCode> Translated { get; } =
+        [.. Enum.GetValues<Enums.LanguageCode>().Where(language => language != Enums.LanguageCode.en)];
+
+    /// <summary>The texts by key of each translated language that has a folder, as written.</summary>
+    public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyDictionary<string, string>> Translations { get; }
+
+    /// <summary>Every definition of a translated text, by language; of two with one key, the first is served.</summary>
+    public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<TextEntry>> TranslationEntries { get; }
+
+    /// <summary>Each translated language's own words, by their English, as its glossary lists them.</summary>
+    public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<(string English, string Text)>> Glossaries { get; }
+
     /// <summary>The heroes that a new account owns and fields.</summary>
     public IReadOnlyList<long> StarterHeroes { get; }
+
+    /// <summary>
+    /// Whether a key holds story data (a unit, a scene or a control to point at) rather than words. Such a value is the
+    /// English one in every language.
+    /// </summary>
+    public static bool IsData(string key) =>
+        DataSuffixes.Any(suffix => key.EndsWith(suffix, StringComparison.Ordinal));
+
+    /// <summary>The text that a language is served for an English key: its own, or the English one if it lacks it.</summary>
+    public string Served(Enums.LanguageCode language, string key) =>
+        !IsData(key) && Translations.GetValueOrDefault(language)?.GetValueOrDefault(key) is { Length: > 0 } text
+            ? text
+            : Texts.GetValueOrDefault(key, "");
 
     /// <summary>The content that ships with the game. It is read once and shared, so nobody may change it.</summary>
     public static GameContent Load() => Shipped.Value;

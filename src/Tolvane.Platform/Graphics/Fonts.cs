@@ -5,8 +5,8 @@ using SkiaSharp.HarfBuzz;
 
 namespace Tolvane.Platform.Graphics;
 
-/// <summary>Glyphs of one typeface, placed for a font size of 1.</summary>
-sealed record ShapedText(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places, float Width);
+/// <summary>Glyphs of one typeface, placed for a font size of 1, and the letters that it lacks.</summary>
+sealed record ShapedText(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places, float Width, Rune[] Lacking);
 
 /// <summary>
 /// Turns text into glyphs: from the game's own font, or from one of the system's for the scripts that it lacks.
@@ -56,8 +56,13 @@ static class Fonts
         return new ShapedText(typeface,
             Array.ConvertAll(result.Codepoints, glyph => (ushort)glyph),
             Array.ConvertAll(result.Points, point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)),
-            result.Width / ShapingSize);
+            result.Width / ShapingSize,
+            [.. text.EnumerateRunes().Where(rune => IsInked(rune) && !font.ContainsGlyph(rune.Value)).Distinct()]);
     }
+
+    // Blanks and the invisible marks that steer shaping need no glyph of their own.
+    static bool IsInked(Rune rune) =>
+        !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format);
 
     static string FileOf(FontWeight weight) => Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
 

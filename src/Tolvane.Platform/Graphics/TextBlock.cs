@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Tolvane.Platform.Graphics;
@@ -22,6 +23,10 @@ public sealed class TextBlock
         foreach (var run in rich && text.Contains('<') ? RichText.Parse(text) : [new TextRun(text)])
             AddWords(run);
     }
+
+    /// <summary>The letters that no font has, which show as empty boxes.</summary>
+    public IEnumerable<Rune> Lacking =>
+        words.SelectMany(word => word.Pieces).SelectMany(piece => piece.Lacking).Distinct();
 
     /// <summary>The size when lines are broken to fit <paramref name="width"/>. A word that is too long makes it wider.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity, float scale = 1)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 
 namespace Tolvane.Platform.Ui;
 
@@ -34,6 +35,9 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     /// <summary>Even at its smallest, the text does not fit.</summary>
     public bool Spills => Text.Length > 0 && !Fits(Fitted.Size, Fitted.Box);
+
+    /// <summary>The letters of the text that no font has: they show as empty boxes.</summary>
+    public IEnumerable<Rune> LettersWithoutGlyph => Block.Lacking;
 
     TextBlock Block => block ??= new TextBlock(Text, Style, rich: !Literal);
 

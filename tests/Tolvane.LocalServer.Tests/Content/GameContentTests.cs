@@ -7,7 +7,7 @@ namespace Tolvane.LocalServer.Tests.Content;
 public sealed class GameContentTests
 {
     [Fact]
-    public void Every_table_has_rows_and_every_language_has_the_English_texts()
+    public void Every_table_has_rows_and_every_language_has_every_key()
     {
         var content = GameContent.Load();
         var tables = typeof(Criteria).GetFields().Where(field => field.GetValue(content.Criteria) is IList).ToList();
@@ -15,8 +15,54 @@ public sealed class GameContentTests
         Assert.Equal(66, tables.Count);
         Assert.All(tables, table => Assert.NotEmpty((IList)table.GetValue(content.Criteria)!));
         Assert.Equal(12, content.Localize.localize_strings.Count);
+        Assert.Contains(content.Localize.localize_strings[1].localize_strings,
+            text => text is { key: "31010301:name", value: "Corin" });
         Assert.All(content.Localize.localize_strings, language =>
-            Assert.Contains(language.localize_strings, text => text is { key: "31010301:name", value: "Corin" }));
+            Assert.Equal(content.Texts.Keys, language.localize_strings.Select(text => text.key)));
+    }
+
+    [Fact]
+    public void A_language_is_served_its_own_texts_at_its_place_and_English_for_data_and_for_what_it_lacks()
+    {
+        var folder = CopyOfContent();
+        try
+        {
+            var german = Directory.CreateDirectory(Path.Combine(folder.FullName, "languages", "de")).FullName;
+            File.WriteAllText(Path.Combine(german, "heroes.json"), """
+                { "31010301:name": "Korinna", "story:Prologue_Start:1:speaker": "32020501" }
+                """);
+            File.WriteAllText(Path.Combine(german, "common.json"), """{ "sell:name": "Verkaufen", "alert_title:name": "" }""");
+
+            var served = GameContent.Read(folder.FullName).Localize.localize_strings
+                .ConvertAll(language => language.localize_strings.ToDictionary(text => text.key, text => text.value));
+
+            Assert.Equal(("Korinna", "Verkaufen"), (served[4]["31010301:name"], served[4]["sell:name"]));
+            Assert.Equal(("Corin", "Sell"), (served[1]["31010301:name"], served[1]["sell:name"]));
+            Assert.Equal(("Corin", "Sell"), (served[0]["31010301:name"], served[0]["sell:name"]));
+            Assert.Equal("31010304", served[4]["story:Prologue_Start:1:speaker"]);
+            Assert.Equal(("Notice", "Select"), (served[4]["alert_title:name"], served[4]["choice:name"]));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The shipped tables and English texts, without the translations.</summary>
+    internal static DirectoryInfo CopyOfContent()
+    {
+        var copy = Directory.CreateTempSubdirectory();
+        foreach (var source in Directory.GetFiles(ContentFolder.DefaultPath, "*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(ContentFolder.DefaultPath, source);
+            if (name.StartsWith("languages", StringComparison.Ordinal))
+                continue;
+            var target = new FileInfo(Path.Combine(copy.FullName, name));
+            target.Directory!.Create();
+            File.Copy(source, target.FullName);
+        }
+
+        return copy;
     }
 
     [Theory]

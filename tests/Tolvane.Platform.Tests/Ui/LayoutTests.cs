@@ -58,6 +58,12 @@ public class LayoutTests : EngineTest
         Assert.True(squeezed.Spills);
     }
 
+    [Theory]
+    [InlineData("Ok, <b>Привет</b>, Tiếng Việt\u200B\n, 12%", "")]
+    [InlineData("Ok \U0010FFFD and \uE0FF\U0010FFFD", "U+10FFFD U+E0FF")]
+    public void A_letter_that_no_font_has_is_named(string text, string lacking) =>
+        Assert.Equal(lacking, string.Join(' ', new Label(Plain, text).LettersWithoutGlyph.Select(letter => $"U+{letter.Value:X4}")));
+
     [Fact]
     public void Tags_nest_and_are_plain_text_in_a_literal_label()
     {

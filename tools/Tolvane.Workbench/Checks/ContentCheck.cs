@@ -20,6 +20,7 @@ static class ContentCheck
             new DungeonRules(content),
             new OfferRules(content),
             new TextRules(content),
+            new TranslationRules(content),
         ];
         return [.. books.SelectMany(rules => rules.Faults()).Distinct()];
     }

@@ -9,7 +9,7 @@ namespace Tolvane.Workbench.Checks;
 sealed partial class TextRules(GameContent content) : Rules(content)
 {
     /// <summary>Texts in which the client replaces a literal marker, and doesn't format.</summary>
-    static readonly Dictionary<string, string[]> Markers = new()
+    internal static readonly Dictionary<string, string[]> Markers = new()
     {
         ["reject:lack_amount:description"] = ["()"],
         ["after_sale_with_price:description"] = ["(name1)", "{name2}", "{mount}"],
@@ -19,7 +19,7 @@ sealed partial class TextRules(GameContent content) : Rules(content)
     static readonly string[] TakeAValue = ["confirm:manufacture:description", "confirm:black_market_slot_open:description"];
 
     /// <summary>They serve decomposing too, for which the client replaces the word for selling.</summary>
-    static readonly string[] SpeakOfSelling = ["after_sale_with_price:description", "confirm:sell:description"];
+    internal static readonly string[] SpeakOfSelling = ["after_sale_with_price:description", "confirm:sell:description"];
 
     /// <summary>Keys that a screen picks by number.</summary>
     static readonly (string Stem, int[] Numbers)[] Families =

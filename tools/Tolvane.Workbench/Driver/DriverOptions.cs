@@ -1,5 +1,7 @@
 using Tolvane.LocalServer;
+using Tolvane.LocalServer.Content;
 using Tolvane.Platform.Devices;
+using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
 
@@ -21,6 +23,12 @@ public sealed record DriverOptions
     /// Whether a game that begins signed in still has the lobby's notice page and attendance calendar ahead of it.
     /// </summary>
     public bool EntryPopups { get; init; }
+
+    /// <summary>The master data and texts that the server serves; by default those that ship with the game.</summary>
+    public GameContent? Content { get; init; }
+
+    /// <summary>The language chosen in the settings of a device that has no choice stored yet; by default, its own.</summary>
+    public Enums.LanguageCode? Language { get; init; }
 
     /// <summary>Changes the account on the server before the game signs in to it.</summary>
     public Action<Player>? Arrange { get; init; }

@@ -8,8 +8,12 @@ public sealed partial class GameDriver
     /// <summary>Every text that is drawn, without its tags, in reading order. Those behind a popup count too.</summary>
     public IReadOnlyList<string> Texts => [.. new Sight().Labels.Select(label => label.PlainText)];
 
-    /// <summary>Whether some text that is drawn contains this.</summary>
-    public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    /// <summary>Whether some text that is drawn contains this, or, if it is an English text, its translation.</summary>
+    public bool Sees(string text)
+    {
+        var shown = Texts;
+        return Spellings.Of(text).Any(spelling => shown.Any(label => label.Contains(spelling, StringComparison.Ordinal)));
+    }
 
     /// <summary>Waits for a text; as an assertion, it fails with all that can be seen instead.</summary>
     public void UntilSees(string text, float seconds = Patience) => Until(() => Sees(text), seconds, $"the text \"{text}\"");

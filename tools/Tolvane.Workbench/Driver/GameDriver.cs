@@ -4,6 +4,7 @@ using Tolvane.LocalServer;
 using Tolvane.Platform.Devices;
 using Tolvane.Platform.Storage;
 using Tolvane.Service;
+using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
 
@@ -38,6 +39,7 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = FolderFor("server")?.Location,
             Time = time,
             Seed = options.Seed,
+            Content = options.Content,
             OnError = (route, error) => Log.Error($"The server failed at {route}.", error),
         });
         protector = new KeyRingProtector(FolderFor("keys"));
@@ -217,6 +219,8 @@ public sealed partial class GameDriver : IDisposable
 
     void Start(string? scene)
     {
+        if (options.Language is { } language && Device.Settings.GetString(GameConfig.LanguageKey) == "")
+            Device.Settings.SetString(GameConfig.LanguageKey, language.ToString());
         options.Device?.Invoke(Device);
         Game.Start(new GameOptions
         {

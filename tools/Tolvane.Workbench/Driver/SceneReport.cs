@@ -40,6 +40,9 @@ static class SceneReport
                 yield return $"a text is missing at {Place(label)} {PathOf(sight, label)}";
             else if (label.Spills)
                 yield return $"a text spills out of its box at {Place(label)} {PathOf(sight, label)}{Quote(label.PlainText)}";
+            if (label.LettersWithoutGlyph.Select(letter => $"U+{letter.Value:X4}").ToList() is { Count: > 0 } lacking)
+                yield return $"no font has {string.Join(", ", lacking)} at {Place(label)} {PathOf(sight, label)}" +
+                    Quote(label.PlainText);
         }
         foreach (string path in incidents.MissingResources)
             yield return $"the resource \"{path}\" is missing";

@@ -1,15 +1,18 @@
 namespace Tolvane.Workbench;
 
-/// <summary>What a tap is meant for: one node, or whatever goes by a name or shows a text.</summary>
+/// <summary>
+/// What a tap is meant for: one node, or whatever goes by a name or shows a text. A text may be given in English.
+/// </summary>
 sealed class Target
 {
     readonly Node? node;
     readonly string name;
+    readonly IReadOnlyList<string> texts = [];
     readonly int index;
 
     public Target(Node node) => (this.node, name) = (node, node.FullName);
 
-    public Target(string name, int index = 0) => (this.name, this.index) = (name, index);
+    public Target(string name, int index = 0) => (this.name, texts, this.index) = (name, Spellings.Of(name), index);
 
     /// <summary>The shown nodes that it may mean, in reading order.</summary>
     public List<Node> Matches(Sight sight)
@@ -18,9 +21,12 @@ sealed class Target
             return node.IsActive ? [node] : [];
 
         // A text may hold a slash of its own, as in "3/5".
-        var found = sight.Shown.Where(shown => Answers(sight, shown, name)).ToList();
+        var found = sight.Shown.Where(shown => Answers(sight, shown, name, texts)).ToList();
         if (found.Count == 0 && name.Split('/') is [.. var path, var last] && path.Length > 0)
-            found = [.. sight.Shown.Where(shown => Answers(sight, shown, last) && LiesIn(sight, shown.Parent, path))];
+        {
+            var lastTexts = Spellings.Of(last);
+            found = [.. sight.Shown.Where(shown => Answers(sight, shown, last, lastTexts) && LiesIn(sight, shown.Parent, path))];
+        }
         return [.. Sight.InReadingOrder(found)];
     }
 
@@ -72,9 +78,10 @@ sealed class Target
 
     static bool IsOwn(Node handler, Node match) => handler.IsWithin(match) || (match.IsWithin(handler) && handler is Button);
 
-    static bool Answers(Sight sight, Node candidate, string name) =>
+    /// <param name="texts">The name, and what the player's language shows for it if it is an English text.</param>
+    static bool Answers(Sight sight, Node candidate, string name, IReadOnlyList<string> texts) =>
         sight.Names.Of(candidate).Contains(name)
-        || (candidate is Label label && label.PlainText.ReplaceLineEndings(" ").Trim() == name)
+        || (candidate is Label label && texts.Contains(label.PlainText.ReplaceLineEndings(" ").Trim()))
         || (candidate is TextField field && field.Placeholder == name);
 
     static bool LiesIn(Sight sight, Node? outer, ReadOnlySpan<string> path) =>

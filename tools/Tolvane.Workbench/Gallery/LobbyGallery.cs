@@ -18,7 +18,7 @@ sealed class LobbyGallery : IGallery
         {
             game.User.isTuto02 = false;
             game.Open("Lobby");
-            game.UntilSees("Your heroes rest here");
+            game.UntilSees("Your heroes rest here. Visit them to raise their levels and hand out equipment.");
         }),
         Exhibit.InScene("Lobby.Notice", game => game.Get<WebViewManager>().ShowNotice()),
         Exhibit.SignedIn("Lobby.Attendance", game => Taps(game, "attendanceBtn"),
@@ -28,9 +28,9 @@ sealed class LobbyGallery : IGallery
         Exhibit.InScene("Lobby.Leaderboards", _ => LobbyScene.ShowLeaderboardUI()),
         InLobby("More", "moreBtn"),
         InLobby("Settings", "settingBtn"),
-        InLobby("Language", "settingBtn", "English"),
-        InLobby("Korean", "settingBtn", "English", "한국어"),
-        InLobby("Terms", "settingBtn", "English", "한국어", "Terms"),
+        InLobby("Language", "settingBtn", "Language"),
+        InLobby("Korean", "settingBtn", "Language", "한국어"),
+        InLobby("Terms", "settingBtn", "Language", "한국어", "Terms"),
         InLobby("Coupon", "settingBtn", "Coupon"),
         InLobby("Privacy", "settingBtn", "Privacy"),
         InLobby("Removal", "settingBtn", "Privacy", "Decline", "Confirm_Btn"),

@@ -2,10 +2,13 @@ using System.CommandLine;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Tolvane.LocalServer.Content;
+using Tolvane.Utils;
 
 namespace Tolvane.Workbench.Texts;
 
-/// <summary>Writes the English texts as one flat JSON object, for translating: all of them, or those that a language lacks.</summary>
+/// <summary>
+/// Writes the English texts as one flat JSON object, for translating: all of them, or those that a language lacks.
+/// </summary>
 sealed class TextsVerb : Verb
 {
     static readonly JsonSerializerOptions Written = new()
@@ -14,23 +17,20 @@ sealed class TextsVerb : Verb
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    readonly Option<string?> missing = new("--missing") { Description = "Only the keys that this language has no text for." };
+    readonly LanguageOption missing = new("--missing", "Only the keys that this language has no text for.");
 
-    public TextsVerb() : base("texts", "Print the English texts by key, as JSON.") => Add(missing);
+    public TextsVerb() : base("texts", "Print the English texts by key, as JSON; story data is left out.") => Add(missing);
 
     protected override bool Run(ParseResult given)
     {
         var content = GameContent.Load();
-        var texts = content.Texts.AsEnumerable();
+        var texts = content.Texts.Where(text => !GameContent.IsData(text.Key));
         if (given.GetValue(missing) is { } language)
         {
-            var folder = Path.Combine(ContentFolder.DefaultPath, "languages", language);
-            var done = Directory.Exists(folder)
-                ? Directory.GetFiles(folder, "*.json")
-                    .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!.Keys)
-                    .ToHashSet()
-                : [];
-            texts = texts.Where(text => !done.Contains(text.Key));
+            if (language is Enums.LanguageCode.en)
+                throw new DriverException("English is the texts' own language.");
+            var done = content.Translations.GetValueOrDefault(language) ?? new Dictionary<string, string>();
+            texts = texts.Where(text => done.GetValueOrDefault(text.Key) is null or "");
         }
 
         Console.WriteLine(JsonSerializer.Serialize(texts.ToDictionary(), Written));

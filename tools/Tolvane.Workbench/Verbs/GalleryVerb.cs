@@ -13,12 +13,14 @@ sealed class GalleryVerb : Verb
         AllowMultipleArgumentsPerToken = true,
     };
     readonly SizeOption size = new();
+    readonly LanguageOption language = new("--language", "The language of the settings; English by default.");
 
     public GalleryVerb() : base("gallery", "Write a PNG of every scene and popup, and contact sheets of the art.")
     {
         Add(folder);
         Add(only);
         Add(size);
+        Add(language);
     }
 
     protected override bool Run(ParseResult given)
@@ -30,7 +32,7 @@ sealed class GalleryVerb : Verb
             throw new DriverException(
                 $"No picture has such a name. There are: {string.Join(", ", All().Select(found => found.Name))}.");
 
-        var options = new DriverOptions { Size = given.GetValue(size) };
+        var options = new DriverOptions { Size = given.GetValue(size), Language = given.GetValue(language) };
         int flawed = exhibits.Count(exhibit =>
             !Take(exhibit, Path.Combine(given.GetRequiredValue(folder), $"{exhibit.Name}.png"), options));
         Console.WriteLine($"{exhibits.Count} pictures, {flawed} with flaws");

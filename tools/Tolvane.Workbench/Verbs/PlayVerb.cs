@@ -14,6 +14,7 @@ sealed class PlayVerb : Verb
     readonly Option<string?> data = new("--data") { Description = "Keep the device and the server here.", HelpName = "DIR" };
     readonly Option<int> seed = new("--seed") { Description = "For the dice of game and server.", DefaultValueFactory = _ => 1 };
     readonly SizeOption size = new();
+    readonly LanguageOption language = new("--language", "The language of the settings of a new device.");
 
     public PlayVerb() : base("play", "Play a script, a command a line.")
     {
@@ -23,6 +24,7 @@ sealed class PlayVerb : Verb
         Add(data);
         Add(seed);
         Add(size);
+        Add(language);
     }
 
     /// <summary>A new account begins at the first scene and any other in the lobby, unless a scene is named.</summary>
@@ -54,6 +56,7 @@ sealed class PlayVerb : Verb
         {
             DataFolder = given.GetValue(data),
             Size = given.GetValue(size),
+            Language = given.GetValue(language),
             Seed = given.GetValue(seed),
         };
 

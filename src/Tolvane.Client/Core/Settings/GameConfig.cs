@@ -12,7 +12,8 @@ public static class GameConfig
     const string PushKey = "Push";
     const string NightPushKey = "PushN";
     const string ChatKey = "Chat";
-    const string LanguageKey = "Language";
+    /// <summary>The setting that holds <see cref="Language"/>.</summary>
+    public const string LanguageKey = "Language";
     const string FirstTimeKey = "FirstTime";
 
     public static float BgmVolume

@@ -26,7 +26,7 @@ public sealed class HeroSkillItem : Component
         activeSKill.Show(skill, level);
         skillType.Text = localizeService.GetLocalizeName(number == 1 ? "action_skill" : "active_skill");
         skillDescription.Text = localizeService.GetActionSKillDesc(skill, level);
-        skillCooltime.Text = $"{LiveTexts.Plain(cooltime)}초";
+        skillCooltime.Text = $"{LiveTexts.Plain(cooltime)}{localizeService.second}";
         colltime.Text = localizeService.GetCoolTime(cooltime);
     }
 

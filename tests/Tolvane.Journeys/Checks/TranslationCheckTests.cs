@@ -1,0 +1,52 @@
+using Tolvane.LocalServer.Content;
+using Tolvane.Workbench.Checks;
+
+namespace Tolvane.Journeys.Checks;
+
+public sealed class TranslationCheckTests
+{
+    const string Words = "## Words\n\n| English | Text | Note |\n|---|---|---|\n";
+
+    /// <summary>A few faulty translations beside the shipped tables and English texts.</summary>
+    static readonly Lazy<List<string>> Faults = new(() => new TranslationRules(ContentFixture.Read(
+        ("de/a.json", """
+            {
+              "sell:name": "Verkaufen",
+              "no_such_key:name": "Nichts",
+              "story:Prologue_Start:1:speaker": "31010304",
+              "reject_locked_contents:description": "Schließe erst Stufe {1}-{0} ab, Hüter.",
+              "reject:lack_amount:description": "Dir fehlt es.",
+              "confirm:sell:description": "Das Gewählte abgeben?",
+              "alchemy_help:description": "<b>Steine</b> in einer Zeile"
+            }
+            """),
+        ("de/b.json", """{ "sell:name": "Verkaufen" }"""),
+        ("de/glossary.md", Words + "| Warden | Hüter | |\n"),
+        ("ja/texts.json", """
+            { "lobby_door:Hero:name": "Heroes", "31010301:name": "Corin", "lobby_door:Tower:name": "タワー MAX" }
+            """),
+        ("ja/glossary.md", Words + "| Corin | Corin | kept in Latin letters |\n"),
+        ("ru/texts.json", """{ "sell:name": "Продать" }"""))).Faults());
+
+    [Theory]
+    [InlineData("de text cut_skip:name: it has no text")]
+    [InlineData("de text no_such_key:name: English has no such text")]
+    [InlineData("de text sell:name: it stands more than once: in languages/de/a.json and languages/de/b.json")]
+    [InlineData("de text story:Prologue_Start:1:speaker: it is story data, which is the English in every language: leave it out")]
+    [InlineData("de text reject:lack_amount:description: it must hold ()")]
+    [InlineData("de text confirm:sell:description: it must hold \"Verkaufen\", the word of sell:name")]
+    [InlineData(
+        "de text alchemy_help:description: its placeholders, tags and line breaks differ from the English: </b> <b> for \\n \\n")]
+    [InlineData("ja text lobby_door:Hero:name: it is written in Latin letters only; the glossary keeps no \"Heroes\"")]
+    [InlineData("ru glossary: it has no words: languages/ru/glossary.md wants a table under \"Words\"")]
+    public void A_faulty_translation_is_named(string fault) =>
+        Assert.Contains(Faults.Value, found => found.StartsWith(fault, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData("de text reject_locked_contents:description")]
+    [InlineData("ja text 31010301:name")]
+    [InlineData("ja text lobby_door:Tower:name")]
+    [InlineData("ja text story:Prologue_Start:1:speaker")]
+    public void Placeholders_in_another_order_a_name_kept_in_Latin_and_story_data_are_sound(string text) =>
+        Assert.DoesNotContain(Faults.Value, found => found.StartsWith(text + ":", StringComparison.Ordinal));
+}
