@@ -12,6 +12,24 @@ public sealed class LanguageJourney : Journey
         ("ko/texts.json", """{ "second:name": "초" }"""),
         ("de/texts.json", """{ "second:name": "Sek.", "hero_tab_skill:name": "Fertigkeiten" }""")));
 
+    /// <summary>Fails for as long as German is served the English texts.</summary>
+    [Fact]
+    public void Choosing_a_language_in_the_settings_makes_the_next_screen_speak_it()
+    {
+        SignIn();
+        game.Open("Lobby");
+        game.Tap("settingBtn");
+        game.Tap("Language");
+        game.Tap("Deutsch");
+        game.Back();
+        AssertSpeaksGerman("lobby_door:Hero:name");
+
+        game.Tap("Town/Hero");
+        game.Until("Hero");
+        AssertSpeaksGerman("hero_detail_information:name", "sell:name", "job_warrior:name");
+        Assert.Equal("de_de", game.User.user.LanguageCode);
+    }
+
     [Theory]
     [InlineData(Enums.LanguageCode.en, "s")]
     [InlineData(Enums.LanguageCode.ko, "초")]
@@ -28,5 +46,16 @@ public sealed class LanguageJourney : Journey
         var cooldowns = game.FindAll("skillCooltime").Select(label => ((Label)label).Text).ToList();
         Assert.Equal(2, cooldowns.Count);
         Assert.All(cooldowns, cooldown => Assert.Matches(@"^\d+(\.\d+)?" + Regex.Escape(word) + "$", cooldown));
+    }
+
+    void AssertSpeaksGerman(params string[] keys)
+    {
+        var content = GameContent.Load();
+        foreach (var key in keys)
+        {
+            var german = content.Served(Enums.LanguageCode.de, key);
+            Assert.NotEqual(content.Texts[key], german);
+            Assert.Contains(german, game.Texts);
+        }
     }
 }
