@@ -49,6 +49,9 @@ public sealed class GameServer : IDisposable
     /// <summary>The server's clock, in whole seconds as answers carry it.</summary>
     public DateTimeOffset Now => DateTimeOffset.FromUnixTimeSeconds(options.Time.GetUtcNow().ToUnixTimeSeconds());
 
+    /// <summary>The server's clock to the tick, for what is timed in fractions of a second.</summary>
+    internal DateTimeOffset Instant => options.Time.GetUtcNow();
+
     /// <summary>Ways to make the server misbehave on purpose.</summary>
     public Faults Faults { get; } = new();
 

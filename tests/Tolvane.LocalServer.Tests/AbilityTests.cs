@@ -28,4 +28,14 @@ public class AbilityTests : ServerTest
         Assert.Equal(dealt, reset.result.abilities.Select(cell => cell.uid).Order());
         await AssertRefused(402, "PUT /user/ability/reset");
     }
+
+    [Fact]
+    public void Every_cell_has_a_picture_of_its_own_name()
+    {
+        SignIn();
+        var icons = User.status.abilities.abilities.ConvertAll(cell => cell.iconsName);
+
+        Assert.Equal(icons.Count, icons.Distinct().Count());
+        Assert.Contains("Ability_WardensBanner", icons);
+    }
 }

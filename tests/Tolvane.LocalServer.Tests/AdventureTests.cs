@@ -31,6 +31,7 @@ public class AdventureTests : ServerTest
         await AssertRefused(409, End, Report(40));
 
         await Send("POST /battles/scenario/10306", Team);
+        Pass(TimeSpan.FromMinutes(1));
         foreach (var token in new[] { "", "40", $"-1${Me.Authorization}", "40$7:other" })
             await AssertRefused(400, End, new AdvBattleEndReqDTO { token = token });
 
@@ -73,11 +74,42 @@ public class AdventureTests : ServerTest
         Assert.Equal(mails + 1, User.mailbox.Count);
     }
 
+    [Fact]
+    public async Task The_clock_refuses_a_win_too_soon_or_too_long_and_the_stage_stays_open_for_an_honest_end()
+    {
+        SignIn(SampleAccount.Mid);
+        long gold = Balance(CODE.GOLD);
+        await Ask<AdvBattleStartRespDTO>("POST /battles/scenario/10306", Team);
+        foreach (var seconds in new[] { 0, 5, 600 })
+            await AssertRefused(409, End, Report(seconds));
+        Assert.Equal((409, """{"error":{"message":"No battle can be won that soon.","type":"Conflict"}}"""),
+            await Send(End, Report(0)));
+
+        // No tower falls in 10 seconds, and 30 seconds at one and a half times the speed, with a second's slack, make 46.
+        Pass(TimeSpan.FromSeconds(30));
+        await AssertRefused(409, End, Report(10));
+        await AssertRefused(409, End, Report(47));
+        var won = await Ask<AdvBattleEndRespDTO>(End, Report(46));
+
+        Assert.Equal((3, 3), (won.stars, User.battles.scenario.cleared.Find(clear => clear.scenarioUid == 10306)!.stars));
+        Assert.True(Balance(CODE.GOLD) > gold);
+    }
+
+    [Fact]
+    public async Task The_prologue_may_be_lost_at_once_but_not_outlast_the_clock()
+    {
+        SignIn();
+        await Ask<AdvBattleStartRespDTO>("POST /battles/scenario/10000", Team);
+        await AssertRefused(409, End, Report(2));
+        Assert.Equal(0, (await Ask<AdvBattleEndRespDTO>(End, Report(1))).stars);
+    }
+
     AdvBattleEndReqDTO Report(int seconds) => new() { token = $"{seconds}${Me.Authorization}" };
 
     async Task<AdvBattleEndRespDTO> Win(long stage, int seconds)
     {
         await Ask<AdvBattleStartRespDTO>($"POST /battles/scenario/{stage}", Team);
+        Pass(TimeSpan.FromSeconds(seconds));
         return await Ask<AdvBattleEndRespDTO>(End, Report(seconds));
     }
 }

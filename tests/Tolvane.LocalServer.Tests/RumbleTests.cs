@@ -40,10 +40,31 @@ public sealed class RumbleTests : ServerTest
         Assert.Equal(15, (await Ask<RmbBattleStartRespDTO>(start, Team)).rumblePoint);
         Assert.Equal(120, (await Match()).rumblePoint);
 
+        Pass(TimeSpan.FromMinutes(1));
         var won = await Send(End, Report);
         Assert.Equal(won, await Send(End, Report));
         Assert.EndsWith("\"rumblePoint\":30}", won.Body);
         Assert.Equal((165, garnets + 10), ((await Match()).rumblePoint, Balance(CODE.GARNET)));
+    }
+
+    [Fact]
+    public async Task A_win_needs_my_own_start_and_the_time_of_the_fastest_race()
+    {
+        SetPoints(135);
+        var me = Me;
+        SignIn(SampleAccount.Mid);
+        await Ask<RmbBattleStartRespDTO>(StartAgainst("MossyBoots"), Team);
+        Me = me;
+        Pass(TimeSpan.FromMinutes(1));
+        await AssertRefused(409, End, Report);
+
+        // 15 battle seconds take at least 10 real ones.
+        await Ask<RmbBattleStartRespDTO>(StartAgainst("MossyBoots"), Team);
+        await AssertRefused(409, End, Report);
+        Pass(TimeSpan.FromSeconds(9.9));
+        await AssertRefused(409, End, Report);
+        Pass(TimeSpan.FromSeconds(0.1));
+        Assert.EndsWith("\"rumblePoint\":30}", (await Send(End, Report)).Body);
     }
 
     [Fact]

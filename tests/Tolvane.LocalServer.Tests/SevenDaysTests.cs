@@ -63,4 +63,21 @@ public class SevenDaysTests : ServerTest
         Assert.Equal([6_000, 20, 0, 10], currencies.Select((currency, index) => Balance(currency) - before[index]));
         await AssertRefused(409, End, """{"mission":[true,true,true]}""");
     }
+
+    [Fact]
+    public async Task No_dungeon_is_won_before_its_fastest_siege_could_have_been_played()
+    {
+        const string Report = """{"mission":[true,true,true]}""";
+        SignIn(SampleAccount.Mid);
+        await Ask<SvnBattleRespDTO>($"POST {Path}/101", Team);
+        await AssertRefused(409, End, Report);
+
+        // 11 battle seconds take at least 7.33 real ones.
+        Pass(TimeSpan.FromSeconds(7.3));
+        await AssertRefused(409, End, Report);
+        Pass(TimeSpan.FromSeconds(0.1));
+        var won = await Ask<SvnBattleEndRespDTO>(End, Report);
+
+        Assert.Equal(6, won.boxRewards.Count(box => box.boxType == Enums.RewardBox.Mission));
+    }
 }

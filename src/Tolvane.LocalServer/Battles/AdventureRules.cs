@@ -22,11 +22,14 @@ static class AdventureRules
         var battle = player.State<AdventureBattle>();
         battle.stage = stageUid;
         battle.heroes = [.. player.User.teams.First(known => known.teamType == team).heroes];
-        battle.result = null;
+        (battle.started, battle.result) = (player.Instant, null);
         return new AdvBattleStartRespDTO { wallet = player.Wallet.Changes };
     }
 
-    /// <summary>Pays for the stage that was started last. The same report again gets the same answer, and nothing more.</summary>
+    /// <summary>
+    /// Pays for the stage that was started last. The same report again gets the same answer, and nothing more. A report that the
+    /// clock refuses leaves the stage open for a later one.
+    /// </summary>
     public static AdvBattleEndRespDTO End(Player player, int seconds)
     {
         var battle = player.State<AdventureBattle>();
@@ -37,6 +40,9 @@ static class AdventureRules
             return battle.result;
         }
 
+        BattleClock.RequireLength(player, battle.started, seconds);
+        if (battle.stage != Ids.Prologue)
+            BattleClock.RequireWin(seconds, BattleClock.FastestSiege);
         var result = battle.stage == Ids.Prologue ? EndPrologue(player) : Win(player, battle, seconds);
         (battle.seconds, battle.result) = (seconds, Wire.Copy<AdvBattleEndRespDTO>(result));
         return result;
@@ -96,11 +102,12 @@ static class AdventureRules
     static UserAfterBattleDTO Standing(Player player, int keys) =>
         new() { exp = (int)player.User.status.exp, level = player.User.status.level, keys = keys };
 
-    /// <summary>The stage that was started last, and once it has ended, its report and answer.</summary>
+    /// <summary>The stage that was started last and when, and once it has ended, its report and answer.</summary>
     sealed class AdventureBattle
     {
         public long stage;
         public List<long> heroes = [];
+        public DateTimeOffset started;
         public int seconds;
         public AdvBattleEndRespDTO? result;
     }

@@ -33,13 +33,13 @@ static class SevenDaysRules
         player.Wallet.Charge(CODE.RIFTKEY, dungeon.entranceCost);
 
         var battle = player.State<DungeonBattle>();
-        (battle.dungeon, battle.result) = (uid, null);
+        (battle.dungeon, battle.started, battle.result) = (uid, player.Instant, null);
         return new SvnBattleRespDTO { wallet = player.Wallet.Changes, quests = player.Quests.Changes };
     }
 
     /// <summary>
     /// Pays for the dungeon that was started last, even if its day has ended since. The same report again gets the same answer,
-    /// and nothing more.
+    /// and nothing more. Only a victory is reported, and none comes sooner than the fastest siege allows.
     /// </summary>
     public static SvnBattleEndRespDTO End(Player player, List<bool> completed)
     {
@@ -53,6 +53,7 @@ static class SevenDaysRules
             return battle.result;
         }
 
+        BattleClock.RequireTimeToWin(player, battle.started, BattleClock.FastestSiege);
         var boxes = new BattleBoxes(player);
         Row(player, battle.dungeon).rewards.ForEach(boxes.Give);
         foreach (var mission in missions.Where((_, index) => completed![index]))
@@ -80,10 +81,11 @@ static class SevenDaysRules
         uid = row.uid,
     };
 
-    /// <summary>The dungeon that was started last, and once it has ended, its report and answer.</summary>
+    /// <summary>The dungeon that was started last and when, and once it has ended, its report and answer.</summary>
     sealed class DungeonBattle
     {
         public long dungeon;
+        public DateTimeOffset started;
         public List<bool> completed = [];
         public SvnBattleEndRespDTO? result;
     }

@@ -33,6 +33,9 @@ public sealed class Player
 
     public DateTimeOffset Now => World.Now;
 
+    /// <inheritdoc cref="World.Instant"/>
+    public DateTimeOffset Instant => World.Instant;
+
     public Random Random => World.Random;
 
     public PlayerWallet Wallet { get; }

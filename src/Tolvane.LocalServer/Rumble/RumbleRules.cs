@@ -8,7 +8,7 @@ namespace Tolvane.LocalServer;
 sealed class RumbleRace
 {
     public bool isStarted;
-    public DateTimeOffset endOfSeason;
+    public DateTimeOffset started, endOfSeason;
     public League leagueBefore;
     public int rankBefore, pointsStaked, pointsToWin, garnets;
     public RmbBattleEndRespDTO? result;
@@ -64,7 +64,7 @@ static class RumbleRules
 
         int handicap = Math.Clamp((opponent.Points - me.Points) / PointsPerStep, -MostSteps, MostSteps);
         var race = player.State<RumbleRace>();
-        (race.isStarted, race.result, race.endOfSeason) = (true, null, ladder.Season.end);
+        (race.isStarted, race.started, race.result, race.endOfSeason) = (true, player.Instant, null, ladder.Season.end);
         (race.leagueBefore, race.rankBefore) = (ladder.Leagues.Of(me.Points), ladder.RankOf(me));
         (race.pointsStaked, race.pointsToWin) = (Math.Min(me.Points, EvenLoss - handicap), EvenWin + handicap);
         race.garnets = Bounty(ladder, opponent);
@@ -81,13 +81,17 @@ static class RumbleRules
         };
     }
 
-    /// <summary>Pays for the race that was started last. The same report again gets the same answer, and nothing more.</summary>
+    /// <summary>
+    /// Pays for the race that the player started last. The same report again gets the same answer, and nothing more. A win
+    /// that comes sooner than the fastest race allows is refused, and the race stays open.
+    /// </summary>
     public static RmbBattleEndRespDTO Win(Player player)
     {
         var race = player.State<RumbleRace>();
         Refuse.Unless(race.isStarted, Status.Conflict, "No race was started.");
         if (race.result is not null)
             return race.result;
+        BattleClock.RequireTimeToWin(player, race.started, BattleClock.FastestRace);
 
         // A stake of last season went with that season's points.
         var season = new RumbleLadder(player.World).Season;

@@ -15,11 +15,15 @@ public sealed class World
         this.server = server;
         Database = database;
         Random = random;
-        Now = server.Now;
+        Instant = server.Instant;
+        Now = DateTimeOffset.FromUnixTimeSeconds(Instant.ToUnixTimeSeconds());
     }
 
-    /// <summary>The time, which stands still for the length of the transaction.</summary>
+    /// <summary>The time in whole seconds, which stands still for the length of the transaction.</summary>
     public DateTimeOffset Now { get; }
+
+    /// <summary>The same moment as <see cref="Now"/>, before it was cut to whole seconds.</summary>
+    public DateTimeOffset Instant { get; }
 
     public Random Random { get; }
 

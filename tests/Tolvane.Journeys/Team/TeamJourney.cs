@@ -177,21 +177,29 @@ public sealed class TeamJourney : Journey
     }
 
     [Fact]
-    public void A_passive_skill_shows_the_icon_of_its_effect()
+    public void A_passive_skill_shows_its_name_and_its_own_picture_or_else_that_of_its_effect()
     {
         Open("Team");
         var rules = game.Get<CriteriaService>();
-        var passive = rules.Criteria.units_passive_skills[0];
+        var borrowed = rules.Criteria.units_passive_skills[0];
+        var effect = rules.GetUnitsOptionsData(borrowed.optionUid)!;
         var commander = game.User.GetCommander()[0];
-        commander.passiveSkill1 = passive.uid;
+        long own = commander.passiveSkill2;
+        commander.passiveSkill1 = borrowed.uid;
 
         game.Tap("Squad_commander");
-        commander.passiveSkill1 = 0;
+        var info = Screen.commanderInfo;
+        Assert.Equal(("Hold the Line", "Rallying Cry"), (info.passiveName1.Text, info.passiveName2.Text));
+        Assert.Same(Sprites.Find($"Sprite/Icon/CCIcon/{effect.iconName}"), info.passiveSkill1.Icon.Sprite);
+        Assert.Same(Sprites.Find("Sprite/Icon/Skill/Passive_RallyingCry"), info.passiveSkill2.Icon.Sprite);
+        game.Back();
 
-        var (shown, absent) = (Screen.commanderInfo.passiveSkill1, Screen.commanderInfo.passiveSkill2);
-        Assert.Equal((false, true), (shown.Grey, absent.Grey));
-        Assert.NotNull(shown.Icon.Sprite);
-        Assert.NotSame(absent.Icon.Sprite, shown.Icon.Sprite);
+        // A unit without passives shows no empty slots for them.
+        (commander.passiveSkill1, commander.passiveSkill2) = (0, 0);
+        game.Tap("Squad_commander");
+        commander.passiveSkill2 = own;
+        Assert.Equal((false, false), (info.passiveSkill1.Parent!.Shown, info.passiveSkill2.Parent!.Shown));
+        Assert.False(game.Sees("Rallying Cry"));
     }
 
     void Taps(params string[] targets)

@@ -72,6 +72,13 @@ sealed class AssetCheck(GameContent content) : Rules(content)
         if (unit.unitType != Enums.UnitType.obstacle)
             RequireSprite($"Sprite/Thumnail/{unit.uid}");
 
+        // The team's popup of a commander or a tower shows each of its passives by a picture of its own.
+        if (isOurs && unit.unitType is Enums.UnitType.commander or Enums.UnitType.tower)
+        {
+            foreach (var passive in new[] { unit.passiveSkill1, unit.passiveSkill2 }.Where(passive => passive != 0))
+                RequireSprite($"Sprite/Icon/Skill/{passive}");
+        }
+
         if (unit is { unitType: Enums.UnitType.hero, isPlayable: true })
         {
             RequireSprite($"Sprite/Icon/Tribe/{unit.tribe}");

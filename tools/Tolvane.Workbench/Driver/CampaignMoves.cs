@@ -1,6 +1,8 @@
 using Tolvane.GameAI;
+using Tolvane.LocalServer;
 using Tolvane.Scene;
 using Tolvane.Scene.AdventureBattle;
+using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
@@ -55,11 +57,28 @@ public static class CampaignMoves
             game.PlayUntil(() => IsRunning);
         }
 
-        /// <summary>Ends the battle as the fall of a tower would.</summary>
+        /// <summary>
+        /// Ends the battle as the fall of a tower would. A victory comes no sooner than the server's fastest win: if the battle
+        /// is younger, its clock and the calendar both jump to that, as if it had been played so long.
+        /// </summary>
         public void Decide(Enums.GameOver outcome)
         {
-            game.Get<BlackBoard>().Decide(outcome);
+            var board = game.Get<BlackBoard>();
+            if (outcome == Enums.GameOver.Victory)
+                game.PassBattleTime(board.Mode == BattleMode.Rumble ? BattleClock.FastestRace : BattleClock.FastestSiege);
+            board.Decide(outcome);
             game.Wait(Pause);
+        }
+
+        /// <summary>Moves the battle's clock on to so many seconds, and the calendar by as much, without playing a tick.</summary>
+        public void PassBattleTime(int seconds)
+        {
+            // The report divides by a tick rate in fixed point, which comes out a hair above the whole number.
+            int ticks = BlackBoard.tickCount.Value;
+            while ((int)(ticks / BlackBoard.frameCountPerSec) < seconds)
+                ticks++;
+            game.Advance(TimeSpan.FromSeconds((double)(ticks - BlackBoard.tickCount.Value) / Ticks.PerSecond));
+            BlackBoard.tickCount.Value = ticks;
         }
 
         /// <summary>Plays by taps alone: turns pages, gives a name, calls the commander, and sends the heroes in turn.</summary>

@@ -147,6 +147,9 @@ public sealed partial class GameDriver : IDisposable
         Wait(SettlingSeconds);
     }
 
+    /// <summary>Moves the calendar on, on the device and on the server, between two frames and with nothing else.</summary>
+    internal void Advance(TimeSpan span) => time.Advance(span);
+
     /// <summary>Waits until that scene is the current one, and has settled.</summary>
     public void Until(string scene, float seconds = 3 * Patience)
     {

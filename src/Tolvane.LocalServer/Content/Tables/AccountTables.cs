@@ -51,7 +51,7 @@ sealed class AccountTables(ContentDraft draft)
             stat = [stat],
             value = [row.Float("value")],
             point = row.Int("points"),
-            iconsName = "Ability_" + IconOf(stat),
+            iconsName = IconOf(row["name"]),
             units = named.Length > 0 ? [.. named] : [.. UnitTables.HeroJobs.Select(job => job.ToString())],
             bonusStat = row["line"],
             bonusValue = LineBonus,
@@ -62,16 +62,6 @@ sealed class AccountTables(ContentDraft draft)
         draft.Name($"ability:{uid}", row["name"], $"{statName} +{{0}}% for {whom}.");
     }
 
-    static string IconOf(Enums.RateFrom stat) => stat switch
-    {
-        Enums.RateFrom.attack => "Attack",
-        Enums.RateFrom.defence => "Defence",
-        Enums.RateFrom.hp => "Hp",
-        Enums.RateFrom.hit_rate => "Hit",
-        Enums.RateFrom.avoid_rate => "Avoid",
-        Enums.RateFrom.block_rate => "Block",
-        Enums.RateFrom.critical_rate => "Critical",
-        Enums.RateFrom.attack_distance => "Distance",
-        _ => "MoveSpeed",
-    };
+    // Each cell has a picture of its own name: "Warden's Banner" is Ability_WardensBanner.
+    static string IconOf(string name) => "Ability_" + string.Concat(name.Where(char.IsAsciiLetter));
 }

@@ -92,6 +92,7 @@ sealed class UnitTables(ContentDraft draft)
             skills.TeachAttack(commander, lore);
             skills.TeachSpecial(commander, skills.Move("strike"), lore["special name"]);
             Introduce(commander, lore["title"], lore["cry"]);
+            commander.passiveSkill2 = skills.Passive(commander, Enums.Skill.passive_2, "commander");
         }
     }
 
@@ -102,6 +103,7 @@ sealed class UnitTables(ContentDraft draft)
         {
             var lore = row.Link("id", lores);
             var tower = AddTower(row, lore["special name"], lore["blurb"]);
+            tower.passiveSkill2 = skills.Passive(tower, Enums.Skill.passive_2, "tower");
             if (row.Id == Ids.FirstTower)
                 (tower.tribe, tower.isPlayable) = (row.Enum<Enums.Tribe>("tribe"), true);
             else

@@ -8,7 +8,7 @@ namespace Tolvane.Service;
 public sealed partial class UnitService
 {
     const float FuryFactor = 1.5f;
-    const float FurySpeedFactor = 1.2f;
+    public const float FurySpeedFactor = 1.2f;
 
     readonly CriteriaService criteriaService;
     readonly Unit unit;

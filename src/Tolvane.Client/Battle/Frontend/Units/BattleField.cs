@@ -12,8 +12,11 @@ public sealed class BattleField : IUnitCreate
     /// <summary>The heights of the six ground lanes and the three air lanes.</summary>
     public static readonly IReadOnlyList<int> lanes = [-360, -324, -288, -252, -216, -180, 180, 200, 220];
 
-    const int TowerDistance = 3000;
-    const int PoleDistance = 2000;
+    /// <summary>How far each tower stands from the middle of the field.</summary>
+    public const int TowerDistance = 3000;
+
+    /// <summary>How far each pole of the lane race stands from the middle of the field.</summary>
+    public const int PoleDistance = 2000;
 
     /// <summary>Also tells the world of the HUD, the tower's controls and the mine factories.</summary>
     /// <param name="blackBoard">The scene's world.</param>

@@ -9,7 +9,10 @@ namespace Tolvane.Scene.RumbleBattle;
 /// <summary>Sends the two line-ups out in pairs, by the battle's clock.</summary>
 public sealed class UnitSchedule : Component
 {
-    const int Interval = 4, Max = RumbleTerms.TeamSize;
+    /// <summary>The battle seconds between two pairs.</summary>
+    public const int Interval = 4;
+
+    const int Max = RumbleTerms.TeamSize;
 
     [Inject] readonly CriteriaService criteriaService = null!;
     [Inject] readonly UserService userService = null!;

@@ -29,10 +29,14 @@ static class TeamInfoLayouts
                 }.Grow(),
                 new Inset
                 {
-                    Flow.Row(Space.S,
-                        Labels.Caption("passive_skill:name").Grow(),
-                        view.passiveSkill1 = new Slot(Sizes.SlotS),
-                        view.passiveSkill2 = new Slot(Sizes.SlotS)),
+                    Flow.Column(Space.XS,
+                        Labels.Caption("passive_skill:name"),
+                        Flow.Row(Space.S,
+                            view.passiveSkill1 = new Slot(Sizes.SlotS),
+                            (view.passiveName1 = new Label(TextStyle.Body)).Grow()),
+                        Flow.Row(Space.S,
+                            view.passiveSkill2 = new Slot(Sizes.SlotS),
+                            (view.passiveName2 = new Label(TextStyle.Body)).Grow())),
                 }.Grow().Fill(Axes.Y)));
 
     static Node Popup(TeamUnitInfo view, Node besidePortrait, Node stats, params IEnumerable<Node> buttons)

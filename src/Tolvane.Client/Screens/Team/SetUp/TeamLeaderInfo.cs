@@ -10,6 +10,7 @@ public abstract class TeamLeaderInfo : TeamUnitInfo
 {
     public StatRow attack = null!, defence = null!, hp = null!;
     public Slot passiveSkill1 = null!, passiveSkill2 = null!;
+    public Label passiveName1 = null!, passiveName2 = null!;
     public JoinTeam joinTeam = null!;
 
     [Inject] readonly CriteriaService criteriaService = null!;
@@ -17,9 +18,8 @@ public abstract class TeamLeaderInfo : TeamUnitInfo
     protected void Show(UnitStatsMixin unit, long seedUid, bool isInTeam, List<Enums.TeamType> teams)
     {
         Open(unit, seedUid, isInTeam);
-        passiveSkill1.Show(PassiveIcon(unit.passiveSkill1), amount: $"Lv.{unit.passiveSkill1Level}");
-        passiveSkill2.Show(PassiveIcon(unit.passiveSkill2), amount: $"Lv.{unit.passiveSkill2Level}");
-        (passiveSkill1.Grey, passiveSkill2.Grey) = (unit.passiveSkill1 == 0, unit.passiveSkill2 == 0);
+        ShowPassive(passiveSkill1, passiveName1, unit.passiveSkill1, unit.passiveSkill1Level);
+        ShowPassive(passiveSkill2, passiveName2, unit.passiveSkill2, unit.passiveSkill2Level);
         joinTeam.Render(teams);
     }
 
@@ -31,12 +31,25 @@ public abstract class TeamLeaderInfo : TeamUnitInfo
         live.Bind(combatPower.Value, powerNow);
     }
 
-    // A passive skill has no picture of its own, and goes by that of the effect which it brings.
+    // A unit that lacks a passive shows no slot for it.
+    void ShowPassive(Slot slot, Label name, long skillId, int level)
+    {
+        slot.Parent!.Shown = criteriaService.GetUnitsPassiveSkillsData(skillId) is not null;
+        if (!slot.Parent.Shown)
+            return;
+
+        slot.Show(PassiveIcon(skillId), amount: $"Lv.{level}");
+        name.Text = localize.GetItemWard(skillId);
+    }
+
+    // A passive goes by its own picture, under its id in the skills' folder, or else by that of the effect which it brings.
     Sprite? PassiveIcon(long skillId) =>
-        criteriaService.GetUnitsPassiveSkillsData(skillId) is { } passive
-        && criteriaService.GetUnitsOptionsData(passive.optionUid) is { } effect
-            ? Sprites.Find($"Sprite/Icon/CCIcon/{effect.iconName}")
-            : assetService.GetSkillIcon(0);
+        Sprites.Exists($"{AssetService.HERO_SKILL_ICON_BASE_PATH}{skillId}")
+            ? Sprites.Find($"{AssetService.HERO_SKILL_ICON_BASE_PATH}{skillId}")
+            : criteriaService.GetUnitsPassiveSkillsData(skillId) is { } passive
+              && criteriaService.GetUnitsOptionsData(passive.optionUid) is { } effect
+                ? Sprites.Find($"Sprite/Icon/CCIcon/{effect.iconName}")
+                : assetService.GetSkillIcon(0);
 }
 
 public sealed class TeamCommanderInfo : TeamLeaderInfo
