@@ -64,7 +64,7 @@ public sealed class GameContent
     /// <summary>Every definition of a translated text, by language; of two with one key, the first is served.</summary>
     public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<TextEntry>> TranslationEntries { get; }
 
-    /// <summary>Each translated language's own words, by their English, as its glossary lists them.</summary>
+    /// <summary>Each translated language's own words, in English and in its text, as its glossary lists them.</summary>
     public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<(string English, string Text)>> Glossaries { get; }
 
     /// <summary>The heroes that a new account owns and fields.</summary>
@@ -87,7 +87,7 @@ public sealed class GameContent
     public static GameContent Load() => Shipped.Value;
 
     /// <summary>A fresh copy of a folder's content.</summary>
-    /// <exception cref="InvalidDataException">A table or a file of texts is malformed.</exception>
+    /// <exception cref="InvalidDataException">A table, a file of texts or a glossary is malformed.</exception>
     public static GameContent Read(string folder)
     {
         var draft = new ContentDraft(new ContentFolder(folder));

@@ -11,7 +11,7 @@ sealed record ShapedText(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places,
 /// <summary>
 /// Turns text into glyphs: from the game's own font, or from one of the system's for the scripts that it lacks.
 /// </summary>
-static class Fonts
+public static class Fonts
 {
     const float ShapingSize = 256;
     const int MostRemembered = 8192;
@@ -21,7 +21,24 @@ static class Fonts
     static readonly Dictionary<SKTypeface, SKShaper> shapers = [];
     static readonly Dictionary<(string Text, FontWeight Weight), ShapedText[]> shaped = [];
 
-    public static ShapedText[] Shape(string text, FontWeight weight)
+    /// <summary>
+    /// The language of the texts, as a BCP 47 tag such as "ja" or "zh-TW". Chinese, Japanese and Korean share many letters
+    /// and draw them differently, so it chooses among the system's fonts for them. Texts shaped before keep their fonts.
+    /// </summary>
+    public static string Language
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            fallbacks.Clear();
+            shaped.Clear();
+        }
+    } = "";
+
+    internal static ShapedText[] Shape(string text, FontWeight weight)
     {
         if (shaped.TryGetValue((text, weight), out var known))
             return known;
@@ -73,7 +90,8 @@ static class Fonts
         if (rune.IsAscii || font.ContainsGlyph(rune.Value))
             return font.Typeface;
         if (!fallbacks.TryGetValue(rune, out var fallback))
-            fallback = fallbacks[rune] = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [], rune.Value);
+            fallback = fallbacks[rune] = SKFontManager.Default.MatchCharacter(
+                null, SKFontStyle.Bold, Language == "" ? [] : [Language], rune.Value);
         return fallback ?? font.Typeface;
     }
 }

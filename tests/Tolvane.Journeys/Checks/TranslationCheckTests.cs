@@ -38,6 +38,7 @@ public sealed class TranslationCheckTests
     [InlineData(
         "de text alchemy_help:description: its placeholders, tags and line breaks differ from the English: </b> <b> for \\n \\n")]
     [InlineData("ja text lobby_door:Hero:name: it is written in Latin letters only; the glossary keeps no \"Heroes\"")]
+    [InlineData("ko texts: there are none: languages/ko is missing")]
     [InlineData("ru glossary: it has no words: languages/ru/glossary.md wants a table under \"Words\"")]
     public void A_faulty_translation_is_named(string fault) =>
         Assert.Contains(Faults.Value, found => found.StartsWith(fault, StringComparison.Ordinal));

@@ -26,6 +26,7 @@ sealed partial class TranslationRules(GameContent content) : Rules(content)
             if (!Content.Translations.ContainsKey(language))
             {
                 About($"{language} texts");
+                Require(false, $"there are none: languages/{language} is missing");
                 continue;
             }
 

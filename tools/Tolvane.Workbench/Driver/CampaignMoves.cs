@@ -25,9 +25,20 @@ public static class CampaignMoves
             {
                 if (spent > LongestPlay)
                     throw new DriverException($"The prologue never began.\n{game.Tree()}");
+                game.AcceptTerms();
                 if (Array.Find(["Agree", "Skip", "Confirm_Btn", "guest"], game.CanTap) is { } button)
                     game.Tap(button);
                 game.Wait(Pause);
+            }
+        }
+
+        /// <summary>Ticks the boxes of the terms that a Korean player is asked to accept, if they are shown.</summary>
+        public void AcceptTerms()
+        {
+            foreach (string box in (string[])["objPopupProvision/Terms", "objPopupProvision/Privacy"])
+            {
+                if (game.FindAll(box) is [Toggle { IsOn: false }, ..] && game.CanTap(box))
+                    game.Tap(box);
             }
         }
 

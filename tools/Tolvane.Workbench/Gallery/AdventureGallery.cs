@@ -1,5 +1,6 @@
 using Tolvane.GameAI;
 using Tolvane.LocalServer;
+using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
@@ -15,7 +16,7 @@ sealed class AdventureGallery : IGallery
         OnStage($"{Ready}.Boss", 10215),
         OnStage($"{Ready}.Diagram", 10304, game => game.Tap("Diagram")),
         OnStage($"{Ready}.Help", 10306, game => game.Tap("help")),
-        OnStage($"{Battle}.Title", 10304, game => Enter(game, "Jackal")),
+        OnStage($"{Battle}.Title", 10304, game => Enter(game, game.Get<LocalizeService>().GetScenarioTitle(10304))),
         OnStage($"{Battle}.Start", 10204, game => Enter(game, "To Battle!")),
         OnStage(Battle, 10305, game => Fight(game, seconds: 19)),
         OnStage($"{Battle}.Hard", 20301, game => Fight(game, seconds: 19), SampleAccount.Rich),

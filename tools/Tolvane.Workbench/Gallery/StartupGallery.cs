@@ -1,6 +1,7 @@
 using Tolvane.LocalServer;
 using Tolvane.Platform.Devices;
 using Tolvane.Scene;
+using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
 
@@ -30,7 +31,10 @@ sealed class StartupGallery : IGallery
         Exhibit.FromLaunch("Provision", game => game.Until("Provision"), device => device.Info.Locale = "de_DE"),
         Exhibit.FromLaunch("Provision.Terms", game => game.Until("Provision"), device => device.Info.Locale = "ko_KR"),
         Exhibit.FromLaunch("Splash.Prologue", game =>
-            game.Until(() => Stage.Find<SplashScene>()?.txtPrologue.Alpha == 1, PrologueSeconds)),
+        {
+            PassTerms(game);
+            game.Until(() => Stage.Find<SplashScene>()?.txtPrologue.Alpha == 1, PrologueSeconds);
+        }),
         Exhibit.FromLaunch("Splash", AwaitTitle),
         Exhibit.FromLaunch("Splash.Start", AwaitTitle, device => device.Settings.SetString("UserLogin", "google")),
         AtTitle("Splash.Removal", game =>
@@ -58,8 +62,16 @@ sealed class StartupGallery : IGallery
 
     static void AwaitTitle(GameDriver game)
     {
+        PassTerms(game);
         game.Until("Splash");
         game.Until(() => !game.Get<SplashScene>().prologue.Shown, PrologueSeconds);
+    }
+
+    /// <summary>In Korean, the terms are asked for before the splash.</summary>
+    static void PassTerms(GameDriver game)
+    {
+        game.Until(() => game.Scene == nameof(Enums.Scene.Splash) || game.CanTap("objPopupProvision/Terms"));
+        game.AcceptTerms();
     }
 
     static Exhibit AtTitle(string name, Action<GameDriver> steps) => Exhibit.FromLaunch(name, game =>

@@ -18,7 +18,13 @@ public sealed partial class LocalizeService
     public string login_trase { get; private set; } = "";
 
     /// <summary>Sets the few words that start-up may need before the texts have arrived.</summary>
-    public void ServerCheckDefault() => (day, hour, minute, second, left_tiem, login_trase) = GameConfig.Language switch
+    public void ServerCheckDefault()
+    {
+        Fonts.Language = LanguageTag(GameConfig.LanguageCode);
+        (day, hour, minute, second, left_tiem, login_trase) = BuiltInWords();
+    }
+
+    (string, string, string, string, string, string) BuiltInWords() => GameConfig.Language switch
     {
         "ko" => ("일", "시간", "분", "초", "남은 시간 : ", "계정 전환"),
         "ja" => ("日", "時間", "分", "秒", "残り時間 : ", "アカウント転換"),

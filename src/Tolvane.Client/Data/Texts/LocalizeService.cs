@@ -60,6 +60,7 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
             return;
         }
 
+        Fonts.Language = LanguageTag(GameConfig.LanguageCode);
         Localize.localizeDic.Clear();
         foreach (var entry in Table(GameConfig.LanguageCode))
             Localize.localizeDic[entry.key] = entry.value;
@@ -128,6 +129,15 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
         Log.Diagnostic($"Out of key : {key}");
         return Table(Enums.LanguageCode.en).Find(entry => entry.key == key)?.value ?? KeyNotFound;
     }
+
+    /// <summary>The language's BCP 47 tag, which picks the forms of the letters shared by Chinese, Japanese and Korean.</summary>
+    static string LanguageTag(Enums.LanguageCode language) => language switch
+    {
+        // By region rather than by script, which the system's font matching knows better.
+        Enums.LanguageCode.zht => "zh-TW",
+        Enums.LanguageCode.zhc => "zh-CN",
+        _ => language.ToString(),
+    };
 
     List<LocalizeData> Table(Enums.LanguageCode language) =>
         Localize.localize_strings.ElementAtOrDefault((int)language)?.localize_strings ?? [];
