@@ -14,10 +14,24 @@ public sealed class BuiltInTexts
     public string refusal = "";
     public string prologue = "";
 
+    /// <summary>The caption of the title screen while it gets ready.</summary>
+    public string loading = "";
+
+    public PrivacyNotice privacy = new();
+
     public static BuiltInTexts Load()
     {
         var languages =
             Wire.FromBytes<Dictionary<string, BuiltInTexts>>(Encoding.UTF8.GetBytes(Assets.Text("Text/Startup.json")!));
         return languages.GetValueOrDefault(GameConfig.Language) ?? languages[nameof(Enums.LanguageCode.en)];
     }
+}
+
+/// <summary>The privacy notice: shown before the texts are downloaded, and again from the settings.</summary>
+public sealed class PrivacyNotice
+{
+    public string title = "";
+    public string text = "";
+    public string more = "";
+    public string agree = "";
 }

@@ -15,13 +15,14 @@ sealed class ProvisionInstaller : SceneInstaller
 
     static Popup PrivacyNotice(ProvisionScene scene)
     {
-        var more = Buttons.Secondary().WithIcon("globe").Captioned("More information");
+        var texts = BuiltInTexts.Load().privacy;
+        var more = Buttons.Secondary().WithIcon("globe").Captioned(texts.more);
         more.Shown = MakerConfig.PrivacyServer.Length > 0;
-        var popup = StartupLayout.Question("Your privacy", Sizes.PopupM,
-            new LegalText("Privacy.en"),
+        var popup = StartupLayout.Question(texts.title, Sizes.PopupM,
+            LegalText.Privacy(),
             Buttons.Row(
                 Wired(more, ProvisionScene.ClickGDPRMore),
-                Wired(Buttons.Confirm().Captioned("Agree"), scene.ClickGDPRAgree)));
+                Wired(Buttons.Confirm().Captioned(texts.agree).Named("Agree"), scene.ClickGDPRAgree)));
         popup.CloseButton.OnClick(scene.ClickGDPRClose);
         return popup;
     }
@@ -41,7 +42,7 @@ sealed class ProvisionInstaller : SceneInstaller
     }
 
     static Node Clause(string name, string caption, Action flipped) => Flow.Column(Space.M,
-        new LegalText($"{name}.ko"),
+        LegalText.Document($"{name}.ko"),
         Wired(new CheckBox().Named(name).Set(box => box.Label.Text = caption), flipped)).Grow();
 
     static T Wired<T>(T button, Action clicked) where T : Button => button.Set(it => it.OnClick(clicked));

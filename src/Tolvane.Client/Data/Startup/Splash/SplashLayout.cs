@@ -1,3 +1,4 @@
+using Tolvane.Utils;
 using Tolvane.Platform.Devices;
 using Tolvane.Manager;
 using Tolvane.Scene;
@@ -17,7 +18,7 @@ static class SplashLayout
             Decor.Backdrop(StartupLayout.TitleArt + "backdrop"),
             Rig.Load("Rig/Ui/motes", "drift"),
             new Image(StartupLayout.TitleArt + "logo").Wide(LogoWidth).At(Anchor.Top, y: LogoDrop).Bobbing(),
-            AtFoot(scene.progressSlider = new Glass { new Label(TextStyle.Heading, "Loading...").Pulsing() }
+            AtFoot(scene.progressSlider = new Glass { new Label(TextStyle.Heading, BuiltInTexts.Load().loading).Pulsing() }
                 .Padded((Space.XL, Space.M))),
             AtFoot(scene.ButtonGroup = SignInButtons(scene).Hidden()),
             AtFoot(scene.start = Buttons.Primary("game_start:name").Large().Wide(ButtonWidth).Pulsing().Hidden()),

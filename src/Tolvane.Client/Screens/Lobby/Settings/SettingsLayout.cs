@@ -120,12 +120,12 @@ static class SettingsLayout
 
     static Popup Terms(LobbyScene lobby) =>
         new Popup("setting_terms:name", Sizes.PopupL,
-            Flow.Row(Space.L, new LegalText("Terms.ko").Grow(), new LegalText("Privacy.ko").Grow()))
+            Flow.Row(Space.L, LegalText.Document("Terms.ko").Grow(), LegalText.Document("Privacy.ko").Grow()))
             .Set(popup => popup.CloseButton.OnClick(lobby.ClickProvisionClose));
 
     static Popup Privacy(LobbyScene lobby) =>
         Closable(new Popup("setting_privacy:name", Sizes.PopupM,
-            new LegalText("Privacy.en"),
+            LegalText.Privacy(),
             Buttons.Row(
                 Buttons.Danger("privacy_decline:name").Calling(lobby.ClickGDPRClose),
                 Buttons.Secondary("privacy_more:name").WithIcon("globe").Calling(LobbyScene.ClickGDPRMore)
