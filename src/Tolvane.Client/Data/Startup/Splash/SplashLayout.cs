@@ -60,7 +60,7 @@ static class SplashLayout
 
         // The last painting is the company marching out, on the same hill as on the title.
         static Node Painting(string name) => name == $"prologue{Paintings}"
-            ? StartupLayout.Company(name, height: 250, (860, 812), (996, 794), (1140, 794))
+            ? StartupLayout.Company(name, height: 250, (842, 812), (996, 796), (1150, 794))
             : Decor.Backdrop(StartupLayout.TitleArt + name);
 
         static T Unseen<T>(T node, string name) where T : Node => node.Named(name).Set(it => it.Alpha = 0);
