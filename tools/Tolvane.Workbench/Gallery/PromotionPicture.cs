@@ -29,7 +29,8 @@ static class PromotionPicture
 
     public static Sprite Take(GameDriver game)
     {
-        var things = Cast.Select(part => ((Node)Figure(part.Rig, part.Pose, part.Height, part.FacingLeft), new Vector2(part.X, part.Y)))
+        var things = Cast
+            .Select(part => ((Node)Figure(part.Rig, part.Pose, part.Height, part.FacingLeft), new Vector2(part.X, part.Y)))
             .Append((new Image(StartupLayout.TitleArt + "logo").Wide(LogoWidth), new Vector2(840, 190)));
         var still = game.Show(new Canvas(Orders.Touch + 1) { Painting.Land("Meadow", things) });
         game.Wait(SettleSeconds);

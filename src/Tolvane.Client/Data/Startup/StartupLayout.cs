@@ -23,7 +23,7 @@ static class StartupLayout
     /// <summary>The title's valley, with Wrenna, Osric and Sir Aldous on the hill beside Trundle.</summary>
     public static Node Landscape() => Company("backdrop", height: 190, (538, 814), (668, 830), (800, 850));
 
-    /// <summary>A painting of the title's art with the same three heroes standing on it, their feet at the points given.</summary>
+    /// <summary>A painting of the title's art with the same three heroes on it, their feet at the points given.</summary>
     public static Node Company(string painting, float height, params (float X, float Y)[] feet)
     {
         string[] heroes = ["Rig/Hero/31010302", "Rig/Hero/31010305", "Rig/Hero/31010303"];

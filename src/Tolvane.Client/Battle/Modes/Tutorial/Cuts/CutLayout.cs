@@ -12,7 +12,7 @@ static class CutLayout
 
     static TextStyle Speech => TextStyle.Heading with { Size = 25, Weight = FontWeight.Bold };
 
-    /// <summary>A story's cut, told before a painting of the place where it happens, which hides the battle or the results.</summary>
+    /// <summary>A story's cut, told before a painting of its place, which hides the battle or the results behind.</summary>
     public static Node Story(List<CutPage> script, Node place) => Dialogue(script, place);
 
     /// <summary>The speakers take turns at the two sides, and whoever spoke before stays to listen.</summary>

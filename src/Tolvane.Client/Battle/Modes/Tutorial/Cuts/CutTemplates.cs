@@ -20,7 +20,7 @@ public sealed class CutTemplates : ITemplateSource
 
     static readonly string[] epilogues = ["Area1_End", "Area2_End", "Area3_End", "Area4_End", "Area5_End"];
 
-    /// <summary>The lands of the areas, in order: Cloverfield, Murkroot, the Sundial Ruins, Whitehowl Pass, the Ashen Citadel.</summary>
+    /// <summary>The areas' lands in order: Cloverfield, Murkroot, the Sundial Ruins, Whitehowl Pass, the Ashen Citadel.</summary>
     static readonly string[] lands = ["Meadow", "DeepForest", "DesertRuins", "FrozenPass", "VolcanicCitadel"];
 
     static readonly string[] lessons =
