@@ -56,6 +56,7 @@ public sealed class CutTemplates : ITemplateSource
     {
         "Prologue_Start" or "Prologue_End" or "Hearthwick" => Painting.Of(StartupLayout.TitleArt + "backdrop"),
         "Bertram" => Painting.Land(lands[0]),
-        _ => Painting.Land(lands[script["Area".Length] - '1']),
+        _ when script.StartsWith("Area", StringComparison.Ordinal) => Painting.Land(lands[script["Area".Length] - '1']),
+        _ => throw new ArgumentException($"No place is painted for the cut {script}.", nameof(script)),
     };
 }
