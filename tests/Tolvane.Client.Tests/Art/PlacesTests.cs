@@ -52,8 +52,8 @@ public class PlacesTests
 
         // The middle of the picture stays in the middle of the window, and its top left corner goes past the window's.
         var (middle, corner) = (new Node(), new Node());
-        var painting = Painting.Of("Sprite/Place/Title/backdrop", (middle, Painting.Size / 2), (corner, Vector2.Zero));
-        var frame = Stage.Root.Add(new Canvas(0) { painting });
+        var title = Painting.Of("Sprite/Place/Title/backdrop", (middle, Painting.Size / 2), (corner, Vector2.Zero));
+        var frame = Stage.Root.Add(new Canvas(0) { title });
         Engine.Step();
         var scale = Math.Max(frame.Size.X / Painting.Size.X, frame.Size.Y / Painting.Size.Y);
         Assert.Equal(Vector2.Zero, middle.ScreenPosition, Tolerance);
