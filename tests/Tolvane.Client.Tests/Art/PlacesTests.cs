@@ -31,6 +31,36 @@ public class PlacesTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    [InlineData(2400, 720)]
+    public void Paintings_cover_the_window_and_keep_what_stands_on_them_on_its_point(int width, int height)
+    {
+        Screen.Resize(width, height);
+        string[] lands = ["Meadow", "DeepForest", "DesertRuins", "FrozenPass", "VolcanicCitadel"];
+        foreach (var painting in lands.Select(land => Painting.Land(land)).Append(Painting.Of("Sprite/Place/Title/backdrop")))
+        {
+            var shown = Stage.Root.Add(new Canvas(0) { painting });
+            Engine.Step();
+            var gaps = Photograph(Color.Black).Zip(Photograph(Color.White))
+                .Count(pair => pair.Second.Green - pair.First.Green > 16);
+            Assert.True(gaps == 0, $"A painting lets the background through in {gaps} pixels at {width}x{height}.");
+            shown.DestroyNow();
+        }
+
+        // The middle of the picture stays in the middle of the window, and its top left corner goes past the window's.
+        var (middle, corner) = (new Node(), new Node());
+        var title = Painting.Of("Sprite/Place/Title/backdrop", (middle, Painting.Size / 2), (corner, Vector2.Zero));
+        var frame = Stage.Root.Add(new Canvas(0) { title });
+        Engine.Step();
+        var scale = Math.Max(frame.Size.X / Painting.Size.X, frame.Size.Y / Painting.Size.Y);
+        Assert.Equal(Vector2.Zero, middle.ScreenPosition, Tolerance);
+        Assert.Equal(new Vector2(-Painting.Size.X, Painting.Size.Y) / 2 * scale, corner.ScreenPosition, Tolerance);
+        frame.DestroyNow();
+    }
+
     [Fact]
     public void Buildings_match_their_pictures_and_never_cover_each_other()
     {
@@ -42,6 +72,9 @@ public class PlacesTests
 
         static Rect Plot(TownBuilding building) => Rect.Around(building.TopLeft + building.Size / 2, building.Size);
     }
+
+    static readonly IEqualityComparer<Vector2> Tolerance =
+        EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 1, point => 0);
 
     static SKColor[] Photograph(Color background)
     {

@@ -13,7 +13,6 @@ sealed class CutGallery : IGallery
 
     static void PlayThrough(GameDriver game, string path)
     {
-        game.Show(new Canvas(Orders.Scene) { Decor.Backdrop("Sprite/Place/Menu/Camp") });
         var pages = Stage.Container.Instantiate(path).GetAllInChildren<WaitCut>();
         foreach (var _ in pages.TakeWhile(page => page is { last: false, nickForm: null }))
         {

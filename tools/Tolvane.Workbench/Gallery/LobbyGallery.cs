@@ -42,10 +42,10 @@ sealed class LobbyGallery : IGallery
         }),
         Exhibit.InScene("Lobby.RouletteResult", _ => Stage.Container.Instantiate<Popup_RouletteResult>(Popup_RouletteResult.Path)
             .DataSet(new RewardDTO { wealths = [new WalletDTO { seedUid = CODE.GOLD, amount = 12_500 }] })),
-        Exhibit.InScene("Lobby.Promotion", _ =>
+        Exhibit.InScene("Lobby.Promotion", game =>
         {
             const string Address = "https://promotions.example/picture";
-            PrefsBinary.TextureToPrefs(Address, Sprites.Find("Sprite/Place/World/area1")!);
+            PrefsBinary.TextureToPrefs(Address, PromotionPicture.Take(game));
             CrossPromotion.dto = new CrossPromotionDTO { notilistcnt = 1, notilist = [new PromotionData { url = Address }] };
             Stage.Container.Instantiate<CrossPromotion>(CrossPromotion.Path).UIRender();
         }),

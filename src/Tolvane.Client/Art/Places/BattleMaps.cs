@@ -10,6 +10,9 @@ public sealed class BattleMaps : ITemplateSource
 
     const int BehindUnits = -100, BeforeUnits = 1;
 
+    /// <summary>The painted bands of a land, from back to front.</summary>
+    public static IReadOnlyList<string> Bands { get; } = ["sky", "far", "middle", "ground", "front"];
+
     static readonly Dictionary<string, string> Lands = new()
     {
         [Folder + "Map1_1"] = "Meadow",

@@ -1,3 +1,5 @@
+using Tolvane.Art.Places;
+
 namespace Tolvane;
 
 /// <summary>The pieces that the scenes before the download share. They have no text keys to use yet.</summary>
@@ -14,8 +16,19 @@ static class StartupLayout
     {
         var popup = new Popup(null, width, content).Hidden();
         popup.Title.Text = title;
-        popup.Add(Decor.Backdrop(TitleArt + "backdrop")).SiblingIndex = 0;
+        popup.Add(Landscape()).SiblingIndex = 0;
         return popup;
+    }
+
+    /// <summary>The title's valley, with Wrenna, Osric and Sir Aldous on the hill beside Trundle.</summary>
+    public static Node Landscape() => Company("backdrop", height: 190, (538, 814), (668, 830), (800, 850));
+
+    /// <summary>A painting of the title's art with the same three heroes on it, their feet at the points given.</summary>
+    public static Node Company(string painting, float height, params (float X, float Y)[] feet)
+    {
+        string[] heroes = ["Rig/Hero/31010302", "Rig/Hero/31010305", "Rig/Hero/31010303"];
+        return Painting.Of(TitleArt + painting,
+            heroes.Zip(feet, (hero, foot) => ((Node)Painting.Figure(hero, height), new Vector2(foot.X, foot.Y))));
     }
 
     public static Label Paragraph(string text = "") => new Label(TextStyle.Body, text).Wrapping().Centred().Margined(Space.S);

@@ -43,7 +43,7 @@ sealed class ProloguePictures(Rig rig) : Component
     // Covered paintings would still be drawn, and show through when the prologue fades.
     void HideWhatIsBehind(Node picture)
     {
-        foreach (var covered in Node.Children.Take(picture is Image ? picture.SiblingIndex : 0))
+        foreach (var covered in Node.Children.Take(picture is Label ? 0 : picture.SiblingIndex))
             covered.Hide();
     }
 }

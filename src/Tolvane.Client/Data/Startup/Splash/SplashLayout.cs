@@ -15,7 +15,7 @@ static class SplashLayout
     {
         (scene.gpgsManager, scene.facebookAuth) = (new GPGSManager(), new FacebookAuthManager());
         var title = new Canvas(Orders.Scene) { Ink = Palette.Cream }.Holding(
-            Decor.Backdrop(StartupLayout.TitleArt + "backdrop"),
+            StartupLayout.Landscape(),
             Rig.Load("Rig/Ui/motes", "drift"),
             new Image(StartupLayout.TitleArt + "logo").Wide(LogoWidth).At(Anchor.Top, y: LogoDrop).Bobbing(),
             AtFoot(scene.progressSlider = new Glass { new Label(TextStyle.Heading, BuiltInTexts.Load().loading).Pulsing() }
@@ -51,13 +51,18 @@ static class SplashLayout
         var reel = new Node { Ink = Palette.Cream }.Fill().Blocking().Holding(
         [
             new Box(Palette.Night.Darker(0.35f)).Fill(),
-            .. paintings.Select(name => Unseen(Decor.Backdrop(StartupLayout.TitleArt + name), name)),
+            .. paintings.Select(name => Unseen(Painting(name), name)),
             rig.At(Anchor.Bottom, y: LineRise),
             scene.txtPrologue = Unseen(new Label(TextStyle.Title) { MaxWidth = Sizes.PopupL }, "line")
                 .Colored(Palette.Cream).Centred().At(Anchor.Bottom, y: LineRise + Space.L),
             Decor.Icon("fast", Sizes.IconL).At(Anchor.BottomRight).Margined(Space.L).Pulsing(),
         ]);
         return new Canvas(Orders.TopBar + 1) { reel.With(new PrologueSpeed(rig), new ProloguePictures(rig)) }.Hidden();
+
+        // The last painting is the company marching out, on the same hill as on the title.
+        static Node Painting(string name) => name == $"prologue{Paintings}"
+            ? StartupLayout.Company(name, height: 250, (842, 812), (996, 796), (1150, 794))
+            : Decor.Backdrop(StartupLayout.TitleArt + name);
 
         static T Unseen<T>(T node, string name) where T : Node => node.Named(name).Set(it => it.Alpha = 0);
     }

@@ -12,10 +12,8 @@ static class CutLayout
 
     static TextStyle Speech => TextStyle.Heading with { Size = 25, Weight = FontWeight.Bold };
 
-    public static Node Story(List<CutPage> script) => Dialogue(script, new Node());
-
-    /// <summary>It is told in camp, since the victory popup still fills the screen.</summary>
-    public static Node Epilogue(List<CutPage> script) => Dialogue(script, Decor.Backdrop("Sprite/Place/Menu/Camp"));
+    /// <summary>A story's cut, told before a painting of its place, which hides the battle or the results behind.</summary>
+    public static Node Story(List<CutPage> script, Node place) => Dialogue(script, place);
 
     /// <summary>The speakers take turns at the two sides, and whoever spoke before stays to listen.</summary>
     static Node Dialogue(List<CutPage> script, Node setting)

@@ -1,3 +1,4 @@
+using Tolvane.Art.Places;
 using Tolvane.Service;
 
 namespace Tolvane;
@@ -19,6 +20,9 @@ public sealed class CutTemplates : ITemplateSource
 
     static readonly string[] epilogues = ["Area1_End", "Area2_End", "Area3_End", "Area4_End", "Area5_End"];
 
+    /// <summary>The areas' lands in order: Cloverfield, Murkroot, the Sundial Ruins, Whitehowl Pass, the Ashen Citadel.</summary>
+    static readonly string[] lands = ["Meadow", "DeepForest", "DesertRuins", "FrozenPass", "VolcanicCitadel"];
+
     static readonly string[] lessons =
     [
         "Tuto_Cards", "Tuto_Soul", "Tuto_Goal", "Tuto_Room", "Tuto_Advantage", "Tuto_Cannon", "Tuto_Fury", "Tuto_Speed",
@@ -38,10 +42,21 @@ public sealed class CutTemplates : ITemplateSource
         var texts = Stage.Container.Resolve<LocalizeService>();
         var pages = CutPage.Read(Path.GetFileName(path), texts);
         var cut = path.StartsWith(Lessons, StringComparison.Ordinal) ? CutLayout.Lesson(pages)
-            : path.StartsWith(Epilogues, StringComparison.Ordinal) ? CutLayout.Epilogue(pages)
-            : CutLayout.Story(pages);
+            : CutLayout.Story(pages, Place(Path.GetFileName(path)));
         foreach (var page in cut.GetAllInChildren<WaitCut>())
             page.standsAlone = path == Lobby;
         return cut;
     }
+
+    /// <summary>
+    /// Where a script is told: the prologue at Hearthwick's gate, where Trundle first stands up, Bertram's in Cloverfield,
+    /// and an area's start and end in that area's land.
+    /// </summary>
+    static Node Place(string script) => script switch
+    {
+        "Prologue_Start" or "Prologue_End" or "Hearthwick" => Painting.Of(StartupLayout.TitleArt + "backdrop"),
+        "Bertram" => Painting.Land(lands[0]),
+        _ when script.StartsWith("Area", StringComparison.Ordinal) => Painting.Land(lands[script["Area".Length] - '1']),
+        _ => throw new ArgumentException($"No place is painted for the cut {script}.", nameof(script)),
+    };
 }
