@@ -53,6 +53,7 @@ public sealed class RumbleTests : ServerTest
         SetPoints(135);
         var me = Me;
         SignIn(SampleAccount.Mid);
+        var other = Me;
         await Ask<RmbBattleStartRespDTO>(StartAgainst("MossyBoots"), Team);
         Me = me;
         Pass(TimeSpan.FromMinutes(1));
@@ -64,6 +65,10 @@ public sealed class RumbleTests : ServerTest
         Pass(TimeSpan.FromSeconds(9.9));
         await AssertRefused(409, End, Report);
         Pass(TimeSpan.FromSeconds(0.1));
+
+        // Another's credential, or a forged one, is no report of mine, even once the race could have been won.
+        foreach (string credential in new[] { other.Authorization, $"{me.Uid}:forged", "" })
+            await AssertRefused(400, End, $$"""{"token":"1${{credential}}"}""");
         Assert.EndsWith("\"rumblePoint\":30}", (await Send(End, Report)).Body);
     }
 

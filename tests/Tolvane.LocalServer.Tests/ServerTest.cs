@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using System.Text;
 using Tolvane.Model;
 
@@ -77,7 +78,13 @@ public abstract class ServerTest : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
-    protected string Snapshot() => Server.Transact(world => Wire.ToJson(world.FindPlayer(Me.Uid)?.Account));
+    /// <summary>My account as it is stored, its columns too, and the records that all players share, byte for byte.</summary>
+    protected string Snapshot() => Server.Transact(world => string.Join('\n', world.Database
+        .Query("SELECT document, name_key, full_team FROM accounts WHERE uid = $1", Row, Me.Uid)
+        .Concat(world.Database.Query("SELECT name, document FROM shared ORDER BY name", Row))));
+
+    static string Row(SqliteDataReader row) =>
+        string.Join('\t', Enumerable.Range(0, row.FieldCount).Select(column => $"{row.GetValue(column)}"));
 
     sealed class ManualClock : TimeProvider
     {
