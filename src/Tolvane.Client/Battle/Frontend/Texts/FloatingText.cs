@@ -5,15 +5,23 @@ namespace Tolvane;
 
 /// <summary>
 /// A pooled text that pops up over a unit, keeps to it while it rises and fades, and then goes back to the pool.
+/// Texts in the air keep out of each other's way: a new one comes to rest in the lowest place where it covers no other.
 /// </summary>
 public sealed class FloatingText : Node
 {
     static readonly Vector2 Offset = new(20, 160);
 
-    readonly Node perch;
+    /// <summary>The texts in the air, oldest first.</summary>
+    static readonly List<FloatingText> aloft = [];
+
+    const int MostSteps = 4;
+    const float Gap = 4, LiftedRise = 40;
+
+    readonly Node perch, content;
     readonly TweenScale pop;
     readonly TweenPosition rise;
     readonly TweenAlpha fade;
+    readonly Vector2 from, to;
     Node? followed;
 
     /// <param name="content">What is shown.</param>
@@ -27,12 +35,17 @@ public sealed class FloatingText : Node
 
         // The tweens sit on the content, because following the unit overwrites the position of this node.
         Layer = SortingLayers.Texts;
+        (this.content, this.from, this.to) = (content, from, to);
         perch = Add(new Node());
         perch.Add(content).With(
             pop = new(firstScale, 1, seconds) { Ease = Ease.OutCubic, UsesGameTime = true },
             rise = new(from, to, seconds) { Ease = Ease.OutCubic, UsesGameTime = true },
             fade = new(1, 0, seconds * FadeShare) { Ease = Ease.Linear, UsesGameTime = true, Delay = seconds * (1 - FadeShare) });
-        pop.Finished += () => ObjectPool.Destroy(this);
+        pop.Finished += () =>
+        {
+            aloft.Remove(this);
+            ObjectPool.Destroy(this);
+        };
         Label = content.GetInChildren<Label>();
         Picture = content as Image;
     }
@@ -44,15 +57,49 @@ public sealed class FloatingText : Node
     /// <summary>Whether it moves up for a tall figure, whose face and bar it would otherwise cover.</summary>
     public bool StaysOverhead { get; init; }
 
+    /// <summary>Whether it is in the air over that unit.</summary>
+    public bool IsOver(Node unit) => followed == unit && aloft.Contains(this);
+
+    /// <summary>Call once its content has been filled in, so that its size is known.</summary>
     public void Begin(Node over)
     {
-        if (StaysOverhead) perch.Position = new(0, over.Get<GameAI.View.Unit>()?.ExtraHeight ?? 0);
+        var overhead = StaysOverhead ? new Vector2(0, over.Get<GameAI.View.Unit>()?.ExtraHeight ?? 0) : Vector2.Zero;
         followed = over;
+        perch.Position = overhead;
+        var lift = Clearance();
+        perch.Position = overhead + lift;
+        (rise.From, rise.To) = lift == Vector2.Zero || from == to ? (from, to) : (to - new Vector2(0, LiftedRise), to);
+        aloft.Add(this);
         OnLateFrame();
         pop.PlayFromBeginning();
         rise.PlayFromBeginning();
         fade.PlayFromBeginning();
     }
 
+    /// <summary>Pops it again, as when its amount has grown.</summary>
+    public void Renew()
+    {
+        pop.PlayFromBeginning();
+        fade.PlayFromBeginning();
+    }
+
     protected override void OnLateFrame() => Position = (followed?.Position ?? default) + Offset;
+
+    /// <summary>Where it will rest, in the world.</summary>
+    Rect Rest => Rect.Around((followed?.Position ?? default) + Offset + perch.Position + to, content.PreferredSize);
+
+    Vector2 Clearance()
+    {
+        var step = new Vector2(0, content.PreferredSize.Y + Gap);
+        for (var steps = 0; steps < MostSteps; steps++)
+        {
+            perch.Position += steps == 0 ? Vector2.Zero : step;
+            var rest = Rest;
+            if (!aloft.Any(other => other.Rest.Overlaps(rest))) return step * steps;
+        }
+        return step * (MostSteps - 1);
+    }
+
+    [ResetsWithGame]
+    static void Reset() => aloft.Clear();
 }
