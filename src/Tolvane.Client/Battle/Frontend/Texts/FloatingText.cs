@@ -15,7 +15,7 @@ public sealed class FloatingText : Node
     static readonly List<FloatingText> aloft = [];
 
     const int MostSteps = 4;
-    const float Gap = 4, LiftedRise = 40;
+    const float Gap = 6, LiftedRise = 16;
 
     readonly Node perch, content;
     readonly TweenScale pop;
