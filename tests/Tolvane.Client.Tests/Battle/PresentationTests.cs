@@ -94,10 +94,10 @@ public sealed class PresentationTests : BattleTest
 
     [Theory]
     [InlineData(new float[] { 0, 100 }, new float[] { 0, 100 })]
-    [InlineData(new float[] { 50, 50 }, new float[] { 40, 60 })]
-    [InlineData(new float[] { 0, 0, 30 }, new float[] { -10, 10, 30 })]
-    [InlineData(new float[] { 0, 0, 15 }, new float[] { -15, 5, 25 })]
-    [InlineData(new float[] { 0, 27, 27 }, new float[] { -2, 18, 38 })]
+    [InlineData(new float[] { 50, 50 }, new float[] { 38, 62 })]
+    [InlineData(new float[] { 0, 0, 36 }, new float[] { -12, 12, 36 })]
+    [InlineData(new float[] { 0, 0, 18 }, new float[] { -18, 6, 30 })]
+    [InlineData(new float[] { 0, 27, 27 }, new float[] { -6, 18, 42 })]
     public void Minimap_icons_that_would_cover_each_other_are_strung_around_their_middle(float[] wanted, float[] placed)
     {
         var laid = Minimap.Lay(wanted.Select((x, key) => (key, x)).ToDictionary()).OrderBy(icon => icon.Key);

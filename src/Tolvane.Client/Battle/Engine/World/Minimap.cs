@@ -10,7 +10,7 @@ public class Minimap
     public const float scaleFactor = 0.11f;
 
     /// <summary>How far apart the middles of two icons stay, in minimap units: they may cover a little of each other.</summary>
-    public const float Spacing = 20;
+    public const float Spacing = 24;
 
     readonly Dictionary<int, float> wanted = [];
     bool moved;

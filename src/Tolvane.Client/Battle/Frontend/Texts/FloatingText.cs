@@ -1,5 +1,6 @@
 using Tolvane.GameAI;
 using Tolvane.Manager;
+using Tolvane.Platform.Cameras;
 
 namespace Tolvane;
 
@@ -15,13 +16,16 @@ public sealed class FloatingText : Node
     static readonly List<FloatingText> aloft = [];
 
     const int MostSteps = 4;
-    const float Gap = 6, LiftedRise = 16;
+    const float SightMargin = 12;
+
+    /// <summary>A text that has been lifted over others rises and swells less, so as not to cover them on its way.</summary>
+    const float Gap = 8, LiftedRise = 16, LiftedSwell = 1.15f;
 
     readonly Node perch, content;
     readonly TweenScale pop;
     readonly TweenPosition rise;
     readonly TweenAlpha fade;
-    readonly Vector2 from, to;
+    readonly Vector2 from, to, swell;
     Node? followed;
 
     /// <param name="content">What is shown.</param>
@@ -35,7 +39,7 @@ public sealed class FloatingText : Node
 
         // The tweens sit on the content, because following the unit overwrites the position of this node.
         Layer = SortingLayers.Texts;
-        (this.content, this.from, this.to) = (content, from, to);
+        (this.content, this.from, this.to, swell) = (content, from, to, new Vector2(firstScale));
         perch = Add(new Node());
         perch.Add(content).With(
             pop = new(firstScale, 1, seconds) { Ease = Ease.OutCubic, UsesGameTime = true },
@@ -68,7 +72,9 @@ public sealed class FloatingText : Node
         perch.Position = overhead;
         var lift = Clearance();
         perch.Position = overhead + lift;
-        (rise.From, rise.To) = lift == Vector2.Zero || from == to ? (from, to) : (to - new Vector2(0, LiftedRise), to);
+        var lifted = lift != Vector2.Zero;
+        rise.From = lifted && from != to ? to - new Vector2(0, LiftedRise) : from;
+        pop.From = lifted ? Vector2.Min(swell, new Vector2(LiftedSwell)) : swell;
         aloft.Add(this);
         OnLateFrame();
         pop.PlayFromBeginning();
@@ -83,7 +89,25 @@ public sealed class FloatingText : Node
         fade.PlayFromBeginning();
     }
 
-    protected override void OnLateFrame() => Position = (followed?.Position ?? default) + Offset;
+    /// <summary>
+    /// Whether it stays whole on the screen: over a unit at the edge it slides along, and over one out of sight it is not seen.
+    /// </summary>
+    public bool KeepsInSight { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        var at = (followed?.Position ?? default) + Offset;
+        if (KeepsInSight && TrackingCamera.Current is { } camera)
+        {
+            var (sight, half) = (camera.Sight, content.PreferredSize.X / 2 + SightMargin);
+            var seen = followed is null || (followed.Position.X >= sight.Left && followed.Position.X <= sight.Right);
+            var middle = at.X + perch.Position.X + to.X;
+            if (seen && sight.Width > 2 * half)
+                at.X += Math.Clamp(middle, sight.Left + half, sight.Right - half) - middle;
+            perch.Scale = seen ? Vector2.One : Vector2.Zero;
+        }
+        Position = at;
+    }
 
     /// <summary>Where it will rest, in the world.</summary>
     Rect Rest => Rect.Around((followed?.Position ?? default) + Offset + perch.Position + to, content.PreferredSize);
