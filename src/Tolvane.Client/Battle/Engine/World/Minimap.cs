@@ -21,6 +21,7 @@ public class Minimap
     {
         Icons.Add(key, transform);
         OnMove(key, v);
+        transform.Position = new(wanted[key], 0);
     }
 
     public virtual void OnMove(int key, Vector2 v)
