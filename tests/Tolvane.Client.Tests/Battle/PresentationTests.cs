@@ -92,6 +92,29 @@ public sealed class PresentationTests : BattleTest
         Assert.True(icon.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(new float[] { 0, 100 }, new float[] { 0, 100 })]
+    [InlineData(new float[] { 50, 50 }, new float[] { 38, 62 })]
+    [InlineData(new float[] { 0, 0, 36 }, new float[] { -12, 12, 36 })]
+    [InlineData(new float[] { 0, 0, 18 }, new float[] { -18, 6, 30 })]
+    [InlineData(new float[] { 0, 27, 27 }, new float[] { -6, 18, 42 })]
+    public void Minimap_icons_that_would_cover_each_other_are_strung_around_their_middle(float[] wanted, float[] placed)
+    {
+        var laid = Minimap.Lay(wanted.Select((x, key) => (key, x)).ToDictionary()).OrderBy(icon => icon.Key);
+
+        Assert.Equal(placed, laid.Select(icon => icon.X), (a, b) => Math.Abs(a - b) < 1e-3);
+    }
+
+    [Fact]
+    public void Two_units_in_one_place_show_two_icons_side_by_side()
+    {
+        var (first, second) = (Put(Player, 0), Put(Player, 0));
+        RunTo(2);
+
+        var (a, b) = (BlackBoard.Minimap.Icons[first.Key].Position.X, BlackBoard.Minimap.Icons[second.Key].Position.X);
+        Assert.Equal(Minimap.Spacing, Math.Abs(a - b), 0.01f);
+    }
+
     [Fact]
     public void A_bar_shows_only_while_its_unit_is_hurt_and_its_icons_take_the_lowest_free_slot()
     {
@@ -129,6 +152,21 @@ public sealed class PresentationTests : BattleTest
         Assert.Equal(unit.View!.Position + new Vector2(20, 160), text.Position);
         RunTo(50);
         Assert.False(text.Shown);
+    }
+
+    [Fact]
+    public void Hits_close_together_on_one_unit_add_up_and_the_numbers_of_neighbours_rest_apart()
+    {
+        var (first, second) = (Put(Enemy, 0), Put(Enemy, 0));
+        Board.DamagePresenter.DisplayDamage("Damage", 200, DamagePresenter.DamageTextType.Attack, first);
+        RunTo(2);
+        Board.DamagePresenter.DisplayDamage("Damage", 8, DamagePresenter.DamageTextType.Attack, first);
+        Board.DamagePresenter.DisplayDamage("Damage", 372, DamagePresenter.DamageTextType.Attack, second);
+        RunTo(30);
+
+        var labels = Stage.FindAll<FloatingText>().Where(text => text.Shown).Select(text => text.Label!).ToList();
+        Assert.Equal(["208", "372"], labels.Select(label => label.Text).Order());
+        Assert.False(labels[0].ScreenBounds.Overlaps(labels[1].ScreenBounds));
     }
 
     [Theory]

@@ -153,10 +153,12 @@ public sealed class SevenDaysJourney : Journey
     [Fact]
     public void A_list_that_fails_or_makes_no_sense_opens_nothing_and_odd_bans_are_left_out()
     {
+        const string Refusal = "The dungeon's gatekeeper does not answer. Please try again.";
         SignIn();
         server.Faults.Fail("GET /battles/dungeon/daily", 500);
         game.Open(Match);
         var presenter = game.Get<MVP.SevenDaysBattleMatchPresenter>();
+        Assert.True(game.Sees(Refusal) && game.CanTap("BackBtn"));
 
         presenter.Show(new() { weekday = 8, dungeons = [new() { uid = 103 }] });
         presenter.Show(new() { weekday = 3, dungeons = [new() { uid = 999 }] });
@@ -171,6 +173,7 @@ public sealed class SevenDaysJourney : Journey
         });
         Assert.Equal((true, false), (game.Sees("Archer"), game.Sees("Wizard") || game.Sees("Key Not Found")));
         Assert.Equal((true, false), (game.CanTap("Level1/btn_On"), game.CanTap("Level2/btn_On")));
+        Assert.False(game.Sees(Refusal));
     }
 
     [Fact]

@@ -34,6 +34,7 @@ sealed class RumbleGallery : IGallery
             game.Challenge();
             RumbleBattleBlackBoard.playCount = 0;
             game.Tap("Auto");
+            game.Wait(EntranceSeconds);
             game.Tap("Start");
         }),
         AsVeteran(Battle, game =>

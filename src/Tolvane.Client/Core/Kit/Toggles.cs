@@ -92,7 +92,7 @@ public sealed class CheckBox : Choice
 
     public CheckBox(string? key = null) : base(Flow.Row(Space.S), framed: false)
     {
-        Face.Add(new Image(KitArt.Find("field")) { tick }.Sized(BoxSize));
+        Face.Add(new Image(KitArt.Find("tickbox")) { tick }.Sized(BoxSize));
         Label = Face.Add(new Label(TextStyle.Body).Keyed(key));
     }
 

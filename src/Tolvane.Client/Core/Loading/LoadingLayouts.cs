@@ -4,6 +4,7 @@ namespace Tolvane;
 static class LoadingLayouts
 {
     const int TipCount = 10;
+    const float VeilAlpha = 0.45f;
     const float Ring = 112, SpinSeconds = 0.9f, UnnoticedSeconds = 0.3f, AppearSeconds = 0.2f;
 
     [Template("Prefab/FadeInOut")]
@@ -18,15 +19,18 @@ static class LoadingLayouts
     {
         var bar = new RadialProgressbar();
         var screen = new Loading { Tips = [.. Enumerable.Range(1, TipCount).Select(Tip)] };
+        // The same painted land as the title's, under an evening veil, so that a load reads as part of the journey.
         return new Canvas(Orders.Fade + 1) { Ink = Palette.Cream }
             .Holding(
+                Decor.Backdrop(StartupLayout.TitleArt + "backdrop"),
+                new Box(Palette.Night.WithAlpha(VeilAlpha)).Fill().Floating(),
                 new Node
                 {
                     Art("ring_track"),
                     (bar.fillImage = Art("ring_fill").Set(image => image.FillFrom = FillFrom.Clockwise)),
                     (bar.textLable = new Label(TextStyle.Heading).Centred()),
                 }.With(bar),
-                new Node().Holding(screen.Tips).Wide(Sizes.PopupL).At(0, -Ring))
+                new Glass { new Node { MaxWidth = Sizes.PopupL }.Holding(screen.Tips) }.Padded((Space.L, Space.M)).At(0, Ring * 1.2f))
             .With(screen)
             .Hidden();
 

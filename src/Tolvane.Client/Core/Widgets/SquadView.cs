@@ -9,6 +9,12 @@ public sealed class SquadView : Component
 {
     public const string Path = "Prefab/Common/SquadView";
 
+    /// <summary>A banned hero is still seen, dimmed, so that its absence reads as the day's rule and not as missing art.</summary>
+    static readonly Color Banned = new(0.55f, 0.55f, 0.65f);
+
+    const string BanMark = "BanMark";
+    const float BanMarkSize = 120;
+
     public SkeletalGraphicUtil Titan = null!, Glider = null!, Knight = null!, Tower = null!, Commander = null!;
 
     /// <summary>The spots of all other jobs, in the order in which they are taken.</summary>
@@ -30,7 +36,7 @@ public sealed class SquadView : Component
         (Node.Position, Node.Scale) = (Vector2.Zero, Vector2.One);
     }
 
-    /// <summary>Draws the team and gives its combat power. Heroes of a banned job are black, and add nothing.</summary>
+    /// <summary>Draws the team and gives its combat power. Heroes of a banned job are dimmed under a ban mark, and add nothing.</summary>
     public int RenderSquad(IReadOnlyCollection<Enums.Job>? banList = null)
     {
         ClearSquad();
@@ -69,7 +75,10 @@ public sealed class SquadView : Component
         spot.Node.Show();
         spot.ReplaceRigData(AssetService.GetRigData($"Prefab/Unit/{folder}/{seedUid}"));
         spot.Play_Loop(nameof(Enums.RigAni.idle));
-        spot.Graphic.Color = isBanned ? Color.Black : Color.White;
+        spot.Graphic.Color = isBanned ? Banned : Color.White;
+        var mark = spot.Node.Find(BanMark) ?? spot.Node.Add(Decor.Icon("ban", BanMarkSize).Named(BanMark));
+        var bounds = spot.Graphic.Data.Bounds;
+        (mark.Shown, mark.Position) = (isBanned, new Vector2(bounds.Centre.X, bounds.Top + BanMarkSize / 2));
     }
 
     void ShowHero(UsersInventory.Hero hero, bool isBanned)

@@ -5,7 +5,7 @@ namespace Tolvane.Scene;
 
 static class StatisticsLayouts
 {
-    const float ListPopupHeight = 670;
+    const float ListPopupHeight = 670, StackedBar = 22, StackGap = 3;
 
     static readonly Color Orange = Palette.Grade(5);
 
@@ -30,18 +30,11 @@ static class StatisticsLayouts
 
     static Node Side(Enums.Tag side, Label name, Node rows) => Flow.Column(Space.XS,
         Flow.Row(Space.S, BattleArt.Crest(side).Sized(Sizes.IconM), name).Centred(),
-        Flow.Row(Space.S,
-        [
-            new Node().Wide(Sizes.SlotS),
-            .. Columns.Select(column => Legend(column.Icon, column.Key)),
-            new Node().Wide(Sizes.ButtonS),
-        ]).Padded((Space.L, 0)),
+        Flow.Row(Space.L, Columns.Select(column => Legend(column.Icon, column.Key))).Centred(),
         new Inset { new ScrollView(rows) }.Padded(Space.S).Fill()).Fill();
 
-    /// <summary>It floats in its column, so that all three come out as wide as the bars below.</summary>
-    static Node Legend(string icon, string key) =>
-        new Node { Flow.Row(Space.XS, Decor.Icon(icon, Sizes.IconS), Labels.Body(key)).At(Anchor.Centre).Floating() }
-            .High(Sizes.IconM).Grow();
+    /// <summary>The key to the bars, each of which wears the same icon.</summary>
+    static Node Legend(string icon, string key) => Flow.Row(Space.XS, Decor.Icon(icon, Sizes.IconS), Labels.Body(key));
 
     [Template(ItemStat.Template)]
     static Node Row()
@@ -49,11 +42,13 @@ static class StatisticsLayouts
         var row = new ItemStat();
         return new Card
         {
+            // The bars lie one under another, so that each is as long as the row allows and a share can be read.
             Flow.Row(Space.S,
                 row.thumb = new ItemSlot(Sizes.SlotS),
-                row.red = new Bar(Palette.Ember).High(Sizes.IconM).Grow(),
-                row.orange = new Bar(Orange).High(Sizes.IconM).Grow(),
-                row.pupple = new Bar(Palette.Violet).High(Sizes.IconM).Grow(),
+                Flow.Column(StackGap,
+                    Columns.Zip([row.red = new Bar(Palette.Ember), row.orange = new Bar(Orange), row.pupple = new Bar(Palette.Violet)],
+                        (column, bar) => Flow.Row(Space.XS, Decor.Icon(column.Icon, Sizes.IconS), bar.High(StackedBar).Grow())))
+                    .Grow(),
                 row.detailBtn = Buttons.Icon("search", ButtonLook.Sky, Sizes.ButtonS).Named("Detail")),
         }.Padded(new Insets(Space.M, Space.XS, Space.M, Space.S)).With(row);
     }

@@ -1,19 +1,31 @@
 using Tolvane.GameAI;
 using Tolvane.Manager;
+using Tolvane.Platform.Cameras;
 
 namespace Tolvane;
 
 /// <summary>
 /// A pooled text that pops up over a unit, keeps to it while it rises and fades, and then goes back to the pool.
+/// Texts in the air keep out of each other's way: a new one comes to rest in the lowest place where it covers no other.
 /// </summary>
 public sealed class FloatingText : Node
 {
     static readonly Vector2 Offset = new(20, 160);
 
-    readonly Node perch;
+    /// <summary>The texts in the air, oldest first.</summary>
+    static readonly List<FloatingText> aloft = [];
+
+    const int MostSteps = 4;
+    const float SightMargin = 12;
+
+    /// <summary>A text that has been lifted over others rises and swells less, so as not to cover them on its way.</summary>
+    const float Gap = 8, LiftedRise = 16, LiftedSwell = 1.15f;
+
+    readonly Node perch, content;
     readonly TweenScale pop;
     readonly TweenPosition rise;
     readonly TweenAlpha fade;
+    readonly Vector2 from, to, swell;
     Node? followed;
 
     /// <param name="content">What is shown.</param>
@@ -27,12 +39,17 @@ public sealed class FloatingText : Node
 
         // The tweens sit on the content, because following the unit overwrites the position of this node.
         Layer = SortingLayers.Texts;
+        (this.content, this.from, this.to, swell) = (content, from, to, new Vector2(firstScale));
         perch = Add(new Node());
         perch.Add(content).With(
             pop = new(firstScale, 1, seconds) { Ease = Ease.OutCubic, UsesGameTime = true },
             rise = new(from, to, seconds) { Ease = Ease.OutCubic, UsesGameTime = true },
             fade = new(1, 0, seconds * FadeShare) { Ease = Ease.Linear, UsesGameTime = true, Delay = seconds * (1 - FadeShare) });
-        pop.Finished += () => ObjectPool.Destroy(this);
+        pop.Finished += () =>
+        {
+            aloft.Remove(this);
+            ObjectPool.Destroy(this);
+        };
         Label = content.GetInChildren<Label>();
         Picture = content as Image;
     }
@@ -44,15 +61,69 @@ public sealed class FloatingText : Node
     /// <summary>Whether it moves up for a tall figure, whose face and bar it would otherwise cover.</summary>
     public bool StaysOverhead { get; init; }
 
+    /// <summary>Whether it is in the air over that unit.</summary>
+    public bool IsOver(Node unit) => followed == unit && aloft.Contains(this);
+
+    /// <summary>Call once its content has been filled in, so that its size is known.</summary>
     public void Begin(Node over)
     {
-        if (StaysOverhead) perch.Position = new(0, over.Get<GameAI.View.Unit>()?.ExtraHeight ?? 0);
+        var overhead = StaysOverhead ? new Vector2(0, over.Get<GameAI.View.Unit>()?.ExtraHeight ?? 0) : Vector2.Zero;
         followed = over;
+        perch.Position = overhead;
+        var lift = Clearance();
+        perch.Position = overhead + lift;
+        var lifted = lift != Vector2.Zero;
+        rise.From = lifted && from != to ? to - new Vector2(0, LiftedRise) : from;
+        pop.From = lifted ? Vector2.Min(swell, new Vector2(LiftedSwell)) : swell;
+        aloft.Add(this);
         OnLateFrame();
         pop.PlayFromBeginning();
         rise.PlayFromBeginning();
         fade.PlayFromBeginning();
     }
 
-    protected override void OnLateFrame() => Position = (followed?.Position ?? default) + Offset;
+    /// <summary>Pops it again, as when its amount has grown.</summary>
+    public void Renew()
+    {
+        pop.PlayFromBeginning();
+        fade.PlayFromBeginning();
+    }
+
+    /// <summary>
+    /// Whether it stays whole on the screen: over a unit at the edge it slides along, and over one out of sight it is not seen.
+    /// </summary>
+    public bool KeepsInSight { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        var at = (followed?.Position ?? default) + Offset;
+        if (KeepsInSight && TrackingCamera.Current is { } camera)
+        {
+            var (sight, half) = (camera.Sight, content.PreferredSize.X / 2 + SightMargin);
+            var seen = followed is null || (followed.Position.X >= sight.Left && followed.Position.X <= sight.Right);
+            var middle = at.X + perch.Position.X + to.X;
+            if (seen && sight.Width > 2 * half)
+                at.X += Math.Clamp(middle, sight.Left + half, sight.Right - half) - middle;
+            perch.Scale = seen ? Vector2.One : Vector2.Zero;
+        }
+        Position = at;
+    }
+
+    /// <summary>Where it will rest, in the world.</summary>
+    Rect Rest => Rect.Around((followed?.Position ?? default) + Offset + perch.Position + to, content.PreferredSize);
+
+    Vector2 Clearance()
+    {
+        var step = new Vector2(0, content.PreferredSize.Y + Gap);
+        for (var steps = 0; steps < MostSteps; steps++)
+        {
+            perch.Position += steps == 0 ? Vector2.Zero : step;
+            var rest = Rest;
+            if (!aloft.Any(other => other.Rest.Overlaps(rest))) return step * steps;
+        }
+        return step * (MostSteps - 1);
+    }
+
+    [ResetsWithGame]
+    static void Reset() => aloft.Clear();
 }

@@ -66,7 +66,7 @@ static class RosterLayout
                 Flow.Column(cell.heroImage, cell.heroName = new Label(TextStyle.Caption).Centred().Wide(Sizes.SlotL)))),
             (cell.checkBox = new TapArea(new Node
             {
-                new Image(KitArt.Find("field")).Sized(Sizes.IconM).At(Anchor.TopRight),
+                new Image(KitArt.Find("tickbox")).Sized(Sizes.IconM).At(Anchor.TopRight),
                 cell.checkBoxChecked.Fill().Hidden(),
             }).Fill().Named("Pick").Hidden()),
         }.With(cell);

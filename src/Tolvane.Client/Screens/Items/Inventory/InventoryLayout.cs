@@ -111,5 +111,5 @@ static class InventoryLayout
             (cell.checkBox = new Choice(new Node { (cell.emptyBox = EmptyBox()) }, framed: false).Sized(Sizes.SlotL).Hidden()),
         }.With(cell);
 
-    static Image EmptyBox() => new Image(KitArt.Find("field")).Sized(Sizes.IconM).At(Anchor.BottomLeft, y: Space.L);
+    static Image EmptyBox() => new Image(KitArt.Find("tickbox")).Sized(Sizes.IconM).At(Anchor.BottomLeft, y: Space.L);
 }

@@ -33,9 +33,10 @@ public static partial class RevealLayouts
 
     public static Node Build(SummonEquipPlayOne reveal)
     {
-        const float ClimbDelay = 0.7f, AboveChest = 55;
+        // The piece rises clear of the open lid, which reaches about 150 units above the chest's floor.
+        const float ClimbDelay = 0.7f, AboveChest = 130, EquipSize = PrizeSize * 0.75f;
         var chest = Rig.Load("Rig/Summon/chest", "rattle", loop: false).With(reveal.play2_SG = new(), new RigUiSound());
-        reveal.info_Btn = new TapArea(reveal.itemIcon = new Image()).Sized(PrizeSize).Named("Prize");
+        reveal.info_Btn = new TapArea(reveal.itemIcon = new Image()).Sized(EquipSize).Named("Prize");
         reveal.acts =
         [
             new RevealAct(GatherSeconds) { Flame(reveal, "gather") },

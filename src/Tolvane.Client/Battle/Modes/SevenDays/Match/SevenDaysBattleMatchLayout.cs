@@ -5,7 +5,7 @@ namespace Tolvane.Scene.SevenDaysBattleMatch;
 static class SevenDaysBattleMatchLayout
 {
     const int Days = 7, Rewards = 3;
-    const float SceneryHeight = 236, RiftSize = 300, PedestalWidth = 200, Feet = 42, DayWidth = 260;
+    const float SceneryHeight = 236, RiftSize = 300, PedestalWidth = 200, Feet = 42, DayWidth = 260, UnansweredWidth = 520;
 
     static readonly Color[] Depths = [Palette.Leaf, Palette.Sky, Palette.Violet, Palette.Ember];
 
@@ -15,7 +15,10 @@ static class SevenDaysBattleMatchLayout
         var levels = Flow.Row(Space.M, ui.dungeonList.Select((slot, index) => Level(slot, index + 1).Grow()));
         return new Node
         {
-            new Page("DungeonGate", Flow.Column(Space.S, Week(ui), levels.Grow(), Day(ui)).Fill()),
+            new Page("DungeonGate",
+                ui.gate = Flow.Column(Space.S, Week(ui), levels.Grow(), Day(ui)).Fill(),
+                ui.unanswered = new Glass { Decor.EmptyNote("dungeon_unreachable:description", "warning") }
+                    .Padded(Space.XL).Wide(UnansweredWidth).At(Anchor.Centre).Hidden()),
             (scene.goHelpPopup = new HelpPanel("daily_dungeoun_title:name", "daily_dungeoun_help:description")),
         }.With(scene, ui);
     }

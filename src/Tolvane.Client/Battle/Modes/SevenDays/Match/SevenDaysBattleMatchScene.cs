@@ -23,9 +23,18 @@ public sealed class SevenDaysBattleMatchScene : SceneWithHelp, ISevenDaysBattleM
             () => GManager.instance.LoadSceneAsync(Enums.Scene.Lobby), OnOpenHelp);
     }
 
-    public void OnSuccess(SvnBattleMatchRespDTO dto) => ui.SetUp(dto);
+    public void OnSuccess(SvnBattleMatchRespDTO dto)
+    {
+        (ui.gate.Shown, ui.unanswered.Shown) = (true, false);
+        ui.SetUp(dto);
+    }
 
-    public void OnError(string e) => Log.Diagnostic($"Error : {e}");
+    // Without the server's list, nothing here can be chosen: the note and the top bar's way back are all that is left.
+    public void OnError(string e)
+    {
+        Log.Diagnostic($"Error : {e}");
+        (ui.gate.Shown, ui.unanswered.Shown) = (false, true);
+    }
 
     protected override void OnFirstFrame()
     {

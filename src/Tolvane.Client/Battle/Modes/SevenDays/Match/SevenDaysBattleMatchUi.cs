@@ -16,6 +16,9 @@ public sealed class SevenDaysBattleMatchUi : Component
 
     public Label weekDay = null!, remainTime = null!;
     public Node countdown = null!;
+
+    /// <summary>The week, the levels and the day; in their place, a note when the server could not be asked.</summary>
+    public Node gate = null!, unanswered = null!;
     public BannedJobs bans = null!;
     public List<Slot> rewards = [];
     public List<Button> btnRewards = [];
