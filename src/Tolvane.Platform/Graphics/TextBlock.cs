@@ -71,10 +71,26 @@ public sealed class TextBlock
                 stretch.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
     }
 
-    // Han, kana and Thai are written without spaces, so a line may end after any of their letters.
-    static bool BreaksAfter(string text, int i) =>
-        text[i] is ' ' or '\n' or (>= '\u3000' and <= '\u9FFF')
-        || (text[i] is >= '\u0E00' and <= '\u0E7F' && i + 1 < text.Length && char.IsLetter(text[i + 1]));
+    // Marks that may not begin a line, and marks that may not end one, in Chinese and Japanese.
+    const string NoLineStart = "、。，．！？：；）」』】〕〉》ー…～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    const string NoLineEnd = "（「『【〔〈《";
+
+    // Han and kana are written without spaces, so a line may end after any of their letters, but not before a closing
+    // mark nor after an opening one.
+    static bool BreaksAfter(string text, int i)
+    {
+        if (text[i] is ' ' or '\n')
+            return true;
+        var next = i + 1 < text.Length ? text[i + 1] : ' ';
+        if (text[i] is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF'))
+            return !NoLineStart.Contains(next) && !NoLineEnd.Contains(text[i]);
+        return IsThaiBreak(text, i);
+    }
+
+    // Thai, too, leaves out the spaces between words; a line ends at a space where one fits, and only then between
+    // letters.
+    static bool IsThaiBreak(string text, int i) =>
+        text[i] is >= '\u0E00' and <= '\u0E7F' && i + 1 < text.Length && char.IsLetter(text[i + 1]);
 
     void AddWords(TextRun run)
     {
@@ -88,7 +104,7 @@ public sealed class TextBlock
             var pieces = Fonts.Shape(run.Text[start..(i + 1)].TrimEnd(' ', '\r', '\n'), weight);
             var gap = run.Text[i] == ' ' ? Fonts.Shape(" ", weight)[0].Width * size : 0;
             words.Add(new Word(pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size,
-                gap, breaks, run.Text[i] == '\n'));
+                gap, breaks, run.Text[i] == '\n', IsThaiBreak(run.Text, i)));
             start = i + 1;
         }
     }
@@ -97,15 +113,19 @@ public sealed class TextBlock
     {
         const float Rounding = 0.01f;
         var (pen, fontSize) = (0f, 0f);
-        (int End, float Width, float FontSize) line = (first, 0, 0);
+        (int End, float Width, float FontSize) line = (first, 0, 0), firm = line;
         for (var i = first; i < words.Count; i++)
         {
             var word = words[i];
             if (pen + word.Width > room + Rounding && line.End > first)
-                break;
+                return firm.End > first ? firm : line;
             fontSize = Math.Max(fontSize, word.Size);
             if (word.MayEndLine || i + 1 == words.Count)
+            {
                 line = (i + 1, pen + word.Width, fontSize);
+                if (!word.BetweenLetters)
+                    firm = line;
+            }
             if (word.EndsLine)
                 break;
             pen += word.Width + word.Gap;
@@ -198,5 +218,6 @@ public sealed class TextBlock
     }
 
     readonly record struct Word(
-        ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, bool MayEndLine, bool EndsLine);
+        ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, bool MayEndLine, bool EndsLine,
+        bool BetweenLetters);
 }
