@@ -36,6 +36,8 @@ sealed class BalanceVerb : Verb
         Console.WriteLine($"Won {wins.Count} of {all.Count}.");
         if (wins.Count > 0)
             Console.WriteLine($"Wins took {wins[0]} to {wins[^1]} s, and the median {wins[wins.Count / 2]} s.");
+        foreach (var forecast in all.Where(bout => bout.Forecast > 0).GroupBy(bout => bout.Forecast).OrderBy(group => group.Key))
+            Console.WriteLine($"Forecast {forecast.Key} won {forecast.Count(bout => bout.IsWon)} of {forecast.Count()}.");
         return true;
     }
 

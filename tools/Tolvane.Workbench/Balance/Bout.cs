@@ -10,7 +10,8 @@ namespace Tolvane.Workbench;
 /// <param name="Outcome">Running out of time is a draw.</param>
 /// <param name="Seconds">By the battle's clock.</param>
 /// <param name="Power">The team's combat power in per cent of the enemy's, or 0 for a stage without a ready screen.</param>
-public sealed record Bout(long Stage, Enums.GameOver Outcome, int Seconds, int Power)
+/// <param name="Forecast">The ready screen's guide from 1 to 5, or 0 for a stage without a ready screen.</param>
+public sealed record Bout(long Stage, Enums.GameOver Outcome, int Seconds, int Power, int Forecast)
 {
     const float LongestBattle = 600;
 
@@ -29,11 +30,11 @@ public sealed record Bout(long Stage, Enums.GameOver Outcome, int Seconds, int P
         using var game = isTutorial
             ? GameDriver.Launch(contender.Account, options)
             : GameDriver.SignIn(contender.Account, options);
-        int power = 0;
+        var (power, forecast) = (0, 0);
         if (isTutorial)
             game.SignUp();
         else
-            power = Start(game, stage);
+            (power, forecast) = Start(game, stage);
         game.AwaitBattle();
 
         // The tutorial has no auto-play.
@@ -43,21 +44,21 @@ public sealed record Bout(long Stage, Enums.GameOver Outcome, int Seconds, int P
             LeaveToAuto(game);
 
         var outcome = BlackBoard.gameOver == Enums.GameOver.Running ? Enums.GameOver.Draw : BlackBoard.gameOver;
-        var bout = new Bout(stage, outcome, BlackBoard.tickCount.Value / Ticks.PerSecond, power);
+        var bout = new Bout(stage, outcome, BlackBoard.tickCount.Value / Ticks.PerSecond, power, forecast);
         game.PlayUntil(() => BlackBoard.ScenarioID != stage || Array.Exists(WaysOut, game.CanTap));
         return game.Incidents.MissingResources is { Count: > 0 } missing
             ? throw new DriverException($"Stage {stage} misses {string.Join(", ", missing)}.")
             : bout;
     }
 
-    static int Start(GameDriver game, long stage)
+    static (int Power, int Forecast) Start(GameDriver game, long stage)
     {
         BlackBoard.ScenarioID = stage;
         game.Open(nameof(Enums.Scene.AdventureBattleReady));
         var ready = game.Get<BattleReadyScene>();
-        int power = 100 * ready.MyTeamBattlePower.Value / ready.EnemyTeamBattlePower.Value;
+        var (own, enemy) = (ready.MyTeamBattlePower.Value, ready.EnemyTeamBattlePower.Value);
         game.Tap("Start");
-        return power;
+        return (100 * own / enemy, PowerGuide.Rate(own, enemy));
     }
 
     static void LeaveToAuto(GameDriver game)

@@ -16,6 +16,7 @@ sealed class StageTables(ContentDraft draft)
     readonly List<Row> lineUps = draft.Folder.Table(File, "Line-ups");
     readonly List<Row> curve = draft.Folder.Table(File, "Strength");
     readonly List<Row> bosses = draft.Folder.Table(File, "Bosses");
+    readonly RankShape ranks = Shape(draft.Folder.Table(File, "Ranks"));
     readonly ILookup<long, Row> gifts = draft.Folder.Table(File, "Gifts").ToLookup(row => row.Long("stage"));
     readonly List<ItemsEquipsData> specials = draft.Criteria.items_equips.FindAll(equip => equip.heroUid != 0);
 
@@ -65,7 +66,7 @@ sealed class StageTables(ContentDraft draft)
         };
         var strength = Strength(stage);
         criteria.battles_scenario_units.Add(lineUp);
-        Enemies.AddStrength(criteria.battles_scenario_units_stat, lineUp, strength);
+        Enemies.AddStrength(criteria.battles_scenario_units_stat, lineUp, strength, ranks);
         if (Campaign.HasBoss(stage))
             AddBoss(stage, MathF.Round(strength * bosses.First(row => row.Int("area") == area).Float("factor"), 3));
     }
@@ -85,6 +86,12 @@ sealed class StageTables(ContentDraft draft)
         movespeed = 1,
         spawnTime = BossSecond,
     });
+
+    static RankShape Shape(List<Row> factors)
+    {
+        float Of(string stat) => factors.First(row => row["stat"] == stat).Float("factor");
+        return new(Of("attack"), Of("hp"));
+    }
 
     static int Keys(long stage) =>
         stage <= Ids.LastTutorialStage ? 0 : 2 + Campaign.Difficulty(stage) + (Campaign.HasBoss(stage) ? 2 : 0);
