@@ -9,8 +9,8 @@ public sealed class LiveTexts : Component
 
     public LiveTexts() => Own(bindings);
 
-    /// <summary>Seven digits keep the noise of summed floats out of sight.</summary>
-    public static string Plain(float value) => $"{value:G7}";
+    /// <inheritdoc cref="Numbers.Plain"/>
+    public static string Plain(float value) => Numbers.Plain(value);
 
     public void Clear() => bindings.Clear();
 
