@@ -16,6 +16,9 @@ public static class Numbers
     /// <summary>A count of something held, paid or won: 24,000.</summary>
     public static string Amount(long amount) => amount.ToString(Grouped, Culture);
 
+    /// <summary>An amount as a few screens keep it, where nothing at all stands for 0: "", 1,500.</summary>
+    public static string AmountOrBlank(long amount) => amount.ToString("#,###", Culture);
+
     /// <summary>Combat power, a whole number like an amount: 4,831.</summary>
     public static string Power(long power) => Amount(power);
 
