@@ -41,5 +41,8 @@ public static class Numbers
     /// <summary>A number as it is, with no grouping: for the few places that must show the digits alone.</summary>
     public static string Plain(float value) => value.ToString(Plainly, Culture);
 
+    /// <inheritdoc cref="Plain(float)"/>
+    public static string Plain(long value) => value.ToString(Culture);
+
     static CultureInfo Culture => CultureInfo.CurrentCulture;
 }
