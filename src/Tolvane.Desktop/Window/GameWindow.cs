@@ -74,6 +74,7 @@ sealed unsafe class GameWindow : IDisposable
 
             Engine.Draw(surface.Begin(size));
             surface.Present();
+            input.PresentedAt = SDL_GetTicksNS();
             if (isFirst)
                 LogFile.Note(GameFrameNote);
         }

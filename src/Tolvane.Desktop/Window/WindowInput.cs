@@ -11,6 +11,9 @@ sealed unsafe class WindowInput(SDL_Window* window)
     Rect caret;
     bool showsHand;
 
+    /// <summary>When the latest paint reached the screen, on the clock of the events' timestamps.</summary>
+    public ulong PresentedAt { get; set; }
+
     // SDL counts in the desktop's points, which on a dense screen are more than a pixel each.
     float Density => SDL_GetWindowPixelDensity(window);
 
@@ -90,12 +93,15 @@ sealed unsafe class WindowInput(SDL_Window* window)
     void TakeButton(SDL_MouseButtonEvent button)
     {
         var (x, y) = (button.x * Density, button.y * Density);
+
+        // A click made while a slow frame was being drawn was aimed at the picture before it.
+        int seen = button.timestamp < PresentedAt ? DrawList.Paints - 1 : DrawList.Paints;
         if (button.Button is SDLButton.SDL_BUTTON_X1 && button.down)
             Keyboard.Press(Key.Back);
         else if (button.Button is SDLButton.SDL_BUTTON_LEFT && button.down)
-            Pointer.Press(x, y);
+            Pointer.Press(x, y, seen);
         else if (button.Button is SDLButton.SDL_BUTTON_LEFT)
-            Pointer.Release(x, y);
+            Pointer.Release(x, y, seen);
     }
 
     void PlaceInputMethod(Rect place)

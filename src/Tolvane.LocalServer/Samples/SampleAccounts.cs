@@ -37,7 +37,7 @@ static class SampleAccounts
         sample.Equipment(sample.OrdinaryEquipment.Where(row => row.grade <= 3));
         sample.Equipment(sample.SpecialWeapons.Take(4));
         sample.Badges(maxGrade: 2, copies: 1);
-        sample.Stacks(amount: 12, maxShardGrade: 2);
+        sample.Stacks(amount: 12, maxShardGrade: 2, commanderChips: 12);
         sample.Tickets(maxGrade: 2);
         sample.Mails();
     }
@@ -67,7 +67,7 @@ static class SampleAccounts
         }
 
         sample.Badges(maxGrade: 5, copies: 2);
-        sample.Stacks(amount: 999, maxShardGrade: 5);
+        sample.Stacks(amount: 999, maxShardGrade: 5, commanderChips: 30);
         sample.Tickets(maxGrade: 5);
         sample.Mails();
     }

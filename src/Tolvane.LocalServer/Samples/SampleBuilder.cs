@@ -92,15 +92,19 @@ sealed class SampleBuilder(Player player)
     }
 
     /// <summary>Every kind of stacking goods, but of the special weapons' shards only the first hero's.</summary>
-    public void Stacks(int amount, int maxShardGrade)
+    /// <param name="commanderChips">Of each commander. They are spent as they come, so even a rich player holds only a
+    /// few levels' worth.</param>
+    public void Stacks(int amount, int maxShardGrade, int commanderChips)
     {
         var goods = rows.items.Where(row => row.itemCategory
             is Enums.ItemSubType.manufacture or Enums.ItemSubType.expTicket or Enums.ItemSubType.evostones
-            or Enums.ItemSubType.upgradeScroll or Enums.ItemSubType.commanderChips);
+            or Enums.ItemSubType.upgradeScroll);
         var special = SpecialWeapons.Where(row => row.heroUid == owned.heroes[0].seedUid);
         var shards = OrdinaryEquipment.Where(row => row.grade <= maxShardGrade).Concat(special).Select(row => row.shardUid);
         foreach (long seedUid in goods.Select(row => row.uid).Concat(shards))
             player.Rewards.Grant(seedUid, amount);
+        foreach (var chip in rows.items.Where(row => row.itemCategory is Enums.ItemSubType.commanderChips))
+            player.Rewards.Grant(chip.uid, commanderChips);
     }
 
     public void Tickets(int maxGrade)

@@ -31,8 +31,15 @@ public static class DrawList
     static readonly List<long> sorted = [];
     static readonly Painter painter = new();
 
+    /// <summary>How many pictures of the stage have been painted.</summary>
+    public static int Paints { get; private set; }
+
     /// <summary>The front-most node that catches the pointer at a point of the screen.</summary>
-    public static Node? HitTest(Vector2 point)
+    /// <param name="seen">
+    /// The paint that the player was looking at. What came into sight only after it is passed over: a dialog that opened
+    /// while the player was pressing must not take the press. Null takes the stage as it is now.
+    /// </param>
+    public static Node? HitTest(Vector2 point, int? seen = null)
     {
         Build();
         Node? hit = null;
@@ -40,6 +47,7 @@ public static class DrawList
         {
             ref var drawn = ref At(i);
             if (drawn.Node.CatchesPointer && !drawn.IgnoresPointer && drawn.Clip.Contains(point)
+                && !(seen < drawn.Node.FirstPaint)
                 && Matrix3x2.Invert(drawn.ToScreen, out var toLocal)
                 && drawn.Node.Bounds.Contains(Vector2.Transform(point, toLocal)))
             {
@@ -66,9 +74,11 @@ public static class DrawList
         var clip = Screen.Bounds;
         var level = canvas.Save();
         painter.BeginFrame(canvas);
+        Paints++;
         for (var i = 0; i < sorted.Count; i++)
         {
             ref var drawn = ref At(i);
+            Stamp(drawn.Node);
             if (!drawn.Node.Draws || drawn.Tint.A < Invisible)
                 continue;
             if (drawn.Clip != clip)
@@ -86,6 +96,13 @@ public static class DrawList
         painter.Flush();
         canvas.RestoreToCount(level);
         nodes.Clear();
+    }
+
+    static void Stamp(Node node)
+    {
+        if (node.LastPaint != Paints - 1)
+            node.FirstPaint = Paints;
+        node.LastPaint = Paints;
     }
 
     static ref DrawnNode At(int position) =>

@@ -28,26 +28,31 @@ public static class Pointer
 
     public static void Move(float x, float y) => Log.Guard(Screen.FromPixels(new Vector2(x, y)), MoveTo);
 
-    public static void Press(float x, float y)
+    /// <param name="seen">
+    /// The paint (<see cref="DrawList.Paints"/>) that was on screen when the button went down, if the host knows it. A press
+    /// goes to what the player saw: whatever came into sight after it, such as a dialog, ignores it.
+    /// </param>
+    public static void Press(float x, float y, int? seen = null)
     {
         if (IsDown)
-            Release(x, y);
+            Release(x, y, seen);
         Move(x, y);
         (IsDown, WentDown, dragDecided, pressedAt) = (true, true, false, Position);
-        Caught = DrawList.HitTest(Position);
+        Caught = DrawList.HitTest(Position, seen);
         Keyboard.NoticePress(Caught);
         pressed = Nearest<IPressHandler>(Caught);
         Tell<IPressHandler>(pressed, static handler => handler.OnPress());
     }
 
-    public static void Release(float x, float y)
+    /// <inheritdoc cref="Press"/>
+    public static void Release(float x, float y, int? seen = null)
     {
         Move(x, y);
         if (!IsDown)
             return;
         IsDown = false;
         EndDrag();
-        EndPress(isClick: pressed == Nearest<IPressHandler>(DrawList.HitTest(Position)));
+        EndPress(isClick: pressed == Nearest<IPressHandler>(DrawList.HitTest(Position, seen)));
     }
 
     public static void Scroll(float notches) => Log.Guard(() =>

@@ -41,6 +41,9 @@ public partial class Node
     /// <summary>The pointer passes through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>The first of the unbroken run of paints that have shown it, and the last; 0 before any.</summary>
+    internal int FirstPaint, LastPaint;
+
     /// <summary>Its origin in the world, or on the screen if it is under a <see cref="Canvas"/>.</summary>
     public Vector2 WorldPosition
     {

@@ -24,6 +24,7 @@ public sealed class SummonJourney : Journey
         game.Tap("Summon");
         game.Tap(gate);
         Assert.True(game.Get<ContentsManager>().ActiveRedDot(dot));
+        Assert.False(game.Find("Free").Grey);
 
         game.Tap("Free");
         game.Back();
@@ -37,6 +38,7 @@ public sealed class SummonJourney : Journey
 
         Assert.True(game.Sees("11 : 59"));
         Assert.False(game.Get<ContentsManager>().ActiveRedDot(dot));
+        Assert.True(game.Find("Free").Grey);
         game.Tap("Free");
         Assert.Equal((2, owned + 1), (server.Log.Count(Pulls), Owned));
         game.Back();

@@ -25,6 +25,25 @@ public class ControlTests : EngineTest
         Saw("back", "front");
     }
 
+    [Theory]
+    [InlineData(false, false, "card")]
+    [InlineData(false, true)]
+    [InlineData(true, true, "dialog")]
+    public void A_dialog_ignores_a_press_that_began_before_it_was_shown(bool pressSawDialog, bool releaseSawDialog,
+        params string[] clicked)
+    {
+        OnScreen(Listening("card").Sized(100));
+        int before = Painted();
+        OnScreen(Listening("dialog").Sized(300));
+        int after = Painted();
+
+        var pixel = Screen.ToPixels(Vector2.Zero);
+        Pointer.Press(pixel.X, pixel.Y, pressSawDialog ? after : before);
+        Pointer.Release(pixel.X, pixel.Y, releaseSawDialog ? after : before);
+
+        Saw(clicked);
+    }
+
     [Fact]
     public void A_throttled_listener_hears_the_first_click_of_each_second_even_while_paused()
     {
@@ -98,6 +117,12 @@ public class ControlTests : EngineTest
         list.Show();
         Step();
         Saw("0", "1");
+    }
+
+    static int Painted()
+    {
+        PixelAt(0, 0);
+        return DrawList.Paints;
     }
 
     Button Listening(string name) => new Button().Set(button => button.Clicked += () => Note(name));

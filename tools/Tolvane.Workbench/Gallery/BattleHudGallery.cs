@@ -74,6 +74,7 @@ sealed class BattleHudGallery : IGallery
         InBattle("Hud.Statistics.Versus", Desert, game =>
         {
             Fight(game, 50);
+            Clock.Scale = 0;
             var statistics = game.World.BattleStatistics;
             foreach (var (uid, stat) in statistics.pStatistics.Reverse()) statistics.eStatistics[uid] = stat;
             RumbleBattleBlackBoard.OppoDTO = new() { username = "Marigold" };
@@ -115,9 +116,11 @@ sealed class BattleHudGallery : IGallery
         game.Wait(seconds);
     }
 
+    /// <summary>The statistics are read once the battle is over: it must not go on fighting behind them.</summary>
     static void ShowStatistics(GameDriver game)
     {
         Fight(game, 50);
+        Clock.Scale = 0;
         Stage.Container.Instantiate<PopupStatistics>(PopupStatistics.Template).OpenSingle();
     }
 }

@@ -40,8 +40,8 @@ sealed class LobbyGallery : IGallery
             Routine.Start(game.Get<UserRepository>().GetRoulette(wheel => lobby.responses = wheel)
                 .ThenShow(_ => lobby.ClickRouletteShow()));
         }),
-        Exhibit.InScene("Lobby.RouletteResult", _ => Stage.Container.Instantiate<Popup_RouletteResult>(Popup_RouletteResult.Path)
-            .DataSet(new RewardDTO { wealths = [new WalletDTO { seedUid = CODE.GOLD, amount = 12_500 }] })),
+        Exhibit.InScene("Lobby.RouletteResult", game => Routine.Start(game.Get<UserRepository>().PostRoulette(spun =>
+            Stage.Container.Instantiate<Popup_RouletteResult>(Popup_RouletteResult.Path).DataSet(spun.rewards)))),
         Exhibit.InScene("Lobby.Promotion", game =>
         {
             const string Address = "https://promotions.example/picture";

@@ -1,5 +1,6 @@
 using Tolvane.LocalServer;
 using Tolvane.Manager;
+using Tolvane.Service;
 using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
@@ -30,7 +31,9 @@ sealed class ShellGallery : IGallery
         }),
         Over("OpenContents", game =>
         {
-            Make<PopupOpenContents>(PopupOpenContents.Path).SetText("The Seven Days Dungeon is open!");
+            var texts = game.Get<LocalizeService>();
+            string dungeon = texts.GetLocalizeName("daily_dungeoun_title");
+            Make<PopupOpenContents>(PopupOpenContents.Path).SetText(texts.GetLocalizeDesc("confirm:new_contents", dungeon));
             game.Wait(1);
         }),
         Over("QuestAlarm", game => QuestAlarm.Instance.ShowAlarm(game.User.ProgressQuests[0])),

@@ -1,4 +1,5 @@
 using Tolvane.LocalServer;
+using Tolvane.Scene.Tower;
 
 namespace Tolvane.Workbench;
 
@@ -17,7 +18,11 @@ sealed class TeamGallery : IGallery
         Exhibit.InScene("Team.MakingWay", game => Taps(game, "daily_dungeon", "Job_glider", "Unit", "Join", "OK")),
         Exhibit.InScene("Tower.Locked", game => game.Tap("Tower_beast")),
         Exhibit.InScene("Tower.Unlocking", game => game.Tap("Tower_undead"), SampleAccount.Rich),
-        Exhibit.InScene("Tower.LevelUp", game => Taps(game, "ToLvUp", "LevelUp", "OK")),
+        Exhibit.InScene("Tower.LevelUp", game =>
+        {
+            Taps(game, "ToLvUp", "LevelUp", "OK");
+            game.Until(() => !game.Get<TowerScene>().levelupEffectSkel.Node.Shown);
+        }),
         Exhibit.InScene("Tower.Skills", game => game.Tap("ToSkill")),
         Exhibit.InScene("Tower.Help", game => game.Tap("helpBtn")),
         Exhibit.InScene("Ability.Cell", game => game.Tap("Cell12")),

@@ -21,7 +21,7 @@ public sealed class Price : Flow
     {
         SetCurrency(currency);
         Icon.Shown = currency != 0;
-        Amount.Text = $"{amount:#,##0}";
+        Amount.Text = Numbers.Amount(amount);
         if (affordable)
             Amount.ResetColor();
         else

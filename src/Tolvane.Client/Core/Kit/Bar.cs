@@ -23,7 +23,7 @@ public class Bar : Graphic
 
     /// <summary>Fills it and writes "have / need" on it.</summary>
     public void Show(long have, long need) =>
-        (Value, Label.Text) = (need > 0 ? (float)have / need : 1, $"{have:#,##0} / {need:#,##0}");
+        (Value, Label.Text) = (need > 0 ? (float)have / need : 1, $"{Numbers.Amount(have)} / {Numbers.Amount(need)}");
 
     internal static void DrawTrack(Painter painter, Rect track)
     {

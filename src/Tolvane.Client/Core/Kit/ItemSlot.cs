@@ -13,7 +13,7 @@ public class ItemSlot(float size = Sizes.SlotM) : Slot(size)
     public void Show(long id, Enums.ItemSubType category, long amount = 0, int grade = 0)
     {
         var picture = category == Enums.ItemSubType.units ? Art.GetHeroSprite(id) : Art.GetItemIcon(id, category);
-        Show(picture, grade, amount == 0 ? "" : $"{amount:#,##0}");
+        Show(picture, grade, amount == 0 ? "" : Numbers.Amount(amount));
         Chip.Shown = category is Enums.ItemSubType.chips or Enums.ItemSubType.commanderChips;
     }
 

@@ -5,16 +5,11 @@ namespace Tolvane.Utils;
 /// <summary>Numbers as the player reads and types them, in the device's culture.</summary>
 public static class StringExtensions
 {
-    const string Grouped = "##,#";
-
     public static string ToThousandsSeparator(this int value) => ((long)value).ToThousandsSeparator();
 
-    public static string ToThousandsSeparator(this long value) =>
-        value == 0 ? "0" : value.ToString(Grouped, CultureInfo.CurrentCulture);
+    public static string ToThousandsSeparator(this long value) => Numbers.Amount(value);
 
-    // The pattern writes no digit at all for whatever rounds to zero.
-    public static string ToThousandsSeparator(this float value) =>
-        MathUtil.Round(value) == 0 ? "0" : MathUtil.Round(value).ToString(Grouped, CultureInfo.CurrentCulture);
+    public static string ToThousandsSeparator(this float value) => Numbers.Amount((long)MathUtil.Round(value));
 
     /// <summary>12.34 gives "12.3%", and 0 gives "0%".</summary>
     public static string ToPercent(this float percent) =>

@@ -91,7 +91,8 @@ public sealed class RewardSlot : Component
         else if (Reward.towers is [var tower, ..]) slot.Show(BattleArt.Portrait(tower.seedUid), amount: "1");
         else if (Reward.items is [var item, ..]) ShowItem(item);
         else if (Reward.equips is [var equip, ..]) slot.Show(Icon(equip.seedUid), equip.grade, "1");
-        else if (Reward.wealths is [var wealth, ..]) slot.Show(Icon(wealth.seedUid), amount: $"{wealth.amount:#,###}");
+        else if (Reward.wealths is [var wealth, ..])
+            slot.Show(Icon(wealth.seedUid), amount: Numbers.AmountOrBlank(wealth.amount));
 
         if (slot.Grade == 0) slot.SetFrame(rewardDTO.grade);
     }
@@ -110,7 +111,7 @@ public sealed class RewardSlot : Component
                     : null,
             _ => Icon(item.seedUid),
         };
-        slot.Show(picture, amount: $"{item.amount:#,###}");
+        slot.Show(picture, amount: Numbers.AmountOrBlank(item.amount));
         slot.Chip.Shown = item.itemCategory is Enums.ItemSubType.chips or Enums.ItemSubType.commanderChips;
     }
 

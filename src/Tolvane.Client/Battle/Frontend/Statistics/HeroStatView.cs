@@ -30,7 +30,7 @@ public abstract class HeroStatView : Component
         void ShowShare(Bar bar, Func<StatData, long> counter)
         {
             var total = side.Values.Sum(counter);
-            (bar.Value, bar.Label.Text) = (total == 0 ? 0 : (float)counter(data) / total, $"{counter(data):#,##0}");
+            (bar.Value, bar.Label.Text) = (total == 0 ? 0 : (float)counter(data) / total, Numbers.Amount(counter(data)));
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class ItemStatDetail : HeroStatView
     {
         base.SetStat(key, data, tag);
         heroName.Text = localizeService.GetLocalizeName(key);
-        foreach (var (label, counter) in counters.Zip(Counters)) label.Text = $"{counter.Read(data):#,##0}";
+        foreach (var (label, counter) in counters.Zip(Counters)) label.Text = Numbers.Amount(counter.Read(data));
     }
 
     protected override void OnFirstFrame()

@@ -119,8 +119,8 @@ public sealed class RumbleBattleScene : Component, IRumbleBattleView
 
     (string, string, string) Header(string username, int rank, int points) => (
         username,
-        localizeService.GetLocalizeName("rumble_rank", $"{rank:#,###}"),
-        localizeService.GetLocalizeName("rumble_points", $"{points:#,###}"));
+        localizeService.GetLocalizeName("rumble_rank", Numbers.AmountOrBlank(rank)),
+        localizeService.GetLocalizeName("rumble_points", Numbers.AmountOrBlank(points)));
 
     void SetPole()
     {

@@ -22,7 +22,7 @@ public sealed class EvolutionCost : Card
         IsCovered = commonUI.EnoughWelath(id, amount);
         materialImage.Show(assetService.GetItemIcon(id));
         materialName.Text = assetService.GetItemName(id);
-        (materialCost.Text, materialCost.Color) = ($"{amount}", IsCovered ? Palette.Gold : Palette.Loss);
+        (materialCost.Text, materialCost.Color) = (Numbers.Amount(amount), IsCovered ? Palette.Gold : Palette.Loss);
         held.Text = localize.GetLocalizeName("hero_ticket_owned", commonUI.GetWealth(id));
     }
 }

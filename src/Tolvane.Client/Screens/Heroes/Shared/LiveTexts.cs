@@ -9,13 +9,13 @@ public sealed class LiveTexts : Component
 
     public LiveTexts() => Own(bindings);
 
-    /// <summary>Seven digits keep the noise of summed floats out of sight.</summary>
-    public static string Plain(float value) => $"{value:G7}";
+    /// <inheritdoc cref="Numbers.Plain(float)"/>
+    public static string Plain(float value) => Numbers.Plain(value);
 
     public void Clear() => bindings.Clear();
 
     public void Bind(Label label, Observable<int> value, string before = "") =>
-        bindings.Add(value.Subscribe(now => label.Text = $"{before}{now}"));
+        bindings.Add(value.Subscribe(now => label.Text = before + Numbers.Plain(now)));
 
     public void Bind(Label label, Observable<float> value, string before = "", string after = "") =>
         bindings.Add(value.Subscribe(now => label.Text = before + Plain(now) + after));

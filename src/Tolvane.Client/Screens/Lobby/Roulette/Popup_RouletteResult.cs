@@ -49,7 +49,7 @@ public sealed class Popup_RouletteResult : Component
 
     Action Item(long seedUid, long amount, Action onTap)
     {
-        prize.Show(asset.GetItemIcon(seedUid), amount: $"{amount:#,###}");
+        prize.Show(asset.GetItemIcon(seedUid), amount: Numbers.AmountOrBlank(amount));
         return onTap;
     }
 

@@ -34,6 +34,9 @@ public sealed class SummonSlot(SummonScene scene, SummonSlotType type) : Compone
         onePrice.Show(data.paymentMethod, data.price);
         tenPrice.Show(data.paymentMethod, data.price * data.maxRepeat);
         redDot.Shown = SummonPresenter.HasFreePull(data);
+
+        // A spent free pull keeps its button, which the server will refuse: it must not look like a gift still waiting.
+        freeBtn.Grey = isFree && !redDot.Shown;
         StartCountdown();
     }
 

@@ -12,9 +12,10 @@ public sealed class OpponentSlot : Component
     public void Show(OpponentDTO opponent)
     {
         (userName.Text, rank.Text) = (opponent.username, $"{opponent.rank}");
-        (power.Text, score.Text) = ($"{opponent.combatPower:#,###}", $"{opponent.rumblePoint:#,###}pt");
+        power.Text = Numbers.AmountOrBlank(opponent.combatPower);
+        score.Text = $"{Numbers.AmountOrBlank(opponent.rumblePoint)}pt";
         reward.Icon.Sprite = Sprites.Find($"Sprite/Icon/Item/{opponent.rewardWealth}");
-        reward.Amount.Text = $"{opponent.rewardPrice:#,###}";
+        reward.Amount.Text = Numbers.AmountOrBlank(opponent.rewardPrice);
         Node.Show();
     }
 }

@@ -53,7 +53,7 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
 
     public void SetUserName(string name) => userName.Text = name;
 
-    public void SetCombatPower(int sumCombatPw) => combatPwr.Text = $"{sumCombatPw:#,###}";
+    public void SetCombatPower(int sumCombatPw) => combatPwr.Text = Numbers.AmountOrBlank(sumCombatPw);
 
     public void LoadTeam()
     {

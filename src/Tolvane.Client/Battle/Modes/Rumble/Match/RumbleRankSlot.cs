@@ -20,7 +20,7 @@ public sealed class RumbleRankSlot(RumbleRank panel) : Component, IListCell
     {
         var row = panel.GetCurrRankData().ranking[idx];
         (rankTxt.Text, userName.Text) = ($"{row.rank}", row.username);
-        (combatPwTxt.Text, rpTxt.Text) = ($"{row.combatPower:#,##0}", $"{row.rp:#,##0}");
+        (combatPwTxt.Text, rpTxt.Text) = (Numbers.Amount(row.combatPower), Numbers.Amount(row.rp));
         heroes.ForEach(box => box.Clear());
         foreach (var (box, hero) in heroes.Zip(row.heroes))
             box.ShowUnit(hero.seedUid, hero.grade, hero.level, criteriaService.GetUnitData(hero.seedUid).job);
