@@ -25,6 +25,10 @@ public sealed class BlemishTests : Journey
             new ScrollView(Flow.Column(Text("Sample row"), new Node().High(400))).Sized(200, 10),
         ["two texts on top of each other"] = () => new Node { Text("Sample one"), Text("Sample two").At(12, 6) },
         ["two texts side by side"] = () => Flow.Row(20, Text("Sample one"), Text("Sample two")),
+        ["a text hidden under a dimmer with one over it"] = () =>
+            new Node { Text("Sample one"), new Box(Color.Black.WithAlpha(0.5f)).Sized(200, 60), Text("Sample two").At(12, 6) },
+        ["a toast over a text"] = () =>
+            new Node { Text("Sample one"), new Canvas { new Box(Color.Black).Sized(200, 60), Text("Sample two").At(12, 6) } },
         ["two icons on top of each other"] = () => new Node { Icon("gift", 48), Icon("lock", 48).At(14, 0) },
         ["a badge in an icon's corner"] = () => new Node { Icon("gift", 48), Icon("lock", 16).At(18, 18) },
         ["an icon fading out over another"] = () =>
@@ -44,6 +48,8 @@ public sealed class BlemishTests : Journey
         { "a row that a list scrolls out of sight", null },
         { "two texts on top of each other", "two texts overlap" },
         { "two texts side by side", null },
+        { "a text hidden under a dimmer with one over it", null },
+        { "a toast over a text", null },
         { "two icons on top of each other", "two icons overlap" },
         { "a badge in an icon's corner", null },
         { "an icon fading out over another", null },

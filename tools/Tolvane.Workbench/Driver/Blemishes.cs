@@ -48,7 +48,7 @@ static partial class Blemishes
             var (one, other) = (TextBox(back).Intersect(back.Clip), TextBox(front).Intersect(front.Clip));
             var overlap = one.Intersect(other);
             if (overlap.Width > Slack && overlap.Height > Math.Max(Slack, LineOverlap * Math.Min(one.Height, other.Height))
-                && !IsParted(sight, back, front, overlap))
+                && !IsLayered(sight, back, front, one))
             {
                 yield return $"two texts overlap at {SceneReport.Where(sight, front.Node)} and " +
                     SceneReport.Where(sight, back.Node);
@@ -58,7 +58,7 @@ static partial class Blemishes
         var icons = sight.Drawn.Where(entry => IsIcon(entry) && !sight.IsCovered(entry.Node)).ToList();
         foreach (var (back, front) in Pairs(icons))
         {
-            if (IconsCollide(back, front) && !IsParted(sight, back, front, back.Visible.Intersect(front.Visible)))
+            if (IconsCollide(back, front) && !IsLayered(sight, back, front, back.Visible))
             {
                 yield return $"two icons overlap: {IconAt(sight, front)} and {IconAt(sight, back)}";
             }
@@ -177,22 +177,26 @@ static partial class Blemishes
         $"\"{((Image)icon.Node).Sprite!.Name}\" at {SceneReport.Where(sight, icon.Node)}";
 
     /// <summary>
-    /// Whether a plate lies between two overlapping things, such as the toast over a list or the dimmer over a sold-out
-    /// item: that is layering by design.
+    /// Whether two overlapping things are layered by design: on canvases of their own, such as a toast over a list, or
+    /// with a plate between them that hides the one behind wholly, such as the dimmer over a placed card.
     /// </summary>
-    static bool IsParted(Sight sight, DrawnNode back, DrawnNode front, Rect overlap)
+    static bool IsLayered(Sight sight, DrawnNode back, DrawnNode front, Rect hidden)
     {
+        if (CanvasOf(back.Node) != CanvasOf(front.Node))
+            return true;
         int from = IndexOf(sight, back.Node), to = IndexOf(sight, front.Node);
         for (int i = from + 1; i < to; i++)
         {
             var between = sight.Drawn[i];
             bool isPlate = between.Node is Box { Color.A: >= PlateOpacity }
                 || between.Node is Image { Sprite: { } sprite } && !sprite.Name.StartsWith(IconFolder, StringComparison.Ordinal);
-            if (isPlate && IsSolid(between) && Contains(between.Visible, overlap))
+            if (isPlate && IsSolid(between) && Contains(between.Visible, hidden))
                 return true;
         }
         return false;
     }
+
+    static Node? CanvasOf(Node node) => node is Canvas || node.Parent is null ? node : CanvasOf(node.Parent);
 
     static int IndexOf(Sight sight, Node node)
     {
