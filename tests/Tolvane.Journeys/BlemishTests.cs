@@ -1,4 +1,5 @@
 using Tolvane.LocalServer;
+using Tolvane.UI;
 using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
@@ -36,7 +37,8 @@ public sealed class BlemishTests : Journey
         ["an anvil over the backdrop's anvil"] = () => AnvilInYard(y: -80),
         ["an anvil beside the backdrop's anvil"] = () => AnvilInYard(y: 80),
         ["an amount without its separators"] = () => Text("Sample 24000"),
-        ["a range with one sign"] = () => Text("Sample 2.4~4.8%"),
+        ["a range in a form of no screen"] = () => Text("Sample 2.4 - 4.8%"),
+        ["a screen's own bare digits"] = () => Text("Sample 10000").With(new BareDigits()),
         ["numbers as the kit writes them"] = () => Flow.Column(Text("Sample 24,000"), Text("Sample 2.4%–4.8%")),
     };
 
@@ -56,7 +58,8 @@ public sealed class BlemishTests : Journey
         { "an anvil over the backdrop's anvil", "\"Sample/anvil\" stands over \"Sample/yard#anvil\"" },
         { "an anvil beside the backdrop's anvil", null },
         { "an amount without its separators", "a number is not written as the kit writes it" },
-        { "a range with one sign", "a number is not written as the kit writes it" },
+        { "a range in a form of no screen", "a number is not written as the kit writes it" },
+        { "a screen's own bare digits", null },
         { "numbers as the kit writes them", null },
     };
 
@@ -80,11 +83,11 @@ public sealed class BlemishTests : Journey
     [InlineData("Cost 24000 gold", "24000")]
     [InlineData("1500000", "1500000")]
     [InlineData("50,000,000 and 24.000", null)]
-    [InlineData("2.4~4.8%", "2.4~4.8%")]
     [InlineData("Rate 2.4 - 4.8%", "2.4 - 4.8%")]
+    [InlineData("2.4%-4.8%", "2.4%-4.8%")]
+    [InlineData("2.4 ~ 4.8%", "2.4 ~ 4.8%")]
     [InlineData("2.4%–4.8%", null)]
-    [InlineData("4%~6.4%", null)]
-    [InlineData("0.8% - 3.2%", null)]
+    [InlineData("4%~6.4%, 0.8% - 3.2% and 2.4~4.8%", null)]
     [InlineData("Area 1-6, 00:10:00, 2026-12-28, #123456, ID A1234567", null)]
     public void A_number_off_the_kit_is_found_in_what_a_label_shows(string text, string? found) =>
         Assert.Equal(found, Blemishes.OffKit(text));

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tolvane.UI;
 
 namespace Tolvane.Workbench;
 
@@ -38,7 +39,7 @@ static partial class Blemishes
         {
             if (CutEdge(entry) is { } edge)
                 yield return $"a text is cut at its {edge} at {SceneReport.Where(sight, entry.Node)}";
-            if (OffKit(((Label)entry.Node).PlainText) is not null)
+            if (OffKit(((Label)entry.Node).PlainText, bareDigits: entry.Node.Get<BareDigits>() is not null) is not null)
                 yield return $"a number is not written as the kit writes it at {SceneReport.Where(sight, entry.Node)}";
         }
 
@@ -86,18 +87,16 @@ static partial class Blemishes
     }
 
     /// <summary>
-    /// A number that the kit would write otherwise: five digits or more without grouping, or a range of percentages
-    /// that gives the sign to its second end only. Ranges joined in other ways are left alone, for some screens have
-    /// such a form of their own.
+    /// A number that the kit would write otherwise: five digits or more without grouping, unless the label is marked
+    /// as one whose screen shows bare digits; or a range of percentages in a form that is neither the kit's,
+    /// "2.4%–4.8%", nor one that some screens have of their own: "2.4%~4.8%", "2.4% - 4.8%" and "2.4~4.8%".
     /// </summary>
-    public static string? OffKit(string text)
+    public static string? OffKit(string text, bool bareDigits = false)
     {
-        foreach (var pattern in (Regex[])[Ungrouped(), HalfSignedRange()])
-        {
-            if (pattern.Match(text) is { Success: true } found)
-                return found.Value.Trim();
-        }
-        return null;
+        if (!bareDigits && Ungrouped().Match(text) is { Success: true } ungrouped)
+            return ungrouped.Value;
+        return PercentRange().Matches(text).Select(range => range.Value.Trim())
+            .FirstOrDefault(range => !KnownRange().IsMatch(range));
     }
 
     /// <summary>
@@ -255,7 +254,10 @@ static partial class Blemishes
     [GeneratedRegex(@"(?<![\p{L}\p{N}#.,'’:/_-])\p{N}{5,}(?![\p{L}\p{N}:/_]|[.,]\p{N})")]
     private static partial Regex Ungrouped();
 
-    // 2.4~4.8% or 2.4 - 4.8%, where each end should have its sign.
-    [GeneratedRegex(@"(?<![\p{N}.,])\p{N}+(?:[.,]\p{N}+)?\s*[-–~～]\s*\p{N}+(?:[.,]\p{N}+)?\s*%")]
-    private static partial Regex HalfSignedRange();
+    // Two numbers joined by a dash or a tilde, and followed by a percent sign.
+    [GeneratedRegex(@"(?<![\p{N}.,])\p{N}+(?:[.,]\p{N}+)?\s*%?\s*[-–~～]\s*\p{N}+(?:[.,]\p{N}+)?\s*%")]
+    private static partial Regex PercentRange();
+
+    [GeneratedRegex(@"^(?:[\p{N}.,]+%–[\p{N}.,]+%|[\p{N}.,]+%~[\p{N}.,]+%|[\p{N}.,]+% - [\p{N}.,]+%|[\p{N}.,]+~[\p{N}.,]+%)$")]
+    private static partial Regex KnownRange();
 }
