@@ -169,7 +169,10 @@ static partial class Blemishes
 
     static string KindOf(string path) => path[(path.LastIndexOf('/') + 1)..].ToLowerInvariant();
 
-    /// <summary>A rig, an image, or a named part of a picture: one picture over another is a change of scene.</summary>
+    /// <summary>
+    /// A rig, an image, or a named part of a picture. A part only ever counts as the one behind, for one picture over
+    /// another is a change of scene.
+    /// </summary>
     sealed record Prop(Node Node, string Kind, string Source, Rect Box, bool IsPart = false);
 
     static string IconAt(Sight sight, DrawnNode icon) =>
