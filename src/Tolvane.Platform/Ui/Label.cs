@@ -36,6 +36,20 @@ public class Label(TextStyle style, string text = "") : Graphic
     /// <summary>Even at its smallest, the text does not fit.</summary>
     public bool Spills => Text.Length > 0 && !Fits(Fitted.Size, Fitted.Box);
 
+    /// <summary>The part of its box that the letters take, in its own units: where they are drawn.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return default;
+            var (box, _, size) = Fitted;
+            var direction = Align.Direction;
+            var anchor = TextAnchor(box, size);
+            return new Rect(anchor.X - size.X * (direction.X + 1) / 2, anchor.Y - size.Y, size.X, size.Y);
+        }
+    }
+
     /// <summary>The letters of the text that no font has: they show as empty boxes.</summary>
     public IEnumerable<Rune> LettersWithoutGlyph => Block.Lacking;
 
@@ -78,8 +92,15 @@ public class Label(TextStyle style, string text = "") : Graphic
             return;
         var (box, scale, size) = Fitted;
         var direction = Align.Direction;
-        var anchor = Bounds.Inset(Padding).Centre + new Vector2(direction.X * box.X, direction.Y * (box.Y - size.Y) + size.Y) / 2;
-        Block.Draw(painter, anchor, color ?? Style.Color ?? painter.Ink, WrapWidth(box.X), scale, (direction.X + 1) / 2);
+        Block.Draw(painter, TextAnchor(box, size), color ?? Style.Color ?? painter.Ink, WrapWidth(box.X), scale,
+            (direction.X + 1) / 2);
+    }
+
+    // The top of the first line, at its left, middle or right as it is aligned.
+    Vector2 TextAnchor(Vector2 box, Vector2 size)
+    {
+        var direction = Align.Direction;
+        return Bounds.Inset(Padding).Centre + new Vector2(direction.X * box.X, direction.Y * (box.Y - size.Y) + size.Y) / 2;
     }
 
     static bool Fits(Vector2 size, Vector2 box) => size.X <= box.X + Rounding && size.Y <= box.Y + Rounding;

@@ -32,7 +32,8 @@ static class SceneReport
         return report.ToString();
     }
 
-    public static IEnumerable<string> Flaws(Sight sight, Incidents incidents)
+    /// <param name="ofLayout">Whether slips of layout and art count too; a contact sheet has no layout to judge.</param>
+    public static IEnumerable<string> Flaws(Sight sight, Incidents incidents, bool ofLayout = true)
     {
         foreach (var label in sight.Labels)
         {
@@ -44,6 +45,8 @@ static class SceneReport
                 yield return $"no font has {string.Join(", ", lacking)} at {Place(label)} {PathOf(sight, label)}" +
                     Quote(label.PlainText);
         }
+        foreach (string blemish in ofLayout ? Blemishes.Of(sight) : [])
+            yield return blemish;
         foreach (string path in incidents.MissingResources)
             yield return $"the resource \"{path}\" is missing";
     }
@@ -57,6 +60,10 @@ static class SceneReport
             outer = outer.Parent;
         return outer?.Parent is null ? own : $"{sight.Names.Of(outer)[0]}/{own}";
     }
+
+    /// <summary>A node's place and path, and its text if it has one.</summary>
+    public static string Where(Sight sight, Node node) =>
+        $"{Place(node).Trim()} {PathOf(sight, node)}{(node is Label label ? Quote(label.PlainText) : "")}";
 
     static string Place(Node node)
     {

@@ -14,6 +14,9 @@ sealed class Sight
 
     readonly DrawnNode[] drawn = DrawList.Snapshot();
 
+    /// <summary>What is in sight and draws or catches the pointer, from back to front.</summary>
+    public IReadOnlyList<DrawnNode> Drawn => drawn;
+
     /// <summary>Every node that is shown, in sight or not.</summary>
     public IReadOnlyList<Node> Shown => field ??= [.. Stage.FindAll<Node>().Where(node => node.IsActive)];
 

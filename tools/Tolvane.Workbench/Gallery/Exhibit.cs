@@ -40,7 +40,7 @@ sealed class Exhibit
         using var picture = compose().Draw();
         Png.Write(picture, file);
         incidents.ThrowIfAny();
-        return [.. SceneReport.Flaws(new Sight(), incidents)];
+        return [.. SceneReport.Flaws(new Sight(), incidents, ofLayout: false)];
     });
 
     /// <summary>Writes the picture, and gives its flaws.</summary>

@@ -100,7 +100,7 @@ static class BookPageLayouts
             Decor.Icon("clock"),
             page.makeTime = new Label(TextStyle.Body).Grow(),
             Labels.Caption("instant_finish:name"),
-            new Price(CODE.GOLD).Set(price => page.craftCost = price.Amount)),
+            new Price(CODE.GOLD).Set(price => page.craftCost = price.Amount.With(new BareDigits()))),
         page.CraftBtn = Buttons.Primary("craft:name").WithIcon("anvil"),
     ]);
 

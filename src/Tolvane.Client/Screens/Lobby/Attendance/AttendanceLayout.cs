@@ -31,7 +31,7 @@ static class AttendanceLayout
         {
             txtDay = new Label(TextStyle.Caption).At(Anchor.Top, y: Space.XS),
             imIcon = Decor.Picture(Sizes.IconL + Space.XS),
-            txtAmonut = new Label(TextStyle.Body).Colored(Palette.Cream).At(Anchor.Bottom),
+            txtAmonut = new Label(TextStyle.Body).Colored(Palette.Cream).At(Anchor.Bottom).With(new BareDigits()),
             txtGet = new Label(TextStyle.Caption).Colored(Palette.Gold).Centred(),
             graEff = Rig.Load("Rig/Ui/stamp").Scaled(StampScale).With(new RigUiSound()),
             objDim = Veil(Palette.Timber.WithAlpha(VeilAlpha)),

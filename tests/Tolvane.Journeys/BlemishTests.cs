@@ -1,0 +1,113 @@
+using Tolvane.LocalServer;
+using Tolvane.UI;
+using Tolvane.Workbench;
+
+namespace Tolvane.Journeys;
+
+/// <summary>The slips of layout and art that the gallery reports, each beside a layout that looks like it and is sound.</summary>
+public sealed class BlemishTests : Journey
+{
+    const string Yard = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 300">
+          <defs><g id="anvil"><rect width="100" height="60" fill="#565672"/></g></defs>
+          <rect width="400" height="300" fill="#493556"/>
+          <use href="#anvil" x="150" y="200"/>
+        </svg>
+        """;
+
+    static readonly TextStyle Letters = new(20);
+
+    static readonly Dictionary<string, Func<Node>> Layouts = new()
+    {
+        ["a text cut by its parent"] = () => Clipping(Text("Sample cut").At(Anchor.Left, x: -30)),
+        ["a text cut by the window"] = () => Text("Sample cut").At(Anchor.Right, x: 40),
+        ["a text inside its clipping parent"] = () => Clipping(Text("Sample whole")),
+        ["a row that a list scrolls out of sight"] = () =>
+            new ScrollView(Flow.Column(Text("Sample row"), new Node().High(400))).Sized(200, 10),
+        ["two texts on top of each other"] = () => new Node { Text("Sample one"), Text("Sample two").At(12, 6) },
+        ["two texts side by side"] = () => Flow.Row(20, Text("Sample one"), Text("Sample two")),
+        ["a text hidden under a dimmer with one over it"] = () =>
+            new Node { Text("Sample one"), new Box(Color.Black.WithAlpha(0.5f)).Sized(200, 60), Text("Sample two").At(12, 6) },
+        ["a toast over a text"] = () =>
+            new Node { Text("Sample one"), new Canvas { new Box(Color.Black).Sized(200, 60), Text("Sample two").At(12, 6) } },
+        ["two icons on top of each other"] = () => new Node { Icon("gift", 48), Icon("lock", 48).At(14, 0) },
+        ["a badge in an icon's corner"] = () => new Node { Icon("gift", 48), Icon("lock", 16).At(18, 18) },
+        ["an icon fading out over another"] = () =>
+            new Node { Icon("gift", 48), Icon("lock", 48).At(14, 0).Set(icon => icon.Alpha = 0.2f) },
+        ["an anvil over the backdrop's anvil"] = () => AnvilInYard(y: -80),
+        ["an anvil beside the backdrop's anvil"] = () => AnvilInYard(y: 80),
+        ["an amount without its separators"] = () => Text("Sample 24000"),
+        ["a range in a form of no screen"] = () => Text("Sample 2.4 - 4.8%"),
+        ["a screen's own bare digits"] = () => Text("Sample 10000").With(new BareDigits()),
+        ["numbers as the kit writes them"] = () => Flow.Column(Text("Sample 24,000"), Text("Sample 2.4%–4.8%")),
+    };
+
+    public static TheoryData<string, string?> Cases => new()
+    {
+        { "a text cut by its parent", "a text is cut at its left" },
+        { "a text cut by the window", "a text is cut at its right" },
+        { "a text inside its clipping parent", null },
+        { "a row that a list scrolls out of sight", null },
+        { "two texts on top of each other", "two texts overlap" },
+        { "two texts side by side", null },
+        { "a text hidden under a dimmer with one over it", null },
+        { "a toast over a text", null },
+        { "two icons on top of each other", "two icons overlap" },
+        { "a badge in an icon's corner", null },
+        { "an icon fading out over another", null },
+        { "an anvil over the backdrop's anvil", "\"Sample/anvil\" stands over \"Sample/yard#anvil\"" },
+        { "an anvil beside the backdrop's anvil", null },
+        { "an amount without its separators", "a number is not written as the kit writes it" },
+        { "a range in a form of no screen", "a number is not written as the kit writes it" },
+        { "a screen's own bare digits", null },
+        { "numbers as the kit writes them", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_slip_of_layout_or_art_is_a_flaw_and_its_sound_twin_is_not(string layout, string? flaw)
+    {
+        SignIn(SampleAccount.New);
+        game.Show(new Canvas { new Box(Color.Black).Fill().Blocking(), Layouts[layout]() });
+
+        var ours = game.Flaws().Where(found => found.Contains("Sample", StringComparison.Ordinal)).ToList();
+
+        if (flaw is null)
+            Assert.Empty(ours);
+        else
+            Assert.Contains(ours, found => found.StartsWith(flaw, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("Power 4831", null)]
+    [InlineData("Cost 24000 gold", "24000")]
+    [InlineData("1500000", "1500000")]
+    [InlineData("50,000,000 and 24.000", null)]
+    [InlineData("Rate 2.4 - 4.8%", "2.4 - 4.8%")]
+    [InlineData("2.4%-4.8%", "2.4%-4.8%")]
+    [InlineData("2.4 ~ 4.8%", "2.4 ~ 4.8%")]
+    [InlineData("2.4%–4.8%", null)]
+    [InlineData("4%~6.4%, 0.8% - 3.2% and 2.4~4.8%", null)]
+    [InlineData("Area 1-6, 00:10:00, 2026-12-28, #123456, ID A1234567", null)]
+    public void A_number_off_the_kit_is_found_in_what_a_label_shows(string text, string? found) =>
+        Assert.Equal(found, Blemishes.OffKit(text));
+
+    static Label Text(string text) => new(Letters, text);
+
+    static Node Clipping(Node inside) => new Node { inside }.Sized(200, 40).Set(node => node.ClipsChildren = true);
+
+    static Image Icon(string name, float side) => new Image($"Sprite/Icon/Ui/{name}").Sized(side).Named($"Sample{name}");
+
+    static Node AnvilInYard(float y)
+    {
+        var yard = Sprite.FromSvg("Sample/yard", Yard);
+        PictureParts.Learn(yard, Yard);
+        var anvil = Sprite.FromSvg("Sample/anvil",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 60"><rect width="100" height="60"/></svg>""");
+        return new Node
+        {
+            new Image(yard).Sized(400, 300).Named("SampleYard"),
+            new Image(anvil).Sized(100, 60).At(0, y).Named("SampleAnvil"),
+        };
+    }
+}
