@@ -83,7 +83,7 @@ static class BattleHudLayout
             (view.weakContainer = new Node { Picture("needle").Sized(DialThickness * 1.8f).At(0, DialRadius).Floating() }),
         }.At(Anchor.BottomRight),
         (view.weakAnim = Rig.Load("Rig/Ui/fury_gauge").With(new RigUiSound()).At(Anchor.BottomRight, -42, 42)),
-    }.Sized(Corner).Blocking().Tagged(LessonTargets.Fury);
+    }.Sized(Corner).Blocking().Tagged(LessonTargets.Fury).With(new RoundSpot(Anchor.BottomRight, Corner));
 
     static Popup PausePopup(BattleUI view) => view.pause = new Popup("battle_pause:name", Sizes.PopupS,
         new Inset

@@ -26,3 +26,19 @@ public static class LessonTargets
     public static Node? Find(string name) =>
         Stage.FindByTag(Prefix + name) is { IsActive: true } control && Screen.Bounds.Contains(control.ScreenPosition) ? control : null;
 }
+
+/// <summary>Has a lesson light its control as a disc about one of its points, for a control that is round.</summary>
+public sealed class RoundSpot(Anchor pivot, float radius) : Component
+{
+    /// <summary>The disc's centre and radius on the screen.</summary>
+    public (Vector2 Centre, float Radius) OnScreen
+    {
+        get
+        {
+            var bounds = Node.ScreenBounds;
+            var centre = bounds.Centre + pivot.Direction * bounds.Size / 2;
+            var scale = bounds.Width / Math.Max(Node.Size.X, 1);
+            return (centre, radius * scale);
+        }
+    }
+}

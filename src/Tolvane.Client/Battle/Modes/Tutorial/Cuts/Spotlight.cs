@@ -1,14 +1,22 @@
+using SkiaSharp;
+
 namespace Tolvane;
 
-/// <summary>Darkens the screen around one control, frames it, and points at it. It follows the control if that moves.</summary>
+/// <summary>
+/// Darkens the screen around one control, frames it, and points at it. It follows the control if that moves. A control with
+/// a <see cref="RoundSpot"/> is lit as a disc and framed by a ring.
+/// </summary>
 public sealed class Spotlight : Graphic
 {
     const float Clearance = Space.S, FrameRoom = Space.S, ArrowGap = 44;
 
     static readonly Color Dark = Palette.Dimmer.WithAlpha(0.85f);
+    static readonly (Color, float)[] Ring =
+        [(Color.Rgb(0xffe27a).WithAlpha(0.4f), 10), (Palette.Ink, 6.5f), (Color.Rgb(0xffe058), 4)];
 
     readonly string target;
     readonly Node frame, arrow;
+    (Vector2 Centre, float Radius)? disc;
 
     public Spotlight(string target)
     {
@@ -20,6 +28,8 @@ public sealed class Spotlight : Graphic
     /// <summary>Null while the control is out of sight; then all is dark.</summary>
     public Node? Control { get; private set; }
 
+    bool IsLit => Control is not null;
+
     protected override void OnDisabled() => LessonTargets.AidOf(target)?.ShowForLesson(false);
 
     protected override void OnLateFrame()
@@ -27,27 +37,49 @@ public sealed class Spotlight : Graphic
         if (Control is null)
             LessonTargets.AidOf(target)?.ShowForLesson(true);
         Control ??= LessonTargets.Find(target);
-        frame.Shown = arrow.Shown = Control is not null;
+        arrow.Shown = IsLit;
+        frame.Shown = IsLit && Control!.Get<RoundSpot>() is null;
         if (Control is null)
             return;
 
         // A control at the screen's edge is lit as far as the edge, and the frame stays whole inside the screen.
-        var bounds = Control.ScreenBounds.Inset(-Clearance).Intersect(Screen.Bounds.Inset(FrameRoom));
-        var centre = ScreenToLocal(bounds.Centre);
-        (frame.Position, frame.Size) = (centre, 2 * (ScreenToLocal(new Vector2(bounds.Right, bounds.Top)) - centre));
+        var screen = Screen.Bounds.Inset(FrameRoom);
+        Rect bounds;
+        if (Control.Get<RoundSpot>() is { } round)
+        {
+            var (centre, radius) = round.OnScreen;
+            radius += Clearance;
+            var local = ScreenToLocal(centre);
+            disc = (local, (ScreenToLocal(centre + new Vector2(radius, 0)) - local).Length());
+            bounds = Rect.Around(centre, new Vector2(2 * radius)).Intersect(screen);
+        }
+        else
+        {
+            disc = null;
+            bounds = Control.ScreenBounds.Inset(-Clearance).Intersect(screen);
+            var centre = ScreenToLocal(bounds.Centre);
+            (frame.Position, frame.Size) = (centre, 2 * (ScreenToLocal(new Vector2(bounds.Right, bounds.Top)) - centre));
+        }
 
         // The arrow comes from the middle of the screen, where there is room for it.
-        var side = centre.Y > 0 ? -1 : 1;
-        (arrow.Position, arrow.Scale) = (centre + new Vector2(0, side * (frame.Size.Y / 2 + ArrowGap)), new Vector2(1, side));
+        var middle = ScreenToLocal(bounds.Centre);
+        var half = ScreenToLocal(new Vector2(bounds.Right, bounds.Top)) - middle;
+        var side = middle.Y > 0 ? -1 : 1;
+        (arrow.Position, arrow.Scale) = (middle + new Vector2(0, side * (half.Y + ArrowGap)), new Vector2(1, side));
     }
 
-    // The dark is laid around the hole in four bands, so that no clip is needed. Its own colour stays white: it tints what
-    // it draws.
+    // The dark is laid around the hole, a rectangle in four bands, so that no clip is needed, or a disc cut from one path.
+    // Its own colour stays white: it tints what it draws.
     protected override void Draw(Painter painter)
     {
-        if (!frame.Shown)
+        if (!IsLit)
         {
             painter.Fill(Bounds, Dark);
+            return;
+        }
+        if (disc is var (centre, radius))
+        {
+            DrawDisc(painter, new Vector2(centre.X, -centre.Y), radius);
             return;
         }
         var hole = Rect.Around(frame.Position, frame.Size).Intersect(Bounds);
@@ -55,5 +87,20 @@ public sealed class Spotlight : Graphic
         painter.Fill(new Rect(Bounds.Left, Bounds.Bottom, Bounds.Width, hole.Bottom - Bounds.Bottom), Dark);
         painter.Fill(new Rect(Bounds.Left, hole.Bottom, hole.Left - Bounds.Left, hole.Height), Dark);
         painter.Fill(new Rect(hole.Right, hole.Bottom, Bounds.Right - hole.Right, hole.Height), Dark);
+    }
+
+    // The painter's canvas runs down, so the centre comes flipped.
+    void DrawDisc(Painter painter, Vector2 centre, float radius)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddRect(Painter.Down(Bounds));
+        builder.AddCircle(centre.X, centre.Y, radius);
+        using var shade = builder.Detach();
+        shade.FillType = SKPathFillType.EvenOdd;
+        var canvas = painter.Canvas;
+        canvas.DrawPath(shade, painter.Paint(Dark));
+        // The ring is drawn as the kit's highlight frame is: a soft glow, a dark edge and a bright line.
+        foreach (var (colour, width) in Ring)
+            canvas.DrawCircle(centre.X, centre.Y, radius, painter.Paint(colour, width));
     }
 }
