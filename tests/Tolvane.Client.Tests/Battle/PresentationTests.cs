@@ -158,15 +158,38 @@ public sealed class PresentationTests : BattleTest
     public void Hits_close_together_on_one_unit_add_up_and_the_numbers_of_neighbours_rest_apart()
     {
         var (first, second) = (Put(Enemy, 0), Put(Enemy, 0));
+        RunTo(1);
         Board.DamagePresenter.DisplayDamage("Damage", 200, DamagePresenter.DamageTextType.Attack, first);
-        RunTo(2);
+        RunTo(3);
         Board.DamagePresenter.DisplayDamage("Damage", 8, DamagePresenter.DamageTextType.Attack, first);
         Board.DamagePresenter.DisplayDamage("Damage", 372, DamagePresenter.DamageTextType.Attack, second);
-        RunTo(30);
 
-        var labels = Stage.FindAll<FloatingText>().Where(text => text.Shown).Select(text => text.Label!).ToList();
-        Assert.Equal(["208", "372"], labels.Select(label => label.Text).Order());
-        Assert.False(labels[0].ScreenBounds.Overlaps(labels[1].ScreenBounds));
+        // They stay apart on the way too, while the later one swells and rises into its place.
+        for (var tick = 4; tick <= 31; tick++)
+        {
+            RunTo(tick);
+            var labels = Stage.FindAll<FloatingText>().Where(text => text.Shown).Select(text => text.Label!).ToList();
+            Assert.Equal(["208", "372"], labels.Select(label => label.Text).Order());
+            Assert.False(labels[0].ScreenBounds.Overlaps(labels[1].ScreenBounds), $"The numbers touch at tick {tick}.");
+        }
+    }
+
+    [Fact]
+    public void Numbers_over_units_that_walk_past_each_other_keep_apart()
+    {
+        var (hero, foe) = (Put(Player, -150, unit => unit.movespeed = 400), Put(Enemy, 150, unit => unit.movespeed = 400));
+        RunTo(1);
+        Board.DamagePresenter.DisplayDamage("Damage", 111, DamagePresenter.DamageTextType.Attack, foe);
+        RunTo(3);
+        Board.DamagePresenter.DisplayDamage("Damage", 222, DamagePresenter.DamageTextType.Attack, hero);
+
+        for (var tick = 4; tick <= 28; tick++)
+        {
+            RunTo(tick);
+            var labels = Stage.FindAll<FloatingText>().Where(text => text.Shown).Select(text => text.Label!).ToList();
+            Assert.Equal(2, labels.Count);
+            Assert.False(labels[0].ScreenBounds.Overlaps(labels[1].ScreenBounds), $"The numbers touch at tick {tick}.");
+        }
     }
 
     [Theory]

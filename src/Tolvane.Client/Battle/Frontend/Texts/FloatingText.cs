@@ -6,7 +6,8 @@ namespace Tolvane;
 
 /// <summary>
 /// A pooled text that pops up over a unit, keeps to it while it rises and fades, and then goes back to the pool.
-/// Texts in the air keep out of each other's way: a new one comes to rest in the lowest place where it covers no other.
+/// Texts in the air keep out of each other's way: a new one comes to rest in the lowest place where, on its way there, it
+/// covers no other.
 /// </summary>
 public sealed class FloatingText : Node
 {
@@ -20,6 +21,9 @@ public sealed class FloatingText : Node
 
     /// <summary>A text that has been lifted over others rises and swells less, so as not to cover them on its way.</summary>
     const float Gap = 8, LiftedRise = 16, LiftedSwell = 1.15f;
+
+    /// <summary>A text whose amount grows pops again where it rests, gently, since others may have come to rest around it.</summary>
+    const float RenewedSwell = 1.15f;
 
     readonly Node perch, content;
     readonly TweenScale pop;
@@ -73,10 +77,10 @@ public sealed class FloatingText : Node
         var lift = Clearance();
         perch.Position = overhead + lift;
         var lifted = lift != Vector2.Zero;
-        rise.From = lifted && from != to ? to - new Vector2(0, LiftedRise) : from;
-        pop.From = lifted ? Vector2.Min(swell, new Vector2(LiftedSwell)) : swell;
+        rise.From = StartOf(lifted);
+        pop.From = new Vector2(FirstScaleOf(lifted));
         aloft.Add(this);
-        OnLateFrame();
+        Follow();
         pop.PlayFromBeginning();
         rise.PlayFromBeginning();
         fade.PlayFromBeginning();
@@ -85,6 +89,7 @@ public sealed class FloatingText : Node
     /// <summary>Pops it again, as when its amount has grown.</summary>
     public void Renew()
     {
+        pop.From = Vector2.Min(swell, new Vector2(RenewedSwell));
         pop.PlayFromBeginning();
         fade.PlayFromBeginning();
     }
@@ -95,6 +100,15 @@ public sealed class FloatingText : Node
     public bool KeepsInSight { get; init; }
 
     protected override void OnLateFrame()
+    {
+        Follow();
+        if (settledIn == Clock.FrameCount)
+            return;
+        settledIn = Clock.FrameCount;
+        Settle();
+    }
+
+    void Follow()
     {
         var at = (followed?.Position ?? default) + Offset;
         if (KeepsInSight && TrackingCamera.Current is { } camera)
@@ -109,8 +123,51 @@ public sealed class FloatingText : Node
         Position = at;
     }
 
+    /// <summary>
+    /// Units walk, so texts over two of them that pass each other would meet. Each frame, a text that now covers an older one
+    /// moves out of its way, up if it is the higher of the two and down if not, so they keep their order. Units move a little
+    /// in a frame, so the texts move smoothly.
+    /// </summary>
+    static void Settle()
+    {
+        foreach (var text in aloft)
+            text.Follow();
+        for (var newer = 1; newer < aloft.Count; newer++)
+        {
+            var text = aloft[newer];
+            for (var tries = 0; tries < MostSteps && text.IsSeen; tries++)
+            {
+                var now = text.Now;
+                if (aloft.Take(newer).Where(other => other.IsSeen).Select(other => (Rect?)other.Now)
+                        .FirstOrDefault(other => other!.Value.Overlaps(now)) is not { } older)
+                    break;
+                var move = now.Centre.Y >= older.Centre.Y ? older.Top + Gap - now.Bottom : older.Bottom - Gap - now.Top;
+                text.perch.Position += new Vector2(0, move);
+            }
+        }
+    }
+
+    bool IsSeen => perch.Scale != Vector2.Zero;
+
+    /// <summary>Where it is now, in the world, as large as it is now.</summary>
+    Rect Now => Rect.Around(Position + perch.Position + content.Position, content.PreferredSize * content.Scale);
+
     /// <summary>Where it will rest, in the world.</summary>
-    Rect Rest => Rect.Around((followed?.Position ?? default) + Offset + perch.Position + to, content.PreferredSize);
+    Vector2 Rest => (followed?.Position ?? default) + Offset + perch.Position + to;
+
+    /// <summary>
+    /// All that it covers in the air: where it pops in, large, where it rests, and its rest swollen by a renewal. It only
+    /// shrinks on the way, so the box around the first two holds every step between.
+    /// </summary>
+    Rect Flight => Covering(Rest, rise.From, pop.From.X);
+
+    Rect Covering(Vector2 rest, Vector2 start, float firstScale)
+    {
+        var size = content.PreferredSize;
+        var (at, then) = (Rect.Around(rest - (to - start), size * firstScale), Rect.Around(rest, size * RenewedSwell));
+        var (left, bottom) = (Math.Min(at.Left, then.Left), Math.Min(at.Bottom, then.Bottom));
+        return new(left, bottom, Math.Max(at.Right, then.Right) - left, Math.Max(at.Top, then.Top) - bottom);
+    }
 
     Vector2 Clearance()
     {
@@ -118,12 +175,23 @@ public sealed class FloatingText : Node
         for (var steps = 0; steps < MostSteps; steps++)
         {
             perch.Position += steps == 0 ? Vector2.Zero : step;
-            var rest = Rest;
-            if (!aloft.Any(other => other.Rest.Overlaps(rest))) return step * steps;
+            var lifted = steps > 0;
+            var flight = Covering(Rest, StartOf(lifted), FirstScaleOf(lifted));
+            if (!aloft.Any(other => other.Flight.Overlaps(flight))) return step * steps;
         }
         return step * (MostSteps - 1);
     }
 
+    Vector2 StartOf(bool lifted) => lifted && from != to ? to - new Vector2(0, LiftedRise) : from;
+
+    float FirstScaleOf(bool lifted) => lifted ? Math.Min(swell.X, LiftedSwell) : swell.X;
+
+    static long settledIn = -1;
+
     [ResetsWithGame]
-    static void Reset() => aloft.Clear();
+    static void Reset()
+    {
+        aloft.Clear();
+        settledIn = -1;
+    }
 }
