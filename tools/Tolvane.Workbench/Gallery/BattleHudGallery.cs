@@ -65,6 +65,12 @@ sealed class BattleHudGallery : IGallery
             BlackBoard.ScenarioID = 10102;
             game.Open("TutorialBattle");
         }, SampleAccount.New),
+        .. Lessons.Select(lesson => InBattle("Hud.Lesson." + lesson.Name, lesson.Stage, game =>
+        {
+            Fight(game, 4);
+            Stage.Container.Instantiate(CutTemplates.Lessons + "Tuto_" + lesson.Name);
+            game.Wait(1);
+        })),
         InBattle("Hud.Statistics", Desert, ShowStatistics),
         InBattle("Hud.Statistics.Detail", Desert, game =>
         {
@@ -95,6 +101,13 @@ sealed class BattleHudGallery : IGallery
             Stage.Container.Instantiate<UserLevelUp>(UserLevelUp.Template).SetUp(new() { level = 15, keys = 10 });
             game.Wait(1);
         }),
+    ];
+
+    /// <summary>Each lesson that points at a control of the battle, in a battle that shows that control.</summary>
+    static readonly (string Name, long Stage)[] Lessons =
+    [
+        ("Cards", Meadow), ("Soul", Meadow), ("Goal", Meadow), ("Room", Meadow), ("Cannon", Forest), ("Speed", Meadow),
+        ("Commander", BossStage), ("Walk", Forest),
     ];
 
     static Exhibit InBattle(string name, long stage, Action<GameDriver> steps) => Exhibit.SignedIn(name, game =>

@@ -135,16 +135,25 @@ public sealed class FloatingText : Node
         for (var newer = 1; newer < aloft.Count; newer++)
         {
             var text = aloft[newer];
-            for (var tries = 0; tries < MostSteps && text.IsSeen; tries++)
+            for (var tries = 0; tries < MostSteps && text.IsSeen && text.Covered(newer) is { } older; tries++)
             {
                 var now = text.Now;
-                if (aloft.Take(newer).Where(other => other.IsSeen).Select(other => (Rect?)other.Now)
-                        .FirstOrDefault(other => other!.Value.Overlaps(now)) is not { } older)
-                    break;
                 var move = now.Centre.Y >= older.Centre.Y ? older.Top + Gap - now.Bottom : older.Bottom - Gap - now.Top;
                 text.perch.Position += new Vector2(0, move);
             }
         }
+    }
+
+    /// <summary>Where the first of the <paramref name="older"/> texts that this one covers is.</summary>
+    Rect? Covered(int older)
+    {
+        var now = Now;
+        for (var index = 0; index < older; index++)
+        {
+            if (aloft[index].IsSeen && aloft[index].Now is var other && other.Overlaps(now))
+                return other;
+        }
+        return null;
     }
 
     bool IsSeen => perch.Scale != Vector2.Zero;

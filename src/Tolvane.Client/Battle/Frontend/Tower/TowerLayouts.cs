@@ -21,7 +21,7 @@ static class TowerLayouts
                 Decor.Icon("cannon", CannonSize * 0.66f),
                 (view.cooltime = Picture("round_shade").Fill()
                     .Set(shade => (shade.FillFrom, shade.FillAmount) = (FillFrom.Anticlockwise, 0))),
-            }).Sized(CannonSize).Named("Cannon").Tagged(LessonTargets.Cannon)),
+            }).Sized(CannonSize).Named("Cannon").Tagged(LessonTargets.Cannon).With(new RoundSpot(Anchor.Centre, CannonSize / 2))),
         }.At(Anchor.BottomLeft, Space.S, Space.S),
         (view.gauge = new Plate
         {
