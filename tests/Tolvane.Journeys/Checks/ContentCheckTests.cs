@@ -30,6 +30,8 @@ public sealed class ContentCheckTests
         "battles_scenario_tutorial_script_flows 10101: Tuto_Cannon page 1 points at no control")]
     [InlineData("units/heroes.md", "| net | Fowler's Net |", "| volley | Fowler's Net |",
         "units_active_skills 310103022: only flyers can be captured")]
+    [InlineData("units/skills.md", "| firestorm | | Firestorm |", "| firestorm | | Fire |",
+        "units 31010305: its two skills show one icon")]
     [InlineData("account.md", "battles. | 3 |", "battles. | 5 |",
         "quests 70100101: a scenario quest is offered only if it begins with 1, 2 or 3")]
     [InlineData("texts/common.json", "enough ().", "enough.", "text reject:lack_amount:description: it must hold ()")]

@@ -90,6 +90,8 @@ sealed class SkillRules(GameContent content) : Rules(content)
         About("units", unit.uid);
         var first = Slot(unit.activeSkill1, unit.activeSkill1Frame);
         var second = unit.job == Enums.Job.trap ? null : Slot(unit.activeSkill2, unit.activeSkill2Frame);
+        // Both skills stand side by side on the skill tab, so the special needs a picture of its own.
+        Require(first is null || second is null || first.iconName != second.iconName, "its two skills show one icon");
         Require(unit.passiveSkill1 == 0 || Data.units_passive_skills.Exists(row => row.uid == unit.passiveSkill1 && row.isRage),
             "passive 1 must exist and be marked for fury");
         Require(unit.passiveSkill2 == 0 || Data.units_passive_skills.Exists(row => row.uid == unit.passiveSkill2),

@@ -17,6 +17,7 @@ sealed class BookGallery : IGallery
         Tapping("Encyclopedia.Heroes", "HeroBtn"),
         Tapping("Encyclopedia.Hero", "HeroBtn", "Wrenna"),
         Tapping("Encyclopedia.Titan", "HeroBtn", "gradeToggle", "Big Bertram", "active1"),
+        Tapping("Encyclopedia.Wizard", "HeroBtn", "Osric"),
         Tapping("Encyclopedia.AllStats", "HeroBtn", "Wrenna", "statusAllButton"),
         Tapping("Encyclopedia.Equipment", "EquipBtn"),
         Tapping("Encyclopedia.Item", "EquipBtn", "gradeToggle", "SlotBtn"),
