@@ -1,3 +1,4 @@
+using Tolvane.Model;
 using Tolvane.Utils;
 
 namespace Tolvane.Scene.Forge;
@@ -33,6 +34,7 @@ static class ForgeCraftLayout
     {
         anvil.station = new JobStation(ForgeLayout.AnvilRig, "forge_anvil_idle:description");
         anvil.slotOpenAnim = anvil.station.Picture.Add(Rig.Load("Rig/Ui/unlock").With(new RigUiSound()).Hidden());
+        anvil.station.UnlockButton.WithPrice(new Price().Set(price => price.Show(CODE.JEWEL, ForgeLimits.AnvilUnlockJewels)));
         return anvil.station.With(anvil);
     }
 
