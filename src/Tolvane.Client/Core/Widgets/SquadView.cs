@@ -78,7 +78,8 @@ public sealed class SquadView : Component
         spot.Graphic.Color = isBanned ? Banned : Color.White;
         var mark = spot.Node.Find(BanMark) ?? spot.Node.Add(Decor.Icon("ban", BanMarkSize).Named(BanMark));
         var bounds = spot.Graphic.Data.Bounds;
-        (mark.Shown, mark.Position) = (isBanned, new Vector2(bounds.Centre.X, bounds.Top + BanMarkSize / 2));
+        // On the figure itself: above its head, the mark would stand among the row behind and seem to ban another.
+        (mark.Shown, mark.Position) = (isBanned, bounds.Centre);
     }
 
     void ShowHero(UsersInventory.Hero hero, bool isBanned)

@@ -24,7 +24,8 @@ public sealed class JobStation : Flow
             Desk(Labels.Heading("job_done:name").Colored(Palette.Gain), CollectButton.WithIcon("gift")),
         ];
         Picture = Add(new Node { rig, padlock.At(Anchor.Bottom, y: Sizes.SlotS) }.High(StageHeight));
-        Add(new Glass().Holding(desks).High(DeskHeight));
+        // A solid desk: through glass, the rails and shelves of a backdrop read as a second time bar.
+        Add(new Well().Holding(desks).High(DeskHeight));
         State = JobState.Idle;
     }
 

@@ -8,6 +8,7 @@ static class RouletteLayout
     const int Sectors = 8;
     const float Turn = 360, Turns = 5, SpinSeconds = 3.5f;
     const float IconRadius = 108, CaptionRadius = 178, CaptionWidth = 118, CaptionHeight = 62, Halo = 900;
+    const float TitleRise = 64;
 
     public static Node Wheel(LobbyScene lobby)
     {
@@ -25,13 +26,15 @@ static class RouletteLayout
         lobby.objPopupRoul = new Canvas(Orders.Popup).Named("Canvas").Holding(
             Decor.Dimmer(),
             Flow.Column(Space.XS,
-                new Ribbon("roulette:name"),
+                new Node().High(TitleRise - Space.XS),
                 new Node
                 {
                     Decor.Rays(Halo),
                     new Image("Sprite/Lobby/wheel") { Ink = Palette.Ink }.Holding(sectors).With(wheel.trRoulette),
                     new Image("Sprite/Lobby/wheel_pointer").At(Anchor.Top, y: Space.M).Floating(),
                     Buttons.Icon("close", ButtonLook.Ember).Named("Close").At(Anchor.TopRight).Calling(lobby.ClickCloseRoul),
+                    // After the rays, which would otherwise sweep across the title.
+                    new Ribbon("roulette:name").At(Anchor.Top, y: TitleRise).Floating(),
                 },
                 Buttons.Primary("roulette_spin:name").Large().Calling(wheel.ClickRouletteStart)).Centred()).With(wheel).Hidden();
         return new Node("Popup_Roulette") { lobby.objPopupRoul };
