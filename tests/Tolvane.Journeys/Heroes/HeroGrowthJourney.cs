@@ -1,6 +1,7 @@
 using Tolvane.LocalServer;
 using Tolvane.Manager;
 using Tolvane.Model;
+using Tolvane.Platform.Input;
 using Tolvane.Scene.Heroes;
 using Tolvane.Utils;
 
@@ -33,6 +34,22 @@ public sealed class HeroGrowthJourney : HeroJourney
         Assert.Equal(promised, BaseStats(Selected));
         Assert.Equal([0, 0, 0], Counts);
         Assert.True(BattleAttack > attack);
+    }
+
+    [Fact]
+    public void A_fast_button_pressed_and_let_go_between_two_frames_still_counts_once()
+    {
+        OpenLeader();
+        game.Tap("Level Up");
+        var fast = game.Get<HeroLevelUp>().tickets[0].largeIncrease;
+
+        ((IPressHandler)fast).OnPress();
+        ((IPressHandler)fast).OnRelease(isClick: true);
+        game.Step();
+        Assert.Equal([5, 0, 0], Counts);
+
+        game.Wait(0.5f);
+        Assert.Equal([5, 0, 0], Counts);
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class HeroLevelUp : GrowthDialog
 
     bool maxLevelReached, isLevelUp;
 
+    // The outer buttons pressed since the last frame, so that a press let go before any frame still counts for one.
+    readonly HashSet<Button> pressedSinceFrame = [];
+
     public void InitUI()
     {
         hero = heroScene.GetSelectedHero()!;
@@ -40,9 +43,9 @@ public sealed class HeroLevelUp : GrowthDialog
     {
         foreach (var stepper in tickets)
         {
-            if (stepper.largeIncrease.IsPressed)
+            if (IsHeld(stepper.largeIncrease))
                 Increase(stepper, LARGE_INCREASE);
-            if (stepper.largeDecrease.IsPressed)
+            if (IsHeld(stepper.largeDecrease))
                 SetCount(stepper, stepper.Count - LARGE_DECREASE);
         }
     }
@@ -56,8 +59,12 @@ public sealed class HeroLevelUp : GrowthDialog
             stepper.smallIncrease.OnClick(() => Increase(stepper, SMALL_INCREASE));
             stepper.smallDecrease.OnClick(() => SetCount(stepper, stepper.Count - SMALL_DECREASE));
             stepper.reset.OnClick(() => SetCount(stepper, 0));
+            foreach (var button in new[] { stepper.largeIncrease, stepper.largeDecrease })
+                button.Pressed += () => pressedSinceFrame.Add(button);
         }
     }
+
+    bool IsHeld(Button button) => pressedSinceFrame.Remove(button) | button.IsPressed;
 
     // One at a time, so that it stops at the very ticket that reaches the top level.
     void Increase(TicketStepper stepper, int steps)
