@@ -7,7 +7,7 @@ namespace Tolvane.LocalServer;
 static class SevenDaysRules
 {
     /// <summary>The stage whose clear opens the dungeon.</summary>
-    const long Gate = 10107;
+    public const long Gate = 10107;
 
     public static SvnBattleMatchRespDTO List(Player player)
     {

@@ -3,10 +3,13 @@ using Tolvane.LocalServer.Content;
 
 namespace Tolvane.Workbench;
 
-/// <summary>Plays stages of the campaign, and prints how each went.</summary>
+/// <summary>Plays stages of the campaign or levels of the dungeon, and prints how each went.</summary>
 sealed class BalanceVerb : Verb
 {
-    readonly Argument<string[]> stages = new("stages") { Description = "Ids, or ranges such as 10101-10115. All, if none." };
+    readonly Argument<string[]> stages = new("stages")
+    {
+        Description = "Ids, or ranges such as 10101-10115; the dungeon's are 101 to 407. The whole campaign, if none.",
+    };
     readonly Option<Contender> contender = new("--as") { Description = "Who plays." };
     readonly Option<bool> byHand = new("--by-hand") { Description = "Taps the cards and calls the commander instead." };
     readonly Option<int> tries = new("--tries") { Description = "Battles for each stage.", DefaultValueFactory = _ => 1 };
@@ -41,13 +44,15 @@ sealed class BalanceVerb : Verb
         return true;
     }
 
+    static IEnumerable<long> Playable => [.. Bout.Dungeons, .. Campaign.Stages];
+
     static IEnumerable<long> Chosen(string[] ranges) => ranges.Length == 0 ? Campaign.Stages : ranges.SelectMany(range =>
     {
         var ends = range.Split('-', 2).Select(StageOf).ToList();
-        return Campaign.Stages.Where(stage => stage >= ends[0] && stage <= ends[^1]);
+        return Playable.Where(stage => stage >= ends[0] && stage <= ends[^1]);
     });
 
-    static long StageOf(string word) => long.TryParse(word, out long stage) && Campaign.Stages.Contains(stage)
+    static long StageOf(string word) => long.TryParse(word, out long stage) && Playable.Contains(stage)
         ? stage
         : throw new DriverException($"There is no stage {word}.");
 }

@@ -50,6 +50,19 @@ static class Contenders
             foreach (long earlier in Campaign.Stages.Where(earlier => earlier < stage))
                 player.Campaign.RecordClear(earlier, stars: 1);
         }
+
+        /// <summary>
+        /// Brings the account to the first stage past the dungeon's gate that is as strong as the dungeon, and fields the
+        /// strongest team that the day's bans leave, as the team screen's automatic choice does.
+        /// </summary>
+        public void PrepareForDungeon(Player player, long dungeon)
+        {
+            var rows = player.Tables.Rows;
+            float strength = rows.battles_dungeon_daily_units_stat.First(row => row.stageUid == dungeon).defence;
+            contender.Prepare(player, Campaign.Stages.First(stage => stage > SevenDaysRules.Gate
+                && rows.battles_scenario_units_stat.First(row => row.stageUid == stage).defence >= strength));
+            TeamRules.FieldStrongest(player, player.User.teams.First(team => team.teamType == Enums.TeamType.daily_dungeon));
+        }
     }
 
     static void March(Player player, long goal)
