@@ -125,8 +125,9 @@ public sealed class FloatingText : Node
 
     /// <summary>
     /// Units walk, so texts over two of them that pass each other would meet. Each frame, a text that now covers an older one
-    /// moves out of its way, up if it is the higher of the two and down if not, so they keep their order. Units move a little
-    /// in a frame, so the texts move smoothly.
+    /// moves out of its way, up if it is the higher of the two and down if not, so they keep their order; if it meets another
+    /// on the way it goes on past that one too, so it never bounces between two. Units move a little in a frame, so the
+    /// texts move smoothly.
     /// </summary>
     static void Settle()
     {
@@ -135,10 +136,12 @@ public sealed class FloatingText : Node
         for (var newer = 1; newer < aloft.Count; newer++)
         {
             var text = aloft[newer];
-            for (var tries = 0; tries < MostSteps && text.IsSeen && text.Covered(newer) is { } older; tries++)
+            bool? up = null;
+            for (var tries = 0; tries < newer && text.IsSeen && text.Covered(newer) is { } older; tries++)
             {
                 var now = text.Now;
-                var move = now.Centre.Y >= older.Centre.Y ? older.Top + Gap - now.Bottom : older.Bottom - Gap - now.Top;
+                up ??= now.Centre.Y >= older.Centre.Y;
+                var move = up.Value ? older.Top + Gap - now.Bottom : older.Bottom - Gap - now.Top;
                 text.perch.Position += new Vector2(0, move);
             }
         }
