@@ -22,7 +22,7 @@ static class AdventureRules
         var battle = player.State<AdventureBattle>();
         battle.stage = stageUid;
         battle.heroes = [.. player.User.teams.First(known => known.teamType == team).heroes];
-        (battle.started, battle.result) = (player.Instant, null);
+        (battle.started, battle.steady, battle.result) = (player.Instant, player.World.Steady, null);
         return new AdvBattleStartRespDTO { wallet = player.Wallet.Changes };
     }
 
@@ -40,13 +40,18 @@ static class AdventureRules
             return battle.result;
         }
 
-        BattleClock.RequireLength(player, battle.started, seconds);
+        BattleClock.RequireLength(BattleClock.Since(player, battle.started, battle.steady), seconds);
         if (battle.stage != Ids.Prologue)
             BattleClock.RequireWin(seconds, BattleClock.FastestSiege);
         var result = battle.stage == Ids.Prologue ? EndPrologue(player) : Win(player, battle, seconds);
         (battle.seconds, battle.result) = (seconds, Wire.Copy<AdvBattleEndRespDTO>(result));
         return result;
     }
+
+    /// <summary>The stage that was started last and has not been reported won, if any.</summary>
+    public static OpenBattle? Open(Player player) => player.State<AdventureBattle>() is { stage: > 0, result: null } battle
+        ? new OpenBattle(battle.stage, BattleClock.Since(player, battle.started, battle.steady))
+        : null;
 
     static BattlesScenarioData Stage(Player player, long uid) => player.Tables.Rows.battles_scenario.First(row => row.uid == uid);
 
@@ -108,6 +113,7 @@ static class AdventureRules
         public long stage;
         public List<long> heroes = [];
         public DateTimeOffset started;
+        public SteadyMark steady = new();
         public int seconds;
         public AdvBattleEndRespDTO? result;
     }
