@@ -6,7 +6,7 @@ namespace Tolvane.LocalServer.Tests;
 
 public sealed class UpgradeTests : ServerTest
 {
-    /// <summary>Version 0 keyed names by their capitals and had no column for the ladder; 1 kept invisible letters in keys.</summary>
+    /// <summary>Version 0 keyed names by their capitals and had no column for the ladder; 1 kept invisible letters.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -105,7 +105,8 @@ public sealed class UpgradeTests : ServerTest
 
     static SqliteConnection Open(string file)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        var connection = new SqliteConnection(source.ToString());
         connection.Open();
         return connection;
     }

@@ -39,7 +39,7 @@ public static class BattleClock
     public static TimeSpan Since(Player player, DateTimeOffset started, SteadyMark steady) =>
         player.World.SteadySince(steady) ?? player.Instant - started;
 
-    /// <summary>Refuses a length that the battle could not have reached in the real time since its start, even at top speed.</summary>
+    /// <summary>Refuses a length that the battle could not have reached in the real time since it began, at top speed.</summary>
     public static void RequireLength(TimeSpan elapsed, int seconds) => Refuse.If(
         seconds > TopSpeed * elapsed.TotalSeconds + Slack.TotalSeconds,
         Status.Conflict,

@@ -40,7 +40,8 @@ static partial class Nicknames
     /// </summary>
     public static string Key(string name)
     {
-        string folded = Visible(name).Normalize(NormalizationForm.FormKC).ToUpperInvariant().ToLowerInvariant().Replace("ß", "ss");
+        string folded = Visible(name).Normalize(NormalizationForm.FormKC)
+            .ToUpperInvariant().ToLowerInvariant().Replace("ß", "ss");
         var key = new StringBuilder(folded.Length);
         foreach (char letter in folded.Normalize(NormalizationForm.FormD))
             key.Append(Latin.GetValueOrDefault(letter, letter));
