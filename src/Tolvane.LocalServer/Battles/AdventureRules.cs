@@ -18,12 +18,17 @@ static class AdventureRules
         player.Inventory.RequireRoom();
         var stage = Stage(player, stageUid);
         player.Wallet.Charge(stage.enteranceWealth, stage.enteranceCost);
+        Begin(player, stageUid, team);
+        return new AdvBattleStartRespDTO { wallet = player.Wallet.Changes };
+    }
 
+    /// <summary>Opens the stage, once it has been paid for, in place of any other.</summary>
+    internal static void Begin(Player player, long stageUid, Enums.TeamType team)
+    {
         var battle = player.State<AdventureBattle>();
         battle.stage = stageUid;
         battle.heroes = [.. player.User.teams.First(known => known.teamType == team).heroes];
         (battle.started, battle.steady, battle.result) = (player.Instant, player.World.Steady, null);
-        return new AdvBattleStartRespDTO { wallet = player.Wallet.Changes };
     }
 
     /// <summary>
@@ -49,7 +54,7 @@ static class AdventureRules
     }
 
     /// <summary>The stage that was started last and has not been reported won, if any.</summary>
-    public static OpenBattle? Open(Player player) => player.State<AdventureBattle>() is { stage: > 0, result: null } battle
+    public static OpenBattle? Running(Player player) => player.State<AdventureBattle>() is { stage: > 0, result: null } battle
         ? new OpenBattle(battle.stage, BattleClock.Since(player, battle.started, battle.steady))
         : null;
 

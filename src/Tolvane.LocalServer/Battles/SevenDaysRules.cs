@@ -69,7 +69,7 @@ static class SevenDaysRules
     }
 
     /// <summary>The dungeon that was started last and has not been reported won, if any.</summary>
-    public static OpenBattle? Open(Player player) => player.State<DungeonBattle>() is { dungeon: > 0, result: null } battle
+    public static OpenBattle? Running(Player player) => player.State<DungeonBattle>() is { dungeon: > 0, result: null } battle
         ? new OpenBattle(battle.dungeon, BattleClock.Since(player, battle.started, battle.steady))
         : null;
 

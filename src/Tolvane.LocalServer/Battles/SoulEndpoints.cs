@@ -26,7 +26,7 @@ sealed class SoulEndpoints : IEndpoints
         bool isKnown = rows.battles_scenario.Exists(stage => stage.uid == battleUid)
             || rows.battles_dungeon_daily.Exists(dungeon => dungeon.uid == battleUid);
         Refuse.If(!isKnown, Status.NotFound, "There is no such battle.");
-        var running = new[] { AdventureRules.Open(player), SevenDaysRules.Open(player), RumbleRules.Open(player) }
+        var running = new[] { AdventureRules.Running(player), SevenDaysRules.Running(player), RumbleRules.Running(player) }
             .OfType<OpenBattle>().MinBy(battle => battle.Age);
         Refuse.If(running?.Uid != battleUid, Status.Conflict, "That battle is not running.");
         player.Wallet.Charge(CODE.JEWEL, (int)player.Tables.Constant("soul_charge_potion_price"));

@@ -117,7 +117,7 @@ static class RumbleRules
     }
 
     /// <summary>The race that was started last and has not been reported won, if any. A race is sold no soul.</summary>
-    public static OpenBattle? Open(Player player) => player.State<RumbleRace>() is { isStarted: true, result: null } race
+    public static OpenBattle? Running(Player player) => player.State<RumbleRace>() is { isStarted: true, result: null } race
         ? new OpenBattle(OpenBattle.NoSoul, BattleClock.Since(player, race.started, race.steady))
         : null;
 
