@@ -31,6 +31,7 @@ public sealed class GameServer : IDisposable
         random = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
         database = new Database(options.DataFolder);
         AccountColumns.Upgrade(database);
+        Run = Transact(world => ++world.State<ServerRuns>().count);
         web = BuildHost(options.Port);
     }
 
@@ -52,6 +53,15 @@ public sealed class GameServer : IDisposable
 
     /// <summary>The server's clock to the tick, for what is timed in fractions of a second.</summary>
     internal DateTimeOffset Instant => options.Time.GetUtcNow();
+
+    /// <summary>
+    /// The server's steady clock, which no step of the calendar moves. Its readings mean something only within this
+    /// <see cref="Run"/>.
+    /// </summary>
+    internal TimeProvider Time => options.Time;
+
+    /// <summary>How many times the server has started on this file, this time included.</summary>
+    internal int Run { get; }
 
     /// <summary>Ways to make the server misbehave on purpose.</summary>
     public Faults Faults { get; } = new();
@@ -145,6 +155,12 @@ public sealed class GameServer : IDisposable
         web.Start();
         chat = new ChatServer(this, options.ChatPort, options.ChatConnections);
         Address = $"{web.Urls.Single()}/{options.Kind}";
+    }
+
+    /// <summary>How many times the server has started on its file.</summary>
+    sealed class ServerRuns
+    {
+        public int count;
     }
 
     /// <summary>Leaves Ctrl+C and the like to the program that the server runs in.</summary>

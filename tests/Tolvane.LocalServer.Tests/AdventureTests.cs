@@ -96,6 +96,42 @@ public class AdventureTests : ServerTest
     }
 
     [Fact]
+    public async Task A_step_of_the_machines_clock_neither_lengthens_nor_shortens_a_battle()
+    {
+        SignIn(SampleAccount.Mid);
+        await Ask<AdvBattleStartRespDTO>("POST /battles/scenario/10306", Team);
+        Pass(TimeSpan.FromSeconds(10));
+        SetClock(TimeSpan.FromHours(1));
+        await AssertRefused(409, End, Report(17));
+
+        SetClock(-TimeSpan.FromHours(2));
+        Pass(TimeSpan.FromSeconds(20));
+        Assert.Equal(3, (await Ask<AdvBattleEndRespDTO>(End, Report(46))).stars);
+    }
+
+    [Fact]
+    public async Task A_battle_that_outlasts_a_restart_of_the_machine_goes_by_the_calendar()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Restart(Options with { DataFolder = folder.FullName });
+            SignIn(SampleAccount.Mid);
+            await Ask<AdvBattleStartRespDTO>("POST /battles/scenario/10306", Team);
+            Pass(TimeSpan.FromSeconds(30));
+            RestartSteadyClock();
+            Restart(Options with { DataFolder = folder.FullName });
+            await AssertRefused(409, End, Report(47));
+            Assert.Equal(3, (await Ask<AdvBattleEndRespDTO>(End, Report(46))).stars);
+        }
+        finally
+        {
+            Restart(Options);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task The_prologue_may_be_lost_at_once_but_not_outlast_the_clock()
     {
         SignIn();

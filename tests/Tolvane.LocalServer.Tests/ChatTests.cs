@@ -39,6 +39,35 @@ public sealed class ChatTests : ServerTest
         held.ForEach(stream => stream.Dispose());
     }
 
+    [Fact]
+    public void Sockets_that_never_register_give_up_their_seats_to_a_newcomer_and_a_silent_member_keeps_its_own()
+    {
+        Restart(Options);
+        SignIn();
+        var member = Dial();
+        Register(member);
+        Assert.Equal((ChatPacketType.registered, ChatPacketType.notice), (Read(member).Type, Read(member).Type));
+        var idle = Enumerable.Range(0, 200).Select(_ => Dial()).ToList();
+        Assert.Equal((ChatPacketType.failed, ""), Read(idle[^1]));
+
+        SignIn();
+        using (var early = Dial())
+        {
+            Register(early);
+            Assert.Equal(ChatPacketType.failed, Read(early).Type);
+        }
+
+        Pass(TimeSpan.FromSeconds(11));
+        using var again = Dial();
+        Register(again);
+        Assert.Equal(ChatPacketType.registered, Read(again).Type);
+        again.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "Hello"));
+        Assert.Equal((ChatPacketType.chat, $"<{User.username}>Hello"), Read(member));
+        Assert.All(idle[..^1], stream => Assert.Equal(0, stream.Read(new byte[1])));
+        idle.ForEach(stream => stream.Dispose());
+        member.Dispose();
+    }
+
     void Register(NetworkStream stream) =>
         stream.Write(PacketSerializer.SerializeChat(ChatPacketType.register, $"{Me.Uid}:en_us"));
 

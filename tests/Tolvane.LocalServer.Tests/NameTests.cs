@@ -30,6 +30,30 @@ public sealed class NameTests : ServerTest
         Assert.Equal(Joses[2], User.username);
     }
 
+    /// <summary>Code points that are drawn as nothing, though most of them count as letters or marks.</summary>
+    [Theory]
+    [InlineData("Jos\u00e9\u034f")]
+    [InlineData("Jos\u00e9\ufe0f")]
+    [InlineData("Jos\u00e9\ufe00")]
+    [InlineData("Jos\u00e9\u180b")]
+    [InlineData("Jos\u00e9\u17b4")]
+    [InlineData("Jos\u00e9\u3164")]
+    [InlineData("\u115fJos\u00e9")]
+    [InlineData("Jo\u034fs\u00e9")]
+    [InlineData("Jos\u00e9\uffa0")]
+    [InlineData("Jos\u00e9\U000E0100")]
+    public async Task A_name_with_an_invisible_letter_is_refused_and_is_keyed_as_the_name_that_it_shows(string invisible)
+    {
+        SignIn();
+        Assert.Equal(200, (await Rename("Jos\u00e9")).Status);
+        SignIn();
+        Assert.Equal(200, (await Rename("Bea")).Status);
+
+        Assert.Equal((403, """{"error":{"message":"That name cannot be used.","type":"Forbidden"}}"""), await Rename(invisible));
+        Assert.Equal("Bea", User.username);
+        Assert.Equal(Nicknames.Key("Jos\u00e9"), Nicknames.Key(invisible));
+    }
+
     [Theory]
     [InlineData("Ⅻ", "xii")]
     [InlineData("ＡＢＣ", "abc")]

@@ -73,6 +73,34 @@ public sealed class RumbleTests : ServerTest
     }
 
     [Fact]
+    public async Task A_race_is_started_only_against_a_rival_that_the_last_list_offered_even_after_a_restart()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Restart(Options with { DataFolder = folder.FullName });
+            SignIn(SampleAccount.Mid);
+            string champion = $"POST /battles/rumble/{Server.Transact(world => UidOf(world, "LastLight"))}";
+            var first = (await Match()).enemyPlayers.ConvertAll(rival => rival.rumbleUid);
+            var last = (await Match()).enemyPlayers.ConvertAll(rival => rival.rumbleUid);
+
+            // The champion of the kings' league would pay four times the garnets of the lowest league.
+            await AssertRefused(404, champion, Team);
+            Assert.NotEmpty(first.Except(last));
+            foreach (int dropped in first.Except(last))
+                await AssertRefused(404, $"POST /battles/rumble/{dropped}", Team);
+
+            Restart(Options with { DataFolder = folder.FullName });
+            Assert.Equal(4, (await Ask<RmbBattleStartRespDTO>($"POST /battles/rumble/{last[0]}", Team)).playCount);
+        }
+        finally
+        {
+            Restart(Options);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_day_has_five_free_plays_and_five_for_jewels()
     {
         string start = StartAgainst("TurnipKnight");
@@ -168,9 +196,9 @@ public sealed class RumbleTests : ServerTest
             var (crowd, match) = await Counting(Match);
 
             // Ahead: the 140 with 151 to 290 points, and the five rivals of the lowest league who have more than 150.
-            // Mine and the six considered as opponents are read, and none is changed.
+            // Mine and the six considered as opponents are read, and only mine is changed, with the rivals that it offers.
             Assert.Equal(146, match.rank);
-            Assert.Equal(((7, 0), (7, 0)), (alone, crowd));
+            Assert.Equal(((7, 1), (7, 1)), (alone, crowd));
 
             // Of two with equal points the older comes first; the forty rivals came between me and the others.
             var (page, rows) = await Counting(() =>
@@ -198,9 +226,17 @@ public sealed class RumbleTests : ServerTest
 
     void SetPoints(int points) => Edit(player => player.World.State<RumbleSeason>().points[player.Uid] = points);
 
+    /// <summary>The start of a race against a rival, whom the last list is taken to have offered.</summary>
     string StartAgainst(string rival) => Server.Transact(world =>
     {
-        Rivals.Uids(world);
-        return $"POST /battles/rumble/{world.FindPlayer(rival)!.Uid}";
+        int uid = UidOf(world, rival);
+        world.FindPlayer(Me.Uid)!.State<RumbleOffer>().rivals = [uid];
+        return $"POST /battles/rumble/{uid}";
     });
+
+    static int UidOf(World world, string rival)
+    {
+        Rivals.Uids(world);
+        return world.FindPlayer(rival)!.Uid;
+    }
 }

@@ -41,7 +41,18 @@ public abstract class ServerTest : IDisposable
         Server = GameServer.Start(options);
     }
 
-    protected void Pass(TimeSpan time) => clock.Now += time;
+    /// <summary>Lets time pass, by the calendar and by the steady clock.</summary>
+    protected void Pass(TimeSpan time)
+    {
+        clock.Now += time;
+        clock.Steady += time;
+    }
+
+    /// <summary>Sets the machine's clock, which the steady clock does not follow.</summary>
+    protected void SetClock(TimeSpan step) => clock.Now += step;
+
+    /// <summary>Starts the steady clock again from nothing, as a restart of the machine does.</summary>
+    protected void RestartSteadyClock() => clock.Steady = TimeSpan.Zero;
 
     protected void Edit(Action<Player> edit) => Server.Edit(Me.Uid, edit);
 
@@ -90,6 +101,13 @@ public abstract class ServerTest : IDisposable
     {
         public DateTimeOffset Now { get; set; } = Start;
 
+        /// <summary>Since the machine started, as the steady clock counts.</summary>
+        public TimeSpan Steady { get; set; } = TimeSpan.FromDays(3);
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
         public override DateTimeOffset GetUtcNow() => Now;
+
+        public override long GetTimestamp() => Steady.Ticks;
     }
 }

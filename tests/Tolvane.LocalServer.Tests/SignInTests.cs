@@ -40,6 +40,22 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task An_account_keeps_its_last_three_unused_renewals_and_no_more()
+    {
+        SignIn();
+        var old = Me;
+        var renewals = new List<Credential>();
+        for (int i = 0; i < 300; i++)
+            renewals.Add(await Renew());
+
+        string rows = "SELECT count(*) FROM credentials WHERE account = $1";
+        Assert.Equal(4, Server.Transact(world => world.Database.Number(rows, old.Uid)));
+        Assert.Equal((404, 200), (await StatusAs(renewals[^4]), await StatusAs(old)));
+        Assert.Equal(200, await StatusAs(renewals[^3]));
+        Assert.Equal((404, 404, 200), (await StatusAs(old), await StatusAs(renewals[^1]), await StatusAs(renewals[^3])));
+    }
+
+    [Fact]
     public async Task A_bad_credential_never_gets_401_and_never_another_account()
     {
         var other = Server.CreateAccount();

@@ -6,29 +6,40 @@ namespace Tolvane.LocalServer.Tests;
 
 public sealed class UpgradeTests : ServerTest
 {
-    [Fact]
-    public async Task A_file_of_an_older_server_keeps_its_names_and_ranks_its_teams()
+    /// <summary>Version 0 keyed names by their capitals and had no column for the ladder; 1 kept invisible letters.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public async Task A_file_of_an_older_server_keeps_its_names_and_ranks_its_teams(int version)
     {
         var folder = Directory.CreateTempSubdirectory();
         try
         {
             Restart(Options with { DataFolder = folder.FullName });
-            var (older, younger) = (Named("Jos\u00e9"), Named("Jose\u0301"));
+            var (older, younger, invisible) = (Named("Jos\u00e9"), Named("Jose\u0301"), Named("Jos\u00e9\u034f"));
+            var alone = Named("Ada\u034f");
             SignIn(SampleAccount.Mid);
             Edit(player => player.World.State<RumbleSeason>().points[player.Uid] = 1950);
             Server.Dispose();
-            WriteAsOlderServer(Path.Combine(folder.FullName, "accounts.db"));
+            string file = Path.Combine(folder.FullName, "accounts.db");
+            if (version == 0)
+                WriteAsVersionZero(file);
+            else
+                WriteAsVersionOne(file, [(invisible.Uid, "jos\u00e9\u034f"), (alone.Uid, "ada\u034f")]);
 
             Restart(Options with { DataFolder = folder.FullName });
             var kings = await Ask<RmbRankRespDTO>("GET /battles/rumble/ranking?offset=0&limit=2&league=kings");
             Assert.Equal([(1, "LastLight"), (2, "Rowan")], kings.ranking.Select(row => (row.rank, row.username)));
-            Assert.Equal(("Jos\u00e9", "Jose\u0301"), (Server.Read(older.Uid).username, Server.Read(younger.Uid).username));
+            Assert.Equal(
+                ("Jos\u00e9", "Jose\u0301", "Jos\u00e9\u034f"),
+                (Server.Read(older.Uid).username, Server.Read(younger.Uid).username, Server.Read(invisible.Uid).username));
 
-            // The older account holds the name that both spell alike; the younger keeps its own until it changes it.
+            // The older account holds the name that all spell alike; the younger keep their own until they change them.
             Me = younger;
             var found = await Ask<UsersListGetResponse>("GET /social/internal/users?username=JOS%C3%89");
             Assert.Equal("Jos\u00e9", Assert.Single(found.users).username);
             await AssertRefused(409, "PUT /user/name", new UsernameDTO { new_username = "jos\u00e9" });
+            await AssertRefused(409, "PUT /user/name", new UsernameDTO { new_username = "Ada" });
             Assert.Equal(200, (await Send("PUT /user/name", new UsernameDTO { new_username = "Bea" })).Status);
         }
         finally
@@ -46,11 +57,9 @@ public sealed class UpgradeTests : ServerTest
     }
 
     /// <summary>Takes the file back to before the ladder's column, with names keyed by their capitals as they were.</summary>
-    static void WriteAsOlderServer(string file)
+    static void WriteAsVersionZero(string file)
     {
-        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
-        using var connection = new SqliteConnection(source.ToString());
-        connection.Open();
+        using var connection = Open(file);
         using var command = connection.CreateCommand();
         command.CommandText = """
             ALTER TABLE accounts DROP COLUMN full_team;
@@ -74,5 +83,31 @@ public sealed class UpgradeTests : ServerTest
         command.CommandText = "PRAGMA user_version = 0";
         command.Parameters.Clear();
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Gives names with a grapheme joiner back the keys that they had when the joiner was kept.</summary>
+    static void WriteAsVersionOne(string file, (int Uid, string Key)[] keys)
+    {
+        using var connection = Open(file);
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE accounts SET name_key = $key WHERE uid = $uid";
+        foreach (var (uid, key) in keys)
+        {
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$uid", uid);
+            command.ExecuteNonQuery();
+        }
+        command.CommandText = "PRAGMA user_version = 1";
+        command.Parameters.Clear();
+        command.ExecuteNonQuery();
+    }
+
+    static SqliteConnection Open(string file)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        var connection = new SqliteConnection(source.ToString());
+        connection.Open();
+        return connection;
     }
 }

@@ -18,12 +18,17 @@ static class AdventureRules
         player.Inventory.RequireRoom();
         var stage = Stage(player, stageUid);
         player.Wallet.Charge(stage.enteranceWealth, stage.enteranceCost);
+        Begin(player, stageUid, team);
+        return new AdvBattleStartRespDTO { wallet = player.Wallet.Changes };
+    }
 
+    /// <summary>Opens the stage, once it has been paid for, in place of any other.</summary>
+    internal static void Begin(Player player, long stageUid, Enums.TeamType team)
+    {
         var battle = player.State<AdventureBattle>();
         battle.stage = stageUid;
         battle.heroes = [.. player.User.teams.First(known => known.teamType == team).heroes];
-        (battle.started, battle.result) = (player.Instant, null);
-        return new AdvBattleStartRespDTO { wallet = player.Wallet.Changes };
+        (battle.started, battle.steady, battle.result) = (player.Instant, player.World.Steady, null);
     }
 
     /// <summary>
@@ -40,13 +45,18 @@ static class AdventureRules
             return battle.result;
         }
 
-        BattleClock.RequireLength(player, battle.started, seconds);
+        BattleClock.RequireLength(BattleClock.Since(player, battle.started, battle.steady), seconds);
         if (battle.stage != Ids.Prologue)
             BattleClock.RequireWin(seconds, BattleClock.FastestSiege);
         var result = battle.stage == Ids.Prologue ? EndPrologue(player) : Win(player, battle, seconds);
         (battle.seconds, battle.result) = (seconds, Wire.Copy<AdvBattleEndRespDTO>(result));
         return result;
     }
+
+    /// <summary>The stage that was started last and has not been reported won, if any.</summary>
+    public static OpenBattle? Running(Player player) => player.State<AdventureBattle>() is { stage: > 0, result: null } battle
+        ? new OpenBattle(battle.stage, BattleClock.Since(player, battle.started, battle.steady))
+        : null;
 
     static BattlesScenarioData Stage(Player player, long uid) => player.Tables.Rows.battles_scenario.First(row => row.uid == uid);
 
@@ -108,6 +118,7 @@ static class AdventureRules
         public long stage;
         public List<long> heroes = [];
         public DateTimeOffset started;
+        public SteadyMark steady = new();
         public int seconds;
         public AdvBattleEndRespDTO? result;
     }

@@ -1,5 +1,13 @@
 namespace Tolvane.LocalServer;
 
+/// <summary>A reading of the server's steady clock, and the run of the server that took it.</summary>
+public sealed class SteadyMark
+{
+    /// <summary>0 for a battle that an older server started, which kept no such reading.</summary>
+    public int run;
+    public long timestamp;
+}
+
 /// <summary>
 /// What the server's own clock lets the report of a battle claim. The battle is simulated on the client, so the server cannot
 /// replay it; it can only hold the report to the real time that has passed since the start, and to the content's fastest win.
@@ -24,9 +32,16 @@ public static class BattleClock
     /// <summary>What the network may add to the real time of a battle, between the start's answer and the report.</summary>
     static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
 
-    /// <summary>Refuses a length that the battle could not have reached since it was started, even at top speed.</summary>
-    public static void RequireLength(Player player, DateTimeOffset started, int seconds) => Refuse.If(
-        seconds > TopSpeed * (player.Instant - started).TotalSeconds + Slack.TotalSeconds,
+    /// <summary>
+    /// The real time since a battle was started, by the steady clock, so that setting the machine's clock forward does not
+    /// lengthen it. Only a battle that an earlier run of the server started goes by the calendar.
+    /// </summary>
+    public static TimeSpan Since(Player player, DateTimeOffset started, SteadyMark steady) =>
+        player.World.SteadySince(steady) ?? player.Instant - started;
+
+    /// <summary>Refuses a length that the battle could not have reached in the real time since it began, at top speed.</summary>
+    public static void RequireLength(TimeSpan elapsed, int seconds) => Refuse.If(
+        seconds > TopSpeed * elapsed.TotalSeconds + Slack.TotalSeconds,
         Status.Conflict,
         "The battle has not been going on that long.");
 
@@ -35,8 +50,8 @@ public static class BattleClock
         Refuse.If(seconds < fastest, Status.Conflict, "No battle can be won that soon.");
 
     /// <summary>For a report that names no length: refuses a win before the fastest could have been played at top speed.</summary>
-    public static void RequireTimeToWin(Player player, DateTimeOffset started, int fastest) => Refuse.If(
-        TopSpeed * (player.Instant - started).TotalSeconds < fastest,
+    public static void RequireTimeToWin(TimeSpan elapsed, int fastest) => Refuse.If(
+        TopSpeed * elapsed.TotalSeconds < fastest,
         Status.Conflict,
         "The battle cannot have been won yet.");
 }

@@ -33,7 +33,7 @@ static class SevenDaysRules
         player.Wallet.Charge(CODE.RIFTKEY, dungeon.entranceCost);
 
         var battle = player.State<DungeonBattle>();
-        (battle.dungeon, battle.started, battle.result) = (uid, player.Instant, null);
+        (battle.dungeon, battle.started, battle.steady, battle.result) = (uid, player.Instant, player.World.Steady, null);
         return new SvnBattleRespDTO { wallet = player.Wallet.Changes, quests = player.Quests.Changes };
     }
 
@@ -53,7 +53,7 @@ static class SevenDaysRules
             return battle.result;
         }
 
-        BattleClock.RequireTimeToWin(player, battle.started, BattleClock.FastestSiege);
+        BattleClock.RequireTimeToWin(BattleClock.Since(player, battle.started, battle.steady), BattleClock.FastestSiege);
         var boxes = new BattleBoxes(player);
         Row(player, battle.dungeon).rewards.ForEach(boxes.Give);
         foreach (var mission in missions.Where((_, index) => completed![index]))
@@ -67,6 +67,11 @@ static class SevenDaysRules
         (battle.completed, battle.result) = (completed!, Wire.Copy<SvnBattleEndRespDTO>(result));
         return result;
     }
+
+    /// <summary>The dungeon that was started last and has not been reported won, if any.</summary>
+    public static OpenBattle? Running(Player player) => player.State<DungeonBattle>() is { dungeon: > 0, result: null } battle
+        ? new OpenBattle(battle.dungeon, BattleClock.Since(player, battle.started, battle.steady))
+        : null;
 
     static BattlesDungeonDailyData Row(Player player, long uid) =>
         player.Tables.Rows.battles_dungeon_daily.First(row => row.uid == uid);
@@ -86,6 +91,7 @@ static class SevenDaysRules
     {
         public long dungeon;
         public DateTimeOffset started;
+        public SteadyMark steady = new();
         public List<bool> completed = [];
         public SvnBattleEndRespDTO? result;
     }

@@ -18,12 +18,18 @@ sealed class ChatServer : IDisposable
     /// <summary>How long a refused connection may take to hang up after it has been told, before it is cut off.</summary>
     static readonly TimeSpan Parting = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// How long a connection may stay unregistered. A client registers as soon as it has connected; after that it says
+    /// nothing until its player types, so a registered connection may be silent for as long as it likes.
+    /// </summary>
+    static readonly TimeSpan Registering = TimeSpan.FromSeconds(10);
+
     readonly GameServer game;
     readonly TcpListener listener;
     readonly CancellationTokenSource stopping = new();
     readonly Dictionary<int, ChannelWriter<byte[]>> members = [];
+    readonly HashSet<Caller> callers = [];
     readonly int mostConnections;
-    int connections;
 
     /// <summary>Listens on the port, and holds at most so many connections at once, registered or not.</summary>
     public ChatServer(GameServer game, int port, int mostConnections)
@@ -52,7 +58,7 @@ sealed class ChatServer : IDisposable
             await work();
         }
         catch (Exception error) when (stopping.IsCancellationRequested
-            || error is IOException or SocketException or ObjectDisposedException)
+            || error is IOException or SocketException or ObjectDisposedException or OperationCanceledException)
         {
             // Either side may hang up at any time.
         }
@@ -67,32 +73,54 @@ sealed class ChatServer : IDisposable
         while (true)
         {
             var client = await listener.AcceptTcpClientAsync(stopping.Token);
-            if (Interlocked.Increment(ref connections) <= mostConnections)
-            {
-                _ = Serve(client);
-                continue;
-            }
-            Interlocked.Decrement(ref connections);
-            _ = UntilClosed(() => TurnAway(client));
+            if (Seat() is { } caller)
+                _ = Serve(client, caller);
+            else
+                _ = UntilClosed(() => TurnAway(client));
         }
     }
 
-    async Task Serve(TcpClient client)
+    /// <summary>A place for one more connection, if there is room, or once those who never registered are cut off.</summary>
+    Caller? Seat()
+    {
+        lock (callers)
+        {
+            if (callers.Count >= mostConnections)
+            {
+                foreach (var silent in callers.Where(caller => !caller.IsRegistered && Age(caller) > Registering).ToList())
+                {
+                    callers.Remove(silent);
+                    silent.HangUp.Cancel();
+                }
+            }
+            if (callers.Count >= mostConnections)
+                return null;
+            var seated = new Caller(game.Time.GetTimestamp(), CancellationTokenSource.CreateLinkedTokenSource(stopping.Token));
+            callers.Add(seated);
+            return seated;
+        }
+    }
+
+    TimeSpan Age(Caller caller) => game.Time.GetElapsedTime(caller.Connected);
+
+    async Task Serve(TcpClient client, Caller caller)
     {
         try
         {
             using var stream = new NetworkStream(client.Client, ownsSocket: true);
             var outbox = Channel.CreateBounded<byte[]>(LongestBacklog);
-            _ = UntilClosed(() => Listen(stream, outbox));
+            _ = UntilClosed(() => Listen(stream, outbox, caller));
             await UntilClosed(async () =>
             {
-                await foreach (byte[] frame in outbox.Reader.ReadAllAsync(stopping.Token))
-                    await stream.WriteAsync(frame, stopping.Token);
+                await foreach (byte[] frame in outbox.Reader.ReadAllAsync(caller.HangUp.Token))
+                    await stream.WriteAsync(frame, caller.HangUp.Token);
             });
         }
         finally
         {
-            Interlocked.Decrement(ref connections);
+            lock (callers)
+                callers.Remove(caller);
+            caller.HangUp.Dispose();
         }
     }
 
@@ -120,17 +148,17 @@ sealed class ChatServer : IDisposable
         }
     }
 
-    async Task Listen(Stream stream, ChannelWriter<byte[]> member)
+    async Task Listen(Stream stream, ChannelWriter<byte[]> member, Caller caller)
     {
         int? uid = null;
         try
         {
             while (true)
             {
-                var (type, payload) = await PacketSerializer.ReadFrame(stream, stopping.Token);
+                var (type, payload) = await PacketSerializer.ReadFrame(stream, caller.HangUp.Token);
                 string text = PacketSerializer.DeserializeChat(payload);
                 if (type is ChatPacketType.register && uid is null)
-                    uid = Register(member, text);
+                    caller.IsRegistered = (uid = Register(member, text)) is not null;
                 else if (type is ChatPacketType.chat)
                     Say(member, uid is { } speaker ? NameOf(speaker) : null, text);
             }
@@ -183,4 +211,10 @@ sealed class ChatServer : IDisposable
     }
 
     string? NameOf(int uid) => game.Transact(world => world.NameOf(uid));
+
+    /// <summary>One connection: when it was made, by the server's steady clock, and what hangs it up.</summary>
+    sealed record Caller(long Connected, CancellationTokenSource HangUp)
+    {
+        public volatile bool IsRegistered;
+    }
 }

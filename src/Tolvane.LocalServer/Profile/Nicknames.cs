@@ -24,8 +24,9 @@ static partial class Nicknames
     {
         string name = typed.Trim();
         Refuse.If(name.Length is < MinLength or > MaxLength, Status.TooLong, "That name is too short or too long.");
+        bool isPlain = Plain().IsMatch(name) && !HasInvisible(name);
         // A name that equals the user code means "not named yet" to the client.
-        Refuse.If(!Plain().IsMatch(name) || name == player.User.sid, Status.Forbidden, "That name cannot be used.");
+        Refuse.If(!isPlain || name == player.User.sid, Status.Forbidden, "That name cannot be used.");
         Refuse.If(player.World.FindPlayer(name) is { } holder && holder != player, Status.Conflict, "That name is taken.");
 
         player.User.username = name;
@@ -33,17 +34,40 @@ static partial class Nicknames
     }
 
     /// <summary>
-    /// What two names that look alike have in common: the compatible form, without case, with look-alike letters as the
-    /// Latin ones. "José" is the same whether its accent is a letter of its own or follows the e, and with a Cyrillic "о".
+    /// What two names that look alike have in common: the compatible form, without case, without what is not drawn, with
+    /// look-alike letters as the Latin ones. "José" is the same whether its accent is a letter of its own or follows the e,
+    /// with a Cyrillic "о", and with a grapheme joiner after it.
     /// </summary>
     public static string Key(string name)
     {
-        string folded = name.Normalize(NormalizationForm.FormKC).ToUpperInvariant().ToLowerInvariant().Replace("ß", "ss");
+        string folded = Visible(name).Normalize(NormalizationForm.FormKC)
+            .ToUpperInvariant().ToLowerInvariant().Replace("ß", "ss");
         var key = new StringBuilder(folded.Length);
         foreach (char letter in folded.Normalize(NormalizationForm.FormD))
             key.Append(Latin.GetValueOrDefault(letter, letter));
         return key.ToString().Normalize(NormalizationForm.FormC);
     }
+
+    /// <summary>
+    /// Whether the text holds a code point that Unicode lets a renderer leave out: a variation selector, a joiner, a filler.
+    /// Some of them count as letters or marks, so a name that holds one would read like another.
+    /// </summary>
+    public static bool HasInvisible(string text) =>
+        text.EnumerateRunes().Any(IsInvisible)
+        || text.Normalize(NormalizationForm.FormKC).EnumerateRunes().Any(IsInvisible);
+
+    static string Visible(string text) =>
+        string.Concat(text.EnumerateRunes().Where(rune => !IsInvisible(rune)).Select(rune => rune.ToString()));
+
+    /// <summary>Unicode's default-ignorable code points.</summary>
+    static bool IsInvisible(Rune rune) => rune.Value switch
+    {
+        0x00AD or 0x034F or 0x061C or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or >= 0x180B and <= 0x180F => true,
+        >= 0x200B and <= 0x200F or >= 0x202A and <= 0x202E or >= 0x2060 and <= 0x206F or 0x3164 => true,
+        >= 0xFE00 and <= 0xFE0F or 0xFEFF or 0xFFA0 or >= 0xFFF0 and <= 0xFFF8 => true,
+        >= 0x1BCA0 and <= 0x1BCA3 or >= 0x1D173 and <= 0x1D17A or >= 0xE0000 and <= 0xE0FFF => true,
+        _ => false,
+    };
 
     /// <summary>Words of letters and digits in any script. Names appear in chat lines and rich text, so no markup.</summary>
     [GeneratedRegex(@"\A[\p{L}\p{M}\p{Nd}]+([ _'-][\p{L}\p{M}\p{Nd}]+)*\z")]

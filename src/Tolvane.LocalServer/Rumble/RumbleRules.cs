@@ -9,9 +9,16 @@ sealed class RumbleRace
 {
     public bool isStarted;
     public DateTimeOffset started, endOfSeason;
+    public SteadyMark steady = new();
     public League leagueBefore;
     public int rankBefore, pointsStaked, pointsToWin, garnets;
     public RmbBattleEndRespDTO? result;
+}
+
+/// <summary>The rivals that the ladder offered the player last. A race may be started against these alone.</summary>
+sealed class RumbleOffer
+{
+    public List<int> rivals = [];
 }
 
 /// <summary>The races that a player has started today.</summary>
@@ -34,6 +41,7 @@ static class RumbleRules
         var league = ladder.Leagues.Of(me.Points);
         var last = player.State<RumbleRace>();
         var opponents = player.Random.PickSome(ladder.Around(me).Take(Considered), Offered);
+        player.State<RumbleOffer>().rivals = [.. opponents.Select(other => other.Player.Uid)];
         return new RblBattleMatchRespDTO
         {
             currentLeague = $"{league}",
@@ -58,13 +66,17 @@ static class RumbleRules
         Refuse.Unless(player.Campaign.IsCleared(OpenedBy), Status.NotOpen, "The Rumble is not open yet.");
         var ladder = new RumbleLadder(player.World);
         var (me, opponent) = (ladder.Enter(player), Opponent(ladder, player, uid));
+        // Anybody else could be raced for a larger stake and bounty than the ladder would ever offer.
+        bool isOffered = player.State<RumbleOffer>().rivals.Contains(opponent.Player.Uid);
+        Refuse.Unless(isOffered, Status.NotFound, "That opponent was not offered.");
         Refuse.Unless(me.HasFullTeam, Status.Conflict, "The team is not full.");
         player.Inventory.RequireRoom();
         TakePlay(player);
 
         int handicap = Math.Clamp((opponent.Points - me.Points) / PointsPerStep, -MostSteps, MostSteps);
         var race = player.State<RumbleRace>();
-        (race.isStarted, race.started, race.result, race.endOfSeason) = (true, player.Instant, null, ladder.Season.end);
+        (race.isStarted, race.started, race.steady, race.result) = (true, player.Instant, player.World.Steady, null);
+        race.endOfSeason = ladder.Season.end;
         (race.leagueBefore, race.rankBefore) = (ladder.Leagues.Of(me.Points), ladder.RankOf(me));
         (race.pointsStaked, race.pointsToWin) = (Math.Min(me.Points, EvenLoss - handicap), EvenWin + handicap);
         race.garnets = Bounty(ladder, opponent);
@@ -91,7 +103,7 @@ static class RumbleRules
         Refuse.Unless(race.isStarted, Status.Conflict, "No race was started.");
         if (race.result is not null)
             return race.result;
-        BattleClock.RequireTimeToWin(player, race.started, BattleClock.FastestRace);
+        BattleClock.RequireTimeToWin(BattleClock.Since(player, race.started, race.steady), BattleClock.FastestRace);
 
         // A stake of last season went with that season's points.
         var season = new RumbleLadder(player.World).Season;
@@ -103,6 +115,11 @@ static class RumbleRules
         boxes.Give(CODE.GOLD, race.garnets * GoldPerGarnet);
         return race.result = new RmbBattleEndRespDTO { boxRewards = boxes.Boxes, rumblePoint = race.pointsToWin };
     }
+
+    /// <summary>The race that was started last and has not been reported won, if any. A race is sold no soul.</summary>
+    public static OpenBattle? Running(Player player) => player.State<RumbleRace>() is { isStarted: true, result: null } race
+        ? new OpenBattle(OpenBattle.NoSoul, BattleClock.Since(player, race.started, race.steady))
+        : null;
 
     public static RmbRankRespDTO Ranking(World world, League league, int offset, int limit) => new()
     {

@@ -28,6 +28,12 @@ static class Secrets
 /// </summary>
 sealed class Credentials(World world)
 {
+    /// <summary>
+    /// How many renewals an account keeps that are yet to be used. A device stores only the last that reached it, and uses it
+    /// next, so the older ones are answers that were lost, or a script's.
+    /// </summary>
+    const int MostUnusedRenewals = 3;
+
     /// <param name="replaces">The credential that this one renews.</param>
     /// <param name="takesOver">Whether the account's other devices are to be signed out.</param>
     public Credential Issue(int uid, string? replaces = null, bool takesOver = false)
@@ -36,6 +42,8 @@ sealed class Credentials(World world)
         world.Database.Execute(
             "INSERT INTO credentials (hash, account, replaces, takes_over) VALUES ($1, $2, $3, $4)",
             Secrets.Hash(credential.Authorization), uid, replaces is null ? null : Secrets.Hash(replaces), takesOver);
+        if (replaces is not null)
+            ForgetOldRenewals(uid);
         return credential;
     }
 
@@ -59,6 +67,14 @@ sealed class Credentials(World world)
         player.Account.lastRequest = world.Now;
         return player;
     }
+
+    // Rows are numbered in the order of their issue.
+    void ForgetOldRenewals(int uid) => world.Database.Execute(
+        """
+        DELETE FROM credentials WHERE account = $1 AND replaces IS NOT NULL AND rowid NOT IN (
+            SELECT rowid FROM credentials WHERE account = $1 AND replaces IS NOT NULL ORDER BY rowid DESC LIMIT $2)
+        """,
+        uid, MostUnusedRenewals);
 
     void EndOthers(string hash, Stored stored)
     {

@@ -13,6 +13,7 @@ public sealed class World
     readonly Dictionary<int, string> storedAccounts = [];
     readonly Dictionary<string, string> storedShared = [];
     readonly GameServer server;
+    readonly long timestamp;
 
     internal World(GameServer server, Database database, Random random)
     {
@@ -20,6 +21,7 @@ public sealed class World
         Database = database;
         Random = random;
         Instant = server.Instant;
+        timestamp = server.Time.GetTimestamp();
         Now = DateTimeOffset.FromUnixTimeSeconds(Instant.ToUnixTimeSeconds());
     }
 
@@ -29,6 +31,9 @@ public sealed class World
     /// <summary>The same moment as <see cref="Now"/>, before it was cut to whole seconds.</summary>
     public DateTimeOffset Instant { get; }
 
+    /// <summary>This moment on the server's steady clock, which stands still for the length of the transaction.</summary>
+    public SteadyMark Steady => new() { run = server.Run, timestamp = timestamp };
+
     public Random Random { get; }
 
     public GameContent Content => server.Content;
@@ -36,6 +41,10 @@ public sealed class World
     public Tables Tables => server.Tables;
 
     public string ApiAddress => server.ApiAddress;
+
+    /// <summary>The steady time since <paramref name="mark"/>, or nothing when an earlier run of the server took it.</summary>
+    public TimeSpan? SteadySince(SteadyMark mark) =>
+        mark.run == server.Run ? server.Time.GetElapsedTime(mark.timestamp, timestamp) : null;
 
     /// <summary>The ids of all accounts, oldest first.</summary>
     public List<int> PlayerUids => Database.Query("SELECT uid FROM accounts ORDER BY uid", row => row.GetInt32(0));

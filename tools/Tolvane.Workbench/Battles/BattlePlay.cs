@@ -1,4 +1,5 @@
 using Tolvane.GameAI;
+using Tolvane.LocalServer;
 using Tolvane.Scene;
 using Tolvane.Service;
 using Tolvane.Utils;
@@ -14,9 +15,14 @@ public static class BattlePlay
 
         public IReadOnlyList<HeroCard> Cards => [.. Stage.FindAll<HeroCard>()];
 
-        /// <summary>Opens a stage that is cleared already, without paying for it, and waits until the HUD is at rest.</summary>
+        /// <summary>
+        /// Opens a stage that is cleared already, without paying for it, and waits until the HUD is at rest. The server takes
+        /// it as started, so that it sells the stage's soul.
+        /// </summary>
         public void EnterBattle(long stage)
         {
+            var team = game.User.GetCurrentTeam().teamType;
+            game.Server.Edit(game.User.user.uid, player => AdventureRules.Begin(player, stage, team));
             BlackBoard.ScenarioID = stage;
             game.Open(nameof(Enums.Scene.AdventureBattle));
             game.UntilBattleRuns();
