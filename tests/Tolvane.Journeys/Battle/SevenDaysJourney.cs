@@ -71,7 +71,7 @@ public sealed class SevenDaysJourney : Journey
         }
         Assert.True(game.Sees("(2 / 2)") && game.Sees("(1 / 1)"));
         game.Until(() => Announcements.Any());
-        Assert.Equal(["Deploy 1 with a full fury gauge"], Announcements);
+        Assert.Equal(["Deploy heroes with a full fury gauge: 1"], Announcements);
         game.Until(() => Announcements.Contains("Deploy 2 Warrior heroes (2 / 2)"));
         Win();
         Assert.Equal([true, true, true], Completed);

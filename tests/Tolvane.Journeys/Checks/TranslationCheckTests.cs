@@ -16,7 +16,8 @@ public sealed class TranslationCheckTests
               "story:Prologue_Start:1:speaker": "31010304",
               "reject_locked_contents:description": "Schließe erst Stufe {1}-{0} ab, Hüter.",
               "reject:lack_amount:description": "Dir fehlt es.",
-              "confirm:sell:description": "Das Gewählte abgeben?",
+              "confirm:sell:description": "Das Gewählte verkaufen?",
+              "after_sale_with_price:description": "Erledigt! (name1){name2} +{mount}",
               "alchemy_help:description": "<b>Steine</b> in einer Zeile"
             }
             """),
@@ -26,7 +27,13 @@ public sealed class TranslationCheckTests
             { "lobby_door:Hero:name": "Heroes", "31010301:name": "Corin", "lobby_door:Tower:name": "タワー MAX" }
             """),
         ("ja/glossary.md", Words + "| Corin | Corin | kept in Latin letters |\n"),
-        ("ru/texts.json", """{ "sell:name": "Продать" }"""))).Faults());
+        ("ru/texts.json", """
+            {
+              "sell:name": "Продать",
+              "confirm:sell:description": "Продать выбранное?",
+              "after_sale_with_price:description": "Продано! (name1){name2} +{mount}"
+            }
+            """))).Faults());
 
     [Theory]
     [InlineData("de text cut_skip:name: it has no text")]
@@ -34,7 +41,8 @@ public sealed class TranslationCheckTests
     [InlineData("de text sell:name: it stands more than once: in languages/de/a.json and languages/de/b.json")]
     [InlineData("de text story:Prologue_Start:1:speaker: it is story data, which is the English in every language: leave it out")]
     [InlineData("de text reject:lack_amount:description: it must hold ()")]
-    [InlineData("de text confirm:sell:description: it must hold \"Verkaufen\", the word of sell:name")]
+    [InlineData("de text confirm:sell:description: it says \"verkaufen\", a form of \"Verkaufen\" (sell:name) that decomposing")]
+    [InlineData("ru text after_sale_with_price:description: it says \"Продано\", a form of \"Продать\" (sell:name)")]
     [InlineData(
         "de text alchemy_help:description: its placeholders, tags and line breaks differ from the English: </b> <b> for \\n \\n")]
     [InlineData("ja text lobby_door:Hero:name: it is written in Latin letters only; the glossary keeps no \"Heroes\"")]
@@ -48,6 +56,8 @@ public sealed class TranslationCheckTests
     [InlineData("ja text 31010301:name")]
     [InlineData("ja text lobby_door:Tower:name")]
     [InlineData("ja text story:Prologue_Start:1:speaker")]
-    public void Placeholders_in_another_order_a_name_kept_in_Latin_and_story_data_are_sound(string text) =>
+    [InlineData("de text after_sale_with_price:description")]
+    [InlineData("ru text confirm:sell:description")]
+    public void Reordered_placeholders_Latin_names_story_data_and_selling_worded_for_both_are_sound(string text) =>
         Assert.DoesNotContain(Faults.Value, found => found.StartsWith(text + ":", StringComparison.Ordinal));
 }

@@ -19,6 +19,9 @@ sealed partial class TranslationRules(GameContent content) : Rules(content)
     /// <summary>Shorter Latin words, such as "HP", "Lv" or "VS", and capitals such as "MAX" are signs, not words.</summary>
     const int ShortestWord = 3, LongestAbbreviation = 4;
 
+    /// <summary>How much of the word for selling an inflection keeps: "Verkauf" of "Verkaufen", "Vend" of "Vendre".</summary>
+    const int Ending = 2, ShortestStem = 4;
+
     protected override void Check()
     {
         foreach (var language in GameContent.Translated)
@@ -65,11 +68,24 @@ sealed partial class TranslationRules(GameContent content) : Rules(content)
                 $"its placeholders, tags and line breaks differ from the English: {Listed(found)} for {Listed(wanted)}");
             if (TextRules.Markers.TryGetValue(key, out var markers))
                 Require(markers.All(text.Contains), $"it must hold {string.Join(", ", markers)}");
-            if (TextRules.SpeakOfSelling.Contains(key) && texts.GetValueOrDefault("sell:name") is { Length: > 0 } sell)
-                Require(text.Contains(sell, StringComparison.Ordinal), $"it must hold \"{sell}\", the word of sell:name");
+            if (TextRules.SpeakOfSelling.Contains(key) && texts.GetValueOrDefault("sell:name") is { Length: > 0 } sell
+                && !text.Contains(sell, StringComparison.Ordinal) && FormOf(sell, text) is { } form)
+                Require(false, $"it says \"{form}\", a form of \"{sell}\" (sell:name) that decomposing can't swap for its "
+                    + "own word: hold the word itself, or word the text without it");
             if (ownScript && LatinWords(text, latinNames) is { Count: > 0 } latin)
                 Require(false, $"it is written in Latin letters only; the glossary keeps no \"{string.Join("\", \"", latin)}\"");
         }
+    }
+
+    /// <summary>
+    /// A word of the text that inflects the word for selling, such as "Продано" for "Продать", or none. Decomposing swaps
+    /// only the word itself, so a text may hold it or say what happened without it ("Готово!"), but not inflect it.
+    /// </summary>
+    static string? FormOf(string sell, string text)
+    {
+        var stem = sell[..Math.Max(Math.Min(sell.Length, ShortestStem), sell.Length - Ending)];
+        return Words().Matches(text).Select(match => match.Value)
+            .FirstOrDefault(word => word.StartsWith(stem, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>The words of the glossary's entries that the language keeps in Latin letters. Every language keeps one.</summary>
