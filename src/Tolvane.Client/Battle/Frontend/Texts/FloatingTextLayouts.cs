@@ -50,7 +50,7 @@ static class FloatingTextLayouts
         var ribbon = new Box(Palette.Side(side), radius: 30) { OutlineWidth = 5, OutlineColor = Palette.Ink };
         var place = new Vector2(-20, 290);
         ribbon.Padded((26, 6)).Holding(Lettering(40, isName: true));
-        return new(ribbon, place, place, firstScale: 0.75f, seconds: 1.2f) { StaysOverhead = true, KeepsInSight = true };
+        return new(ribbon, place, place, firstScale: 0.75f, seconds: 1.2f) { StaysOverhead = true };
     }
 
     static Node Marked(string stat, Label number) =>
