@@ -1,3 +1,4 @@
+using Tolvane.GameAI;
 using Tolvane.LocalServer;
 using Tolvane.UI;
 using Tolvane.Workbench;
@@ -31,6 +32,11 @@ public sealed class BlemishTests : Journey
         ["a toast over a text"] = () =>
             new Node { Text("Sample one"), new Canvas { new Box(Color.Black).Sized(200, 60), Text("Sample two").At(12, 6) } },
         ["two icons on top of each other"] = () => new Node { Icon("gift", 48), Icon("lock", 48).At(14, 0) },
+        ["two floating battle texts over a crowd"] = () => new Node { Floating("Sample 519"), Floating("Sample 230") },
+        ["a floating battle text over a label"] = () => new Node { Text("Sample one").At(32, 166), Floating("Sample 230") },
+        ["two minimap icons of a crowd"] = () =>
+            new Node { OnMinimap(1, Icon("gift", 48)), OnMinimap(2, Icon("lock", 48).At(14, 0)) },
+        ["a minimap icon over another icon"] = () => new Node { Icon("gift", 48), OnMinimap(1, Icon("lock", 48).At(14, 0)) },
         ["a badge in an icon's corner"] = () => new Node { Icon("gift", 48), Icon("lock", 16).At(18, 18) },
         ["an icon fading out over another"] = () =>
             new Node { Icon("gift", 48), Icon("lock", 48).At(14, 0).Set(icon => icon.Alpha = 0.2f) },
@@ -53,6 +59,10 @@ public sealed class BlemishTests : Journey
         { "a text hidden under a dimmer with one over it", null },
         { "a toast over a text", null },
         { "two icons on top of each other", "two icons overlap" },
+        { "two floating battle texts over a crowd", null },
+        { "a floating battle text over a label", "two texts overlap" },
+        { "two minimap icons of a crowd", null },
+        { "a minimap icon over another icon", "two icons overlap" },
         { "a badge in an icon's corner", null },
         { "an icon fading out over another", null },
         { "an anvil over the backdrop's anvil", "\"Sample/anvil\" stands over \"Sample/yard#anvil\"" },
@@ -93,6 +103,17 @@ public sealed class BlemishTests : Journey
         Assert.Equal(found, Blemishes.OffKit(text));
 
     static Label Text(string text) => new(Letters, text);
+
+    // On the canvas's own layer, rather than in front of the world, so that it meets what the canvas draws. With no unit
+    // to follow, it stands at (20, 160).
+    static FloatingText Floating(string text) =>
+        new(Text(text), Vector2.Zero, Vector2.Zero, firstScale: 1, seconds: 1) { Layer = null };
+
+    static Image OnMinimap(int key, Image icon)
+    {
+        BlackBoard.Minimap.OnCreate(key, icon, new Vector2(icon.Position.X / Minimap.scaleFactor, 0));
+        return icon;
+    }
 
     static Node Clipping(Node inside) => new Node { inside }.Sized(200, 40).Set(node => node.ClipsChildren = true);
 

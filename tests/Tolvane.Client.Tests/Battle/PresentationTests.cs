@@ -93,26 +93,38 @@ public sealed class PresentationTests : BattleTest
     }
 
     [Theory]
-    [InlineData(new float[] { 0, 100 }, new float[] { 0, 100 })]
-    [InlineData(new float[] { 50, 50 }, new float[] { 38, 62 })]
-    [InlineData(new float[] { 0, 0, 36 }, new float[] { -12, 12, 36 })]
-    [InlineData(new float[] { 0, 0, 18 }, new float[] { -18, 6, 30 })]
-    [InlineData(new float[] { 0, 27, 27 }, new float[] { -6, 18, 42 })]
-    public void Minimap_icons_that_would_cover_each_other_are_strung_around_their_middle(float[] wanted, float[] placed)
+    [InlineData(-3000, -330)]
+    [InlineData(0, 0)]
+    [InlineData(1500, 165)]
+    public void An_icon_stands_at_eleven_hundredths_of_its_units_place_even_on_top_of_another(float x, float placed)
     {
-        var laid = Minimap.Lay(wanted.Select((x, key) => (key, x)).ToDictionary()).OrderBy(icon => icon.Key);
+        var map = new Minimap();
+        var (icon, neighbour) = (new Node(), new Node());
+        map.OnCreate(1, neighbour, new Vector2(x, 0));
+        map.OnCreate(2, icon, new Vector2(-100, 0));
+        Assert.Equal(-11, icon.Position.X, 1e-3f);
 
-        Assert.Equal(placed, laid.Select(icon => icon.X), (a, b) => Math.Abs(a - b) < 1e-3);
+        map.OnMove(2, new Vector2(x, -288));
+
+        Assert.All([icon, neighbour], node => Assert.Equal(new Vector2(placed, 0), node.Position, Close));
+        map.OnMove(7, new Vector2(500, 0));
+        map.OnDestroy(7);
+        Assert.Equal([1, 2], map.Icons.Keys.Order());
+        Assert.Throws<ArgumentException>(() => map.OnCreate(2, new Node(), Vector2.Zero));
+        Assert.Same(icon, map.Icons[2]);
+
+        static bool Close(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
     }
 
     [Fact]
-    public void Two_units_in_one_place_show_two_icons_side_by_side()
+    public void Two_units_in_one_place_have_their_icons_in_one_place()
     {
         var (first, second) = (Put(Player, 0), Put(Player, 0));
-        RunTo(2);
+        RunTo(20);
 
-        var (a, b) = (BlackBoard.Minimap.Icons[first.Key].Position.X, BlackBoard.Minimap.Icons[second.Key].Position.X);
-        Assert.Equal(Minimap.Spacing, Math.Abs(a - b), 0.01f);
+        var (a, b) = (BlackBoard.Minimap.Icons[first.Key].Position, BlackBoard.Minimap.Icons[second.Key].Position);
+        Assert.Equal((first.View!.Position.X * Minimap.scaleFactor, 0), (a.X, a.Y));
+        Assert.Equal(a, b);
     }
 
     [Fact]
@@ -155,27 +167,31 @@ public sealed class PresentationTests : BattleTest
     }
 
     [Fact]
-    public void Hits_close_together_on_one_unit_add_up_and_the_numbers_of_neighbours_rest_apart()
+    public void Every_hit_shows_its_own_number_from_the_pool_and_each_goes_back_once()
     {
         var (first, second) = (Put(Enemy, 0), Put(Enemy, 0));
         RunTo(1);
-        Board.DamagePresenter.DisplayDamage("Damage", 200, DamagePresenter.DamageTextType.Attack, first);
+        int[] values = [200, 8, 372, 5, 6, 7, 9];
+        foreach (var value in values)
+            Board.DamagePresenter.DisplayDamage("Damage", value, DamagePresenter.DamageTextType.Attack, value == 372 ? second : first);
         RunTo(3);
-        Board.DamagePresenter.DisplayDamage("Damage", 8, DamagePresenter.DamageTextType.Attack, first);
-        Board.DamagePresenter.DisplayDamage("Damage", 372, DamagePresenter.DamageTextType.Attack, second);
 
-        // They stay apart on the way too, while the later one swells and rises into its place.
-        for (var tick = 4; tick <= 31; tick++)
-        {
-            RunTo(tick);
-            var labels = Stage.FindAll<FloatingText>().Where(text => text.Shown).Select(text => text.Label!).ToList();
-            Assert.Equal(["208", "372"], labels.Select(label => label.Text).Order());
-            Assert.False(labels[0].ScreenBounds.Overlaps(labels[1].ScreenBounds), $"The numbers touch at tick {tick}.");
-        }
+        // Seven at once are more than the five copies made in advance, and two hits on one unit in one tick stay two.
+        var shown = ShownTexts();
+        Assert.Equal(values.Select(value => $"{value}").Order(), shown.Select(text => text.Label!.Text).Order());
+        Assert.All(shown, text => Assert.Equal(Over(text.Label!.Text == "372" ? second : first), text.Position));
+        RunTo(45);
+        Assert.Empty(ShownTexts());
+        Assert.All(shown, text => Assert.Equal(ObjectPool.Pool, text.Parent!.Name));
+
+        Board.DamagePresenter.DisplayDamage("Damage", 1, DamagePresenter.DamageTextType.Attack, first);
+        Assert.Contains(Assert.Single(ShownTexts()), shown);
+
+        static Vector2 Over(Boid unit) => unit.View!.Position + new Vector2(20, 160);
     }
 
     [Fact]
-    public void Numbers_over_units_that_walk_past_each_other_keep_apart()
+    public void Numbers_keep_to_their_own_units_as_the_units_walk_past_each_other()
     {
         var (hero, foe) = (Put(Player, -150, unit => unit.movespeed = 400), Put(Enemy, 150, unit => unit.movespeed = 400));
         RunTo(1);
@@ -186,11 +202,29 @@ public sealed class PresentationTests : BattleTest
         for (var tick = 4; tick <= 28; tick++)
         {
             RunTo(tick);
-            var labels = Stage.FindAll<FloatingText>().Where(text => text.Shown).Select(text => text.Label!).ToList();
-            Assert.Equal(2, labels.Count);
-            Assert.False(labels[0].ScreenBounds.Overlaps(labels[1].ScreenBounds), $"The numbers touch at tick {tick}.");
+            var texts = ShownTexts().ToDictionary(text => text.Label!.Text);
+            Assert.Equal(foe.View!.Position + new Vector2(20, 160), texts["111"].Position);
+            Assert.Equal(hero.View!.Position + new Vector2(20, 160), texts["222"].Position);
+            Assert.All(texts.Values, text => Assert.Equal(text.Position + text.Label!.Position, text.Label.WorldPosition));
         }
     }
+
+    [Theory]
+    [InlineData(Enums.Tag.Player, "SkillNamePlayer")]
+    [InlineData(Enums.Tag.Enemy, "SkillNameEnemy")]
+    [InlineData((Enums.Tag)7, "SkillNameEnemy")]
+    public void A_skills_name_shows_on_its_sides_banner_over_its_caster(Enums.Tag tag, string banner)
+    {
+        var caster = Put(Enemy, 2900);
+        Board.DamagePresenter.DisplaySkillName(tag, "Sunder", caster.View!.Node);
+        RunTo(10);
+
+        var text = Assert.Single(ShownTexts());
+        Assert.Equal((banner, "Sunder"), (text.Name, text.Label!.Text));
+        Assert.Equal(caster.View.Position + new Vector2(20, 160), text.Position);
+    }
+
+    List<FloatingText> ShownTexts() => [.. Stage.FindAll<FloatingText>().Where(text => text.Shown)];
 
     [Theory]
     [InlineData(2004)]

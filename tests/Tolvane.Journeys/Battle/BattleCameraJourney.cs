@@ -66,19 +66,26 @@ public sealed class BattleCameraJourney : HudJourney
     }
 
     [Fact]
-    public void The_telescope_shows_each_new_enemy_for_a_moment()
+    public void The_telescope_slides_each_new_enemy_in_and_out_of_its_lens()
     {
         Begin();
         var telescope = game.Get<Telescope>();
+        var frame = telescope.thumb.Parent!;
+        var lens = frame.Parent!.ScreenBounds;
+        Assert.False(lens.Overlaps(telescope.thumb.ScreenBounds));
 
         game.Until(() => game.World.EnemyCount.Value > 0);
         game.Wait(0.8f);
         var enemy = BlackBoard.Boids.Values.Last().unitService;
         Assert.EndsWith($"/{enemy.GetUnitID()}", telescope.thumb.Sprite!.Name);
         Assert.EndsWith($"/{enemy.GetJob()}", telescope.clazz.Sprite!.Name);
-        Assert.Equal(Vector2.Zero, telescope.thumb.Parent!.Position);
+        Assert.Equal(Vector2.Zero, frame.Position);
 
+        // It slides on through the lens and out of it, seen whole all the way: it never fades.
         game.Wait(1);
+        Assert.True(frame.Position.X < 0);
+        Assert.False(lens.Overlaps(telescope.thumb.ScreenBounds));
+        Assert.Equal(1, frame.Alpha);
         Assert.False(Screen.Bounds.Contains(telescope.clazz.ScreenPosition));
     }
 }

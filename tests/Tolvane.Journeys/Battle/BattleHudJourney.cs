@@ -40,6 +40,31 @@ public sealed class BattleHudJourney : HudJourney
     }
 
     [Fact]
+    public void Leaving_a_paused_battle_leaves_no_floating_text_behind_for_the_next()
+    {
+        Begin();
+        var texts = Float();
+        game.Tap("Pause");
+        game.Tap("Exit");
+        game.Until("AdventureBattleReady");
+        Assert.All(texts, text => Assert.True(text.IsDestroyed));
+
+        game.EnterBattle(Forest);
+        var (number, overTower) = (Float(), Tower.View!.Position + new Vector2(20, 160));
+        Assert.All(number, text => Assert.Equal(overTower, text.Position));
+        var label = number.Single(text => text.Label!.Text == "120").Label!;
+        Assert.Equal(label.Parent!.Parent!.Position + label.Position, label.WorldPosition);
+
+        List<FloatingText> Float()
+        {
+            game.World.DamagePresenter.DisplayDamage("Damage", 120, DamagePresenter.DamageTextType.Attack, Tower);
+            game.World.DamagePresenter.DisplaySkillName(Enums.Tag.Player, "Stand fast", Tower.View!.Node);
+            game.Step();
+            return [.. Stage.FindAll<FloatingText>().Where(text => text.Shown)];
+        }
+    }
+
+    [Fact]
     public void The_clock_warns_at_thirty_seconds_and_a_battle_that_ran_out_of_time_cannot_be_paused()
     {
         Begin();

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tolvane.GameAI;
 using Tolvane.UI;
 
 namespace Tolvane.Workbench;
@@ -49,7 +50,7 @@ static partial class Blemishes
             var (one, other) = (TextBox(back).Intersect(back.Clip), TextBox(front).Intersect(front.Clip));
             var overlap = one.Intersect(other);
             if (overlap.Width > Slack && overlap.Height > Math.Max(Slack, LineOverlap * Math.Min(one.Height, other.Height))
-                && !IsLayered(sight, back, front, one))
+                && !IsLayered(sight, back, front, one) && !(IsFloating(back) && IsFloating(front)))
             {
                 yield return $"two texts overlap at {SceneReport.Where(sight, front.Node)} and " +
                     SceneReport.Where(sight, back.Node);
@@ -59,7 +60,8 @@ static partial class Blemishes
         var icons = sight.Drawn.Where(entry => IsIcon(entry) && !sight.IsCovered(entry.Node)).ToList();
         foreach (var (back, front) in Pairs(icons))
         {
-            if (IconsCollide(back, front) && !IsLayered(sight, back, front, back.Visible))
+            if (IconsCollide(back, front) && !IsLayered(sight, back, front, back.Visible)
+                && !(IsOnMinimap(back) && IsOnMinimap(front)))
             {
                 yield return $"two icons overlap: {IconAt(sight, front)} and {IconAt(sight, back)}";
             }
@@ -197,6 +199,15 @@ static partial class Blemishes
         }
         return false;
     }
+
+    /// <summary>
+    /// A battle's floating text stands over its unit wherever others are, and lets those over a crowd lie on each other.
+    /// </summary>
+    static bool IsFloating(DrawnNode entry) => entry.Node.GetInParents<FloatingText>() is not null;
+
+    /// <summary>An icon on the minimap stands where its unit is along the lanes, so a crowd's icons lie on each other.</summary>
+    static bool IsOnMinimap(DrawnNode entry) => BlackBoard.Minimap.Icons.ContainsValue(entry.Node)
+        || entry.Node.Parent is { } badge && BlackBoard.Minimap.Icons.ContainsValue(badge);
 
     static Node? CanvasOf(Node node) => node is Canvas || node.Parent is null ? node : CanvasOf(node.Parent);
 

@@ -108,24 +108,22 @@ public static class TopHudLayout
 
     static Node Spyglass(BattleUI ui, Telescope view)
     {
-        // The face fades in and out where it is, rather than sliding past the lens's hard edge, and does so in real time:
-        // a game that stands still while the commander aims must not freeze it half seen.
-        Vector2 here = Vector2.Zero, away = new(Lens * 2.5f, 0), pastEdge = new(Lens * 2, 0);
+        Vector2 here = Vector2.Zero, away = new(Lens * 2.5f, 0), pastLens = new(Lens, 0), pastEdge = new(Lens * 2, 0);
         return ui.telescope = new Node
         {
             new Box(Palette.Night)
             {
                 Picture("lens").Fill(),
-                new Node { (view.thumb = Decor.Picture(Lens)) }.Set(face => face.Alpha = 0).With(
-                    view.inThumb = new TweenAlpha(0, 1, 0.35f) { Ease = Ease.OutCubic },
-                    view.outThumb = new TweenAlpha(1, 0, 0.3f) { Ease = Ease.InQuad }),
+                new Node { (view.thumb = Decor.Picture(Lens)) }.At(pastLens.X, 0).With(
+                    view.inThumb = new TweenPosition(pastLens, here, 0.6f) { Ease = Ease.OutCubic, UsesGameTime = true },
+                    view.outThumb = new TweenPosition(here, -pastLens, 0.5f) { Ease = Ease.InQuad, UsesGameTime = true }),
             }.Sized(Lens * 0.8f).At(Anchor.Left, 15).Set(lens => lens.ClipsChildren = true),
             Picture("spyglass"),
             new Node
             {
                 (view.clazz = new Medal(Sizes.IconM + Space.XS).At(pastEdge.X, 0).With(
-                    view.inClazz = new TweenPosition(pastEdge, here, 0.6f) { Ease = Ease.OutCubic },
-                    view.outClazz = new TweenPosition(here, pastEdge, 0.5f) { Ease = Ease.InQuad })),
+                    view.inClazz = new TweenPosition(pastEdge, here, 0.6f) { Ease = Ease.OutCubic, UsesGameTime = true },
+                    view.outClazz = new TweenPosition(here, pastEdge, 0.5f) { Ease = Ease.InQuad, UsesGameTime = true })),
             }.At(Anchor.BottomLeft, -Space.XS, -Space.XS),
         }.At(away.X, 0).With(new TweenPosition(away, here, 0.45f), new TweenPosition(here, away, 0.45f), view);
     }

@@ -9,8 +9,11 @@ static class FloatingTextLayouts
 {
     const string Folder = "Prefab/Battle/TxEffect/";
 
-    /// <summary>The copies of a number drift apart, so that a flurry of hits can still be read.</summary>
-    static readonly float[] Drifts = [-10, 60, -80, 30, -50];
+    /// <summary>
+    /// Where the copies of a number come to rest. They drift apart, sideways and in height, so that the numbers of a
+    /// flurry of hits, which the pool lends in turn, can still be read.
+    /// </summary>
+    static readonly Vector2[] Drifts = [new(-10, 150), new(60, 205), new(-80, 120), new(30, 235), new(-50, 180)];
 
     static int copies;
 
@@ -43,14 +46,14 @@ static class FloatingTextLayouts
     static Node EnemySkill() => Banner(Enums.Tag.Enemy);
 
     static FloatingText Number(Node content, float firstScale) =>
-        new(content, new(0, 30), new(Drifts[copies++ % Drifts.Length], 150), firstScale, seconds: 0.8f);
+        new(content, new(0, 30), Drifts[copies++ % Drifts.Length], firstScale, seconds: 0.8f);
 
     static FloatingText Banner(Enums.Tag side)
     {
         var ribbon = new Box(Palette.Side(side), radius: 30) { OutlineWidth = 5, OutlineColor = Palette.Ink };
         var place = new Vector2(-20, 290);
         ribbon.Padded((26, 6)).Holding(Lettering(40, isName: true));
-        return new(ribbon, place, place, firstScale: 0.75f, seconds: 1.2f) { StaysOverhead = true, KeepsInSight = true };
+        return new(ribbon, place, place, firstScale: 0.75f, seconds: 1.2f) { StaysOverhead = true };
     }
 
     static Node Marked(string stat, Label number) =>

@@ -28,7 +28,6 @@ public sealed class BattleField : IUnitCreate
         BlackBoard blackBoard, Node battle, Node? minimap = null, IBattleHud? battleUI = null, ITowerMove? towerMove = null)
     {
         (BlackBoard, this.battle, this.minimap, this.battleUI) = (blackBoard, battle, minimap, battleUI);
-        if (minimap is not null) battle.AddComponent<MinimapSpread>();
         (blackBoard.WeakGauge, blackBoard.TowerMove) = (battleUI, towerMove);
         blackBoard.PlayerInstallMine = new AdventureBattle.PlayerInstallMineFactory(this);
         blackBoard.EnemyInstallMine = new AdventureBattle.EnemyInstallMineFactory(this);
