@@ -19,6 +19,14 @@ public sealed class FloatingText : Node
     const int MostSteps = 4;
     const float SightMargin = 12;
 
+    /// <summary>How far down the screen the clock and the minimap reach, with a little room under them.</summary>
+    const float UnderTopHud = 112;
+
+    /// <summary>
+    /// How high over its place the texts that stay overhead reach: a status's word stacked over a skill's name on its ribbon.
+    /// </summary>
+    const float OverheadReach = 420;
+
     /// <summary>A text that has been lifted over others rises and swells less, so as not to cover them on its way.</summary>
     const float Gap = 8, LiftedRise = 16, LiftedSwell = 1.15f;
 
@@ -31,6 +39,7 @@ public sealed class FloatingText : Node
     readonly TweenAlpha fade;
     readonly Vector2 from, to, swell;
     Node? followed;
+    float overheadLift;
 
     /// <param name="content">What is shown.</param>
     /// <param name="from">Where it starts, from its place over the unit.</param>
@@ -72,7 +81,7 @@ public sealed class FloatingText : Node
     public void Begin(Node over)
     {
         var overhead = StaysOverhead ? new Vector2(0, over.Get<GameAI.View.Unit>()?.ExtraHeight ?? 0) : Vector2.Zero;
-        followed = over;
+        (followed, overheadLift) = (over, overhead.Y);
         perch.Position = overhead;
         var lift = Clearance();
         perch.Position = overhead + lift;
@@ -119,6 +128,14 @@ public sealed class FloatingText : Node
             if (seen && sight.Width > 2 * half)
                 at.X += Math.Clamp(middle, sight.Left + half, sight.Right - half) - middle;
             perch.Scale = seen ? Vector2.One : Vector2.Zero;
+        }
+        if (StaysOverhead && TrackingCamera.Current is { } overhead)
+        {
+            // Over a tall boss, the words would rest under the minimap: all of them come down together, short of it, so
+            // that they keep their places around each other, but never lower than over a small figure.
+            var ceiling = overhead.Sight.Top - UnderTopHud / overhead.Magnification;
+            var highest = (followed?.Position.Y ?? 0) + Offset.Y + overheadLift + OverheadReach;
+            at.Y -= Math.Clamp(highest - ceiling, 0, overheadLift);
         }
         Position = at;
     }
