@@ -23,7 +23,7 @@ static class StartupLayout
     }
 
     /// <summary>The title's valley, with Wrenna, Osric and Sir Aldous on the hill beside Trundle, above the title's buttons.</summary>
-    public static Node Landscape() => Company("backdrop", height: 190, (575, 752), (700, 768), (825, 786));
+    public static Node Landscape() => Company("backdrop", height: 190, (620, 752), (742, 768), (864, 786));
 
     /// <summary>The title's valley with Trundle alone, as the story's first cuts are told before it.</summary>
     public static Node Valley() => Painting.Of(TitleArt + "backdrop", TrundleIn("backdrop"));
@@ -41,7 +41,7 @@ static class StartupLayout
 
     /// <summary>Old Trundle is the tower that the player starts with, and is drawn by its own rig wherever it stands.</summary>
     static (Node, Vector2) TrundleIn(string painting) => painting == "backdrop"
-        ? (Painting.Figure(Trundle, 450), new Vector2(385, 770))
+        ? (Painting.Figure(Trundle, 430), new Vector2(405, 770))
         : (Painting.Figure(Trundle, 560), new Vector2(540, 800));
 
     public static Label Paragraph(string text = "") => new Label(TextStyle.Body, text).Wrapping().Centred().Margined(Space.S);
