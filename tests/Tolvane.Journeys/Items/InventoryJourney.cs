@@ -99,6 +99,11 @@ public sealed class InventoryJourney : Journey
         Assert.Equal(6 * 380 + 940, Lists.SellPrice);
         Assert.False(game.CanTap("OpenEnchant"));
 
+        // A picked piece is marked as a picked hero is, and stays in sight.
+        var (picked, dropped) = (game.Find("Cell 1").Get<InventorySlot>()!, game.Find("Cell 0").Get<InventorySlot>()!);
+        Assert.True(picked.pick.IsOn && !picked.item.Slot.Check.Shown);
+        Assert.False(dropped.pick.IsOn);
+
         server.Faults.Fail(Sell, 500);
         Taps("SellFlagged", "Confirm");
         game.Wait(1);

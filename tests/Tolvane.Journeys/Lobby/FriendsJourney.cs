@@ -83,6 +83,25 @@ public sealed class FriendsJourney : Journey
     }
 
     [Fact]
+    public void With_no_friends_gift_all_is_dim_says_why_and_sends_nothing_until_a_friend_comes()
+    {
+        Open(Friends);
+        var giftAll = game.Get<TabGameFriend>().btAllGift;
+        Assert.True(game.Sees("No friends yet"));
+        Assert.True(giftAll.Dimmed);
+
+        game.Tap("btAllGift");
+        Assert.True(game.Sees("nobody to send a gift to"));
+        Assert.Equal(0, server.Log.Count("POST /social/game/friends/all/gift"));
+
+        game.Tap("Find Friends");
+        Confirm("Add");
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Open(Friends);
+        Assert.False(game.Get<TabGameFriend>().btAllGift.Dimmed);
+    }
+
+    [Fact]
     public void A_rival_accepts_after_a_while_and_a_failed_gift_to_all_can_be_sent_again()
     {
         Open(Friends);

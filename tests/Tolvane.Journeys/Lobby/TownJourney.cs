@@ -163,4 +163,21 @@ public sealed class TownJourney : Journey
         game.Tap("Feats");
         game.UntilSees("Keeper of the Flame");
     }
+
+    [Fact]
+    public void A_tap_beside_the_open_feats_drawer_closes_it_and_opens_no_door_behind_it()
+    {
+        Open("Lobby");
+        game.Tap("gooAchive");
+        var drawer = game.Find("Leaderboards").ScreenBounds;
+
+        var beside = Screen.ToPixels(new Vector2(drawer.Right + 30, drawer.Centre.Y));
+        game.TapAt(beside.X, beside.Y);
+        game.Wait(2);
+
+        Assert.Equal("Lobby", game.Scene);
+        Assert.False(game.CanTap("Leaderboards"));
+        game.Tap("gooAchive");
+        game.Tap("Leaderboards");
+    }
 }

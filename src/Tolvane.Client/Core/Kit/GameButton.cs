@@ -25,6 +25,17 @@ public class GameButton : TapArea
     public Label Label { get; }
     public Image Icon { get; }
 
+    /// <summary>Looks as stone but still clicks, for an action that has nothing to act on and says so when tapped.</summary>
+    public bool Dimmed
+    {
+        get;
+        set
+        {
+            field = value;
+            OnStateChanged();
+        }
+    }
+
     /// <summary>The row on its face, to which a layout may add.</summary>
     public Flow Content { get; }
 
@@ -72,8 +83,9 @@ public class GameButton : TapArea
     protected override void OnStateChanged()
     {
         base.OnStateChanged();
-        bevel.Sprite = KitArt.Find($"button_{(Interactable ? Look.ToString().ToLowerInvariant() : "stone")}");
-        (Content.Alpha, Icon.Grey) = (Interactable ? 1 : 0.8f, !Interactable);
+        bool lit = Interactable && !Dimmed;
+        bevel.Sprite = KitArt.Find($"button_{(lit ? Look.ToString().ToLowerInvariant() : "stone")}");
+        (Content.Alpha, Icon.Grey) = (lit ? 1 : 0.8f, !lit);
     }
 }
 

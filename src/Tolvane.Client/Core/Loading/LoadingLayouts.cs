@@ -22,7 +22,7 @@ static class LoadingLayouts
         // The same painted land as the title's, under an evening veil, so that a load reads as part of the journey.
         return new Canvas(Orders.Fade + 1) { Ink = Palette.Cream }
             .Holding(
-                Decor.Backdrop(StartupLayout.TitleArt + "backdrop"),
+                StartupLayout.Valley(),
                 new Box(Palette.Night.WithAlpha(VeilAlpha)).Fill().Floating(),
                 new Node
                 {

@@ -24,16 +24,25 @@ public sealed class SquadView : Component
 
     int setHeroIndex;
 
+    readonly Dictionary<SkeletalGraphicUtil, Vector2> usualPlaces = [];
+
     public Enums.TeamType currentTeamIndex { get; private set; }
 
     UsersTeam? currentTeam => userService.user.teams.Find(team => team.teamType == currentTeamIndex);
 
     public void SetTeamType(Enums.TeamType type) => currentTeamIndex = type;
 
-    public void SetParent(Node parent)
+    /// <param name="parent">Where it stands.</param>
+    /// <param name="spread">How much farther apart than usual the figures stand, side by side; seen small, a squad needs room.</param>
+    public void SetParent(Node parent, float spread = 1)
     {
         Node.SetParent(parent);
         (Node.Position, Node.Scale) = (Vector2.Zero, Vector2.One);
+        foreach (var spot in Fronts.Concat([Titan, Glider, Knight, Tower, Commander]))
+        {
+            var usual = usualPlaces.TryGetValue(spot, out var place) ? place : usualPlaces[spot] = spot.Node.Position;
+            spot.Node.Position = usual with { X = usual.X * spread };
+        }
     }
 
     /// <summary>Draws the team and gives its combat power. Heroes of a banned job are dimmed under a ban mark, and add nothing.</summary>

@@ -51,11 +51,8 @@ static class RosterLayout
     static Node Cell()
     {
         var cell = new HeroItem { heroImage = new ItemSlot(Sizes.SlotL) };
-        cell.checkBoxChecked = new Node
-        {
-            Decor.Highlight(),
-            Decor.Icon("check", Sizes.IconL).At(Anchor.TopRight, Space.S, Space.S),
-        };
+        var pick = new PickMark();
+        cell.checkBoxChecked = pick.Ticked;
         cell.heroImage.Holding(
             cell.tagInTeam = Decor.Icon("flag").At(Anchor.BottomLeft, y: Space.L),
             cell.golockOrigin = Decor.Icon("crown", Sizes.IconS).At(Anchor.Top, y: Space.XS),
@@ -64,11 +61,7 @@ static class RosterLayout
         {
             (cell.heroClickButton = new TapArea(
                 Flow.Column(cell.heroImage, cell.heroName = new Label(TextStyle.Caption).Centred().Wide(Sizes.SlotL)))),
-            (cell.checkBox = new TapArea(new Node
-            {
-                new Image(KitArt.Find("tickbox")).Sized(Sizes.IconM).At(Anchor.TopRight),
-                cell.checkBoxChecked.Fill().Hidden(),
-            }).Fill().Named("Pick").Hidden()),
+            (cell.checkBox = new TapArea(new Node { pick }).Fill().Named("Pick").Hidden()),
         }.With(cell);
     }
 }

@@ -108,8 +108,6 @@ static class InventoryLayout
         new Node
         {
             (cell.button = new TapArea(new Node { (cell.item = new MarkedItemSlot(Sizes.SlotL)) })),
-            (cell.checkBox = new Choice(new Node { (cell.emptyBox = EmptyBox()) }, framed: false).Sized(Sizes.SlotL).Hidden()),
+            (cell.checkBox = new Choice(new Node { (cell.pick = new PickMark()) }, framed: false).Sized(Sizes.SlotL).Hidden()),
         }.With(cell);
-
-    static Image EmptyBox() => new Image(KitArt.Find("tickbox")).Sized(Sizes.IconM).At(Anchor.BottomLeft, y: Space.L);
 }

@@ -10,7 +10,7 @@ public sealed class InventorySlot(InventoryScene scene) : Component, IListCell
     public MarkedItemSlot item = null!;
     public Button button = null!;
     public Toggle checkBox = null!;
-    public Node emptyBox = null!;
+    public PickMark pick = null!;
 
     public int slotIndex { get; private set; }
 
@@ -56,7 +56,7 @@ public sealed class InventorySlot(InventoryScene scene) : Component, IListCell
         button.OnClick(Describe);
     }
 
-    void ShowTick(bool isOn) => (item.Slot.Check.Shown, emptyBox.Shown) = (isOn, !isOn);
+    void ShowTick(bool isOn) => pick.IsOn = isOn;
 
     void Describe()
     {

@@ -52,6 +52,13 @@ public sealed class JobStation : Flow
         }
     }
 
+    /// <summary>Shows a bar of the time that has passed on the desk of a running job, between the time left and its button.</summary>
+    public JobStation WithTimeBar(Node bar)
+    {
+        desks[(int)JobState.Working].Add(bar).SiblingIndex = 1;
+        return this;
+    }
+
     /// <summary>Takes the padlock and its button away, while an effect shows the place being opened.</summary>
     public void Unlatch() => padlock.Shown = desks[(int)JobState.Locked].Shown = rig.Grey = false;
 

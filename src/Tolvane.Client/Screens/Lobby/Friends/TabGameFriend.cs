@@ -12,7 +12,7 @@ public sealed class TabGameFriend : FriendTab
 
     public readonly PeopleList<FriendList> _friends = new();
     public Label _friendNum = null!;
-    public Button btAllGift = null!;
+    public GameButton btAllGift = null!;
 
     [Inject] readonly ContentsManager contentsManager = null!;
     [Inject] readonly HttpManager httpManager = null!;
@@ -89,6 +89,7 @@ public sealed class TabGameFriend : FriendTab
         _friendNum.Text = $"{list.friends.Count}<color=#787878>/30</color>";
         contentsManager.SetReddotData(RedDotContent.friendGift, list.friends.Exists(friend => friend.isGiftPossible));
         _friends.Show(list.friends);
+        btAllGift.Dimmed = list.friends.Count == 0;
         Scene.ChangeEnd();
     }
 }

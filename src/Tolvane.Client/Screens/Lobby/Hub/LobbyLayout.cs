@@ -16,6 +16,7 @@ static class LobbyLayout
             new Canvas(Orders.Scene) { Ink = Palette.Cream }.Holding(
                 lobby.leftArrow = Arrow("arrow_left", () => lobby.LookAlong(-1)).At(Anchor.Left, Space.S),
                 lobby.rightArrow = Arrow("arrow_right", () => lobby.LookAlong(1)).At(Anchor.Right, -Space.S),
+                lobby.drawerOutside = new Button().Named("DrawerOutside").Fill().Floating().Hidden(),
                 Dock(lobby).At(Anchor.BottomLeft, Space.M, Space.S),
                 Drawer(lobby).At(Anchor.BottomLeft, Space.M, DrawerRise),
                 lobby.objGuide = Guide(new LobbyGuide()).At(Anchor.BottomRight, 0, Space.S).Hidden()),

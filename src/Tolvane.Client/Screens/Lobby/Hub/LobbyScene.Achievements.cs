@@ -9,11 +9,15 @@ public sealed partial class LobbyScene
     public Button gooAchive = null!;
     public Tween gooTp = null!;
 
+    // Lies over the town while the drawer is open: a tap beside the drawer closes it instead of opening a door behind it.
+    public Button drawerOutside = null!;
+
     bool isShowAchieve;
 
     public void ClickAchieve()
     {
         isShowAchieve = !isShowAchieve;
+        drawerOutside.Shown = isShowAchieve;
         if (isShowAchieve)
         {
             gooTp.Node.Show();
@@ -50,5 +54,6 @@ public sealed partial class LobbyScene
         gooAchive.Shown = GameConfig.GetApiServer() != Enums.ApiServer.obt;
         gooAchive.OnClick(ClickAchieve);
         gooTp.ReverseFinished += gooTp.Node.Hide;
+        drawerOutside.OnClick(ClickAchieve);
     }
 }

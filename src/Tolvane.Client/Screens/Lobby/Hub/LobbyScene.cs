@@ -158,7 +158,7 @@ public sealed partial class LobbyScene : Component, ILobbyView, ILobby, IAsksBef
 
     void ShowSquad()
     {
-        squadView.SetParent(squadAnchor);
+        squadView.SetParent(squadAnchor, TownLayout.SquadSpread);
         squadView.SetTeamType(Enums.TeamType.scenario_1);
         squadView.RenderSquad();
     }

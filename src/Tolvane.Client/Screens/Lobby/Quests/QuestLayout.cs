@@ -13,7 +13,7 @@ static class QuestLayout
         scene.goRedDot = [new RedDot(), new RedDot(), new RedDot()];
         return new Page("Tavern",
             Flow.Row(Space.L,
-                TownHost.Saying(scene.boardNote = new Label(TextStyle.Body), "baker", SideWidth),
+                TownHost.Saying(scene.boardNote = new Label(TextStyle.Body), "herald", SideWidth),
                 new Panel().Grow().Holding(Flow.Column(Space.S,
                     new TabBar(
                         scene.achievementToggle = Board(Enums.QuestType.achieve, "trophy", scene.goRedDot[0]),

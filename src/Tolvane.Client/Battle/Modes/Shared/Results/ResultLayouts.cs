@@ -35,9 +35,9 @@ static class ResultLayouts
     /// <param name="canDraw">False where a battle without a fallen tower still counts as lost.</param>
     public static Node Defeat(ResultButtons buttons, Node? note = null, bool canDraw = true)
     {
-        var rig = Rig.Load("Rig/Ui/defeat", "play_1", loop: false);
-        rig.Playback.Queue(0, "play_2", loop: true);
         bool isDraw = canDraw && BlackBoard.gameOver != Enums.GameOver.Defeat;
+        var rig = Rig.Load(isDraw ? "Rig/Ui/draw" : "Rig/Ui/defeat", "play_1", loop: false);
+        rig.Playback.Queue(0, "play_2", loop: true);
         var frame = Frame(
             Banner(rig, isDraw ? "result_draw:name" : "result_defeat:name", Palette.Cream),
             note ?? Advice(isDraw ? "result_draw:description" : "result_defeat:description"),

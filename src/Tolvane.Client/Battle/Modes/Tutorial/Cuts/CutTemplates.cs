@@ -54,7 +54,7 @@ public sealed class CutTemplates : ITemplateSource
     /// </summary>
     static Node Place(string script) => script switch
     {
-        "Prologue_Start" or "Prologue_End" or "Hearthwick" => Painting.Of(StartupLayout.TitleArt + "backdrop"),
+        "Prologue_Start" or "Prologue_End" or "Hearthwick" => StartupLayout.Valley(),
         "Bertram" => Painting.Land(lands[0]),
         _ when script.StartsWith("Area", StringComparison.Ordinal) => Painting.Land(lands[script["Area".Length] - '1']),
         _ => throw new ArgumentException($"No place is painted for the cut {script}.", nameof(script)),

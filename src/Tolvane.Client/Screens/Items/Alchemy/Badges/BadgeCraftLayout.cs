@@ -47,7 +47,7 @@ static class BadgeCraftLayout
     static Node Cauldron(BadgeCraftSlot slot)
     {
         slot.station = new JobStation(AlchemyLayout.CauldronRig, "alchemy_cauldron_idle:description").Wide(ColumnWidth);
-        slot.progress = slot.station.Picture.Add(new Bar(Palette.Leaf).Wide(BarWidth).At(Anchor.Bottom).Hidden());
+        slot.station.WithTimeBar(slot.progress = new Bar(Palette.Leaf).Wide(BarWidth).Hidden());
         slot.station.UnlockButton.WithPrice(slot.unlockPrice = new Price());
         var pot = slot.station.Picture.GetInChildren<Rig>()!;
         slot.lift = pot.AddComponent(new TweenPosition(pot.Position, pot.Position + new Vector2(0, LiftHeight), LiftSeconds));

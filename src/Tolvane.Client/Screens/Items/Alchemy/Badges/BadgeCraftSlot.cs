@@ -11,7 +11,7 @@ public sealed class BadgeCraftSlot(BadgeCraftScene panel) : Component
     public Bar progress = null!;
     public Price unlockPrice = null!;
 
-    /// <summary>Raises a working cauldron above its progress bar.</summary>
+    /// <summary>Raises a working cauldron over its fire.</summary>
     public Tween lift = null!;
 
     [Inject] readonly UserService userService = null!;

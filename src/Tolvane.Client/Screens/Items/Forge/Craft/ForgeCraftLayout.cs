@@ -68,7 +68,7 @@ static class ForgeCraftLayout
                 }.Padded((Space.M, Space.XS)).Fill(Axes.Y).Grow(1.5f),
                 Flow.Row(row.ingredients = [new(), new(), new()]).Fill(Axes.Y),
                 Flow.Column(Space.XS,
-                    row.craftCost = new Price().Small(),
+                    row.craftCost = new Price().Small().Set(price => price.Amount.With(new BareDigits())),
                     row.selectButton = Buttons.Primary("craft:name").Named("Make")).Wide(ActionWidth)),
         }.With(row);
 }
