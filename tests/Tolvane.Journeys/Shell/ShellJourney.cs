@@ -137,7 +137,7 @@ public sealed class ShellJourney : Journey
         game.Tap("GetAll");
         game.Back();
 
-        Assert.True(game.Sees("1H 59min"));
+        Assert.True(game.Sees("1H 59M"));
         Assert.False(LoadingInstance.Instance.StopsPointer);
     }
 

@@ -21,6 +21,8 @@ public sealed class TeamJourney : Journey
         Open("Lobby");
         game.Tap("Team");
         game.Until("Team");
+        Assert.True(game.CanTap("HomeBtn"));
+        Assert.False(game.Get<CommonUI>().TitleName.Shown);
         var before = Account.teams[0].heroes;
 
         Taps("Squad_archer", "TeamOut");
@@ -150,7 +152,7 @@ public sealed class TeamJourney : Journey
         game.Open("AdventureBattleReady");
         game.Tap("EditTeam");
         game.Until("Team");
-        Assert.False(game.CanTap("HomeBtn"));
+        Assert.False(game.CanTap("HomeBtn") || game.Get<CommonUI>().TitleName.Shown);
 
         Taps("Squad_archer", "detailButton");
         game.Until("Hero");
@@ -194,11 +196,16 @@ public sealed class TeamJourney : Journey
         Assert.Same(Sprites.Find("Sprite/Icon/Skill/Passive_RallyingCry"), info.passiveSkill2.Icon.Sprite);
         game.Back();
 
-        // A unit without passives shows no empty slots for them.
+        // A unit that keeps no passive shows both slots all the same: the fury's icon, greyed, with the level that it keeps.
         (commander.passiveSkill1, commander.passiveSkill2) = (0, 0);
         game.Tap("Squad_commander");
         commander.passiveSkill2 = own;
-        Assert.Equal((false, false), (info.passiveSkill1.Parent!.Shown, info.passiveSkill2.Parent!.Shown));
+        var fury = Sprites.Find("Sprite/Icon/Skill/Skill_Rage");
+        foreach (var (slot, name) in new[] { (info.passiveSkill1, info.passiveName1), (info.passiveSkill2, info.passiveName2) })
+        {
+            Assert.True(slot.Parent!.Shown && slot.Shown);
+            Assert.Equal((fury, true, "Lv.1", ""), (slot.Icon.Sprite, slot.Grey, slot.Amount.Text, name.Text));
+        }
         Assert.False(game.Sees("Rallying Cry"));
     }
 
