@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolvane.GameAI;
 using Tolvane.LocalServer;
 using Tolvane.Manager;
@@ -5,6 +6,7 @@ using Tolvane.Model;
 using Tolvane.Scene.Team;
 using Tolvane.Service;
 using Tolvane.Utils;
+using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
 
@@ -209,6 +211,25 @@ public sealed class TeamJourney : Journey
         Assert.False(game.Sees("Rallying Cry"));
     }
 
+    [Fact]
+    public void A_german_machine_reads_the_power_with_points_and_its_edits_reach_the_server_as_anywhere()
+    {
+        var german = CultureInfo.GetCultureInfo("de-DE");
+        SignIn(SampleAccount.Rich, new DriverOptions { NumberCulture = german, Language = Enums.LanguageCode.de });
+        game.Open("Team");
+        Assert.Matches(@"^\d{1,3}(\.\d{3})+$", game.TextOf("TotalPower"));
+        AssertShows(Account.teams[0]);
+
+        Taps("Squad_archer", "TeamOut");
+        game.Wait(2.1f);
+        game.Tap("Category_commander");
+        game.Tap("Unit", index: 1);
+        game.Tap("Join");
+        game.Wait(Move);
+        Assert.Equal(Account.inventory.commanders[1].uid, Account.teams[0].commander);
+        AssertShows(Account.teams[0]);
+    }
+
     void Taps(params string[] targets)
     {
         foreach (string target in targets)
@@ -230,6 +251,6 @@ public sealed class TeamJourney : Journey
         int power = owned.heroes.Where(hero => team.heroes.Contains(hero.uid)).Sum(hero => hero.combatPower.Sum())
             + (owned.commanders.Find(commander => commander.uid == team.commander)?.combatPower.Sum() ?? 0)
             + (owned.towers.Find(tower => tower.uid == team.tower)?.combatPower.Sum() ?? 0);
-        Assert.Equal($"{power:#,##0}", game.TextOf("TotalPower"));
+        Assert.Equal(power.ToString("#,##0", game.Device.Info.NumberCulture), game.TextOf("TotalPower"));
     }
 }
