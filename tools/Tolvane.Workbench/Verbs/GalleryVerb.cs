@@ -36,7 +36,9 @@ sealed class GalleryVerb : Verb
 
         var options = new DriverOptions
         {
-            Size = given.GetValue(size), Language = given.GetValue(language), NumberCulture = given.GetRequiredValue(culture),
+            Size = given.GetValue(size),
+            Language = given.GetValue(language),
+            NumberCulture = given.GetRequiredValue(culture),
         };
         int flawed = exhibits.Count(exhibit =>
             !Take(exhibit, Path.Combine(given.GetRequiredValue(folder), $"{exhibit.Name}.png"), options));
