@@ -27,10 +27,9 @@ public static class Game
     /// <summary>Ends any game that is running and begins a new one. The host then steps the <see cref="Engine"/>.</summary>
     public static void Start(GameOptions options)
     {
-        // Numbers are written the English way whatever the machine's locale, and so with no blank before a percent sign.
-        var english = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        english.NumberFormat.PercentPositivePattern = english.NumberFormat.PercentNegativePattern = 1;
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = english;
+        // What is read or written as data (answers, stored files, paths, events) reads the same on every machine. The numbers
+        // that the player reads follow the device's culture instead, through Numbers.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         Engine.Reset();
         Device.Current = options.Device;

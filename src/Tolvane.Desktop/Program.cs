@@ -8,6 +8,9 @@ namespace Tolvane.Desktop;
 /// <summary>Puts the window, the player's files, the local server and the game together.</summary>
 static class Program
 {
+    // The player reads numbers as the machine writes them. Taken before the game pins its own culture for data.
+    static readonly CultureInfo MachineCulture = CultureInfo.CurrentCulture;
+
     static int Main(string[] args) => LaunchOptions.Run(args, options =>
     {
         Housekeeping.TuneAllocator();
@@ -81,6 +84,7 @@ static class Program
         device.Clipboard = new SystemClipboard();
         if (CultureInfo.InstalledUICulture.Name is { Length: > 0 } locale)
             device.Info.Locale = locale.Replace('-', '_');
+        device.Info.NumberCulture = MachineCulture;
         device.Browser.Launch = GameWindow.OpenInBrowser;
         device.Analytics.Logged += LogFile.WriteEvent;
         if (device.Settings.WasSetAside)

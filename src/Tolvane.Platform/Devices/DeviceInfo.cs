@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tolvane.Platform.Devices;
 
 /// <summary>The family of system that the game runs on.</summary>
@@ -23,6 +25,9 @@ public interface IDeviceInfo
     /// <summary>The two-letter region of <see cref="Locale"/>; empty when it names none.</summary>
     string Region { get; }
 
+    /// <summary>How the machine writes the numbers that its user reads: the group separator, decimal sign and percent form.</summary>
+    CultureInfo NumberCulture { get; }
+
     bool IsInstalled(string applicationId);
 }
 
@@ -36,6 +41,7 @@ public sealed class DeviceInfo : IDeviceInfo
     public string Locale { get; set; } = "en_US";
     public string Language => Locale.Split('_')[0];
     public string Region => Locale.Split('_') is [_, .., { Length: 2 } region] ? region : "";
+    public CultureInfo NumberCulture { get; set; } = CultureInfo.GetCultureInfo("en-US");
     public HashSet<string> Installed { get; } = [];
 
     public bool IsInstalled(string applicationId) => Installed.Contains(applicationId);

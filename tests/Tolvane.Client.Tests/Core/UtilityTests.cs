@@ -1,5 +1,7 @@
+using System.Globalization;
 using Tolvane.Client.Tests.Data;
 using Tolvane.GameAI;
+using Tolvane.Platform.Devices;
 using Tolvane.Utils;
 
 namespace Tolvane.Client.Tests.Core;
@@ -24,14 +26,23 @@ public sealed class UtilityTests : DataTest
         Assert.Equal(110 + 52 + 1000 + 8 + 11, MathUtil.ComputeBattlePower(100, 50, 1000, 5, 7, 10, 4, 80));
     }
 
-    [Fact]
-    public void Numbers_always_show_a_digit_and_parse_strictly()
+    [Theory]
+    [InlineData("en-US", "1,235", "-1,234", "12.3%", "50.0%")]
+    [InlineData("de-DE", "1.235", "-1.234", "12,3 %", "50,0 %")]
+    [InlineData("", "1,235", "-1,234", "12.3 %", "50.0 %")]
+    public void Numbers_follow_the_devices_culture_always_show_a_digit_and_parse_strictly(
+        string culture, string rounded, string negative, string percent, string half)
     {
-        Assert.Equal(["0", "0", "1", "1,235"], new[] { 0.3f, -0.3f, 0.5f, 1234.5f }.Select(x => x.ToThousandsSeparator()));
-        Assert.Equal(("0", "-1,234"), (0.ToThousandsSeparator(), (-1234L).ToThousandsSeparator()));
-        Assert.Equal(("0%", "12.3%"), (0f.ToPercent(), 12.34f.ToPercent()));
+        ((DeviceInfo)Device.Info).NumberCulture = CultureInfo.GetCultureInfo(culture);
+
+        Assert.Equal(["0", "0", "1", rounded], new[] { 0.3f, -0.3f, 0.5f, 1234.5f }.Select(x => x.ToThousandsSeparator()));
+        Assert.Equal(("0", negative), (0.ToThousandsSeparator(), (-1234L).ToThousandsSeparator()));
+        Assert.Equal(("0%", percent, half), (0f.ToPercent(), 12.34f.ToPercent(), 50f.ToPercent()));
+
+        // What is typed or stored is read the same way on every machine.
         Assert.Equal((0, -12), (((string?)null).ToInt(), " -12 ".ToLong()));
         Assert.Throws<FormatException>(() => "1,234".ToInt());
+        Assert.Throws<FormatException>(() => "1.234".ToInt());
     }
 
     [Fact]

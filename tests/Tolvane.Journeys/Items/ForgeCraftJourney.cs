@@ -21,7 +21,7 @@ public sealed class ForgeCraftJourney : Journey
         game.Tap("Make", index: 1);
         Assert.True(game.Sees("Craft Iron Ring?"));
         game.Tap("Confirm_Btn");
-        game.UntilSees("3min");
+        game.UntilSees("3M");
 
         Craft();
         Assert.True(game.Sees("Every slot is busy."));

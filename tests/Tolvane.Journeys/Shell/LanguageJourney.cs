@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Tolvane.LocalServer;
 using Tolvane.LocalServer.Content;
+using Tolvane.Service;
 using Tolvane.Utils;
 using Tolvane.Workbench;
 
@@ -46,6 +48,24 @@ public sealed class LanguageJourney : Journey
         var cooldowns = game.FindAll("skillCooltime").Select(label => ((Label)label).Text).ToList();
         Assert.Equal(2, cooldowns.Count);
         Assert.All(cooldowns, cooldown => Assert.Matches(@"^\d+(\.\d+)?" + Regex.Escape(word) + "$", cooldown));
+    }
+
+    [Fact]
+    public void English_times_read_the_same_before_the_texts_arrive_and_after()
+    {
+        SignIn();
+        var builtIn = new LocalizeService(new CriteriaService());
+        builtIn.ServerCheckDefault();
+        var downloaded = game.Get<LocalizeService>();
+        (string Span, string Remaining)[] examples =
+            [("5.00:00:00", "5D"), ("1.05:00:00", "1D 05H"), ("03:07:00", "3H 07M"), ("00:45:00", "45M"), ("00:00:30", "1M")];
+
+        foreach (var texts in new[] { builtIn, downloaded })
+        {
+            Assert.Equal(examples.Select(example => example.Remaining),
+                examples.Select(example => texts.GetLocalizeTime(TimeSpan.Parse(example.Span, CultureInfo.InvariantCulture))));
+            Assert.Equal("0H 45M", texts.GetServerCheckTime(TimeSpan.FromMinutes(45)));
+        }
     }
 
     void AssertSpeaksGerman(params string[] keys)

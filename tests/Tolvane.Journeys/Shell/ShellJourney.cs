@@ -137,7 +137,7 @@ public sealed class ShellJourney : Journey
         game.Tap("GetAll");
         game.Back();
 
-        Assert.True(game.Sees("1H 59min"));
+        Assert.True(game.Sees("1H 59M"));
         Assert.False(LoadingInstance.Instance.StopsPointer);
     }
 
@@ -158,17 +158,22 @@ public sealed class ShellJourney : Journey
     }
 
     [Fact]
-    public void A_squad_counts_no_power_for_a_banned_job_and_is_empty_without_its_team()
+    public void A_squad_counts_no_power_for_a_banned_job_marks_it_and_is_empty_without_its_team()
     {
         Open("Mailbox");
         var squad = Make<SquadView>(SquadView.Path);
         var hero = game.User.GetHeroById(game.User.user.teams[0].heroes[0])!;
 
         Assert.Equal(hero.combatPower.Sum(), squad.RenderSquad() - squad.RenderSquad([hero.job]));
+        Assert.Equal(1, BanMarks());
+        squad.RenderSquad();
+        Assert.Equal(0, BanMarks());
 
         squad.SetTeamType((Enums.TeamType)99);
         Assert.Equal(0, squad.RenderSquad());
         Assert.False(squad.Tower.Node.Shown);
+
+        int BanMarks() => squad.Node.SelfAndDescendants().Count(node => node.Name == "BanMark" && node.IsActive);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolvane.GameAI;
 using Tolvane.LocalServer;
 using Tolvane.Manager;
@@ -5,6 +6,7 @@ using Tolvane.Model;
 using Tolvane.Scene.Team;
 using Tolvane.Service;
 using Tolvane.Utils;
+using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
 
@@ -21,6 +23,8 @@ public sealed class TeamJourney : Journey
         Open("Lobby");
         game.Tap("Team");
         game.Until("Team");
+        Assert.True(game.CanTap("HomeBtn"));
+        Assert.False(game.Get<CommonUI>().TitleName.Shown);
         var before = Account.teams[0].heroes;
 
         Taps("Squad_archer", "TeamOut");
@@ -150,7 +154,7 @@ public sealed class TeamJourney : Journey
         game.Open("AdventureBattleReady");
         game.Tap("EditTeam");
         game.Until("Team");
-        Assert.False(game.CanTap("HomeBtn"));
+        Assert.False(game.CanTap("HomeBtn") || game.Get<CommonUI>().TitleName.Shown);
 
         Taps("Squad_archer", "detailButton");
         game.Until("Hero");
@@ -194,12 +198,36 @@ public sealed class TeamJourney : Journey
         Assert.Same(Sprites.Find("Sprite/Icon/Skill/Passive_RallyingCry"), info.passiveSkill2.Icon.Sprite);
         game.Back();
 
-        // A unit without passives shows no empty slots for them.
+        // A unit that keeps no passive shows both slots all the same: the fury's icon, greyed, with the level that it keeps.
         (commander.passiveSkill1, commander.passiveSkill2) = (0, 0);
         game.Tap("Squad_commander");
         commander.passiveSkill2 = own;
-        Assert.Equal((false, false), (info.passiveSkill1.Parent!.Shown, info.passiveSkill2.Parent!.Shown));
+        var fury = Sprites.Find("Sprite/Icon/Skill/Skill_Rage");
+        foreach (var (slot, name) in new[] { (info.passiveSkill1, info.passiveName1), (info.passiveSkill2, info.passiveName2) })
+        {
+            Assert.True(slot.Parent!.Shown && slot.Shown);
+            Assert.Equal((fury, true, "Lv.1", ""), (slot.Icon.Sprite, slot.Grey, slot.Amount.Text, name.Text));
+        }
         Assert.False(game.Sees("Rallying Cry"));
+    }
+
+    [Fact]
+    public void A_german_machine_reads_the_power_with_points_and_its_edits_reach_the_server_as_anywhere()
+    {
+        var german = CultureInfo.GetCultureInfo("de-DE");
+        SignIn(SampleAccount.Rich, new DriverOptions { NumberCulture = german, Language = Enums.LanguageCode.de });
+        game.Open("Team");
+        Assert.Matches(@"^\d{1,3}(\.\d{3})+$", game.TextOf("TotalPower"));
+        AssertShows(Account.teams[0]);
+
+        Taps("Squad_archer", "TeamOut");
+        game.Wait(2.1f);
+        game.Tap("Category_commander");
+        game.Tap("Unit", index: 1);
+        game.Tap("Join");
+        game.Wait(Move);
+        Assert.Equal(Account.inventory.commanders[1].uid, Account.teams[0].commander);
+        AssertShows(Account.teams[0]);
     }
 
     void Taps(params string[] targets)
@@ -223,6 +251,6 @@ public sealed class TeamJourney : Journey
         int power = owned.heroes.Where(hero => team.heroes.Contains(hero.uid)).Sum(hero => hero.combatPower.Sum())
             + (owned.commanders.Find(commander => commander.uid == team.commander)?.combatPower.Sum() ?? 0)
             + (owned.towers.Find(tower => tower.uid == team.tower)?.combatPower.Sum() ?? 0);
-        Assert.Equal($"{power:#,##0}", game.TextOf("TotalPower"));
+        Assert.Equal(power.ToString("#,##0", game.Device.Info.NumberCulture), game.TextOf("TotalPower"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolvane.LocalServer;
 using Tolvane.LocalServer.Content;
 using Tolvane.Platform.Devices;
@@ -29,6 +30,9 @@ public sealed record DriverOptions
 
     /// <summary>The language chosen in the settings of a device that has no choice stored yet; by default, its own.</summary>
     public Enums.LanguageCode? Language { get; init; }
+
+    /// <summary>How the machine writes numbers; English, as in the United States, by default, whatever this machine's own.</summary>
+    public CultureInfo NumberCulture { get; init; } = CultureInfo.GetCultureInfo("en-US");
 
     /// <summary>Changes the account on the server before the game signs in to it.</summary>
     public Action<Player>? Arrange { get; init; }

@@ -224,6 +224,7 @@ public sealed partial class GameDriver : IDisposable
     {
         if (options.Language is { } language && Device.Settings.GetString(GameConfig.LanguageKey) == "")
             Device.Settings.SetString(GameConfig.LanguageKey, language.ToString());
+        Device.Info.NumberCulture = options.NumberCulture;
         options.Device?.Invoke(Device);
         Game.Start(new GameOptions
         {

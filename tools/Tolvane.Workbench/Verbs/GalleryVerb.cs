@@ -14,6 +14,7 @@ sealed class GalleryVerb : Verb
     };
     readonly SizeOption size = new();
     readonly LanguageOption language = new("--language", "The language of the settings; English by default.");
+    readonly CultureOption culture = new();
 
     public GalleryVerb() : base("gallery", "Write a PNG of every scene and popup, and contact sheets of the art.")
     {
@@ -21,6 +22,7 @@ sealed class GalleryVerb : Verb
         Add(only);
         Add(size);
         Add(language);
+        Add(culture);
     }
 
     protected override bool Run(ParseResult given)
@@ -32,7 +34,12 @@ sealed class GalleryVerb : Verb
             throw new DriverException(
                 $"No picture has such a name. There are: {string.Join(", ", All().Select(found => found.Name))}.");
 
-        var options = new DriverOptions { Size = given.GetValue(size), Language = given.GetValue(language) };
+        var options = new DriverOptions
+        {
+            Size = given.GetValue(size),
+            Language = given.GetValue(language),
+            NumberCulture = given.GetRequiredValue(culture),
+        };
         int flawed = exhibits.Count(exhibit =>
             !Take(exhibit, Path.Combine(given.GetRequiredValue(folder), $"{exhibit.Name}.png"), options));
         Console.WriteLine($"{exhibits.Count} pictures, {flawed} with flaws");

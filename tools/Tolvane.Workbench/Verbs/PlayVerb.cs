@@ -15,6 +15,7 @@ sealed class PlayVerb : Verb
     readonly Option<int> seed = new("--seed") { Description = "For the dice of game and server.", DefaultValueFactory = _ => 1 };
     readonly SizeOption size = new();
     readonly LanguageOption language = new("--language", "The language of the settings of a new device.");
+    readonly CultureOption culture = new();
 
     public PlayVerb() : base("play", "Play a script, a command a line.")
     {
@@ -25,6 +26,7 @@ sealed class PlayVerb : Verb
         Add(seed);
         Add(size);
         Add(language);
+        Add(culture);
     }
 
     /// <summary>A new account begins at the first scene and any other in the lobby, unless a scene is named.</summary>
@@ -57,6 +59,7 @@ sealed class PlayVerb : Verb
             DataFolder = given.GetValue(data),
             Size = given.GetValue(size),
             Language = given.GetValue(language),
+            NumberCulture = given.GetRequiredValue(culture),
             Seed = given.GetValue(seed),
         };
 

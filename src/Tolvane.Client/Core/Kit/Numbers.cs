@@ -1,10 +1,12 @@
 using System.Globalization;
+using Tolvane.Platform.Devices;
 
 namespace Tolvane.UI;
 
 /// <summary>
 /// How every number that the player reads is written, wherever a screen has no format of its own to keep.
-/// docs/style.md lists the kinds.
+/// docs/style.md lists the kinds. Digits are grouped and split in the device's culture; what is read or written as data
+/// stays in the invariant culture.
 /// </summary>
 public static class Numbers
 {
@@ -29,7 +31,7 @@ public static class Numbers
     public static string Stat(float value) =>
         value == MathF.Round(value) && Math.Abs(value) < long.MaxValue ? Amount((long)value) : Plain(value);
 
-    /// <summary>A rate that is already in percent, with one decimal at most: 4%, 6.4%.</summary>
+    /// <summary>A rate that is already in percent, with one decimal at most and the sign right after it: 4%, 6.4%.</summary>
     public static string Percent(float percent) => $"{MathF.Round(percent, 1).ToString("0.#", Culture)}%";
 
     /// <summary>Two rates in percent: each end is written whole, and an en dash joins them: 2.4%–4.8%.</summary>
@@ -44,5 +46,6 @@ public static class Numbers
     /// <inheritdoc cref="Plain(float)"/>
     public static string Plain(long value) => value.ToString(Culture);
 
-    static CultureInfo Culture => CultureInfo.CurrentCulture;
+    /// <summary>The device's culture, for a screen that writes a number in a format of its own.</summary>
+    public static CultureInfo Culture => Device.Info.NumberCulture;
 }

@@ -86,7 +86,7 @@ public sealed partial class CommonUI
         var (user, status) = (_userService.user, _userService.user.status);
         float fraction = _userService.GetCurrUserExpPercent(status.level, status.exp);
         (UserName.Text, UserLv.Text) = (user.username, $"{status.level}");
-        (UserExpRate.Text, Exp.Value) = ($"{fraction * 100:F2}%", fraction);
+        (UserExpRate.Text, Exp.Value) = (string.Create(Numbers.Culture, $"{fraction * 100:F2}%"), fraction);
     }
 
     public void SetKeyRefrashRemine(TimeSpan time)

@@ -85,10 +85,14 @@ public sealed class SquadView : Component
         spot.ReplaceRigData(AssetService.GetRigData($"Prefab/Unit/{folder}/{seedUid}"));
         spot.Play_Loop(nameof(Enums.RigAni.idle));
         spot.Graphic.Color = isBanned ? Banned : Color.White;
-        var mark = spot.Node.Find(BanMark) ?? spot.Node.Add(Decor.Icon("ban", BanMarkSize).Named(BanMark));
-        var bounds = spot.Graphic.Data.Bounds;
+        spot.Node.Find(BanMark)?.Hide();
+        if (!isBanned)
+            return;
+
         // On the figure itself: above its head, the mark would stand among the row behind and seem to ban another.
-        (mark.Shown, mark.Position) = (isBanned, bounds.Centre);
+        // Measuring a figure draws all its parts at once, so only a banned one is measured.
+        var mark = spot.Node.Find(BanMark) ?? spot.Node.Add(Decor.Icon("ban", BanMarkSize).Named(BanMark));
+        (mark.Shown, mark.Position) = (true, spot.Graphic.Data.Bounds.Centre);
     }
 
     void ShowHero(UsersInventory.Hero hero, bool isBanned)

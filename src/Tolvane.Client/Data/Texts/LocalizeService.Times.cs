@@ -56,6 +56,6 @@ public sealed partial class LocalizeService
     public string GetCoolTime(float time)
     {
         const string key = "cooltime_name";
-        return Find(key) is { } label ? $"{label}{time}{second}" : ErrorCode(key);
+        return Find(key) is { } label ? string.Create(Numbers.Culture, $"{label}{time}{second}") : ErrorCode(key);
     }
 }

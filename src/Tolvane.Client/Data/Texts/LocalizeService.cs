@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tolvane.Data;
 using Tolvane.Model;
 using Tolvane.Utils;
@@ -111,7 +110,7 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
     {
         try
         {
-            return string.Format(CultureInfo.CurrentCulture, text, values);
+            return string.Format(Numbers.Culture, text, values);
         }
         catch (FormatException)
         {

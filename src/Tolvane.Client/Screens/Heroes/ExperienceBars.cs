@@ -10,7 +10,7 @@ static class ExperienceBars
         new Box(Palette.Sky.Darker(0.3f), bar.Height!.Value / 2 + Rim) { bar.Fill() }.Padded(Rim);
 
     public static void ShowFraction(this Bar bar, float fraction) =>
-        (bar.Value, bar.Label.Text) = (fraction, $"{fraction * 100:F2}%");
+        (bar.Value, bar.Label.Text) = (fraction, string.Create(Numbers.Culture, $"{fraction * 100:F2}%"));
 
     /// <summary>Where a running total stands between the totals of two levels.</summary>
     public static void ShowBetween(this Bar bar, int total, int from, int to) =>

@@ -48,7 +48,7 @@ public sealed class UserLevel : Component
         }
     }
 
-    static string Percent(float share) => $"{share * 100:F2}%";
+    static string Percent(float share) => string.Create(Numbers.Culture, $"{share * 100:F2}%");
 
     void Show(HeroRow row, UsersInventory.Hero before, HeroesAfterBattleDTO after, bool hasRisen)
     {

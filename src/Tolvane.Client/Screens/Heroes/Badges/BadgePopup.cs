@@ -26,7 +26,7 @@ public sealed class BadgePopup : Component
         if (badge.options is [var option, ..])
         {
             optionName.Text = assetService.GetItemDefaultOptionNameByUid(option.uid);
-            optionValue.Text = $"{HeroUtil.Enchanted(option.value, badge.enchantLevel):0.##}%";
+            optionValue.Text = string.Create(Numbers.Culture, $"{HeroUtil.Enchanted(option.value, badge.enchantLevel):0.##}%");
         }
 
         var wearer = tab.FindEquippedHeroByBadgeUid(badge.uid);

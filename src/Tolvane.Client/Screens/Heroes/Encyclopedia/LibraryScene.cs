@@ -54,7 +54,7 @@ public sealed class LibraryScene : SceneWithHelp, ILibraryView
         if (IsEquipBook)
             EquipBtn.Click();
 
-        static string Percent(float rate) => $"{rate:0.#}<size=40>%</size>";
+        static string Percent(float rate) => string.Create(Numbers.Culture, $"{rate:0.#}<size=40>%</size>");
     }
 
     public void ActivateView(Node root)

@@ -20,7 +20,10 @@ public sealed class PopupProbable : Component
     public void SetGradeRate(ProbableDTO dto)
     {
         foreach (var (index, text) in gradeTexts.Index())
-            text.Text = $"{dto.probables.Where(row => row.grade == index + 1).Sum(row => (double)row.rate):0.##}%";
+        {
+            double rate = dto.probables.Where(row => row.grade == index + 1).Sum(row => (double)row.rate);
+            text.Text = string.Create(Numbers.Culture, $"{rate:0.##}%");
+        }
     }
 
     protected override void OnCreated() => ((Popup)Node).CloseButton.OnClick(() => GManager.instance.OnClosePopup());

@@ -18,6 +18,6 @@ public sealed class SummonProbableSlot(SummonScene scene) : Component, IListCell
         thumb.Show(isHero ? assets.GetHeroSprite(row.uid) : assets.GetItemIcon(row.uid));
         thumb.SetFrame(row.grade);
         (nameText.Text, gradeIcon.Sprite) = (assets.GetItemName(row.uid), assets.GetGradeIcon(row.grade));
-        rateText.Text = $"{row.rate:N4}%";
+        rateText.Text = string.Create(Numbers.Culture, $"{row.rate:N4}%");
     }
 }

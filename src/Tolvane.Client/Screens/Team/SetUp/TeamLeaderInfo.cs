@@ -31,15 +31,12 @@ public abstract class TeamLeaderInfo : TeamUnitInfo
         live.Bind(combatPower.Value, powerNow);
     }
 
-    // A unit that lacks a passive shows no slot for it.
+    // A unit that lacks a passive still shows its slot, as the fury's icon in grey with the level that it keeps, and no name.
     void ShowPassive(Slot slot, Label name, long skillId, int level)
     {
-        slot.Parent!.Shown = criteriaService.GetUnitsPassiveSkillsData(skillId) is not null;
-        if (!slot.Parent.Shown)
-            return;
-
         slot.Show(PassiveIcon(skillId), amount: $"Lv.{level}");
-        name.Text = localize.GetItemWard(skillId);
+        slot.Grey = skillId == 0;
+        name.Text = skillId == 0 ? "" : localize.GetItemWard(skillId);
     }
 
     // A passive goes by its own picture, under its id in the skills' folder, or else by that of the effect which it brings.

@@ -108,16 +108,12 @@ public sealed partial class TeamUpScene : Component
         SelectCategory(HeroCategory);
     }
 
-    /// <summary>The screen is named as its door in the town is.</summary>
-    const string TitleKey = "lobby_door:Team:name";
-
     void SetUpTopBar()
     {
         string previous = commonUI.GetPreSceneName(isRemove: false);
         bool isPreparing = ReadyScenes.Any(scene => scene.ToString() == previous);
         commonUI.DeactivateAllCommonUI();
-        commonUI.DisplayButton(isPreparing ? Enums.ButtonUI.Back : Enums.ButtonUI.Back | Enums.ButtonUI.Home,
-            localizeService.GetLocalize(TitleKey));
+        commonUI.DisplayButton(isPreparing ? Enums.ButtonUI.Back : Enums.ButtonUI.Back | Enums.ButtonUI.Home);
 
         // A look at a hero's details must not come between this screen and the battle that it was opened for.
         if (ReadyScenes.Any(commonUI.isSceneStack))

@@ -41,7 +41,7 @@ public sealed class EnchantResult : Component
 
     /// <summary>The main option's value at an enchant level.</summary>
     public static string ValueText(UsersInventory.Badge badge, int level) =>
-        $"{HeroUtil.Enchanted(badge.options[0].value, level):0.##}%";
+        string.Create(Numbers.Culture, $"{HeroUtil.Enchanted(badge.options[0].value, level):0.##}%");
 
     public Node Build() =>
         new PrizeReveal("enchant_done:name",

@@ -32,7 +32,7 @@ public sealed class InventoryBadgeInfo : ItemInfoPanel<UsersInventory.Badge>
         ItemTypeTitle.Text = Localize.GetLocalizeName("badge");
         ItemName.Text = Assets.GetItemName(data.seedUid);
         OptionList.Show(data.options.Select((option, index) => (option.uid, index == 0
-            ? $"{HeroUtil.Enchanted(option.value, data.enchantLevel):0.##}%"
+            ? string.Create(Numbers.Culture, $"{HeroUtil.Enchanted(option.value, data.enchantLevel):0.##}%")
             : OptionRows.Percent(option.value))));
     }
 
