@@ -166,14 +166,18 @@ public sealed class ShellJourney : Journey
 
         Assert.Equal(hero.combatPower.Sum(), squad.RenderSquad() - squad.RenderSquad([hero.job]));
         Assert.Equal(1, BanMarks());
+        Assert.Equal(1, Tints(Color.Black));
         squad.RenderSquad();
         Assert.Equal(0, BanMarks());
+        Assert.Equal(0, Tints(Color.Black));
 
         squad.SetTeamType((Enums.TeamType)99);
         Assert.Equal(0, squad.RenderSquad());
         Assert.False(squad.Tower.Node.Shown);
 
         int BanMarks() => squad.Node.SelfAndDescendants().Count(node => node.Name == "BanMark" && node.IsActive);
+        int Tints(Color color) => squad.Fronts.Append(squad.Titan).Append(squad.Glider).Append(squad.Knight)
+            .Count(spot => spot.Node.Shown && spot.Graphic.Color == color);
     }
 
     [Fact]

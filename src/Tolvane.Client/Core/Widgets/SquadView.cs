@@ -9,8 +9,8 @@ public sealed class SquadView : Component
 {
     public const string Path = "Prefab/Common/SquadView";
 
-    /// <summary>A banned hero is still seen, dimmed, so that its absence reads as the day's rule and not as missing art.</summary>
-    static readonly Color Banned = new(0.55f, 0.55f, 0.65f);
+    /// <summary>A banned hero is drawn black; the ban mark on its figure says why.</summary>
+    static readonly Color Banned = Color.Black;
 
     const string BanMark = "BanMark";
     const float BanMarkSize = 120;
@@ -45,7 +45,7 @@ public sealed class SquadView : Component
         }
     }
 
-    /// <summary>Draws the team and gives its combat power. Heroes of a banned job are dimmed under a ban mark, and add nothing.</summary>
+    /// <summary>Draws the team and gives its combat power. Heroes of a banned job are drawn black under a ban mark, and add nothing.</summary>
     public int RenderSquad(IReadOnlyCollection<Enums.Job>? banList = null)
     {
         ClearSquad();
