@@ -44,7 +44,8 @@ public sealed class TextBlock
     }
 
     /// <summary>The size of its smallest letters, before they are shrunk.</summary>
-    public float SmallestLetter => words.Count == 0 ? style.Size : words.Min(word => word.Size);
+    public float SmallestLetter =>
+        words.Where(word => word.Text.Length > 0).Select(word => word.Size).DefaultIfEmpty(style.Size).Min();
 
     /// <summary>The lines when they are broken to fit <paramref name="width"/>, as <see cref="Measure"/> breaks them.</summary>
     public IReadOnlyList<TextLine> Lines(float width = float.PositiveInfinity, float scale = 1)

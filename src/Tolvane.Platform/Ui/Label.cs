@@ -105,8 +105,7 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     // Whether breaking the text at this width leaves a line of one or two letters, in a script without spaces.
     bool StrandsLetters(float width) =>
-        Block.Lines(width) is { Count: > 1 } lines && lines.Any(line => line.Text.Length <= 2 && !line.Text.Contains(' ')
-            && line.Text.Any(letter => LineBreaks.IsIdeographic(letter) || LineBreaks.IsThai(letter)));
+        Block.Lines(width) is { Count: > 1 } lines && lines.Any(line => line.Holds(2));
 
     /// <summary>Goes back to the colour of its style or surface.</summary>
     public void ResetColor() => color = null;
