@@ -44,8 +44,9 @@ public sealed class BlemishTests : Journey
         ["a kit's text squeezed to its floor"] = () => new Label(TextStyle.Caption, "Sample squeezed").Sized(105, 30),
         ["a Thai word wider than its line"] = () => Text("Sample กขคงจฉชซฌญฎฏฐฑ").Wrapping().Sized(90, 200),
         ["Thai words on lines of their own"] = () => Text("Sample ไม่เสียหาย").Wrapping().Sized(WidthOf("Sample ไม่เสีย"), 200),
-        ["a letter left alone on a line"] = () => Text("Sam 漢").Wrapping().Sized(WidthOf("Sam"), 200).Named("SampleLone"),
-        ["two letters together on a line"] = () => Text("Sam 漢字").Wrapping().Sized(WidthOf("Sam"), 200).Named("SamplePair"),
+        ["a letter left alone on a line"] = () => Text("サン漢").Wrapping().Sized(WidthOf("サン"), 200).Named("SampleLone"),
+        ["two letters together on a line"] = () => Text("サン漢字").Wrapping().Sized(WidthOf("サン"), 200).Named("SamplePair"),
+        ["a word of one letter on a line"] = () => Text("Sam 漢").Wrapping().Sized(WidthOf("Sam"), 200),
     };
 
     public static TheoryData<string, string?> Cases => new()
@@ -73,6 +74,7 @@ public sealed class BlemishTests : Journey
         { "Thai words on lines of their own", null },
         { "a letter left alone on a line", "a line holds a lone letter" },
         { "two letters together on a line", null },
+        { "a word of one letter on a line", null },
     };
 
     [Theory]

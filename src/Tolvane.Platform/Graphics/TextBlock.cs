@@ -57,7 +57,9 @@ public sealed class TextBlock
             var text = new StringBuilder();
             for (var i = first; i < line.End; i++)
                 text.Append(words[i].Text).Append(words[i].Gap > 0 && i + 1 < line.End ? " " : "");
-            lines.Add(new TextLine(text.ToString(), line.End < words.Count && words[line.End - 1].InsideWord));
+            var last = words[line.End - 1];
+            lines.Add(new TextLine(text.ToString(), line.End < words.Count && last.InsideWord,
+                last.Gap > 0 || last.EndsLine || line.End == words.Count || IsParagraphEnd(line.End)));
             first = line.End;
         }
         return lines;
@@ -144,8 +146,11 @@ public sealed class TextBlock
     {
         var word = words[index];
         var letters = word.Text.TrimEnd(closing);
-        return (word.EndsLine || index + 1 == words.Count) && letters.Length == 1 && LineBreaks.IsIdeographic(letters[0]);
+        return (word.EndsLine || IsParagraphEnd(index + 1)) && letters.Length == 1 && LineBreaks.IsIdeographic(letters[0]);
     }
+
+    // Whether no more letters follow in this paragraph from this word on.
+    bool IsParagraphEnd(int index) => index == words.Count || words[index] is { Text.Length: 0, EndsLine: true };
 
     void Build(float width, float scale, float align)
     {

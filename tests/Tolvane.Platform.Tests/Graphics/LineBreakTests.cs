@@ -38,6 +38,7 @@ public class LineBreakTests : EngineTest
     // A paragraph never ends on a line of one letter: the one before it goes down with it.
     [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの剣の|欠片")]
     [InlineData("收集十个碎片。", "收集十个碎", "收集十个|碎片。")]
+    [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに使え|ます。|次")]
     // A count of progress is one word.
     [InlineData("Win a battle (0 / 1)", "Win a battle (0 /", "Win a battle|(0 / 1)")]
     public void Lines_break_between_words(string text, string room, string lines)

@@ -5,7 +5,8 @@ namespace Tolvane.Workbench;
 
 /// <summary>
 /// Slips of layout and art that a player sees at a glance: a text cut at an edge, texts or icons on top of each other,
-/// one prop standing over another of its kind, and a number that is not written as the kit writes numbers.
+/// one prop standing over another of its kind, a number that is not written as the kit writes numbers, letters too small
+/// to read, a line broken inside a word, and a letter left alone on a line.
 /// </summary>
 static partial class Blemishes
 {
@@ -58,7 +59,7 @@ static partial class Blemishes
             var lines = label.Lines;
             if (lines.Any(line => line.BrokenInsideWord))
                 yield return $"a line breaks inside a word at {SceneReport.Where(sight, entry.Node)}";
-            if (lines.Count > 1 && lines.Any(line => line.Holds(1)))
+            if (lines.Skip(1).Where((line, i) => line.Holds(1) && !lines[i].EndsAtSpace).Any())
                 yield return $"a line holds a lone letter at {SceneReport.Where(sight, entry.Node)}";
         }
 

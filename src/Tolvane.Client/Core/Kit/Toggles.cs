@@ -33,12 +33,16 @@ public class Tab : Choice
 {
     const float Tall = 48;
 
+    static readonly Insets Rim = new(Space.S, 2, Space.S, 6);
+
     public Tab(string? key = null, string? picture = null) : base(new Image(KitArt.Find("tab_off")), framed: false)
     {
         (Height, Ink, Name) = (Tall, Palette.Cream, key ?? picture?[(picture.LastIndexOf('/') + 1)..] ?? "");
         Icon = new Medal(Tall - Space.M) { Sprite = picture is null ? null : Sprites.Find(picture), Shown = picture is not null };
-        Label = new Label(TextStyle.Body) { Shown = key is not null || picture is null }.Centred().Keyed(key).Named("Text");
-        Face.Padded(new Insets(Space.S, 2, Space.S, 6)).Add(Flow.Row(Space.XS, Icon, Label).Centred());
+        // The caption has the tab's whole height, so that a long one takes two lines rather than shrink out of reading.
+        Label = new Label(TextStyle.Body) { Shown = key is not null || picture is null }.Centred().Keyed(key).Named("Text")
+            .High(Tall - Rim.Vertical);
+        Face.Padded(Rim).Add(Flow.Row(Space.XS, Icon, Label).Centred());
     }
 
     public Label Label { get; }
