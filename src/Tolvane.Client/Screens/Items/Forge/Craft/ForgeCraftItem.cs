@@ -30,7 +30,7 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
         itemType.Text = localizeService.GetLocalizeName(item.equipmentType.ToString());
         makeTime.Text = localizeService.GetLocalizeTime(TimeSpan.FromSeconds(item.craftTime));
         craftCost.SetCurrency(item.craftWealth);
-        craftCost.Amount.Text = $"{item.craftCost}";
+        craftCost.Amount.Text = Numbers.Amount(item.craftCost);
         ShowOptions();
         ShowIngredients();
     }
