@@ -4,7 +4,7 @@ using ICU4N.Text;
 namespace Tolvane.Platform.Graphics;
 
 /// <summary>How a line may end after a letter.</summary>
-public enum LineBreak : byte
+enum LineBreak : byte
 {
     /// <summary>Not here.</summary>
     None,
@@ -17,7 +17,7 @@ public enum LineBreak : byte
 }
 
 /// <summary>Where lines may end in a text, by the rules of each script.</summary>
-public static class LineBreaks
+static class LineBreaks
 {
     // Marks that may not begin a line, and marks that may not end one, in Chinese and Japanese.
     internal const string NoLineStart = "、。，．！？：；）」』】〕〉》ー…～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";

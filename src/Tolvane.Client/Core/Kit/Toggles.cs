@@ -55,13 +55,20 @@ public class Tab : Choice
     }
 }
 
-/// <summary>Toggles of which one is on, at first the first. In a row they share the width.</summary>
+/// <summary>
+/// Toggles of which one is on, at first the first. In a row they share the width, and a caption among tabs of pictures
+/// alone, such as "All" before the jobs, takes a larger share.
+/// </summary>
 public sealed class TabBar : Flow
 {
+    const float CaptionShare = 1.5f;
+
     public TabBar(Axes axis, params IEnumerable<Toggle> tabs) : base(axis, Space.XS)
     {
-        foreach (var tab in tabs)
-            Add(axis == Axes.X ? tab.Grow() : tab).Group = Group;
+        var all = tabs.ToList();
+        var amongPictures = all.Any(tab => tab is Tab { Label.Shown: false });
+        foreach (var tab in all)
+            Add(axis == Axes.X ? tab.Grow(amongPictures && tab is Tab { Icon.Shown: false } ? CaptionShare : 1) : tab).Group = Group;
         Tabs[0].IsOn = true;
     }
 
