@@ -46,6 +46,13 @@ public sealed class BlemishTests : Journey
         ["a range in a form of no screen"] = () => Text("Sample 2.4 - 4.8%"),
         ["a screen's own bare digits"] = () => Text("Sample 10000").With(new BareDigits()),
         ["numbers as the kit writes them"] = () => Flow.Column(Text("Sample 24,000"), Text("Sample 2.4%–4.8%")),
+        ["a text in letters too small to read"] = () => Text("<size=9>Sample small</size>"),
+        ["a kit's text squeezed to its floor"] = () => new Label(TextStyle.Caption, "Sample squeezed").Sized(105, 30),
+        ["a Thai word wider than its line"] = () => Text("Sample กขคงจฉชซฌญฎฏฐฑ").Wrapping().Sized(90, 200),
+        ["Thai words on lines of their own"] = () => Text("Sample ไม่เสียหาย").Wrapping().Sized(WidthOf("Sample ไม่เสีย"), 200),
+        ["a letter left alone on a line"] = () => Text("サン漢").Wrapping().Sized(WidthOf("サン"), 200).Named("SampleLone"),
+        ["two letters together on a line"] = () => Text("サン漢字").Wrapping().Sized(WidthOf("サン"), 200).Named("SamplePair"),
+        ["a word of one letter on a line"] = () => Text("Sam 漢").Wrapping().Sized(WidthOf("Sam"), 200),
     };
 
     public static TheoryData<string, string?> Cases => new()
@@ -71,6 +78,13 @@ public sealed class BlemishTests : Journey
         { "a range in a form of no screen", "a number is not written as the kit writes it" },
         { "a screen's own bare digits", null },
         { "numbers as the kit writes them", null },
+        { "a text in letters too small to read", "a text is drawn at 9 pixels, below reading size" },
+        { "a kit's text squeezed to its floor", null },
+        { "a Thai word wider than its line", "a line breaks inside a word" },
+        { "Thai words on lines of their own", null },
+        { "a letter left alone on a line", "a line holds a lone letter" },
+        { "two letters together on a line", null },
+        { "a word of one letter on a line", null },
     };
 
     [Theory]
@@ -114,6 +128,8 @@ public sealed class BlemishTests : Journey
         BlackBoard.Minimap.OnCreate(key, icon, new Vector2(icon.Position.X / Minimap.scaleFactor, 0));
         return icon;
     }
+
+    static float WidthOf(string text) => new TextBlock(text, Letters).Measure().X + 1;
 
     static Node Clipping(Node inside) => new Node { inside }.Sized(200, 40).Set(node => node.ClipsChildren = true);
 

@@ -12,6 +12,8 @@ public sealed class TextBlock
     // more of them do.
     const float DarkestOutlined = 0.42f, DarkestOutlinedOnLight = 0.55f;
 
+    static readonly char[] closing = LineBreaks.NoLineStart.ToCharArray();
+
     readonly TextStyle style;
     readonly List<Word> words = [];
     readonly List<Stretch> stretches = [];
@@ -39,6 +41,28 @@ public sealed class TextBlock
             first = line.End;
         }
         return size with { Y = words.Count == 0 ? style.Size * LineHeight : size.Y } * scale;
+    }
+
+    /// <summary>The size of its smallest letters, before they are shrunk.</summary>
+    public float SmallestLetter =>
+        words.Where(word => word.Text.Length > 0).Select(word => word.Size).DefaultIfEmpty(style.Size).Min();
+
+    /// <summary>The lines when they are broken to fit <paramref name="width"/>, as <see cref="Measure"/> breaks them.</summary>
+    public IReadOnlyList<TextLine> Lines(float width = float.PositiveInfinity, float scale = 1)
+    {
+        List<TextLine> lines = [];
+        for (var first = 0; first < words.Count;)
+        {
+            var line = LineFrom(first, width / scale);
+            var text = new StringBuilder();
+            for (var i = first; i < line.End; i++)
+                text.Append(words[i].Text).Append(words[i].Gap > 0 && i + 1 < line.End ? " " : "");
+            var last = words[line.End - 1];
+            lines.Add(new TextLine(text.ToString(), line.End < words.Count && last.InsideWord,
+                last.Gap > 0 || last.EndsLine || line.End == words.Count || IsParagraphEnd(line.End)));
+            first = line.End;
+        }
+        return lines;
     }
 
     /// <summary>Draws with the top of the first line at <paramref name="anchor"/>.</summary>
@@ -71,40 +95,20 @@ public sealed class TextBlock
                 stretch.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
     }
 
-    // Marks that may not begin a line, and marks that may not end one, in Chinese and Japanese.
-    const string NoLineStart = "、。，．！？：；）」』】〕〉》ー…～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
-    const string NoLineEnd = "（「『【〔〈《";
-
-    // Han and kana are written without spaces, so a line may end after any of their letters, but not before a closing
-    // mark nor after an opening one.
-    static bool BreaksAfter(string text, int i)
-    {
-        if (text[i] is ' ' or '\n')
-            return true;
-        var next = i + 1 < text.Length ? text[i + 1] : ' ';
-        if (text[i] is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF'))
-            return !NoLineStart.Contains(next) && !NoLineEnd.Contains(text[i]);
-        return IsThaiBreak(text, i);
-    }
-
-    // Thai, too, leaves out the spaces between words; a line ends at a space where one fits, and only then between
-    // letters.
-    static bool IsThaiBreak(string text, int i) =>
-        text[i] is >= '\u0E00' and <= '\u0E7F' && i + 1 < text.Length && char.IsLetter(text[i + 1]);
-
     void AddWords(TextRun run)
     {
         var weight = run.Bold ? FontWeight.ExtraBold : style.Weight;
         var size = run.Size ?? style.Size;
+        var breaks = LineBreaks.Of(run.Text);
         for (int start = 0, i = 0; i < run.Text.Length; i++)
         {
-            var breaks = BreaksAfter(run.Text, i);
-            if (!breaks && i + 1 < run.Text.Length)
+            if (breaks[i] == LineBreak.None && i + 1 < run.Text.Length)
                 continue;
-            var pieces = Fonts.Shape(run.Text[start..(i + 1)].TrimEnd(' ', '\r', '\n'), weight);
+            var text = run.Text[start..(i + 1)].TrimEnd(' ', '\r', '\n');
+            var pieces = Fonts.Shape(text, weight);
             var gap = run.Text[i] == ' ' ? Fonts.Shape(" ", weight)[0].Width * size : 0;
-            words.Add(new Word(pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size,
-                gap, breaks, run.Text[i] == '\n', IsThaiBreak(run.Text, i)));
+            words.Add(new Word(text, pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size,
+                gap, breaks[i] != LineBreak.None, run.Text[i] == '\n', breaks[i] == LineBreak.InsideWord));
             start = i + 1;
         }
     }
@@ -113,18 +117,23 @@ public sealed class TextBlock
     {
         const float Rounding = 0.01f;
         var (pen, fontSize) = (0f, 0f);
-        (int End, float Width, float FontSize) line = (first, 0, 0), firm = line;
+        (int End, float Width, float FontSize) line = (first, 0, 0), firm = line, earlier = line;
         for (var i = first; i < words.Count; i++)
         {
             var word = words[i];
             if (pen + word.Width > room + Rounding && line.End > first)
-                return firm.End > first ? firm : line;
+            {
+                if (firm.End <= first)
+                    return line;
+                // A paragraph of Chinese or Japanese does not end on a line of a single letter: another goes down too.
+                return IsLoneLetter(firm.End) && earlier.End > first ? earlier : firm;
+            }
             fontSize = Math.Max(fontSize, word.Size);
             if (word.MayEndLine || i + 1 == words.Count)
             {
                 line = (i + 1, pen + word.Width, fontSize);
-                if (!word.BetweenLetters)
-                    firm = line;
+                if (!word.InsideWord)
+                    (earlier, firm) = (firm, line);
             }
             if (word.EndsLine)
                 break;
@@ -132,6 +141,16 @@ public sealed class TextBlock
         }
         return line;
     }
+
+    bool IsLoneLetter(int index)
+    {
+        var word = words[index];
+        var letters = word.Text.TrimEnd(closing);
+        return (word.EndsLine || IsParagraphEnd(index + 1)) && letters.Length == 1 && LineBreaks.IsIdeographic(letters[0]);
+    }
+
+    // Whether no more letters follow in this paragraph from this word on.
+    bool IsParagraphEnd(int index) => index == words.Count || words[index] is { Text.Length: 0, EndsLine: true };
 
     void Build(float width, float scale, float align)
     {
@@ -218,6 +237,6 @@ public sealed class TextBlock
     }
 
     readonly record struct Word(
-        ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, bool MayEndLine, bool EndsLine,
-        bool BetweenLetters);
+        string Text, ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, bool MayEndLine, bool EndsLine,
+        bool InsideWord);
 }

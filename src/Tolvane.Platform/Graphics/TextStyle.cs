@@ -20,4 +20,16 @@ public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.SemiBo
     public bool DrawnAsSprites { get; init; }
 
     public Color OutlineColor { get; init; } = Graphics.Color.Black;
+
+    /// <summary>
+    /// The smallest letters that a label shrinks its text to, in units of a canvas; 0 for none. A label that cannot fit
+    /// its text so wraps it, if it has the height, and else lets it spill.
+    /// </summary>
+    public float Smallest { get; init; }
+
+    /// <summary>The smallest letters in pixels of the window, for a window smaller than a canvas's design.</summary>
+    public float SmallestPixels { get; init; }
+
+    /// <summary>The size, in the label's units, below which its letters are not shrunk.</summary>
+    public float Floor => Math.Max(Smallest, SmallestPixels / Screen.PixelsPerUnit);
 }

@@ -10,9 +10,13 @@ public class Label(TextStyle style, string text = "") : Graphic
 {
     const float SmallestScale = 0.6f, ShrinkStep = 0.05f, Rounding = 0.5f;
 
+    // A short text that would leave a letter or two on a line of their own shrinks onto one line instead, by as much
+    // as this.
+    const float SmallestToStayWhole = 0.75f;
+
     TextBlock? block;
     Color? color;
-    (Vector2 Box, float Scale, Vector2 Size)? fitted;
+    (Vector2 Box, float Scale, Vector2 Size, float Width)? fitted;
 
     [AllowNull]
     public string Text { get; set => SetLettering(ref field, value ?? ""); } = text;
@@ -43,7 +47,7 @@ public class Label(TextStyle style, string text = "") : Graphic
         {
             if (Text.Length == 0)
                 return default;
-            var (box, _, size) = Fitted;
+            var (box, _, size, _) = Fitted;
             var direction = Align.Direction;
             var anchor = TextAnchor(box, size);
             return new Rect(anchor.X - size.X * (direction.X + 1) / 2, anchor.Y - size.Y, size.X, size.Y);
@@ -55,19 +59,53 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     TextBlock Block => block ??= new TextBlock(Text, Style, rich: !Literal);
 
-    (Vector2 Box, float Scale, Vector2 Size) Fitted
+    /// <summary>The size of the smallest letters as they are drawn, in the label's units.</summary>
+    public float LetterSize => Block.SmallestLetter * Fitted.Scale;
+
+    /// <summary>The lines as they are drawn.</summary>
+    public IReadOnlyList<TextLine> Lines => Text.Length == 0 ? [] : Block.Lines(Fitted.Width, Fitted.Scale);
+
+    (Vector2 Box, float Scale, Vector2 Size, float Width) Fitted
     {
         get
         {
             var box = Size - Padding.Total;
             if (fitted?.Box == box)
                 return fitted.Value;
-            var scale = 1f;
-            while (scale > SmallestScale && !Fits(Block.Measure(WrapWidth(box.X), scale), box))
-                scale -= ShrinkStep;
-            return (fitted = (box, scale, Block.Measure(WrapWidth(box.X), scale))).Value;
+            return (fitted = Fit(box)).Value;
         }
     }
+
+    (Vector2 Box, float Scale, Vector2 Size, float Width) Fit(Vector2 box)
+    {
+        var least = Style.Floor > 0 ? Math.Clamp(Style.Floor / Block.SmallestLetter, SmallestScale, 1) : SmallestScale;
+        if (Wraps && StrandsLetters(box.X) && Shrunk(float.PositiveInfinity, Math.Max(least, SmallestToStayWhole)) is { } whole)
+            return whole;
+        var width = WrapWidth(box.X);
+        if (Shrunk(width, least) is { } fit)
+            return fit;
+        // Rather than shrink below reading size, a label that has the height takes a second line.
+        if (!Wraps && Shrunk(box.X, least) is { } wrapped)
+            return wrapped;
+        return (box, least, Block.Measure(width, least), width);
+
+        (Vector2, float, Vector2, float)? Shrunk(float width, float least)
+        {
+            for (var step = 1f; ; step -= ShrinkStep)
+            {
+                var scale = Math.Max(step, least);
+                var size = Block.Measure(width, scale);
+                if (Fits(size, box))
+                    return (box, scale, size, width);
+                if (scale <= least)
+                    return null;
+            }
+        }
+    }
+
+    // Whether breaking the text at this width leaves a line of one or two letters, in a script without spaces.
+    bool StrandsLetters(float width) =>
+        Block.Lines(width) is { Count: > 1 } lines && lines.Any(line => line.Holds(2));
 
     /// <summary>Goes back to the colour of its style or surface.</summary>
     public void ResetColor() => color = null;
@@ -90,9 +128,9 @@ public class Label(TextStyle style, string text = "") : Graphic
     {
         if (Text.Length == 0)
             return;
-        var (box, scale, size) = Fitted;
+        var (box, scale, size, width) = Fitted;
         var direction = Align.Direction;
-        Block.Draw(painter, TextAnchor(box, size), color ?? Style.Color ?? painter.Ink, WrapWidth(box.X), scale,
+        Block.Draw(painter, TextAnchor(box, size), color ?? Style.Color ?? painter.Ink, width, scale,
             (direction.X + 1) / 2);
     }
 

@@ -8,6 +8,9 @@ public class LineBreakTests : EngineTest
 
     static Vector2 Wrapped(string text, string fits) => new TextBlock(text, Plain).Measure(Width(fits) + 0.5f);
 
+    static string[] Lines(string text, string fits) =>
+        [.. new TextBlock(text, Plain).Lines(Width(fits) + 0.5f).Select(line => line.Text)];
+
     [Theory]
     // Thai ends a line at the space that fits, rather than inside the word that follows it.
     [InlineData("กขคง จฉชซฌญ", "กขคง จฉชซ", "จฉชซฌญ")]
@@ -23,11 +26,41 @@ public class LineBreakTests : EngineTest
         Assert.Equal(2 * Wrapped(widestLine, widestLine).Y, size.Y, 0.5f);
     }
 
-    [Fact]
-    public void A_Thai_phrase_without_spaces_still_breaks_between_its_letters()
+    [Theory]
+    // Thai words come from a dictionary: no word is cut, no line begins with a vowel sign, and the meaning stays.
+    [InlineData("ตั๋วเลือกอาวุธประจำตัว ★3", "ตั๋วเลือกอาวุธประจ", "ตั๋วเลือกอาวุธ|ประจำตัว ★3")]
+    [InlineData("เสียงกระซิบเนินทราย", "เสียงกระซิบเนินทร", "เสียงกระซิบเนิน|ทราย")]
+    [InlineData("ไม่เสียหาย", "ไม่เสียหา", "ไม่เสีย|หาย")]
+    [InlineData("สำหรับเพื่อนสามสิบคน", "สำหรับเพื่อนสา", "สำหรับเพื่อน|สามสิบคน")]
+    // A katakana word, and a number with its counter, stay whole.
+    [InlineData("伝説のサーベルタイガー", "伝説のサーベルタイ", "伝説の|サーベルタイガー")]
+    [InlineData("合計3ポイント", "合計3ポイン", "合計|3ポイント")]
+    // A paragraph never ends on a line of one letter: the one before it goes down with it.
+    [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの剣の|欠片")]
+    [InlineData("收集十个碎片。", "收集十个碎", "收集十个|碎片。")]
+    [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに使え|ます。|次")]
+    // A count of progress is one word.
+    [InlineData("Win a battle (0 / 1)", "Win a battle (0 /", "Win a battle|(0 / 1)")]
+    public void Lines_break_between_words(string text, string room, string lines)
     {
-        var size = Wrapped("กขคงจฉชซ", "กขคง");
+        Assert.Equal(lines.Split('|'), Lines(text, room));
+    }
 
-        Assert.Equal(Width("กขคง"), size.X, 0.5f);
+    [Theory]
+    // A word wider than the line, such as a name that no dictionary holds, breaks between its letters, but never
+    // before a vowel sign that follows its consonant, nor after one that goes before it.
+    [InlineData("กขคงจฉชซ", "กขคง")]
+    [InlineData("เสียงกระซิบ", "เสีย")]
+    [InlineData("サーベルタイガー", "サーベル")]
+    public void A_word_wider_than_the_line_breaks_inside_it_and_says_so(string text, string room)
+    {
+        var lines = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
+
+        Assert.Contains(lines, line => line.BrokenInsideWord);
+        Assert.False(lines[^1].BrokenInsideWord);
+        Assert.Equal(text, string.Concat(lines.Select(line => line.Text)));
+        Assert.All(lines, line => Assert.True(Width(line.Text) <= Width(room) + 0.5f, line.Text));
+        Assert.All(lines.Skip(1), line => Assert.DoesNotMatch(@"^[\u0E30-\u0E3A\u0E45-\u0E4E]", line.Text));
+        Assert.All(lines, line => Assert.DoesNotMatch(@"[\u0E40-\u0E44]$", line.Text));
     }
 }

@@ -58,6 +58,47 @@ public class LayoutTests : EngineTest
         Assert.True(squeezed.Spills);
     }
 
+    [Fact]
+    public void Letters_shrink_to_the_floor_of_their_style_then_take_a_second_line_and_at_last_spill()
+    {
+        var floored = Plain with { Smallest = 15 };
+        var oneLine = new TextBlock("seven seven", Plain).Measure();
+        var label = OnScreen(new Label(floored, "seven seven").Sized(oneLine.X * 0.6f, oneLine.Y * 2));
+        Assert.Equal((20, 2, false), (label.LetterSize, label.Lines.Count, label.Spills));
+
+        label.Sized(oneLine.X * 0.6f, oneLine.Y);
+        Assert.Equal((15, 1, true), (label.LetterSize, label.Lines.Count, label.Spills));
+
+        // Without a floor a label shrinks as far as it always has.
+        var plain = OnScreen(new Label(Plain, "seven seven").Sized(oneLine.X * 0.6f, oneLine.Y * 2));
+        Assert.Equal((12, 1), (plain.LetterSize, plain.Lines.Count));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 12)]
+    [InlineData(1920, 1080, 12)]
+    // The canvas is 1280 units wide in 1024 pixels: 11 pixels are 13.75 units.
+    [InlineData(1024, 768, 13.75)]
+    public void A_floor_in_pixels_holds_in_a_smaller_window(int pixelsX, int pixelsY, float floor)
+    {
+        Screen.Resize(pixelsX, pixelsY);
+        Assert.Equal(floor, (Plain with { Smallest = 12, SmallestPixels = 11 }).Floor, 0.001f);
+        Screen.Resize(Screen.DesignWidth, Screen.DesignHeight);
+    }
+
+    [Fact]
+    public void A_short_wrapping_text_shrinks_rather_than_leave_two_letters_on_a_line()
+    {
+        var whole = new TextBlock("ルーンの欠片", Plain).Measure();
+        var label = OnScreen(new Label(Plain, "ルーンの欠片").Wrapping().Sized(whole.X * 0.9f, whole.Y * 2));
+        Assert.Single(label.Lines);
+        Assert.InRange(label.LetterSize, 15, 18);
+
+        // A longer one breaks as before.
+        label.Text = "ルーンの欠片とルーンの欠片";
+        Assert.Equal(2, label.Lines.Count);
+    }
+
     [Theory]
     [InlineData("Ok, <b>Привет</b>, Tiếng Việt\u200B\n, 12%", "")]
     [InlineData("Ok \U0010FFFD and \uE0FF\U0010FFFD", "U+10FFFD U+E0FF")]

@@ -6,7 +6,8 @@ namespace Tolvane.Workbench;
 
 /// <summary>
 /// Slips of layout and art that a player sees at a glance: a text cut at an edge, texts or icons on top of each other,
-/// one prop standing over another of its kind, and a number that is not written as the kit writes numbers.
+/// one prop standing over another of its kind, a number that is not written as the kit writes numbers, letters too small
+/// to read, a line broken inside a word, and a letter left alone on a line.
 /// </summary>
 static partial class Blemishes
 {
@@ -33,6 +34,17 @@ static partial class Blemishes
     // Icons and props meet by accident when they share more than this part of the smaller one.
     const float IconOverlap = 0.2f, PropOverlap = 0.3f;
 
+    // Letters are drawn at whole steps of shrinking, and the floor may fall between two.
+    const float PixelSlack = 0.1f;
+
+    /// <summary>The kit's smallest letters, in pixels of this window.</summary>
+    static float ReadingSize =>
+        Math.Max(TextStyles.SmallestSize * Screen.PixelsPerUnit, TextStyles.SmallestPixels);
+
+    // The height of the smallest letters on the screen, in pixels.
+    static float PixelsOf(DrawnNode entry) =>
+        ((Label)entry.Node).LetterSize * new Vector2(entry.ToScreen.M21, entry.ToScreen.M22).Length() * Screen.PixelsPerUnit;
+
     public static IEnumerable<string> Of(Sight sight)
     {
         var labels = sight.Drawn.Where(entry => entry.Node is Label label && IsSolid(entry) && IsReadable(label)).ToList();
@@ -40,8 +52,16 @@ static partial class Blemishes
         {
             if (CutEdge(entry) is { } edge)
                 yield return $"a text is cut at its {edge} at {SceneReport.Where(sight, entry.Node)}";
-            if (OffKit(((Label)entry.Node).PlainText, bareDigits: entry.Node.Get<BareDigits>() is not null) is not null)
+            var label = (Label)entry.Node;
+            if (OffKit(label.PlainText, bareDigits: entry.Node.Get<BareDigits>() is not null) is not null)
                 yield return $"a number is not written as the kit writes it at {SceneReport.Where(sight, entry.Node)}";
+            if (entry.OnCanvas && PixelsOf(entry) is var pixels && pixels < ReadingSize - PixelSlack)
+                yield return $"a text is drawn at {pixels:0.#} pixels, below reading size, at {SceneReport.Where(sight, entry.Node)}";
+            var lines = label.Lines;
+            if (lines.Any(line => line.BrokenInsideWord))
+                yield return $"a line breaks inside a word at {SceneReport.Where(sight, entry.Node)}";
+            if (lines.Skip(1).Where((line, i) => line.Holds(1) && !lines[i].EndsAtSpace).Any())
+                yield return $"a line holds a lone letter at {SceneReport.Where(sight, entry.Node)}";
         }
 
         var uncovered = labels.Where(entry => !sight.IsCovered(entry.Node)).ToList();

@@ -45,7 +45,7 @@ public class ItemSlot(float size = Sizes.SlotM) : Slot(size)
     /// <summary>A portrait. A level of 0 is not written, and without a job there is no job mark.</summary>
     public void ShowUnit(long id, int grade = 0, int level = 0, Enums.Job? job = null)
     {
-        Show(Art.GetHeroSprite(id), grade, level == 0 ? "" : $"<size=12>Lv</size>{level}");
+        Show(Art.GetHeroSprite(id), grade, level == 0 ? "" : $"<size=14>Lv</size>{level}");
         TopLeft.Sprite = job is { } known ? Art.GetJobImage(known) : null;
     }
 }

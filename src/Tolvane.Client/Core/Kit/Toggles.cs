@@ -33,12 +33,16 @@ public class Tab : Choice
 {
     const float Tall = 48;
 
+    static readonly Insets Rim = new(Space.S, 2, Space.S, 6);
+
     public Tab(string? key = null, string? picture = null) : base(new Image(KitArt.Find("tab_off")), framed: false)
     {
         (Height, Ink, Name) = (Tall, Palette.Cream, key ?? picture?[(picture.LastIndexOf('/') + 1)..] ?? "");
         Icon = new Medal(Tall - Space.M) { Sprite = picture is null ? null : Sprites.Find(picture), Shown = picture is not null };
-        Label = new Label(TextStyle.Body) { Shown = key is not null || picture is null }.Centred().Keyed(key).Named("Text");
-        Face.Padded(new Insets(Space.S, 2, Space.S, 6)).Add(Flow.Row(Space.XS, Icon, Label).Centred());
+        // The caption has the tab's whole height, so that a long one takes two lines rather than shrink out of reading.
+        Label = new Label(TextStyle.Body) { Shown = key is not null || picture is null }.Centred().Keyed(key).Named("Text")
+            .High(Tall - Rim.Vertical);
+        Face.Padded(Rim).Add(Flow.Row(Space.XS, Icon, Label).Centred());
     }
 
     public Label Label { get; }
@@ -51,13 +55,20 @@ public class Tab : Choice
     }
 }
 
-/// <summary>Toggles of which one is on, at first the first. In a row they share the width.</summary>
+/// <summary>
+/// Toggles of which one is on, at first the first. In a row they share the width, and a caption among tabs of pictures
+/// alone, such as "All" before the jobs, takes a larger share.
+/// </summary>
 public sealed class TabBar : Flow
 {
+    const float CaptionShare = 1.5f;
+
     public TabBar(Axes axis, params IEnumerable<Toggle> tabs) : base(axis, Space.XS)
     {
-        foreach (var tab in tabs)
-            Add(axis == Axes.X ? tab.Grow() : tab).Group = Group;
+        var all = tabs.ToList();
+        var amongPictures = all.Any(tab => tab is Tab { Label.Shown: false });
+        foreach (var tab in all)
+            Add(axis == Axes.X ? tab.Grow(amongPictures && tab is Tab { Icon.Shown: false } ? CaptionShare : 1) : tab).Group = Group;
         Tabs[0].IsOn = true;
     }
 

@@ -81,6 +81,10 @@ public static class TextStyles
         public static TextStyle Caption => caption;
     }
 
+    // No text shrinks below reading size: 12 pixels at 1280x720, and so in proportion in a larger window. In a smaller
+    // window letters would shrink with the screen, so there the floor stays at 11 pixels on the screen itself.
+    public const float SmallestSize = 12, SmallestPixels = 11;
+
     static TextStyle Style(float size, FontWeight weight, float outline) =>
-        new(size, weight) { Outline = outline, OutlineColor = Palette.Ink };
+        new(size, weight) { Outline = outline, OutlineColor = Palette.Ink, Smallest = SmallestSize, SmallestPixels = SmallestPixels };
 }

@@ -60,7 +60,7 @@ static class RosterLayout
         return new Node
         {
             (cell.heroClickButton = new TapArea(
-                Flow.Column(cell.heroImage, cell.heroName = new Label(TextStyle.Caption).Centred().Wide(Sizes.SlotL)))),
+                Flow.Column(cell.heroImage, cell.heroName = new Label(TextStyle.Caption).Centred().Wide(Sizes.SlotL + Space.L)))),
             (cell.checkBox = new TapArea(new Node { pick }).Fill().Named("Pick").Hidden()),
         }.With(cell);
     }

@@ -38,7 +38,7 @@ public sealed class TowerSlot : Component
     void Show(UsersInventory.Tower tower, bool withDot)
     {
         frame.Icon.Color = tower.owned ? Color.White : LockedTint;
-        frame.Amount.Text = tower.owned ? $"<size=12>Lv</size>{tower.level}" : "";
+        frame.Amount.Text = tower.owned ? $"<size=14>Lv</size>{tower.level}" : "";
         (lockObj.Shown, redDot.Shown) = (!tower.owned, withDot);
     }
 }
