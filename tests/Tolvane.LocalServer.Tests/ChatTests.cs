@@ -68,6 +68,58 @@ public sealed class ChatTests : ServerTest
         member.Dispose();
     }
 
+    [Fact]
+    public void Members_who_register_and_hang_up_give_their_seats_back()
+    {
+        SignIn();
+        for (var session = 0; session < 2 * Room; session++)
+        {
+            using var member = Eventually(() =>
+            {
+                var stream = Dial();
+                Register(stream);
+                if (Read(stream).Type is ChatPacketType.registered)
+                    return stream;
+                stream.Dispose();
+                return null;
+            });
+            Assert.Equal(ChatPacketType.notice, Read(member).Type);
+        }
+    }
+
+    [Fact]
+    public void In_a_full_room_the_member_silent_longest_gives_up_its_seat_after_a_minute()
+    {
+        var members = Enumerable.Range(0, Room).Select(_ =>
+        {
+            SignIn();
+            var member = Dial();
+            Register(member);
+            Assert.Equal((ChatPacketType.registered, ChatPacketType.notice), (Read(member).Type, Read(member).Type));
+            return member;
+        }).ToList();
+
+        Pass(TimeSpan.FromSeconds(40));
+        SignIn();
+        using (var early = Dial())
+        {
+            Register(early);
+            Assert.Equal(ChatPacketType.failed, Read(early).Type);
+        }
+        members[1].Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "Still here"));
+        Assert.All(members, member => Assert.Equal(ChatPacketType.chat, Read(member).Type));
+
+        Pass(TimeSpan.FromSeconds(30));
+        using var newcomer = Dial();
+        Register(newcomer);
+        Assert.Equal(ChatPacketType.registered, Read(newcomer).Type);
+        Assert.Equal(0, members[0].Read(new byte[1]));
+        newcomer.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "Hello"));
+        Assert.Equal((ChatPacketType.chat, $"<{User.username}>Hello"), Read(members[1]));
+        Assert.Equal((ChatPacketType.chat, $"<{User.username}>Hello"), Read(members[2]));
+        members.ForEach(member => member.Dispose());
+    }
+
     void Register(NetworkStream stream) =>
         stream.Write(PacketSerializer.SerializeChat(ChatPacketType.register, $"{Me.Uid}:en_us"));
 

@@ -20,9 +20,16 @@ sealed class ChatServer : IDisposable
 
     /// <summary>
     /// How long a connection may stay unregistered. A client registers as soon as it has connected; after that it says
-    /// nothing until its player types, so a registered connection may be silent for as long as it likes.
+    /// nothing until its player types.
     /// </summary>
     static readonly TimeSpan Registering = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The protocol has no keep-alive, so a registered member may be silent for as long as it likes while there is room.
+    /// In a full room, the member silent the longest, for more than this, gives up its seat to a newcomer: otherwise a few
+    /// hundred idle sockets would keep every player out.
+    /// </summary>
+    static readonly TimeSpan Quiet = TimeSpan.FromMinutes(1);
 
     readonly GameServer game;
     readonly TcpListener listener;
@@ -88,11 +95,12 @@ sealed class ChatServer : IDisposable
             if (callers.Count >= mostConnections)
             {
                 foreach (var silent in callers.Where(caller => !caller.IsRegistered && Age(caller) > Registering).ToList())
-                {
-                    callers.Remove(silent);
-                    silent.HangUp.Cancel();
-                }
+                    CutOff(silent);
             }
+            if (callers.Count >= mostConnections
+                && callers.Where(caller => caller.IsRegistered).MinBy(caller => caller.LastHeard) is { } quietest
+                && Silence(quietest) > Quiet)
+                CutOff(quietest);
             if (callers.Count >= mostConnections)
                 return null;
             var seated = new Caller(game.Time.GetTimestamp(), CancellationTokenSource.CreateLinkedTokenSource(stopping.Token));
@@ -101,7 +109,15 @@ sealed class ChatServer : IDisposable
         }
     }
 
+    void CutOff(Caller caller)
+    {
+        callers.Remove(caller);
+        caller.HangUp.Cancel();
+    }
+
     TimeSpan Age(Caller caller) => game.Time.GetElapsedTime(caller.Connected);
+
+    TimeSpan Silence(Caller caller) => game.Time.GetElapsedTime(caller.LastHeard);
 
     async Task Serve(TcpClient client, Caller caller)
     {
@@ -156,6 +172,7 @@ sealed class ChatServer : IDisposable
             while (true)
             {
                 var (type, payload) = await PacketSerializer.ReadFrame(stream, caller.HangUp.Token);
+                caller.LastHeard = game.Time.GetTimestamp();
                 string text = PacketSerializer.DeserializeChat(payload);
                 if (type is ChatPacketType.register && uid is null)
                     caller.IsRegistered = (uid = Register(member, text)) is not null;
@@ -212,9 +229,24 @@ sealed class ChatServer : IDisposable
 
     string? NameOf(int uid) => game.Transact(world => world.NameOf(uid));
 
-    /// <summary>One connection: when it was made, by the server's steady clock, and what hangs it up.</summary>
-    sealed record Caller(long Connected, CancellationTokenSource HangUp)
+    /// <summary>
+    /// One connection: when it was made and when it last said something, by the server's steady clock, and what hangs it
+    /// up. It is a class, not a record, so that it stays the same seat in the set while its fields change.
+    /// </summary>
+    sealed class Caller(long connected, CancellationTokenSource hangUp)
     {
+        long lastHeard = connected;
+
+        public long Connected { get; } = connected;
+
+        public CancellationTokenSource HangUp { get; } = hangUp;
+
+        public long LastHeard
+        {
+            get => Interlocked.Read(ref lastHeard);
+            set => Interlocked.Exchange(ref lastHeard, value);
+        }
+
         public volatile bool IsRegistered;
     }
 }
