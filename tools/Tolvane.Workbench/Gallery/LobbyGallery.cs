@@ -42,10 +42,10 @@ sealed class LobbyGallery : IGallery
         }),
         Exhibit.InScene("Lobby.RouletteResult", game => Routine.Start(game.Get<UserRepository>().PostRoulette(spun =>
             Stage.Container.Instantiate<Popup_RouletteResult>(Popup_RouletteResult.Path).DataSet(spun.rewards)))),
+        // There is no other game of ours to promote, so the popup stands with no picture from the feed.
         Exhibit.InScene("Lobby.Promotion", game =>
         {
             const string Address = "https://promotions.example/picture";
-            PrefsBinary.TextureToPrefs(Address, PromotionPicture.Take(game));
             CrossPromotion.dto = new CrossPromotionDTO { notilistcnt = 1, notilist = [new PromotionData { url = Address }] };
             Stage.Container.Instantiate<CrossPromotion>(CrossPromotion.Path).UIRender();
         }),
