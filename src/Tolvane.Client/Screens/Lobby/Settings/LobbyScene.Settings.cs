@@ -90,7 +90,7 @@ public sealed partial class LobbyScene
         btnRemove.OnClick(RemoveAccount);
 
         // A keyboard may send a letter and its accent apart, as Vietnamese ones do.
-        void Arm(string typed) => btnRemove.Interactable = objRemoveText.Shown = typed.Trim().Normalize()
+        void Arm(string typed) => btnRemove.Interactable = objRemoveText.Shown = typed.Normalize()
             .Equals(GetLocalize(RemovalPhraseKey).Normalize(), StringComparison.OrdinalIgnoreCase);
     }
 
