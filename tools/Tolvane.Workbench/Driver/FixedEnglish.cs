@@ -14,8 +14,11 @@ static class FixedEnglish
         // The guide's steps, the inventory's rows, the sell button and the mailbox's collect button.
         "Step {0}", "Item {0}", "Get",
 
-        // The stage's badge, the Rumble's ranks and points, the stars of the time limit and the battle's totals.
-        "Area {0}", "{0}rank", "{0}pt", "+{0}point", "Timelimit", "Total",
+        // The stage's badge, the Rumble's ranks and points and the battle's totals.
+        "Area {0}", "{0}rank", "{0}pt", "+{0}point", "Total",
+
+        // A reward of a victory that comes from a box of its own is marked with the box's member name.
+        "Timelimit", "Special", "Tutorial", "Mission",
 
         // A level is "Lv." and its number everywhere.
         "Lv.{0}", "Lv. {0}", "Lv.",
@@ -29,6 +32,9 @@ static class FixedEnglish
 
         // The list of languages names each in its own words.
         "English", "Deutsch", "Français", "Español", "Português", "Tiếng Việt",
+
+        // The sign-in services go by their names, and their buttons and notices by the design's English.
+        "Player Profile", "Guild Pass", "{0} Login", "{0} Connected", "{0} Login Success!", "{0} Login Fail!", "Logout",
 
         // The push consents, and what only a phone offers.
         "{0} [Orvenhall] Push alarm reception agreement processed.",
