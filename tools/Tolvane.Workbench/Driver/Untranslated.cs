@@ -40,11 +40,11 @@ static partial class Untranslated
         }
         var language = GameConfig.LanguageCode;
         var judge = Judges.GetOrAdd((texts.Localize, language), _ => JudgeOf(texts.Localize, language));
-        // The player named the account, and a name may well be a hero's too.
-        string name = Stage.Global.TryResolve<UserService>()?.user.username ?? "";
-        foreach (var label in sight.Labels.Where(label => label.GetInParents<TextField>() is null && label.PlainText != name))
+        // The player named the account, and a name may well be a hero's too, as in the chat's "[Rowan] :".
+        var name = new Texts([Stage.Global.TryResolve<UserService>()?.user.username ?? ""]);
+        foreach (var label in sight.Labels.Where(label => label.GetInParents<TextField>() is null))
         {
-            if (judge.IsEnglish(label.PlainText))
+            if (judge.IsEnglish(label.PlainText) && !name.Has(label.PlainText))
                 yield return $"a text is in English at {SceneReport.Where(sight, label)}";
         }
     }

@@ -13,7 +13,7 @@ static class KitSheet
         new Panel(titleKey: null).Set(panel => panel.Title!.Text = "Controls").Holding(Flow.Column(Space.S,
             new TabBar(Tab("Heroes"), Tab("Items"), new Tab(picture: "Sprite/Icon/Job/archer")),
             Buttons.Row(Captioned(Buttons.Cancel(), "Cancel"), Captioned(Buttons.Confirm(), "Confirm"),
-                Captioned(Buttons.Primary(), "Battle").WithIcon("swords")),
+                Captioned(Buttons.Primary(), "Battle!").WithIcon("swords")),
             Buttons.Row(
                 Captioned(Buttons.Secondary(), "Details").Small(),
                 Captioned(Buttons.Danger(), "Sell").Small(),
