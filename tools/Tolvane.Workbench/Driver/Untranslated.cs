@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Tolvane.LocalServer;
 using Tolvane.LocalServer.Content;
@@ -29,7 +30,8 @@ static partial class Untranslated
             .Where(text => TwoWords().IsMatch(text)),
     ]);
 
-    static readonly ConcurrentDictionary<(Localize, Enums.LanguageCode), Judge> Judges = new();
+    // A game's texts go with the game, and their judge with them.
+    static readonly ConditionalWeakTable<Localize, ConcurrentDictionary<Enums.LanguageCode, Judge>> Judges = [];
 
     public static IEnumerable<string> Of(Sight sight)
     {
@@ -39,7 +41,7 @@ static partial class Untranslated
             yield break;
         }
         var language = GameConfig.LanguageCode;
-        var judge = Judges.GetOrAdd((texts.Localize, language), _ => JudgeOf(texts.Localize, language));
+        var judge = Judges.GetOrCreateValue(texts.Localize).GetOrAdd(language, _ => JudgeOf(texts.Localize, language));
         // The player named the account, and a name may well be a hero's too, as in the chat's "[Rowan] :".
         var name = new Texts([Stage.Global.TryResolve<UserService>()?.user.username ?? ""]);
         foreach (var label in sight.Labels.Where(label => label.GetInParents<TextField>() is null))
