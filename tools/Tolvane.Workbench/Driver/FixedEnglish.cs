@@ -20,6 +20,9 @@ static class FixedEnglish
         // A reward of a victory that comes from a box of its own is marked with the box's member name.
         "Timelimit", "Special", "Tutorial", "Mission",
 
+        // A key counter at its cap, and a level or a skill at its top.
+        "MAX",
+
         // A level is "Lv." and its number everywhere.
         "Lv.{0}", "Lv. {0}", "Lv.",
 
