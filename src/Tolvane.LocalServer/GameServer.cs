@@ -6,6 +6,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Tolvane.LocalServer.Content;
 using Tolvane.Model;
+using Tolvane.Utils;
 
 namespace Tolvane.LocalServer;
 
@@ -108,6 +109,10 @@ public sealed class GameServer : IDisposable
 
     /// <summary>A copy of the account, as a fresh sign-in would load it.</summary>
     public UserDTO Read(int uid) => Transact(world => Wire.Copy<UserDTO>(Existing(world, uid).User));
+
+    /// <summary>The account as a sign-in in that language would load it.</summary>
+    public UserDTO Read(int uid, Enums.LanguageCode language) =>
+        Transact(world => ProfileEndpoints.Account(Existing(world, uid), language));
 
     /// <summary>Changes an account behind the client's back.</summary>
     public void Edit(int uid, Action<Player> edit) => Transact(world =>

@@ -123,6 +123,23 @@ public sealed class ChatTests : ServerTest
     void Register(NetworkStream stream) =>
         stream.Write(PacketSerializer.SerializeChat(ChatPacketType.register, $"{Me.Uid}:en_us"));
 
+    [Theory]
+    [InlineData("de_de", "<Herold>Willkommen auf dem Platz von Herdwick. Sei freundlich zu den anderen Hütern.")]
+    [InlineData("es_us", "<Herald>Welcome to Hearthwick's square. Be kind to your fellow Wardens.")]
+    public void The_herald_greets_in_the_language_of_the_registration(string locale, string greeting)
+    {
+        SignIn();
+        using var stream = Dial();
+
+        Register(stream, locale);
+
+        Assert.Equal(ChatPacketType.registered, Read(stream).Type);
+        Assert.Equal((ChatPacketType.notice, greeting), Read(stream));
+    }
+
+    void Register(NetworkStream stream, string locale = "en_us") =>
+        stream.Write(PacketSerializer.SerializeChat(ChatPacketType.register, $"{Me.Uid}:{locale}"));
+
     NetworkStream Dial()
     {
         string[] address = Server.ChatAddress.Split('@');

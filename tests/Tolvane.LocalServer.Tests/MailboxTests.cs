@@ -9,7 +9,7 @@ public class MailboxTests : ServerTest
     {
         SignIn();
         var owner = Me;
-        var mail = With(player => player.Mail.Send(CODE.OPAL, 70, "Hello")).uid;
+        var mail = With(player => player.Mail.Send(CODE.OPAL, 70, Wording.Plain("Hello"))).uid;
         var opals = Balance(CODE.OPAL);
 
         SignIn();

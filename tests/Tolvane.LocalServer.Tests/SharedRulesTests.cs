@@ -193,7 +193,7 @@ public sealed class SharedRulesTests : ServerTest
     public void A_mail_is_collected_once()
     {
         long elf = Ids.Hero(Enums.Tribe.elf, Enums.Job.archer);
-        long mail = With(player => player.Mail.Send(elf, 1, "A volunteer", grade: 5).uid);
+        long mail = With(player => player.Mail.Send(elf, 1, Wording.Plain("A volunteer"), grade: 5).uid);
         var hero = With(player => player.Mail.Collect(mail)).heroes.Single();
         Assert.Equal((elf, 5), (hero.seedUid, hero.grade));
         AssertRefuses(Status.NotFound, player => player.Mail.Collect(mail));

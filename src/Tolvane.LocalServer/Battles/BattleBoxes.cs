@@ -19,7 +19,7 @@ sealed class BattleBoxes(Player player)
         {
             case (>= Enums.ItemSubType.fury and <= Enums.ItemSubType.focus)
                 or Enums.ItemSubType.heroTicket or Enums.ItemSubType.equipTicket:
-                player.Mail.Send(id, amount, "Spoils of victory");
+                player.Mail.Send(id, amount, Wording.Of("mail_spoils:name"));
                 break;
             case (>= Enums.ItemSubType.specials and <= Enums.ItemSubType.ring) or Enums.ItemSubType.units:
                 for (long i = 0; i < amount; i++)

@@ -10,7 +10,7 @@ namespace Tolvane.LocalServer;
 /// </summary>
 sealed class ChatServer : IDisposable
 {
-    const string Herald = "Herald", Welcome = "Welcome to Hearthwick's square. Be kind to your fellow Wardens.";
+    const string HeraldKey = "chat_herald:name", WelcomeKey = "chat_welcome:description";
 
     // One who reads this slowly loses lines, and holds nobody else up.
     const int LongestBacklog = 256;
@@ -209,7 +209,10 @@ sealed class ChatServer : IDisposable
             members[uid] = member;
         }
         Tell(member, ChatPacketType.registered, name);
-        Tell(member, ChatPacketType.notice, $"<{Herald}>{Welcome}");
+        // The locale after the id, such as "de_de", says which language the herald greets in.
+        var language = Languages.FromHeader(idAndLocale.Split(':').ElementAtOrDefault(1) ?? "");
+        Tell(member, ChatPacketType.notice,
+            $"<{game.Content.Text(language, HeraldKey)}>{game.Content.Text(language, WelcomeKey)}");
         return uid;
     }
 

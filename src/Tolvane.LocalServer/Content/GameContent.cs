@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolvane.LocalServer.Content.Tables;
 using Tolvane.Model;
 using Tolvane.Utils;
@@ -83,6 +84,25 @@ public sealed class GameContent
             ? text
             : Texts.GetValueOrDefault(key, "");
 
+    /// <summary>
+    /// A text in a language, filled with its values. A translation whose placeholders don't fit its values gives way
+    /// to the English text.
+    /// </summary>
+    public string Text(Enums.LanguageCode language, string key, params object[] values)
+    {
+        string text = Served(language, key);
+        if (values.Length == 0)
+            return text;
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException) when (language != Enums.LanguageCode.en)
+        {
+            return Text(Enums.LanguageCode.en, key, values);
+        }
+    }
+
     /// <summary>The content that ships with the game. It is read once and shared, so nobody may change it.</summary>
     public static GameContent Load() => Shipped.Value;
 
@@ -99,6 +119,7 @@ public sealed class GameContent
         new EquipmentTables(draft).Build();
         new CraftTables(draft).Build();
         new StoreTables(draft).Build();
+        new NoticeTables(draft).Build();
         new StageTables(draft).Build();
         new DungeonTables(draft).Build();
         new QuestTables(draft).Build();

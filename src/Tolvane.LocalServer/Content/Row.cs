@@ -20,6 +20,9 @@ public sealed class Row
     /// <summary>The file and line.</summary>
     public string Place { get; }
 
+    /// <summary>The row's cells, in the order of its columns.</summary>
+    public IReadOnlyList<string> Cells => cells;
+
     public string this[string column] =>
         Array.IndexOf(columns, column) is >= 0 and var index ? cells[index] : throw Fault($"no column \"{column}\"");
 

@@ -89,7 +89,8 @@ static class FriendRules
         giver.Today<FriendGiftsSent>().to.Add(friend.Uid);
         giver.Book.friends[friend.Uid]++;
         string name = giver.User.username;
-        friend.Mail.Send(Ids.Key, KeysInAGift, "A gift from a friend", $"With greetings from {name}.", name);
+        friend.Mail.Send(Ids.Key, KeysInAGift,
+            Wording.Of("mail_friend_gift:name"), Wording.Of("mail_friend_gift:description", name), name);
         if (Rivals.IsRival(giver.World, friend.Uid) && friend.MayGiveTo(giver.Uid))
             Give(friend, giver);
         return new SendGiftResponse { friendUid = friend.Uid };

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 using Tolvane.Model;
+using Tolvane.Utils;
 
 namespace Tolvane.LocalServer;
 
@@ -9,6 +10,9 @@ namespace Tolvane.LocalServer;
 public sealed class Request(HttpRequest http, byte[] body)
 {
     public string Authorization => Header("Authorization");
+
+    /// <summary>The language that the texts of the answer are written in.</summary>
+    public Enums.LanguageCode Language => Languages.FromHeader(Header("Accept-Language"));
 
     /// <summary>A header's value, or the empty text.</summary>
     public string Header(string name) => http.Headers[name].ToString();

@@ -7,7 +7,8 @@ sealed class MailboxEndpoints : IEndpoints
 {
     public void Map(Routes routes)
     {
-        routes.Get("/user/mails", (player, _) => new MailListRespDTO { mailbox = player.User.mailbox });
+        routes.Get("/user/mails",
+            (player, request) => new MailListRespDTO { mailbox = player.Mail.Served(request.Language) });
         routes.Get("/user/mails/all", (player, _) => Collect(player, [.. player.User.mailbox.Select(mail => mail.uid)]));
         routes.Get("/user/mails/{uid}", (player, request) => Collect(player, [request.Id("uid")]));
     }

@@ -119,8 +119,8 @@ sealed class RumbleLadder
     void Reward(Contender racer)
     {
         var (league, rank) = (Leagues.Of(racer.Points), RankOf(racer));
-        string placing = $"You finished at rank {rank} in the {world.Content.Texts[$"league_{league}:name"]}.";
+        var placing = Wording.Of("mail_rumble_season:description", rank, $"league_{league}:name").Keying(1);
         foreach (var reward in Leagues.SeasonRewards(league).Last(box => box.rank <= rank).rewards)
-            racer.Player.Mail.Send(reward.uid, reward.amount, "Rumble season reward", placing);
+            racer.Player.Mail.Send(reward.uid, reward.amount, Wording.Of("mail_rumble_season:name"), placing);
     }
 }

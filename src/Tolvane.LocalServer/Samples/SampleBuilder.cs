@@ -116,10 +116,12 @@ sealed class SampleBuilder(Player player)
 
     public void Mails()
     {
-        player.Mail.Send(CODE.JEWEL, 100, "Welcome to Hearthwick", "A little something for the road.");
-        player.Mail.Send(CODE.EVO_Furi_L, 5, "From the alchemist", "These were left over. Mind the sparks.");
-        player.Mail.Send(OrdinaryEquipment.First().uid, 1, "Lost and found", "Somebody left this at the town gate.");
-        player.Mail.Send(Reserves.First().uid, 1, "A volunteer", "Has own boots, will travel.", grade: 3);
+        player.Mail.Send(CODE.JEWEL, 100, Wording.Of("mail_welcome:name"), Wording.Of("mail_welcome:description"));
+        player.Mail.Send(CODE.EVO_Furi_L, 5, Wording.Of("mail_alchemist:name"), Wording.Of("mail_alchemist:description"));
+        player.Mail.Send(OrdinaryEquipment.First().uid, 1,
+            Wording.Of("mail_lost_and_found:name"), Wording.Of("mail_lost_and_found:description"));
+        player.Mail.Send(Reserves.First().uid, 1,
+            Wording.Of("mail_volunteer:name"), Wording.Of("mail_volunteer:description"), grade: 3);
     }
 
     void Grow(UsersInventory.Hero hero, UnitGrowth growth)

@@ -5,7 +5,7 @@ sealed class StoreEndpoints : IEndpoints
 {
     public void Map(Routes routes)
     {
-        routes.Get("/purchases/gachas", (player, _) => new SummonRules(player).List());
+        routes.Get("/purchases/gachas", (player, request) => new SummonRules(player).List(request.Language));
         routes.Get("/purchases/gachas/detail/{uid}", (player, request) => new SummonRules(player).Odds(request.Id("uid")));
         routes.Get("/purchases/gachas/{uid}/{count}",
             (player, request) => new SummonRules(player).Buy(request.Id("uid"), request.Number("count"), isRetry: false));

@@ -1,4 +1,6 @@
 using Tolvane.LocalServer.Content;
+using Tolvane.LocalServer.Content.Tables;
+using Tolvane.Utils;
 using Tolvane.Model;
 
 namespace Tolvane.LocalServer;
@@ -34,11 +36,12 @@ sealed class SummonRules(Player player)
 
     int FullBar => store.Mileage.Int("full");
 
-    public SummonDTO List() => new()
+    /// <summary>The summons on offer, titled in the player's language.</summary>
+    public SummonDTO List(Enums.LanguageCode language) => new()
     {
         endOfDay = player.Now.EndOfDay().ToWire(),
-        gacha_hero = [.. store.Summons.Where(GivesHeroes).Select(Describe)],
-        gacha_equip = [.. store.Summons.Where(row => !GivesHeroes(row)).Select(Describe)],
+        gacha_hero = [.. store.Summons.Where(GivesHeroes).Select(row => Describe(row, language))],
+        gacha_equip = [.. store.Summons.Where(row => !GivesHeroes(row)).Select(row => Describe(row, language))],
         mileage = Mileage(),
     };
 
@@ -95,11 +98,11 @@ sealed class SummonRules(Player player)
 
     int FreePulls(Row summon) => Math.Min(Today.freePulls.Count(uid => uid == summon.Id), summon.Int("limit"));
 
-    Summon Describe(Row summon) => new()
+    Summon Describe(Row summon, Enums.LanguageCode language) => new()
     {
         uid = summon.Id,
-        title = summon["title"],
-        description = summon["description"],
+        title = player.World.Content.Text(language, $"{StoreTables.SummonKey(summon.Id)}:name"),
+        description = player.World.Content.Text(language, $"{StoreTables.SummonKey(summon.Id)}:description"),
         paymentMethod = summon.Int("pay"),
         price = summon.Long("price"),
         maxRepeat = Tenfold,

@@ -1,23 +1,36 @@
 using System.Net;
 using System.Text;
 using Tolvane.LocalServer.Content;
+using Tolvane.LocalServer.Content.Tables;
+using Tolvane.Utils;
 
 namespace Tolvane.LocalServer;
 
-/// <summary>The town's news as web pages: a front page of summaries, and a page for each story.</summary>
+/// <summary>The town's news as web pages, in the reader's language: a front page of summaries, and a page for each story.</summary>
 static class NoticePages
 {
-    public static RawAnswer Index(ContentFolder content) => Page("The Hearthwick Herald", Stories(content).Select(story =>
-        $"<h2>{Escape(story["title"])}</h2><p>{Escape(story["summary"])}</p><a href=\"{Escape(story["page"])}\">Read on</a>"));
+    const string TitleKey = "notice_herald:name", ReadOnKey = "notice_read_on:name";
 
-    public static RawAnswer Article(ContentFolder content, string page)
+    public static RawAnswer Index(GameContent content, Enums.LanguageCode language)
     {
-        var story = Stories(content).Find(story => story["page"] == page)
-            ?? throw Refuse.With(Status.NotFound, "There is no such page.");
-        return Page(story["title"], story["text"].Split("<br>").Select(line => $"<p>{Escape(line)}</p>"));
+        string readOn = Escape(content.Text(language, ReadOnKey));
+        return Page(content.Text(language, TitleKey), Stories(content).Select(page =>
+            $"<h2>{Escape(Title(content, language, page))}</h2>"
+            + $"<p>{Escape(content.Text(language, $"{NoticeTables.StoryKey(page)}:summary"))}</p>"
+            + $"<a href=\"{Escape(page)}\">{readOn}</a>"));
     }
 
-    static List<Row> Stories(ContentFolder content) => content.Table("town.md", "Notices");
+    public static RawAnswer Article(GameContent content, Enums.LanguageCode language, string page)
+    {
+        Refuse.Unless(Stories(content).Contains(page), Status.NotFound, "There is no such page.");
+        var lines = content.Text(language, $"{NoticeTables.StoryKey(page)}:description").Split('\n');
+        return Page(Title(content, language, page), lines.Select(line => $"<p>{Escape(line)}</p>"));
+    }
+
+    static List<string> Stories(GameContent content) => NoticeTables.Stories(content.Folder).ConvertAll(story => story["page"]);
+
+    static string Title(GameContent content, Enums.LanguageCode language, string page) =>
+        content.Text(language, $"{NoticeTables.StoryKey(page)}:name");
 
     static string Escape(string text) => WebUtility.HtmlEncode(text);
 

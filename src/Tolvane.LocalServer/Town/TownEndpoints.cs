@@ -15,7 +15,8 @@ sealed class TownEndpoints : IEndpoints
         // Every purchase here is handed over at once, so no delivery is ever left waiting.
         routes.Get("/purchases/custom-order", (_, _) => new PurchasesDTO());
 
-        routes.Page("/web/notice/index", (world, _) => NoticePages.Index(world.Content.Folder));
-        routes.Page("/web/notice/{page}", (world, request) => NoticePages.Article(world.Content.Folder, request.Text("page")));
+        routes.Page("/web/notice/index", (world, request) => NoticePages.Index(world.Content, request.Language));
+        routes.Page("/web/notice/{page}",
+            (world, request) => NoticePages.Article(world.Content, request.Language, request.Text("page")));
     }
 }

@@ -37,7 +37,8 @@ static class TownGifts
         {
             (card.days, card.lastStamp) = (card.days % gifts.Count + 1, player.Now.ToWire());
             var gift = gifts[card.days - 1];
-            player.Mail.Send(gift.uid, gift.amount, $"Daily gift, day {card.days}", "Thank you for looking in on Hearthwick.");
+            player.Mail.Send(gift.uid, gift.amount,
+                Wording.Of("mail_daily_gift:name", card.days), Wording.Of("mail_daily_gift:description"));
         }
 
         var calendar = new UserAttendances
@@ -58,7 +59,7 @@ static class TownGifts
         Refuse.Unless(player.State<RedeemedCoupons>().codes.Add(code), Status.Conflict, "That coupon has been used.");
 
         foreach (var gift in gifts)
-            player.Mail.Send(gift.Long("item"), gift.Int("amount"), "Your coupon's gift", code);
+            player.Mail.Send(gift.Long("item"), gift.Int("amount"), Wording.Of("mail_coupon:name"), Wording.Plain(code));
         return new CouponsResponse { result = "ok" };
     }
 

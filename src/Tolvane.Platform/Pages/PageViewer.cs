@@ -35,7 +35,10 @@ public sealed class PageViewer : Node
     public event Action<string>? Failed;
 
     /// <summary>Stands in place of a page that could not be loaded.</summary>
-    public string FailureText { get; } = "This page could not be loaded.";
+    public string FailureText { get; set; } = "This page could not be loaded.";
+
+    /// <summary>The languages that the reader asks pages in, as an Accept-Language header has them; none when empty.</summary>
+    public string Languages { get; set; } = "";
 
     public string? Address => history.ElementAtOrDefault(place);
     public bool CanGoBack => place > 0;
@@ -67,7 +70,7 @@ public sealed class PageViewer : Node
             Visit(place + 1);
     }
 
-    static async Task<IReadOnlyList<PageBlock>> Fetch(string address)
+    static async Task<IReadOnlyList<PageBlock>> Fetch(string address, string languages)
     {
         if (!Browser.TryParse(address, out var uri))
             return Page.Read(Assets.Text(address) ?? throw new FileNotFoundException($"There is no page \"{address}\"."), NoSite);
@@ -75,6 +78,8 @@ public sealed class PageViewer : Node
         // The system's proxy could never reach a server on this machine.
         using var web = new HttpClient(new SocketsHttpHandler { UseProxy = !uri.IsLoopback });
         (web.MaxResponseContentBufferSize, web.Timeout) = (LargestPage, LongestLoad);
+        if (languages != "")
+            web.DefaultRequestHeaders.TryAddWithoutValidation("Accept-Language", languages);
         using var answer = await web.GetAsync(uri);
         string html = await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
         return Page.Read(html, answer.RequestMessage?.RequestUri ?? uri);
@@ -83,9 +88,9 @@ public sealed class PageViewer : Node
     void Visit(int newPlace)
     {
         place = newPlace;
-        var (address, load) = (history[place], ++latestLoad);
+        var (address, load, languages) = (history[place], ++latestLoad, Languages);
         Started?.Invoke(address);
-        Background.Track(Task.Run(() => Fetch(address)).ContinueWith(fetch => Dispatcher.Post(() =>
+        Background.Track(Task.Run(() => Fetch(address, languages)).ContinueWith(fetch => Dispatcher.Post(() =>
         {
             if (load == latestLoad && !IsDestroyed)
                 Finish(address, fetch);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tolvane.Model;
+using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
 
@@ -13,7 +14,7 @@ public static class Mirror
     public static IReadOnlyList<string> Differences(GameDriver game)
     {
         var user = game.User.user;
-        var fresh = game.Server.Read(user.uid);
+        var fresh = game.Server.Read(user.uid, GameConfig.LanguageCode);
         var client = Flatten(Wire.Copy<UserDTO>(user));
         var server = Flatten(fresh);
         foreach (long id in CommonUI.CounterIds)

@@ -47,6 +47,8 @@ static class SceneReport
         }
         foreach (string blemish in ofLayout ? Blemishes.Of(sight) : [])
             yield return blemish;
+        foreach (string english in ofLayout ? Untranslated.Of(sight) : [])
+            yield return english;
         foreach (string path in incidents.MissingResources)
             yield return $"the resource \"{path}\" is missing";
     }

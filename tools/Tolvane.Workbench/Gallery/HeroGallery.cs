@@ -58,7 +58,7 @@ sealed class HeroGallery : IGallery
     {
         game.Tap("heroClickButton");
         var panel = game.Get<HeroInfo>();
-        panel.warinigObjectContent.Add(new DontReason()).reasonText.Text = "This hero serves in a team.";
+        panel.warinigObjectContent.Add(new DontReason()).reasonText.Text = Spellings.Shown("This hero serves in a team.");
         GManager.instance.OnOpenPopup(panel.warningObject);
     }
 }

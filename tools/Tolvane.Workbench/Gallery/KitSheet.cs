@@ -13,7 +13,7 @@ static class KitSheet
         new Panel(titleKey: null).Set(panel => panel.Title!.Text = "Controls").Holding(Flow.Column(Space.S,
             new TabBar(Tab("Heroes"), Tab("Items"), new Tab(picture: "Sprite/Icon/Job/archer")),
             Buttons.Row(Captioned(Buttons.Cancel(), "Cancel"), Captioned(Buttons.Confirm(), "Confirm"),
-                Captioned(Buttons.Primary(), "Battle").WithIcon("swords")),
+                Captioned(Buttons.Primary(), "Battle!").WithIcon("swords")),
             Buttons.Row(
                 Captioned(Buttons.Secondary(), "Details").Small(),
                 Captioned(Buttons.Danger(), "Sell").Small(),
@@ -22,7 +22,7 @@ static class KitSheet
                 Buttons.Icon("gear")
                     .Holding(new RedDot { Shown = true }.Set(dot => (dot.Count.Shown, dot.Count.Text) = (true, "12")))),
             Flow.Row(Space.M,
-                new CheckBox { IsOn = true }.Set(box => box.Label.Text = "Repeat"), new Switch { IsOn = true }, new Switch(),
+                new CheckBox { IsOn = true }.Set(box => box.Label.Text = Spellings.Shown("Repeat")), new Switch { IsOn = true }, new Switch(),
                 new GameSlider { Value = 0.6f }.Grow()),
             Flow.Row(Space.M, new Field("Your name").Grow(), new Stepper(new Field { Text = "12", IsCentred = true })),
             new Inset
@@ -48,18 +48,19 @@ static class KitSheet
             Flow.Row(Space.M,
                 new FigureStand().Set(stand => stand.Show(Templates.Build(Templates.In("Prefab/Unit/Hero/UI").First()))),
                 Flow.Column(Space.M,
-                    new Label(TextStyle.Banner, "Victory").Centred(),
+                    new Label(TextStyle.Banner, Spellings.Shown("Victory")).Centred(),
                     new Rating { Count = 2 },
                     Flow.Row(Space.M, Sprites.In("Sprite/Thumnail").Take(3).Select(Portrait)).Centred(),
                     new Glass { new Price().Set(price => price.Show(10010100, 12500, affordable: false)) },
                     new Card(dark: true) { new Plate { new Label(TextStyle.Body, "04:59") } }).Grow())));
 
-    static Tab Tab(string caption) => new Tab().Set(tab => tab.Label.Text = caption);
+    static Tab Tab(string caption) => new Tab().Set(tab => tab.Label.Text = Spellings.Shown(caption));
 
-    static GameButton Captioned(GameButton button, string caption) => button.Set(it => it.Label.Text = caption);
+    static GameButton Captioned(GameButton button, string caption) =>
+        button.Set(it => it.Label.Text = Spellings.Shown(caption));
 
-    static StatRow Stat(string stat, string caption, string value, string bonus) =>
-        new StatRow(stat: stat).Set(row => (row.Caption.Text, row.Value.Text, row.Bonus.Text) = (caption, value, bonus));
+    static StatRow Stat(string stat, string caption, string value, string bonus) => new StatRow(stat: stat)
+        .Set(row => (row.Caption.Text, row.Value.Text, row.Bonus.Text) = (Spellings.Shown(caption), value, bonus));
 
     static Slot Item(string path, int grade, string amount = "") =>
         new Slot().Set(slot => slot.Show(Sprites.Find(path), grade, amount));

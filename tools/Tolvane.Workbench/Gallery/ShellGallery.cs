@@ -10,14 +10,15 @@ sealed class ShellGallery : IGallery
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        Over("ConfirmMsg", game => game.Get<ConfirmMsg>().SetMessage("Notice", "Shall we march at dawn?").SetCallback(null)),
+        Over("ConfirmMsg", game =>
+            game.Get<ConfirmMsg>().SetMessage(Spellings.Shown("Notice"), "Shall we march at dawn?").SetCallback(null)),
         Over("ConfirmCost", _ => Make<ConfirmCost>(ConfirmCost.Path)
-            .SetMessage("Notice", "Pay the smith for a new anvil?")
+            .SetMessage(Spellings.Shown("Notice"), "Pay the smith for a new anvil?")
             .SetCost([CODE.GOLD, CODE.JEWEL], [12_000, 50], null)),
         Over("ConfirmCostCount", _ =>
         {
             var dialog = Make<ConfirmCostCount>(ConfirmCostCount.Path);
-            dialog.SetMessage("Sell", "How many do you want to sell?");
+            dialog.SetMessage(Spellings.Shown("Sell"), Spellings.Shown("How many do you want to sell?"));
             dialog.SetData(max: 40, price: 150, _ => { });
         }),
         Over("Message", _ => GManager.instance.ShowPopupMessage("The gates open after stage 3-1.", duration: 5, isClose: true)),
@@ -26,7 +27,7 @@ sealed class ShellGallery : IGallery
         Over("ActionComplete", _ =>
         {
             var popup = Make<PopupActionComplete>(PopupActionComplete.Path);
-            (popup.title.Text, popup.amount.Text) = ("Sold", "4,500");
+            (popup.title.Text, popup.amount.Text) = (Spellings.Shown("Sold"), "4,500");
             popup.SetImageIcon(PopupActionComplete.Gold);
         }),
         Over("OpenContents", game =>

@@ -33,7 +33,7 @@ sealed class StatusEffectGallery : IGallery
         foreach (var unit in units)
         {
             new Hit(unit.unitService.GetHP() / 3, "DamageCritical", "ATK_Default01").Deliver(unit, unit, delay: 10);
-            unit.Queue(new SkillNameUpdateCommand(unit, unit.Tag, "Landslide", exeCountDn: 0));
+            unit.Queue(new SkillNameUpdateCommand(unit, unit.Tag, Spellings.Shown("Landslide"), exeCountDn: 0));
             foreach (var option in options.Select(uid => tables.GetUnitsOptionsData(uid)!))
                 game.World.OptionFactory.Create(option.uid, unit, unit, null, option, exeCountDn: 0)!.Execute();
         }

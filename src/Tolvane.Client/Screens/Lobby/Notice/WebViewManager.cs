@@ -11,6 +11,8 @@ public sealed class WebViewManager : Component
     /// <summary>The setting that holds the time until which the page doesn't open by itself.</summary>
     public const string SilencedUntilKey = "NotNoti";
 
+    const string UnavailableKey = "notice_unavailable:description";
+
     public Node objCanvas = null!;
     public Button objBack = null!, objForward = null!;
     public Toggle togNotNoti = null!;
@@ -37,6 +39,9 @@ public sealed class WebViewManager : Component
         }
 
         Url = isOnTheWeb ? url.Replace(" ", "%20") : url;
+        // The server writes its news in the language that the page asks for, as it does the game's texts.
+        webView.Languages = GameConfig.LangCode;
+        webView.FailureText = scene.GetLocalize(UnavailableKey);
         objCanvas.Show();
         webView.Load(Url);
     }

@@ -8,7 +8,8 @@ namespace Tolvane.Scene.Lobby;
 // The settings, and the panels that they lead to: coupons, terms, privacy and the removal of the account.
 public sealed partial class LobbyScene
 {
-    public const string RemovalPhrase = "remove my account";
+    /// <summary>The phrase that the player types to remove the account, each language its own.</summary>
+    public const string RemovalPhraseKey = "remove_account:phrase:name";
 
     const string RemovalQuestion = "Are you sure that you want to remove your account?\n\n"
         + "If you proceed this, your account data will be removed\nand no longer be able to play with the current account.";
@@ -88,8 +89,9 @@ public sealed partial class LobbyScene
         Arm(inputField.Text);
         btnRemove.OnClick(RemoveAccount);
 
-        void Arm(string typed) =>
-            btnRemove.Interactable = objRemoveText.Shown = typed.Equals(RemovalPhrase, StringComparison.OrdinalIgnoreCase);
+        // A keyboard may send a letter and its accent apart, as Vietnamese ones do.
+        void Arm(string typed) => btnRemove.Interactable = objRemoveText.Shown = typed.Normalize()
+            .Equals(GetLocalize(RemovalPhraseKey).Normalize(), StringComparison.OrdinalIgnoreCase);
     }
 
     void ReportCoupon(bool accepted)
