@@ -120,9 +120,6 @@ public sealed class ChatTests : ServerTest
         members.ForEach(member => member.Dispose());
     }
 
-    void Register(NetworkStream stream) =>
-        stream.Write(PacketSerializer.SerializeChat(ChatPacketType.register, $"{Me.Uid}:en_us"));
-
     [Theory]
     [InlineData("de_de", "<Herold>Willkommen auf dem Platz von Herdwick. Sei freundlich zu den anderen Hütern.")]
     [InlineData("es_us", "<Herald>Welcome to Hearthwick's square. Be kind to your fellow Wardens.")]
