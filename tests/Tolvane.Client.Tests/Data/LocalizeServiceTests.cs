@@ -1,3 +1,5 @@
+using Tolvane.Platform.Devices;
+using System.Globalization;
 using Tolvane.Model;
 using Tolvane.Service;
 using Tolvane.Utils;
@@ -66,9 +68,11 @@ public sealed class LocalizeServiceTests : DataTest
     [InlineData("{value}", 0.29f, 0, "29")]
     [InlineData("{value}", 0.53f, 0, "52")]
     [InlineData("duration {duration}, {options_success_rate}%", 0, 3, "duration 4, 10.6%")]
+    [InlineData("duration {duration}, {options_success_rate}%", 0, 3, "duration 4, 10,6%", "de-DE")]
     [InlineData("{use_options} by {rate_from} on {target_attribute} {colour}", 0, 0, "Stun by Attack on Air error")]
-    public void Skill_texts_are_filled_for_the_level(string text, float value, int level, string expected)
+    public void Skill_texts_are_filled_for_the_level(string text, float value, int level, string expected, string culture = "en-US")
     {
+        ((DeviceInfo)Device.Info).NumberCulture = CultureInfo.GetCultureInfo(culture);
         criteria.Criteria.units_active_skills.Add(new()
         {
             uid = 9,

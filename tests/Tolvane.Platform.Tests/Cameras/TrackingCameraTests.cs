@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Tolvane.Platform.Tests.Cameras;
 
 public sealed class TrackingCameraTests
@@ -68,12 +69,12 @@ public sealed class TrackingCameraTests
         cinematic.Targets.Add(new CinematicTarget(Stage.Root.Add(new Node().At(-500, 0)), EaseIn: 2, Zoom: 2));
         cinematic.TargetReached += index =>
         {
-            heard.Add($"{index} at {camera.Position.X} x{camera.Zoom} after {Clock.Game.Seconds:0.00}");
+            heard.Add($"{index} at {camera.Position.X} x{camera.Zoom} after {Clock.Game.Seconds.ToString("0.00", CultureInfo.InvariantCulture)}");
             camera.Pan.CentreOnCamera();
         };
         cinematic.Finished += () =>
         {
-            heard.Add($"end at {camera.Position.X} x{camera.Zoom} after {Clock.Game.Seconds:0.00}");
+            heard.Add($"end at {camera.Position.X} x{camera.Zoom} after {Clock.Game.Seconds.ToString("0.00", CultureInfo.InvariantCulture)}");
             cinematic.Targets.Clear();
         };
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tolvane.Model;
+using Tolvane.UI;
 
 namespace Tolvane.Service;
 
@@ -21,7 +22,7 @@ public sealed partial class LocalizeService
         // Single precision on purpose: in double precision 0.29 would read as 28 per cent.
         "value" => $"{(double)MathF.Truncate((skill.value + level * skill.increaseValue) * 100)}",
         "target_count" => $"{skill.targetCount}",
-        "options_success_rate" => $"{skill.OptionsSuccessRate + level * skill.increaseSuccessRate:G7}",
+        "options_success_rate" => Numbers.Plain(skill.OptionsSuccessRate + level * skill.increaseSuccessRate),
         "attack_count" => $"{skill.attackCount}",
         "duration" => $"{skill.duration}",
         "rate_from" => GetLocalizeName(skill.rateFrom.ToString()),

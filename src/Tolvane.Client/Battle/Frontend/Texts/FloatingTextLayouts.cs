@@ -9,13 +9,8 @@ static class FloatingTextLayouts
 {
     const string Folder = "Prefab/Battle/TxEffect/";
 
-    /// <summary>
-    /// Where the copies of a number come to rest. They drift apart, sideways and in height, so that the numbers of a
-    /// flurry of hits, which the pool lends in turn, can still be read.
-    /// </summary>
-    static readonly Vector2[] Drifts = [new(-10, 150), new(60, 205), new(-80, 120), new(30, 235), new(-50, 180)];
-
-    static int copies;
+    /// <summary>Where a number comes to rest, from its place over the unit: every copy of a template alike.</summary>
+    static readonly Vector2 Rest = new(0, 150);
 
     [Template(Folder + nameof(DamagePresenter.DamageType.Damage))]
     static Node Damage() => Number(Lettering(54), firstScale: 1.5f);
@@ -46,7 +41,7 @@ static class FloatingTextLayouts
     static Node EnemySkill() => Banner(Enums.Tag.Enemy);
 
     static FloatingText Number(Node content, float firstScale) =>
-        new(content, new(0, 30), Drifts[copies++ % Drifts.Length], firstScale, seconds: 0.8f);
+        new(content, new(0, 30), Rest, firstScale, seconds: 0.8f);
 
     static FloatingText Banner(Enums.Tag side)
     {
@@ -65,7 +60,4 @@ static class FloatingTextLayouts
         var style = new TextStyle(size, FontWeight.ExtraBold) { Outline = size / 9, OutlineColor = Palette.Ink };
         return new Label(style with { AlwaysOutlined = true, DrawnAsSprites = !isName }, text).Centred();
     }
-
-    [ResetsWithGame]
-    static void Reset() => copies = 0;
 }
