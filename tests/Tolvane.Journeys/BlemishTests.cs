@@ -42,6 +42,7 @@ public sealed class BlemishTests : Journey
             new Node { Icon("gift", 48), Icon("lock", 48).At(14, 0).Set(icon => icon.Alpha = 0.2f) },
         ["an anvil over the backdrop's anvil"] = () => AnvilInYard(y: -80),
         ["an anvil beside the backdrop's anvil"] = () => AnvilInYard(y: 80),
+        ["a floating word over the effect of its name"] = () => FloatingOverYard(),
         ["an amount without its separators"] = () => Text("Sample 24000"),
         ["a range in a form of no screen"] = () => Text("Sample 2.4 - 4.8%"),
         ["a screen's own bare digits"] = () => Text("Sample 10000").With(new BareDigits()),
@@ -74,6 +75,7 @@ public sealed class BlemishTests : Journey
         { "an icon fading out over another", null },
         { "an anvil over the backdrop's anvil", "\"Sample/anvil\" stands over \"Sample/yard#anvil\"" },
         { "an anvil beside the backdrop's anvil", null },
+        { "a floating word over the effect of its name", null },
         { "an amount without its separators", "a number is not written as the kit writes it" },
         { "a range in a form of no screen", "a number is not written as the kit writes it" },
         { "a screen's own bare digits", null },
@@ -137,14 +139,31 @@ public sealed class BlemishTests : Journey
 
     static Node AnvilInYard(float y)
     {
-        var yard = Sprite.FromSvg("Sample/yard", Yard);
-        PictureParts.Learn(yard, Yard);
-        var anvil = Sprite.FromSvg("Sample/anvil",
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 60"><rect width="100" height="60"/></svg>""");
+        var (yard, anvil) = YardAndAnvil();
         return new Node
         {
             new Image(yard).Sized(400, 300).Named("SampleYard"),
             new Image(anvil).Sized(100, 60).At(0, y).Named("SampleAnvil"),
         };
+    }
+
+    // The floating text stands at (20, 160), so the yard is moved for its anvil to lie just where the floating one does.
+    static Node FloatingOverYard()
+    {
+        var (yard, anvil) = YardAndAnvil();
+        return new Node
+        {
+            new Image(yard).Sized(400, 300).At(20, 240).Named("SampleYard"),
+            new FloatingText(new Image(anvil).Sized(100, 60).Named("SampleAnvil"), Vector2.Zero, Vector2.Zero, 1, 1) { Layer = null },
+        };
+    }
+
+    static (Sprite Yard, Sprite Anvil) YardAndAnvil()
+    {
+        var yard = Sprite.FromSvg("Sample/yard", Yard);
+        PictureParts.Learn(yard, Yard);
+        var anvil = Sprite.FromSvg("Sample/anvil",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 60"><rect width="100" height="60"/></svg>""");
+        return (yard, anvil);
     }
 }

@@ -123,11 +123,12 @@ static partial class Blemishes
 
     /// <summary>
     /// A prop that stands over a different one of the same name, such as a working anvil over the anvil that is painted
-    /// into the backdrop. Rigs are named by their path, images by their sprite's, and a picture's parts by their ids.
+    /// into the backdrop. Rigs are named by their path, images by their sprite's, and a picture's parts by their ids. A
+    /// battle's floating word is no prop: a status's word may well stand over the effect of its name.
     /// </summary>
     static IEnumerable<string> DoubledProps(Sight sight)
     {
-        var props = sight.Drawn.Where(IsSolid).SelectMany(Props).ToList();
+        var props = sight.Drawn.Where(entry => IsSolid(entry) && !IsFloating(entry)).SelectMany(Props).ToList();
         for (int i = 0; i < props.Count; i++)
         {
             for (int j = i + 1; j < props.Count; j++)

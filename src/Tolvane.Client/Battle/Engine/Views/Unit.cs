@@ -36,9 +36,6 @@ public abstract partial class Unit : Component
     /// <summary>How many times an ordinary hero's height the figure has, going by its bar.</summary>
     public float Stature => Boid.unitService.GetHPbarLocation() is [_, > 0 and var y, ..] ? y / OrdinaryBarHeight : 1;
 
-    /// <summary>How far it rises above an ordinary hero, if at all.</summary>
-    public float ExtraHeight => Math.Max(0, Stature - 1) * OrdinaryBarHeight;
-
     /// <summary>The opacity of the figure, and not of its bar.</summary>
     public float Alpha
     {

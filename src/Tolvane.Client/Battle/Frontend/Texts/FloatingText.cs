@@ -41,12 +41,8 @@ public sealed class FloatingText : Node
 
     public Image? Picture { get; }
 
-    /// <summary>Whether it moves up for a tall figure, whose face and bar it would otherwise cover.</summary>
-    public bool StaysOverhead { get; init; }
-
     public void Begin(Node over)
     {
-        if (StaysOverhead) perch.Position = new(0, over.Get<GameAI.View.Unit>()?.ExtraHeight ?? 0);
         followed = over;
         OnLateFrame();
         pop.PlayFromBeginning();

@@ -31,7 +31,7 @@ static class FloatingTextLayouts
     static Node Status()
     {
         var word = new Image().Named("CC").High(72);
-        return new FloatingText(word, new(-20, 170), new(-20, 230), firstScale: 1.4f, seconds: 1.1f) { StaysOverhead = true };
+        return new FloatingText(word, new(-20, 170), new(-20, 230), firstScale: 1.4f, seconds: 1.1f);
     }
 
     [Template(Folder + nameof(DamagePresenter.SkillName.SkillNamePlayer))]
@@ -48,7 +48,7 @@ static class FloatingTextLayouts
         var ribbon = new Box(Palette.Side(side), radius: 30) { OutlineWidth = 5, OutlineColor = Palette.Ink };
         var place = new Vector2(-20, 290);
         ribbon.Padded((26, 6)).Holding(Lettering(40, isName: true));
-        return new(ribbon, place, place, firstScale: 0.75f, seconds: 1.2f) { StaysOverhead = true };
+        return new(ribbon, place, place, firstScale: 0.75f, seconds: 1.2f);
     }
 
     static Node Marked(string stat, Label number) =>
