@@ -3,7 +3,7 @@ namespace Tolvane.Scene.Forge;
 /// <summary>One thing that a recipe takes: how many the player has, and how many it needs.</summary>
 public sealed class Ingredient : Flow
 {
-    const float Broad = 116;
+    const float Broad = 132;
 
     static readonly Color colorOrenge = new(1, 0.3019608f, 0), colorDefault = new(0.3882353f, 0.27450982f, 0.18431373f);
 
