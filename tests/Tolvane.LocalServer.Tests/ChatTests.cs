@@ -27,15 +27,7 @@ public sealed class ChatTests : ServerTest
         }
 
         held[0].Dispose();
-        using var next = Eventually(() =>
-        {
-            var stream = Dial();
-            Register(stream);
-            if (Read(stream).Type is ChatPacketType.registered)
-                return stream;
-            stream.Dispose();
-            return null;
-        });
+        using var next = Enter();
         held.ForEach(stream => stream.Dispose());
     }
 
@@ -74,15 +66,7 @@ public sealed class ChatTests : ServerTest
         SignIn();
         for (var session = 0; session < 2 * Room; session++)
         {
-            using var member = Eventually(() =>
-            {
-                var stream = Dial();
-                Register(stream);
-                if (Read(stream).Type is ChatPacketType.registered)
-                    return stream;
-                stream.Dispose();
-                return null;
-            });
+            using var member = Enter();
             Assert.Equal(ChatPacketType.notice, Read(member).Type);
         }
     }
@@ -136,6 +120,17 @@ public sealed class ChatTests : ServerTest
 
     void Register(NetworkStream stream, string locale = "en_us") =>
         stream.Write(PacketSerializer.SerializeChat(ChatPacketType.register, $"{Me.Uid}:{locale}"));
+
+    /// <summary>Dials and registers until the room takes the connection in.</summary>
+    NetworkStream Enter() => Eventually(() =>
+    {
+        var stream = Dial();
+        Register(stream);
+        if (Read(stream).Type is ChatPacketType.registered)
+            return stream;
+        stream.Dispose();
+        return null;
+    });
 
     NetworkStream Dial()
     {
