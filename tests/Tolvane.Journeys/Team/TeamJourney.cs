@@ -212,6 +212,22 @@ public sealed class TeamJourney : Journey
     }
 
     [Fact]
+    public void A_commander_s_or_a_tower_s_popup_follows_its_level_and_stats_while_it_is_open()
+    {
+        Open("Team");
+        var commander = game.User.GetCommander().First(unit => unit.uid == Account.teams[0].commander);
+        game.Tap("Squad_commander");
+        (commander.Level.Value, commander.Attack.Value) = (37, 4321);
+        Assert.Equal(("<size=14>Lv</size>37", "4321"), (Screen.commanderInfo.unitImage.Amount.Text, Screen.commanderInfo.attack.Value.Text));
+        game.Back();
+
+        var tower = game.User.GetInventoryTowers().First(unit => unit.uid == Account.teams[0].tower);
+        game.Tap("Squad_tower");
+        tower.Level.Value = 12;
+        Assert.Equal("<size=14>Lv</size>12", Screen.towerInfo.unitImage.Amount.Text);
+    }
+
+    [Fact]
     public void A_german_machine_reads_the_power_with_points_and_its_edits_reach_the_server_as_anywhere()
     {
         var german = CultureInfo.GetCultureInfo("de-DE");

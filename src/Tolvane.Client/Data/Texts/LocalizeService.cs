@@ -45,9 +45,29 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
         if (cache.Resolve(localize) is not { } current)
             return false;
 
+        ShareStrings(current);
         Localize = current;
         SetLanguage();
         return true;
+    }
+
+    // Every language lists the same keys, and many texts are alike in several: one copy of each serves them all.
+    static void ShareStrings(Localize bundle)
+    {
+        var pool = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var entry in bundle.localize_strings.SelectMany(table => table.localize_strings))
+        {
+            entry.key = Shared(entry.key);
+            entry.value = Shared(entry.value);
+        }
+
+        string Shared(string text)
+        {
+            if (pool.TryGetValue(text, out var kept))
+                return kept;
+            pool.Add(text);
+            return text;
+        }
     }
 
     /// <summary>Switches every lookup to <see cref="GameConfig.Language"/>.</summary>

@@ -6,7 +6,7 @@ public class Minimap
     /// <summary>Minimap units per lane unit.</summary>
     public const float scaleFactor = 0.11f;
 
-    public Dictionary<int, Node> Icons { get; } = [];
+    public SortedDictionary<int, Node> Icons { get; } = [];
 
     public virtual void OnCreate(int key, Node transform, Vector2 v)
     {

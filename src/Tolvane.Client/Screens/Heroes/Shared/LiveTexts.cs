@@ -14,6 +14,9 @@ public sealed class LiveTexts : Component
 
     public void Clear() => bindings.Clear();
 
+    /// <summary>Shows each value as it comes, by whatever means the widget has.</summary>
+    public void Follow<T>(Observable<T> value, Action<T> show) => bindings.Add(value.Subscribe(show));
+
     public void Bind(Label label, Observable<int> value, string before = "") =>
         bindings.Add(value.Subscribe(now => label.Text = before + Numbers.Plain(now)));
 

@@ -59,7 +59,7 @@ public sealed class TeamCommanderInfo : TeamLeaderInfo
         var teams = userService.GetContainsCommanderInTeam(commander.uid);
         Show(commander, commander.seedUid, teamUpScene.IsTeamedUp(commander), teams);
         Follow(commander.Attack, commander.Defence, commander.Hp, commander.CombatPower);
-        unitImage.ShowUnit(commander.seedUid, level: commander.level, job: commander.job);
+        live.Follow(commander.Level, level => unitImage.ShowUnit(commander.seedUid, level: level, job: commander.job));
     }
 
     protected override void TeamIn() => teamUpScene.AddCommander(commander);
@@ -74,7 +74,7 @@ public sealed class TeamTowerInfo : TeamLeaderInfo
         this.tower = tower;
         Show(tower, tower.seedUid, teamUpScene.IsTeamedUp(tower), userService.GetContainsTowerInTeam(tower.uid));
         Follow(tower.Attack, tower.Defence, tower.Hp, tower.CombatPower);
-        unitImage.ShowUnit(tower.seedUid, level: tower.level);
+        live.Follow(tower.Level, level => unitImage.ShowUnit(tower.seedUid, level: level));
     }
 
     protected override void TeamIn() => teamUpScene.AddTower(tower);
