@@ -59,7 +59,7 @@ static class LineBreaks
         if (letter == '\n')
             return LineBreak.Firm;
         if (letter == ' ')
-            return IsInFraction(text, i) ? LineBreak.None : LineBreak.Firm;
+            return IsInFraction(text, i) || FollowsOneCyrillicLetter(text, i) ? LineBreak.None : LineBreak.Firm;
         var next = i + 1 < text.Length ? text[i + 1] : ' ';
         if (letter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF'))
         {
@@ -70,6 +70,13 @@ static class LineBreaks
         }
         return LineBreak.None;
     }
+
+    // Russian keeps a word of one letter, such as the prepositions "в" and "с" or the conjunction "и", on the line of the
+    // word that follows it.
+    static bool FollowsOneCyrillicLetter(string text, int space) =>
+        space >= 1 && IsCyrillic(text[space - 1]) && (space == 1 || !char.IsLetterOrDigit(text[space - 2]));
+
+    static bool IsCyrillic(char letter) => letter is >= '\u0400' and <= '\u04FF' && char.IsLetter(letter);
 
     // The spaces of a count such as "(0 / 1)" hold it together.
     static bool IsInFraction(string text, int space)

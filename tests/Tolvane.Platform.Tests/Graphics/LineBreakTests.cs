@@ -39,6 +39,11 @@ public class LineBreakTests : EngineTest
     [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの剣の|欠片")]
     [InlineData("收集十个碎片。", "收集十个碎", "收集十个|碎片。")]
     [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに使え|ます。|次")]
+    // A Russian word of one letter goes down with the word that follows it, however the line falls.
+    [InlineData("Превратите материалы в снаряжение.", "Превратите материалы в", "Превратите материалы|в снаряжение.")]
+    [InlineData("Добыча на поле. Я неравнодушен к лучникам.", "Добыча на поле. Я неравнодушен к",
+        "Добыча на поле. Я неравнодушен|к лучникам.")]
+    [InlineData("Когда она полна, и следующий", "Когда она полна, и", "Когда она полна,|и следующий")]
     // A count of progress is one word.
     [InlineData("Win a battle (0 / 1)", "Win a battle (0 /", "Win a battle|(0 / 1)")]
     public void Lines_break_between_words(string text, string room, string lines)
