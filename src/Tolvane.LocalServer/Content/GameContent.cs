@@ -14,8 +14,6 @@ public sealed class GameContent
 
     static readonly Lazy<GameContent> Shipped = new(() => Read(ContentFolder.DefaultPath));
 
-    readonly Lazy<IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<TextEntry>>> translationEntries;
-
     GameContent(ContentDraft draft)
     {
         Folder = draft.Folder;
@@ -23,14 +21,13 @@ public sealed class GameContent
         TextEntries = [.. draft.Texts, .. Folder.Texts()];
         Texts = TextEntries.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text);
         var written = Translated.Where(language => Folder.HasLanguage(language.ToString())).ToList();
-        // Only the checks ask where each translation stands, so the game keeps just the texts, under the English keys.
-        var folder = Folder;
-        translationEntries = new(() => written.ToDictionary(language => language,
-            language => (IReadOnlyList<TextEntry>)folder.Translations(language.ToString())));
+        // Every language's keys are the English ones: one copy of each serves them all.
         var englishKeys = Texts.Keys.ToHashSet(StringComparer.Ordinal);
-        Translations = written.ToDictionary(language => language, language => (IReadOnlyDictionary<string, string>)
-            Folder.Translations(language.ToString()).DistinctBy(entry => entry.Key).ToDictionary(
-                entry => englishKeys.TryGetValue(entry.Key, out var shared) ? shared : entry.Key, entry => entry.Text));
+        TranslationEntries = written.ToDictionary(language => language, language => (IReadOnlyList<TextEntry>)
+            Folder.Translations(language.ToString()).ConvertAll(entry =>
+                englishKeys.TryGetValue(entry.Key, out var shared) ? entry with { Key = shared } : entry));
+        Translations = TranslationEntries.ToDictionary(pair => pair.Key, pair => (IReadOnlyDictionary<string, string>)
+            pair.Value.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text));
         Glossaries = written.ToDictionary(language => language,
             language => (IReadOnlyList<(string English, string Text)>)Folder.Glossary(language.ToString()));
 
@@ -69,7 +66,7 @@ public sealed class GameContent
     public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyDictionary<string, string>> Translations { get; }
 
     /// <summary>Every definition of a translated text, by language; of two with one key, the first is served.</summary>
-    public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<TextEntry>> TranslationEntries => translationEntries.Value;
+    public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<TextEntry>> TranslationEntries { get; }
 
     /// <summary>Each translated language's own words, in English and in its text, as its glossary lists them.</summary>
     public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<(string English, string Text)>> Glossaries { get; }
