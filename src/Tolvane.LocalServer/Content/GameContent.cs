@@ -23,11 +23,13 @@ public sealed class GameContent
         var written = Translated.Where(language => Folder.HasLanguage(language.ToString())).ToList();
         // Every language's keys are the English ones: one copy of each serves them all.
         var englishKeys = Texts.Keys.ToHashSet(StringComparer.Ordinal);
-        TranslationEntries = written.ToDictionary(language => language, language => (IReadOnlyList<TextEntry>)
-            Folder.Translations(language.ToString()).ConvertAll(entry =>
-                englishKeys.TryGetValue(entry.Key, out var shared) ? entry with { Key = shared } : entry));
-        Translations = TranslationEntries.ToDictionary(pair => pair.Key, pair => (IReadOnlyDictionary<string, string>)
-            pair.Value.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text));
+        var translations = written.ToDictionary(language => language, language => Folder.Translations(language.ToString()));
+        Translations = translations.ToDictionary(pair => pair.Key, pair => (IReadOnlyDictionary<string, string>)
+            pair.Value.DistinctBy(entry => entry.Key).ToDictionary(
+                entry => englishKeys.TryGetValue(entry.Key, out var shared) ? shared : entry.Key, entry => entry.Text));
+        TranslationRepeats = translations.ToDictionary(pair => pair.Key, pair => (IReadOnlyDictionary<string, string[]>)
+            pair.Value.GroupBy(entry => entry.Key).Where(entries => entries.Count() > 1)
+                .ToDictionary(entries => entries.Key, entries => entries.Select(entry => entry.Source).ToArray()));
         Glossaries = written.ToDictionary(language => language,
             language => (IReadOnlyList<(string English, string Text)>)Folder.Glossary(language.ToString()));
 
@@ -65,8 +67,11 @@ public sealed class GameContent
     /// <summary>The texts by key of each translated language that has a folder, as written.</summary>
     public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyDictionary<string, string>> Translations { get; }
 
-    /// <summary>Every definition of a translated text, by language; of two with one key, the first is served.</summary>
-    public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<TextEntry>> TranslationEntries { get; }
+    /// <summary>
+    /// The keys that a translated language defines more than once, with the files that define them in turn; of two
+    /// definitions, the first is served.
+    /// </summary>
+    public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyDictionary<string, string[]>> TranslationRepeats { get; }
 
     /// <summary>Each translated language's own words, in English and in its text, as its glossary lists them.</summary>
     public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<(string English, string Text)>> Glossaries { get; }

@@ -30,11 +30,24 @@ public sealed class Sprite
     internal CachedBitmap Cache { get; } = new();
 
     /// <summary>An SVG document with a view box.</summary>
-    public static Sprite FromSvg(string name, string svg)
+    /// <param name="again">
+    /// Writes the same document again. If it is given, the text is let go once it has been read, and written again whenever
+    /// the picture has to be read anew; otherwise the text is kept as long as the sprite.
+    /// </param>
+    public static Sprite FromSvg(string name, string svg, Func<string>? again = null)
     {
         using var reader = XmlReader.Create(new StringReader(svg));
         reader.MoveToContent();
-        return FromSvg(name, reader.GetAttribute("viewBox"), reader.GetAttribute("data-slice"), () => svg);
+        return FromSvg(name, reader.GetAttribute("viewBox"), reader.GetAttribute("data-slice"),
+            again is null ? Kept(svg) : Remade(svg, again));
+    }
+
+    static Func<string> Kept(string svg) => () => svg;
+
+    static Func<string> Remade(string svg, Func<string> again)
+    {
+        string? first = svg;
+        return () => Interlocked.Exchange(ref first, null) ?? again();
     }
 
     /// <summary>A PNG or JPEG, or nothing if the bytes are not one or it is larger than any screen.</summary>

@@ -51,7 +51,7 @@ public static class Sprites
     }
 
     static void AddPicture(Dictionary<string, Lazy<Sprite?>> entries, string path, string file) =>
-        entries[path] = new(() => Sprite.FromSvg(path, Assets.Text(file)!));
+        entries[path] = new(() => Sprite.FromSvg(path, Assets.Text(file)!, () => Assets.Text(file)!));
 
     static void AddSheet(Dictionary<string, Lazy<Sprite?>> entries, string folder, SvgSheet sheet)
     {

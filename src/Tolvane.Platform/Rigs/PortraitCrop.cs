@@ -24,7 +24,7 @@ sealed record PortraitCrop(Joint Joint, Vector2 Centre, float Size, Joint[] With
     /// <summary>A list asks for dozens of portraits at once, so each is put together only when it is rasterised.</summary>
     public Sprite ToSprite(RigData data)
     {
-        var picture = new Lazy<Sprite>(() => Sprite.FromSvg(data.Path, ToSvg(data)));
+        var picture = new Lazy<Sprite>(() => Sprite.FromSvg(data.Path, ToSvg(data), () => ToSvg(data)));
         return new Sprite(data.Path, Backdrop.Bounds, canvas => picture.Value.PaintOn(canvas));
     }
 

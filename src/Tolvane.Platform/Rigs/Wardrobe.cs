@@ -11,7 +11,8 @@ sealed partial class Wardrobe(string rig, List<PartSheet> sheets, Dictionary<str
     // Keeps the outline clear of the bitmap's edge when a part is drawn small.
     const float Margin = 3;
 
-    // Rigs that wear a part in the same colours share its bitmap. The documents are long, so only a digest is kept.
+    // Rigs that wear a part in the same colours share its bitmap. The documents are long, so only a digest is kept, and
+    // a sprite writes its document again when it has to read it anew.
     static readonly Dictionary<string, Sprite> spritesByDocument = [];
 
     readonly Dictionary<string, Sprite> sprites = [];
@@ -19,12 +20,20 @@ sealed partial class Wardrobe(string rig, List<PartSheet> sheets, Dictionary<str
     public Sprite SpriteOf(string attachment)
     {
         if (sprites.TryGetValue(attachment, out var sprite)) return sprite;
-        var drawing = Draw(attachment);
-        var document = Paint(drawing with { Bounds = SKRect.Inflate(drawing.Bounds, Margin, Margin) });
+        var document = Document(attachment);
         var digest = Convert.ToBase64String(SHA256.HashData(MemoryMarshal.AsBytes(document.AsSpan())));
         if (!spritesByDocument.TryGetValue(digest, out sprite))
-            sprite = spritesByDocument[digest] = Sprite.FromSvg($"{rig}: {attachment}", document);
+            sprite = spritesByDocument[digest] = Make(attachment, document);
         return sprites[attachment] = sprite;
+    }
+
+    Sprite Make(string attachment, string document) =>
+        Sprite.FromSvg($"{rig}: {attachment}", document, () => Document(attachment));
+
+    string Document(string attachment)
+    {
+        var drawing = Draw(attachment);
+        return Paint(drawing with { Bounds = SKRect.Inflate(drawing.Bounds, Margin, Margin) });
     }
 
     /// <summary>The same while a frame is being drawn, when a new one may have to wait for the next.</summary>

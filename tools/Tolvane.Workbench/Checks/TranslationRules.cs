@@ -40,13 +40,13 @@ sealed partial class TranslationRules(GameContent content) : Rules(content)
 
     void CheckEntries(Enums.LanguageCode language)
     {
-        foreach (var entries in Content.TranslationEntries[language].GroupBy(entry => entry.Key))
+        var repeats = Content.TranslationRepeats[language];
+        foreach (var key in Content.Translations[language].Keys)
         {
-            About($"{language} text", entries.Key);
-            Require(entries.Count() == 1,
-                $"it stands more than once: in {string.Join(" and ", entries.Select(entry => entry.Source))}");
-            Require(Content.Texts.ContainsKey(entries.Key), "English has no such text");
-            Require(!GameContent.IsData(entries.Key), "it is story data, which is the English in every language: leave it out");
+            About($"{language} text", key);
+            Require(!repeats.TryGetValue(key, out var sources), $"it stands more than once: in {string.Join(" and ", sources ?? [])}");
+            Require(Content.Texts.ContainsKey(key), "English has no such text");
+            Require(!GameContent.IsData(key), "it is story data, which is the English in every language: leave it out");
         }
     }
 
