@@ -104,6 +104,45 @@ public sealed class ChatTests : ServerTest
         members.ForEach(member => member.Dispose());
     }
 
+    [Fact]
+    public void Repeated_registrations_and_frames_that_say_nothing_keep_no_seat_beyond_a_minute()
+    {
+        Restart(Options);
+        var noisy = Enumerable.Range(0, 200).Select(_ =>
+        {
+            SignIn();
+            var member = Dial();
+            Register(member);
+            Assert.Equal((ChatPacketType.registered, ChatPacketType.notice), (Read(member).Type, Read(member).Type));
+            return (Stream: member, Registration: PacketSerializer.SerializeChat(ChatPacketType.register, $"{Me.Uid}:en_us"));
+        }).ToList();
+        byte[] empty = PacketSerializer.SerializeChat((ChatPacketType)99, "");
+        SignIn();
+
+        // Each says nothing to the room every 40 seconds: half of them register again, the others send an empty frame of
+        // a kind that the room does not know.
+        for (int round = 1; round <= 2; round++)
+        {
+            Pass(TimeSpan.FromSeconds(40));
+            foreach (var (member, index) in noisy.Select((member, index) => (member, index)))
+                member.Stream.Write(index % 2 == 0 ? member.Registration : empty);
+            if (round == 1)
+            {
+                using var early = Dial();
+                Register(early);
+                Assert.Equal(ChatPacketType.failed, Read(early).Type);
+            }
+        }
+
+        using var newcomer = Dial();
+        Register(newcomer);
+        Assert.Equal((ChatPacketType.registered, ChatPacketType.notice), (Read(newcomer).Type, Read(newcomer).Type));
+        newcomer.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "Hello"));
+        Assert.Equal((ChatPacketType.chat, $"<{User.username}>Hello"), Read(newcomer));
+        Assert.Equal(1, noisy.Count(member => member.Stream.Read(new byte[1]) == 0));
+        noisy.ForEach(member => member.Stream.Dispose());
+    }
+
     [Theory]
     [InlineData("de_de", "<Herold>Willkommen auf dem Platz von Herdwick. Sei freundlich zu den anderen Hütern.")]
     [InlineData("es_us", "<Herald>Welcome to Hearthwick's square. Be kind to your fellow Wardens.")]

@@ -172,12 +172,17 @@ sealed class ChatServer : IDisposable
             while (true)
             {
                 var (type, payload) = await PacketSerializer.ReadFrame(stream, caller.HangUp.Token);
-                caller.LastHeard = game.Time.GetTimestamp();
                 string text = PacketSerializer.DeserializeChat(payload);
+                // A connection registers once. Only a line said to the room counts as being heard: a repeated
+                // registration, an empty frame or one of a kind that the room does not know would keep a seat forever.
                 if (type is ChatPacketType.register && uid is null)
+                {
+                    caller.LastHeard = game.Time.GetTimestamp();
                     caller.IsRegistered = (uid = Register(member, text)) is not null;
-                else if (type is ChatPacketType.chat)
-                    Say(member, uid is { } speaker ? NameOf(speaker) : null, text);
+                }
+                else if (type is ChatPacketType.chat
+                    && Say(member, uid is { } speaker ? NameOf(speaker) : null, text))
+                    caller.LastHeard = game.Time.GetTimestamp();
             }
         }
         finally
@@ -216,25 +221,28 @@ sealed class ChatServer : IDisposable
         return uid;
     }
 
-    void Say(ChannelWriter<byte[]> speaker, string? name, string text)
+    /// <summary>Passes a member's line on to the whole room, and says whether it did.</summary>
+    bool Say(ChannelWriter<byte[]> speaker, string? name, string text)
     {
         if (name is null || text.Length > PacketSerializer.LongestMessage)
         {
             Tell(speaker, name is null ? ChatPacketType.failed : ChatPacketType.lengthlimited);
-            return;
+            return false;
         }
         lock (members)
         {
             foreach (var member in members.Values)
                 Tell(member, ChatPacketType.chat, $"<{name}>{text}");
         }
+        return true;
     }
 
     string? NameOf(int uid) => game.Transact(world => world.NameOf(uid));
 
     /// <summary>
-    /// One connection: when it was made and when it last said something, by the server's steady clock, and what hangs it
-    /// up. It is a class, not a record, so that it stays the same seat in the set while its fields change.
+    /// One connection: when it was made and when it registered or last said something to the room, by the server's steady
+    /// clock, and what hangs it up. It is a class, not a record, so that it stays the same seat in the set while its fields
+    /// change.
     /// </summary>
     sealed class Caller(long connected, CancellationTokenSource hangUp)
     {
