@@ -56,6 +56,23 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task An_account_keeps_its_last_three_unused_sign_ins_with_a_platform_identity_and_no_more()
+    {
+        var first = ToCredential(await Ask<AccessToken>($"GET {await Begin("POST")}alice"));
+        Assert.Equal(200, await StatusAs(first));
+        var signIns = new List<Credential>();
+        for (int i = 0; i < 60; i++)
+            signIns.Add(ToCredential(await Ask<AccessToken>($"GET {await Begin("POST")}alice")));
+
+        Assert.All(signIns, signIn => Assert.Equal(first.Uid, signIn.Uid));
+        string rows = "SELECT count(*) FROM credentials WHERE account = $1";
+        Assert.Equal(4, Server.Transact(world => world.Database.Number(rows, first.Uid)));
+        Assert.Equal((404, 200), (await StatusAs(signIns[^4]), await StatusAs(first)));
+        Assert.Equal(200, await StatusAs(signIns[^3]));
+        Assert.Equal((401, 401, 200), (await StatusAs(first), await StatusAs(signIns[^1]), await StatusAs(signIns[^3])));
+    }
+
+    [Fact]
     public async Task A_bad_credential_never_gets_401_and_never_another_account()
     {
         var other = Server.CreateAccount();

@@ -29,10 +29,10 @@ static class Secrets
 sealed class Credentials(World world)
 {
     /// <summary>
-    /// How many renewals an account keeps that are yet to be used. A device stores only the last that reached it, and uses it
-    /// next, so the older ones are answers that were lost, or a script's.
+    /// How many renewals an account keeps that are yet to be used, and as many sign-ins with a platform identity. A device
+    /// stores only the last that reached it, and uses it next, so the older ones are answers that were lost, or a script's.
     /// </summary>
-    const int MostUnusedRenewals = 3;
+    const int MostUnused = 3;
 
     /// <param name="replaces">The credential that this one renews.</param>
     /// <param name="takesOver">Whether the account's other devices are to be signed out.</param>
@@ -43,7 +43,9 @@ sealed class Credentials(World world)
             "INSERT INTO credentials (hash, account, replaces, takes_over) VALUES ($1, $2, $3, $4)",
             Secrets.Hash(credential.Authorization), uid, replaces is null ? null : Secrets.Hash(replaces), takesOver);
         if (replaces is not null)
-            ForgetOldRenewals(uid);
+            ForgetOldUnused(uid, renewals: true);
+        if (takesOver)
+            ForgetOldUnused(uid, renewals: false);
         return credential;
     }
 
@@ -68,13 +70,21 @@ sealed class Credentials(World world)
         return player;
     }
 
-    // Rows are numbered in the order of their issue.
-    void ForgetOldRenewals(int uid) => world.Database.Execute(
-        """
-        DELETE FROM credentials WHERE account = $1 AND replaces IS NOT NULL AND rowid NOT IN (
-            SELECT rowid FROM credentials WHERE account = $1 AND replaces IS NOT NULL ORDER BY rowid DESC LIMIT $2)
-        """,
-        uid, MostUnusedRenewals);
+    /// <summary>
+    /// Forgets all but the last few renewals that are yet to be used, which lose <c>replaces</c> when first used, or the
+    /// last few such sign-ins that sign the other devices out, which lose <c>takes_over</c>. Rows are numbered in the order
+    /// of their issue.
+    /// </summary>
+    void ForgetOldUnused(int uid, bool renewals)
+    {
+        string unused = renewals ? "replaces IS NOT NULL" : "takes_over = 1";
+        world.Database.Execute(
+            $"""
+            DELETE FROM credentials WHERE account = $1 AND {unused} AND rowid NOT IN (
+                SELECT rowid FROM credentials WHERE account = $1 AND {unused} ORDER BY rowid DESC LIMIT $2)
+            """,
+            uid, MostUnused);
+    }
 
     void EndOthers(string hash, Stored stored)
     {
