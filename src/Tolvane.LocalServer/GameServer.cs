@@ -27,6 +27,7 @@ public sealed class GameServer : IDisposable
     GameServer(GameServerOptions options)
     {
         this.options = options;
+        Back = options.Time.GetTimestamp();
         Content = options.Content ?? GameContent.Load();
         Tables = Tables.Of(Content.Criteria);
         random = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
@@ -63,6 +64,9 @@ public sealed class GameServer : IDisposable
 
     /// <summary>How many times the server has started on this file, this time included.</summary>
     internal int Run { get; }
+
+    /// <summary>When this <see cref="Run"/> began, by the steady clock.</summary>
+    internal long Back { get; }
 
     /// <summary>Ways to make the server misbehave on purpose.</summary>
     public Faults Faults { get; } = new();

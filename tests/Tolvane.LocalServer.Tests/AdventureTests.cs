@@ -109,8 +109,14 @@ public class AdventureTests : ServerTest
         Assert.Equal(3, (await Ask<AdvBattleEndRespDTO>(End, Report(46))).stars);
     }
 
-    [Fact]
-    public async Task A_battle_that_outlasts_a_restart_of_the_machine_goes_by_the_calendar()
+    /// <summary>
+    /// The server is stopped in the middle of a battle and its clock set an hour on, with or without a restart of the machine,
+    /// whose steady clock then begins again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_battle_that_outlasts_a_restart_counts_from_the_restart_whatever_the_calendar_says(bool ofTheMachine)
     {
         var folder = Directory.CreateTempSubdirectory();
         try
@@ -119,10 +125,20 @@ public class AdventureTests : ServerTest
             SignIn(SampleAccount.Mid);
             await Ask<AdvBattleStartRespDTO>("POST /battles/scenario/10306", Team);
             Pass(TimeSpan.FromSeconds(30));
-            RestartSteadyClock();
+            SetClock(TimeSpan.FromHours(1));
+            if (ofTheMachine)
+                RestartSteadyClock();
+            Pass(TimeSpan.FromSeconds(5));
             Restart(Options with { DataFolder = folder.FullName });
-            await AssertRefused(409, End, Report(47));
-            Assert.Equal(3, (await Ask<AdvBattleEndRespDTO>(End, Report(46))).stars);
+
+            // 11 battle seconds take at least 6.67 real ones from the restart.
+            Pass(TimeSpan.FromSeconds(1.1));
+            await AssertRefused(409, End, Report(11));
+            Pass(TimeSpan.FromSeconds(5.5));
+            await AssertRefused(409, End, Report(11));
+            Pass(TimeSpan.FromSeconds(0.1));
+            await AssertRefused(409, End, Report(12));
+            Assert.Equal(3, (await Ask<AdvBattleEndRespDTO>(End, Report(11))).stars);
         }
         finally
         {

@@ -45,7 +45,7 @@ static class AdventureRules
             return battle.result;
         }
 
-        BattleClock.RequireLength(BattleClock.Since(player, battle.started, battle.steady), seconds);
+        BattleClock.RequireLength(BattleClock.Since(player, battle.steady), seconds);
         if (battle.stage != Ids.Prologue)
             BattleClock.RequireWin(seconds, BattleClock.FastestSiege);
         var result = battle.stage == Ids.Prologue ? EndPrologue(player) : Win(player, battle, seconds);
@@ -55,7 +55,7 @@ static class AdventureRules
 
     /// <summary>The stage that was started last and has not been reported won, if any.</summary>
     public static OpenBattle? Running(Player player) => player.State<AdventureBattle>() is { stage: > 0, result: null } battle
-        ? new OpenBattle(battle.stage, BattleClock.Since(player, battle.started, battle.steady))
+        ? new OpenBattle(battle.stage, BattleClock.Since(player, battle.steady))
         : null;
 
     static BattlesScenarioData Stage(Player player, long uid) => player.Tables.Rows.battles_scenario.First(row => row.uid == uid);

@@ -33,11 +33,10 @@ public static class BattleClock
     static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// The real time since a battle was started, by the steady clock, so that setting the machine's clock forward does not
-    /// lengthen it. Only a battle that an earlier run of the server started goes by the calendar.
+    /// The real time since a battle was started, by the steady clock, so that no setting of the machine's clock lengthens it.
+    /// A battle that an earlier run of the server started counts only from the moment that this run began.
     /// </summary>
-    public static TimeSpan Since(Player player, DateTimeOffset started, SteadyMark steady) =>
-        player.World.SteadySince(steady) ?? player.Instant - started;
+    public static TimeSpan Since(Player player, SteadyMark steady) => player.World.SteadySince(steady);
 
     /// <summary>Refuses a length that the battle could not have reached in the real time since it began, at top speed.</summary>
     public static void RequireLength(TimeSpan elapsed, int seconds) => Refuse.If(

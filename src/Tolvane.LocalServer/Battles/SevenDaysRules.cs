@@ -53,7 +53,7 @@ static class SevenDaysRules
             return battle.result;
         }
 
-        BattleClock.RequireTimeToWin(BattleClock.Since(player, battle.started, battle.steady), BattleClock.FastestSiege);
+        BattleClock.RequireTimeToWin(BattleClock.Since(player, battle.steady), BattleClock.FastestSiege);
         var boxes = new BattleBoxes(player);
         Row(player, battle.dungeon).rewards.ForEach(boxes.Give);
         foreach (var mission in missions.Where((_, index) => completed![index]))
@@ -70,7 +70,7 @@ static class SevenDaysRules
 
     /// <summary>The dungeon that was started last and has not been reported won, if any.</summary>
     public static OpenBattle? Running(Player player) => player.State<DungeonBattle>() is { dungeon: > 0, result: null } battle
-        ? new OpenBattle(battle.dungeon, BattleClock.Since(player, battle.started, battle.steady))
+        ? new OpenBattle(battle.dungeon, BattleClock.Since(player, battle.steady))
         : null;
 
     static BattlesDungeonDailyData Row(Player player, long uid) =>

@@ -103,7 +103,7 @@ static class RumbleRules
         Refuse.Unless(race.isStarted, Status.Conflict, "No race was started.");
         if (race.result is not null)
             return race.result;
-        BattleClock.RequireTimeToWin(BattleClock.Since(player, race.started, race.steady), BattleClock.FastestRace);
+        BattleClock.RequireTimeToWin(BattleClock.Since(player, race.steady), BattleClock.FastestRace);
 
         // A stake of last season went with that season's points.
         var season = new RumbleLadder(player.World).Season;
@@ -118,7 +118,7 @@ static class RumbleRules
 
     /// <summary>The race that was started last and has not been reported won, if any. A race is sold no soul.</summary>
     public static OpenBattle? Running(Player player) => player.State<RumbleRace>() is { isStarted: true, result: null } race
-        ? new OpenBattle(OpenBattle.NoSoul, BattleClock.Since(player, race.started, race.steady))
+        ? new OpenBattle(OpenBattle.NoSoul, BattleClock.Since(player, race.steady))
         : null;
 
     public static RmbRankRespDTO Ranking(World world, League league, int offset, int limit) => new()

@@ -42,9 +42,12 @@ public sealed class World
 
     public string ApiAddress => server.ApiAddress;
 
-    /// <summary>The steady time since <paramref name="mark"/>, or nothing when an earlier run of the server took it.</summary>
-    public TimeSpan? SteadySince(SteadyMark mark) =>
-        mark.run == server.Run ? server.Time.GetElapsedTime(mark.timestamp, timestamp) : null;
+    /// <summary>
+    /// The steady time since <paramref name="mark"/>, or since this run of the server began when an earlier run took it: that
+    /// run's readings mean nothing now, and the calendar may have been set in between, so this is never more than has passed.
+    /// </summary>
+    public TimeSpan SteadySince(SteadyMark mark) =>
+        server.Time.GetElapsedTime(mark.run == server.Run ? mark.timestamp : server.Back, timestamp);
 
     /// <summary>The ids of all accounts, oldest first.</summary>
     public List<int> PlayerUids => Database.Query("SELECT uid FROM accounts ORDER BY uid", row => row.GetInt32(0));
