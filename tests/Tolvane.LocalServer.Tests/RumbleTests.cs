@@ -73,6 +73,34 @@ public sealed class RumbleTests : ServerTest
     }
 
     [Fact]
+    public async Task A_race_that_outlives_a_restart_counts_from_the_restart_whatever_the_calendar_says()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Restart(Options with { DataFolder = folder.FullName });
+            SignIn(SampleAccount.Mid);
+            await Ask<RmbBattleStartRespDTO>(StartAgainst("MossyBoots"), Team);
+            Pass(TimeSpan.FromSeconds(30));
+            SetClock(TimeSpan.FromHours(1));
+            Restart(Options with { DataFolder = folder.FullName });
+
+            // 15 battle seconds take at least 10 real ones from the restart.
+            Pass(TimeSpan.FromSeconds(1.1));
+            await AssertRefused(409, End, Report);
+            Pass(TimeSpan.FromSeconds(8.8));
+            await AssertRefused(409, End, Report);
+            Pass(TimeSpan.FromSeconds(0.1));
+            Assert.Equal(200, (await Send(End, Report)).Status);
+        }
+        finally
+        {
+            Restart(Options);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_race_is_started_only_against_a_rival_that_the_last_list_offered_even_after_a_restart()
     {
         var folder = Directory.CreateTempSubdirectory();

@@ -80,4 +80,33 @@ public class SevenDaysTests : ServerTest
 
         Assert.Equal(6, won.boxRewards.Count(box => box.boxType == Enums.RewardBox.Mission));
     }
+
+    [Fact]
+    public async Task A_dungeon_that_outlives_a_restart_counts_from_the_restart_whatever_the_calendar_says()
+    {
+        const string Report = """{"mission":[true,true,true]}""";
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Restart(Options with { DataFolder = folder.FullName });
+            SignIn(SampleAccount.Mid);
+            await Ask<SvnBattleRespDTO>($"POST {Path}/101", Team);
+            Pass(TimeSpan.FromSeconds(30));
+            SetClock(TimeSpan.FromHours(1));
+            Restart(Options with { DataFolder = folder.FullName });
+
+            Pass(TimeSpan.FromSeconds(1.1));
+            await AssertRefused(409, End, Report);
+            Pass(TimeSpan.FromSeconds(6.2));
+            await AssertRefused(409, End, Report);
+            Pass(TimeSpan.FromSeconds(0.1));
+            var won = await Ask<SvnBattleEndRespDTO>(End, Report);
+            Assert.Equal(6, won.boxRewards.Count(box => box.boxType == Enums.RewardBox.Mission));
+        }
+        finally
+        {
+            Restart(Options);
+            folder.Delete(recursive: true);
+        }
+    }
 }
