@@ -27,7 +27,7 @@ public sealed class GameServer : IDisposable
     GameServer(GameServerOptions options)
     {
         this.options = options;
-        Back = options.Time.GetTimestamp();
+        RunBegan = options.Time.GetTimestamp();
         Content = options.Content ?? GameContent.Load();
         Tables = Tables.Of(Content.Criteria);
         random = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
@@ -66,7 +66,7 @@ public sealed class GameServer : IDisposable
     internal int Run { get; }
 
     /// <summary>When this <see cref="Run"/> began, by the steady clock.</summary>
-    internal long Back { get; }
+    internal long RunBegan { get; }
 
     /// <summary>Ways to make the server misbehave on purpose.</summary>
     public Faults Faults { get; } = new();

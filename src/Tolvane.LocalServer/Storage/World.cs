@@ -47,7 +47,7 @@ public sealed class World
     /// run's readings mean nothing now, and the calendar may have been set in between, so this is never more than has passed.
     /// </summary>
     public TimeSpan SteadySince(SteadyMark mark) =>
-        server.Time.GetElapsedTime(mark.run == server.Run ? mark.timestamp : server.Back, timestamp);
+        server.Time.GetElapsedTime(mark.run == server.Run ? mark.timestamp : server.RunBegan, timestamp);
 
     /// <summary>The ids of all accounts, oldest first.</summary>
     public List<int> PlayerUids => Database.Query("SELECT uid FROM accounts ORDER BY uid", row => row.GetInt32(0));
