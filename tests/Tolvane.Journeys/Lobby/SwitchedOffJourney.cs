@@ -88,13 +88,21 @@ public sealed class SwitchedOffJourney : Journey
     }
 
     [Fact]
-    public void More_games_shows_a_whole_feed_or_none_and_never_this_game()
+    public void More_games_shows_a_whole_feed_or_the_makers_page_and_never_this_game()
     {
         Open("Lobby");
-        (MakerConfig.DeveloperPage, MakerConfig.OwnApplications) = ("https://store.example/maker", "own");
+        MakerConfig.OwnApplications = "own";
+        var panel = game.Get<MoreGame>().Node;
+
+        // With no maker's page to open, the panel itself says that there is nothing to show.
         game.Tap("More");
         Assert.True(game.Sees("no other games"));
         game.Back();
+
+        MakerConfig.DeveloperPage = "https://store.example/maker";
+        game.Tap("More");
+        Assert.Equal(("/maker", false), (game.Device.Browser.Opened.Single().AbsolutePath, panel.Shown));
+        Assert.Empty(GManager.instance.popupDatas);
 
         string[] games = ["own", "installed"];
         MoreGame.dto =
@@ -102,7 +110,7 @@ public sealed class SwitchedOffJourney : Journey
         game.Device.Info.Installed.Add("installed");
         Cache("own");
         game.Tap("More");
-        Assert.Equal("/maker", game.Device.Browser.Opened.Single().AbsolutePath);
+        Assert.Equal((2, false), (game.Device.Browser.Opened.Count, panel.Shown));
 
         Cache("installed");
         game.Tap("More");

@@ -1,11 +1,12 @@
 using Tolvane.LocalServer;
 using Tolvane.Manager;
+using Tolvane.Scene.Lobby;
 using Tolvane.Utils;
 using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
 
-/// <summary>What the server writes, and the words that the player types, come in the player's language.</summary>
+/// <summary>What the server writes comes in the player's language; the words that remove an account do not.</summary>
 public sealed class ReadersLanguageJourney : Journey
 {
     [Fact]
@@ -34,11 +35,10 @@ public sealed class ReadersLanguageJourney : Journey
     }
 
     [Theory]
-    [InlineData(Enums.LanguageCode.de, "mein Konto löschen", true)]
-    [InlineData(Enums.LanguageCode.de, "remove my account", false)]
-    [InlineData(Enums.LanguageCode.vi, "xóa tài khoản của tôi", true)]
-    [InlineData(Enums.LanguageCode.en, "remove my account", true)]
-    public void Each_language_types_its_own_words_to_remove_the_account(Enums.LanguageCode language, string typed, bool armed)
+    [InlineData(Enums.LanguageCode.de, "mein Konto löschen")]
+    [InlineData(Enums.LanguageCode.ja, "アカウントを削除")]
+    [InlineData(Enums.LanguageCode.th, "ลบบัญชีของฉัน")]
+    public void Every_language_types_the_same_English_words_to_remove_the_account(Enums.LanguageCode language, string ownWords)
     {
         SignIn(SampleAccount.Mid, new DriverOptions { Language = language });
         GManager.instance.stLocale = "FR";
@@ -48,9 +48,19 @@ public sealed class ReadersLanguageJourney : Journey
         game.Tap("Decline");
         game.Tap("Confirm_Btn");
         game.Tap("inputField");
-        // The Vietnamese keyboard sends the e of "xóa" and its accent apart.
-        game.Type(language is Enums.LanguageCode.vi ? typed.Normalize(System.Text.NormalizationForm.FormD) : typed);
+        var lobby = game.Get<LobbyScene>();
 
-        Assert.Equal(armed, game.CanTap("btnRemove"));
+        (string Typed, bool Armed)[] tries =
+        [
+            ("remove my account", true), ("REMOVE My Account", true), ("mein Konto löschen", false), (ownWords, false),
+            ("remove my account ", false),
+        ];
+        foreach (var (typed, armed) in tries)
+        {
+            game.Type(typed);
+            Assert.Equal((typed, armed, armed), (typed, game.CanTap("btnRemove"), lobby.objRemoveText.Shown));
+            foreach (char _ in typed)
+                game.Press(Key.Backspace);
+        }
     }
 }

@@ -166,6 +166,20 @@ public sealed class TeamJourney : Journey
         game.Until("AdventureBattleReady");
     }
 
+    [Theory]
+    [InlineData("Category_team_heroes")]
+    [InlineData("Category_commander")]
+    [InlineData("Category_tower")]
+    public void A_cell_of_the_list_writes_its_unit_s_level_as_digits_alone(string category)
+    {
+        Open("Team", SampleAccount.Rich);
+        game.Tap(category);
+        var levels = game.FindAll("TeamHeroItem").Select(cell => cell.Get<TeamHeroItem>()!.slot.Amount.Text).ToList();
+
+        Assert.NotEmpty(levels);
+        Assert.All(levels, level => Assert.Matches("^[1-9][0-9]?$", level));
+    }
+
     [Fact]
     public void Code_can_turn_the_list_to_the_heroes_and_lead_on_to_the_roster()
     {
@@ -218,13 +232,13 @@ public sealed class TeamJourney : Journey
         var commander = game.User.GetCommander().First(unit => unit.uid == Account.teams[0].commander);
         game.Tap("Squad_commander");
         (commander.Level.Value, commander.Attack.Value) = (37, 4321);
-        Assert.Equal(("<size=14>Lv</size>37", "4321"), (Screen.commanderInfo.unitImage.Amount.Text, Screen.commanderInfo.attack.Value.Text));
+        Assert.Equal(("37", "4321"), (Screen.commanderInfo.unitImage.Amount.Text, Screen.commanderInfo.attack.Value.Text));
         game.Back();
 
         var tower = game.User.GetInventoryTowers().First(unit => unit.uid == Account.teams[0].tower);
         game.Tap("Squad_tower");
         tower.Level.Value = 12;
-        Assert.Equal("<size=14>Lv</size>12", Screen.towerInfo.unitImage.Amount.Text);
+        Assert.Equal("12", Screen.towerInfo.unitImage.Amount.Text);
     }
 
     [Fact]

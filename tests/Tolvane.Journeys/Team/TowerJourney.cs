@@ -6,7 +6,7 @@ namespace Tolvane.Journeys;
 
 public sealed class TowerJourney : Journey
 {
-    const float LockBursts = 2.6f;
+    const float LockBursts = 2.6f, LevelUpEffect = 3;
 
     [Fact]
     public void A_tower_unlocks_when_it_is_selected_with_its_whole_tribe_gathered()
@@ -30,6 +30,8 @@ public sealed class TowerJourney : Journey
         Assert.False(game.Get<TowerScene>().towerSkelGra.Node.Grey);
         Assert.True(game.CanTap("ToLvUp"));
         Assert.Equal(1, server.Log.Count("POST /units/tower"));
+        Assert.Equal(("1", true), (Slot("Tower_kingdom").lvText.Text, Slot("Tower_kingdom").lvText.Shown));
+        Assert.False(Slot("Tower_beast").lvText.Shown);
 
         game.Tap("ToTeam");
         game.Until("Team");
@@ -56,6 +58,14 @@ public sealed class TowerJourney : Journey
         Assert.True(game.Sees("Already at the maximum."));
         Assert.DoesNotContain(panel.MaxHideObject, node => node.Shown);
         Assert.Equal(30, Account.inventory.towers[0].level);
+
+        // Once the effect is over the row is drawn again, and each slot writes its level's digits and nothing else.
+        game.Wait(LevelUpEffect);
+        var slots = game.FindAll("TowerSlot").Select(node => node.Get<TowerSlot>()!).ToList();
+        Assert.Equal("30", slots[0].lvText.Text);
+        Assert.All(slots.Zip(Account.inventory.towers), pair =>
+            Assert.Equal((pair.Second.owned, $"{pair.Second.level}"), (pair.First.lvText.Shown, pair.First.lvText.Text)));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Lv30", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -90,6 +100,8 @@ public sealed class TowerJourney : Journey
         Assert.Equal((true, "Lv.30", gold), (row.goMaxLv.Shown, row.Skill_Lv.Text, Wealth(CODE.GOLD)));
         Assert.Equal(1, server.Log.Count($"PUT /user/{scene.ToLowerInvariant()}"));
     }
+
+    TowerSlot Slot(string name) => game.Find(name).Get<TowerSlot>()!;
 
     void Buy(string button, int index = 0)
     {

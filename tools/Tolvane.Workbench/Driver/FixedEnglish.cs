@@ -33,6 +33,9 @@ static class FixedEnglish
         "Are you sure that you want to remove your account? If you proceed this, your account data will be removed and "
             + "no longer be able to play with the current account.",
 
+        // The words that the player types to remove the account are English in every language.
+        "remove my account",
+
         // The list of languages names each in its own words.
         "English", "Deutsch", "Français", "Español", "Português", "Tiếng Việt",
 

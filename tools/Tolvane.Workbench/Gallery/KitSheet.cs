@@ -72,7 +72,7 @@ static class KitSheet
         slot.Check.Shown = grade == 2;
     });
 
-    static Slot Portrait(string path, int index) => Item(path, index + 3, "<size=14>Lv</size>24").Set(slot =>
+    static Slot Portrait(string path, int index) => Item(path, index + 3, "24").Set(slot =>
         (slot.TopLeft.Sprite, slot.Focus.Shown, slot.Lock.Shown) =
             (Sprites.Find("Sprite/Icon/Job/warrior"), index == 0, index == 1));
 }

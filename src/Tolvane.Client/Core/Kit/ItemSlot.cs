@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolvane.Model;
 using Tolvane.Service;
 using Tolvane.Utils;
@@ -42,10 +43,12 @@ public class ItemSlot(float size = Sizes.SlotM) : Slot(size)
         Lock.Shown = hero.isLocked;
     }
 
-    /// <summary>A portrait. A level of 0 is not written, and without a job there is no job mark.</summary>
+    /// <summary>
+    /// A portrait, with its level's digits alone. A level of 0 is not written, and without a job there is no job mark.
+    /// </summary>
     public void ShowUnit(long id, int grade = 0, int level = 0, Enums.Job? job = null)
     {
-        Show(Art.GetHeroSprite(id), grade, level == 0 ? "" : $"<size=14>Lv</size>{level}");
+        Show(Art.GetHeroSprite(id), grade, level == 0 ? "" : level.ToString(CultureInfo.InvariantCulture));
         TopLeft.Sprite = job is { } known ? Art.GetJobImage(known) : null;
     }
 }

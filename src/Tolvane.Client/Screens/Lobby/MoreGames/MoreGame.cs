@@ -29,10 +29,13 @@ public sealed class MoreGame : Component
 
     public static void OnClickMoreGame() => Device.Browser.Open(MakerConfig.DeveloperPage);
 
-    /// <summary>Opens the panel; or, while some icon of the feed is missing, the maker's page in its place.</summary>
+    /// <summary>
+    /// Opens the panel; or, without the feed or while some icon of it is missing, the maker's page in its place. Where no
+    /// such page is configured the panel opens all the same, and says that there is nothing to show.
+    /// </summary>
     public void SetUi()
     {
-        if (dto is not null && !IsDownloadComplit())
+        if (!IsDownloadComplit() && MakerConfig.DeveloperPage.Length > 0)
             OnClickMoreGame();
         else
             GManager.instance.OnOpenPopup(Node);
@@ -52,7 +55,8 @@ public sealed class MoreGame : Component
     protected override void OnEnabled()
     {
         string[] own = MakerConfig.OwnApplications.Split(' ');
-        morePackages = dto?.PACKAGE.FindAll(package => !own.Contains(package.AOS_PACKAGE)) ?? [];
+        // A partial list is never shown: without every icon the panel stands empty.
+        morePackages = IsDownloadComplit() ? dto!.PACKAGE.FindAll(package => !own.Contains(package.AOS_PACKAGE)) : [];
         Util.ShuffleList(morePackages);
 
         emptyNote.Shown = morePackages.Count == 0;

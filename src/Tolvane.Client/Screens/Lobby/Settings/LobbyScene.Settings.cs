@@ -8,8 +8,11 @@ namespace Tolvane.Scene.Lobby;
 // The settings, and the panels that they lead to: coupons, terms, privacy and the removal of the account.
 public sealed partial class LobbyScene
 {
-    /// <summary>The phrase that the player types to remove the account, each language its own.</summary>
-    public const string RemovalPhraseKey = "remove_account:phrase:name";
+    /// <summary>
+    /// The phrase that the player types to remove the account. It is the same in every language, and the panel's
+    /// words tell the player to type it exactly.
+    /// </summary>
+    public const string RemovalPhrase = "remove my account";
 
     const string RemovalQuestion = "Are you sure that you want to remove your account?\n\n"
         + "If you proceed this, your account data will be removed\nand no longer be able to play with the current account.";
@@ -89,9 +92,9 @@ public sealed partial class LobbyScene
         Arm(inputField.Text);
         btnRemove.OnClick(RemoveAccount);
 
-        // A keyboard may send a letter and its accent apart, as Vietnamese ones do.
-        void Arm(string typed) => btnRemove.Interactable = objRemoveText.Shown = typed.Normalize()
-            .Equals(GetLocalize(RemovalPhraseKey).Normalize(), StringComparison.OrdinalIgnoreCase);
+        // Any letter case passes, but nothing around the words: a trailing blank keeps the button unusable.
+        void Arm(string typed) =>
+            btnRemove.Interactable = objRemoveText.Shown = typed.ToLowerInvariant() == RemovalPhrase;
     }
 
     void ReportCoupon(bool accepted)

@@ -136,7 +136,7 @@ static class SettingsLayout
         new Popup("remove_account:name", Sizes.PopupS,
             Decor.Icon("warning", Sizes.IconXL).At(Anchor.Centre),
             Labels.Body("remove_account:description").Wrapping().Centred(),
-            Labels.Heading(LobbyScene.RemovalPhraseKey).Centred(),
+            new Label(TextStyle.Heading, LobbyScene.RemovalPhrase).AsLiteral().Centred(),
             lobby.inputField = new Field { IsCentred = true },
             new Node().High(Sizes.IconS)
                 .Holding(lobby.objRemoveText = Labels.Body("remove_account:warning:description").Colored(Palette.Loss)),

@@ -124,6 +124,7 @@ static class TowerLayout
     static Node Slot()
     {
         var slot = new TowerSlot { frame = new Slot() };
+        slot.lvText = slot.frame.Amount;
         slot.button = new TapArea(slot.frame.Holding(slot.lockObj = Decor.Icon("lock"), slot.redDot = new RedDot()));
         return slot.button.With(slot);
     }
