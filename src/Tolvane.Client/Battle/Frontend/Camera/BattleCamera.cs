@@ -17,7 +17,7 @@ public static class BattleCamera
     {
         /// <summary>
         /// The width of the camera's frame on the minimap: half the height in sight, times the window's shape, at the minimap's
-        /// scale. That is half the width in sight, and meant so: the frame marks the middle of the view, not its edges.
+        /// scale. That is half the width in sight, and meant so.
         /// </summary>
         public float MinimapFrameWidth => camera.Sight.Width / 2 * Minimap.scaleFactor;
 
