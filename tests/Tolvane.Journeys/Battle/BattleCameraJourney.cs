@@ -31,6 +31,19 @@ public sealed class BattleCameraJourney : HudJourney
         Assert.Equal(stoppedAt, Camera.Position.X, 1f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 168.57f)] // 1724 / 2 x 16 / 9 x 0.11
+    [InlineData(1680, 720, 221.25f)] // 1724 / 2 x 7 / 3 x 0.11
+    [InlineData(1024, 768, 168.57f)] // a taller window sees more above and below, and as much across as 16:9
+    public void The_minimap_frame_is_half_as_wide_as_the_sight(int width, int height, float frame)
+    {
+        SignIn(options: new DriverOptions { Size = (width, height) });
+        game.EnterBattle(Forest);
+
+        Assert.Equal(1, Camera.Zoom);
+        Assert.Equal(frame, Hud.camMinimap.Width!.Value, 0.01f);
+    }
+
     [Fact]
     public void The_minimap_and_the_arrow_move_the_camera_and_an_attack_out_of_sight_raises_the_alarm()
     {

@@ -155,7 +155,7 @@ public sealed class RumbleJourney : Journey
     }
 
     [Fact]
-    public void Failed_requests_leave_the_forecourt_usable()
+    public void Failed_requests_leave_their_buttons_off_and_the_way_back_open()
     {
         SignIn();
         server.Faults.Fail("GET /battles/", 500, Faults.Always);
@@ -166,18 +166,40 @@ public sealed class RumbleJourney : Journey
         game.UntilSees("Nobody is ranked");
         game.Back();
 
+        // The rewards are asked for once a visit: their button stays inert, though the server answers by now.
         server.Faults.Clear();
         game.Tap("Rewards");
-        game.UntilSees("Ranks 4-10");
-        game.Back();
+        game.Wait(1);
+        Assert.False(game.Get<PopupRumbleReward>().Node.Shown);
+        Assert.Equal(1, server.Log.Count("GET /battles/rewards"));
         game.Back();
         game.Until("Lobby");
 
         game.Open(Match);
         game.UntilSees("Challenge");
+        var starts = game.Get<RumbleBattleMatchScene>().opponents.ConvertAll(slot => slot.start);
         server.Faults.Fail("GET /battles/rumble/", 500);
-        game.Tap("Challenge");
+        game.Tap("Challenge", index: 1);
+        Assert.Equal([true, false, true, true], starts.Select(start => start.Interactable));
+        Assert.Equal(Match, game.Scene);
+
+        game.Tap("Rewards");
+        game.UntilSees("Ranks 4-10");
+        game.Back();
         game.Challenge();
+    }
+
+    [Fact]
+    public void A_challenge_turned_away_leaves_its_button_off()
+    {
+        Open(Match);
+        game.UntilSees("Challenge");
+        var starts = game.Get<RumbleBattleMatchScene>().opponents.ConvertAll(slot => slot.start);
+        server.Faults.Fail("GET /battles/rumble/", 423);
+
+        game.Tap("Challenge", index: 0);
+
+        Assert.Equal([false, true, true, true], starts.Select(start => start.Interactable));
     }
 
     [Theory]

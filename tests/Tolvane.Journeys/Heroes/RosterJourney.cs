@@ -145,6 +145,26 @@ public sealed class RosterJourney : HeroJourney
     }
 
     [Fact]
+    public void A_reinforced_heros_bonuses_are_written_as_bare_numbers()
+    {
+        OpenLeader();
+        var stats = game.Get<HeroDetail>().stats;
+        UI.StatRow[] rows = [stats.attack, stats.defence, stats.hp, stats.moveSpeed, stats.critical, stats.block, stats.hit,
+            stats.avoid];
+        var hero = Selected;
+        Assert.True(hero.enhanceLevel > 0 && hero.attack[1] > 0);
+
+        // Written as data is, in the invariant culture: no sign, no grouping.
+        string[] bonuses =
+        [
+            $"{hero.attack[1]}", $"{hero.defence[1]}", $"{hero.hp[1]}", $"{hero.movespeed[1]}", $"{hero.criticalRate[1]}",
+            $"{hero.blockRate[1]}", $"{hero.hitRate[1]}", $"{hero.avoidRate[1]}",
+        ];
+        Assert.Equal(bonuses, rows.Select(row => row.Bonus.Text));
+        Assert.All(rows, row => Assert.DoesNotContain("+", row.Bonus.Text));
+    }
+
+    [Fact]
     public void Team_markers_that_do_not_fit_move_to_a_second_row()
     {
         OpenLeader();

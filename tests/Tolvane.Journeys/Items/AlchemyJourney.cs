@@ -209,6 +209,23 @@ public sealed class AlchemyJourney : Journey
         game.Until("Inventory");
     }
 
+    [Fact]
+    public void The_building_holds_its_cost_dialog_under_its_own_name_from_the_start()
+    {
+        Open("Alchemy");
+
+        var dialog = Stage.Root.GetInChildren<ConfirmCost>();
+        Assert.NotNull(dialog);
+        Assert.Contains("ConfirmCost", Lineage(dialog.Node));
+        Assert.Same(dialog, game.Get<ConfirmCost>());
+
+        static IEnumerable<string> Lineage(Node? node)
+        {
+            for (; node is not null; node = node.Parent)
+                yield return node.Name;
+        }
+    }
+
     void Tap(params string[] targets) => Array.ForEach(targets, target => game.Tap(target));
 
     void Restart()

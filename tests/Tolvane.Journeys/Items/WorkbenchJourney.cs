@@ -131,6 +131,32 @@ public sealed class WorkbenchJourney : Journey
         Assert.Null(InventoryScene.OptionChangeEquip);
     }
 
+    [Fact]
+    public void Back_spends_only_the_hand_over_of_the_panel_shown()
+    {
+        OpenWith(WornBlade, spares: 0);
+        game.Open("Mailbox");
+        (InventoryScene.OptionChangeEquip, InventoryScene.UpgradeEquip) = (Base, Base);
+        game.Open("Inventory");
+        Assert.True(game.CanTap("DoEnchant"));
+        game.Back();
+        game.Until("Mailbox");
+        Assert.Equal(((long?)Base.uid, (long?)null), HandOvers());
+
+        // The left-over opens its panel again, and Back there keeps an enchantment handed over meanwhile.
+        game.Open("Inventory");
+        Assert.True(game.CanTap("DoReroll"));
+        InventoryScene.UpgradeEquip = Base;
+        game.Back();
+        game.Until("Mailbox");
+        Assert.Equal(((long?)null, (long?)Base.uid), HandOvers());
+
+        game.Open("Inventory");
+        Assert.True(game.CanTap("DoEnchant"));
+
+        static (long?, long?) HandOvers() => (InventoryScene.OptionChangeEquip?.uid, InventoryScene.UpgradeEquip?.uid);
+    }
+
     /// <summary>Opens the inventory with a base whose main option is 120, listed first among its equals.</summary>
     void OpenWith(long seedUid, int spares, Action<Player>? arrange = null) => Open("Inventory", arrange: player =>
     {

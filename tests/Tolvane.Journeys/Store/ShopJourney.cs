@@ -101,6 +101,23 @@ public sealed class ShopJourney : Journey
         game.UntilSees("Champion's Call");
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    public void A_pair_stands_without_a_plus_and_a_longer_row_has_one_between_each_two(int entries, int pluses)
+    {
+        Open("ShopSpecial");
+        game.UntilSees("x20,000");
+        var gold = game.User.SMarketDTO!.special[0].products.Single(entry => entry.uid == CODE.GOLD);
+        game.User.SMarketDTO.limited =
+            [new SMarketProduct { uid = 51000501, products = [.. Enumerable.Repeat(gold, entries)], restricted = 1 }];
+        game.Tap("Limited");
+
+        var contents = Stage.FindAll<ShopSpecialSlot>().Single(cell => cell.Node.Name == "Cell 0").goContents.Children;
+        Assert.Equal((entries, pluses), (contents.Count(node => node.Name != "Plus"), contents.Count(node => node.Name == "Plus")));
+    }
+
     void Buy(string cell)
     {
         // The dialog ignores a second yes within a second.

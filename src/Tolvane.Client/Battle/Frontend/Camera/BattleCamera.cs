@@ -15,8 +15,11 @@ public static class BattleCamera
 
     extension(TrackingCamera camera)
     {
-        /// <summary>How much of the minimap is in sight.</summary>
-        public float MinimapFrameWidth => camera.Sight.Width * Minimap.scaleFactor;
+        /// <summary>
+        /// The width of the camera's frame on the minimap: half the height in sight, times the window's shape, at the minimap's
+        /// scale. That is half the width in sight, and meant so.
+        /// </summary>
+        public float MinimapFrameWidth => camera.Sight.Width / 2 * Minimap.scaleFactor;
 
         /// <summary>Goes to a point and stays there.</summary>
         public void SettleAt(Vector2 point)

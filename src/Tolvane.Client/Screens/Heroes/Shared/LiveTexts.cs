@@ -23,17 +23,17 @@ public sealed class LiveTexts : Component
     public void Bind(Label label, Observable<float> value, string before = "", string after = "") =>
         bindings.Add(value.Subscribe(now => label.Text = before + Plain(now) + after));
 
-    /// <summary>A stat's own value, and beside it what equipment and badges add.</summary>
+    /// <summary>A stat's own value, and beside it what equipment and badges add, both as bare numbers.</summary>
     public void Bind(StatRow row, Observable<int> basis, Observable<int> bonus)
     {
         Bind(row.Value, basis);
-        Bind(row.Bonus, bonus, "+");
+        Bind(row.Bonus, bonus);
     }
 
     /// <inheritdoc cref="Bind(StatRow, Observable{int}, Observable{int})"/>
     public void Bind(StatRow row, Observable<float> basis, Observable<float> bonus, string unit = "")
     {
         Bind(row.Value, basis, after: unit);
-        Bind(row.Bonus, bonus, "+", unit);
+        Bind(row.Bonus, bonus, after: unit);
     }
 }

@@ -12,7 +12,7 @@ sealed class AlchemyInstaller : SceneInstaller
         Bind<AlchemyScene>().FromScene();
         Bind<AlchemyLvUp>().FromScene();
         Bind<EnchantResult>().FromScene();
-        Bind<ConfirmCost>().FromTemplate(ConfirmCost.Path);
+        Bind<ConfirmCost>().FromTemplate(ConfirmCost.Path, nameof(ConfirmCost)).Eager();
     }
 
     protected override Node BuildScene() => AlchemyLayout.Build(new AlchemyScene());

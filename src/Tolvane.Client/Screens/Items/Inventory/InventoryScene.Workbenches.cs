@@ -38,6 +38,7 @@ public sealed partial class InventoryScene
 
     public void EquipOptionChangeSucces(Equip equip) => Deliver(equip, optionChange);
 
+    // Back spends only the hand-over of the panel shown: another one left set opens its panel on the next visit.
     public void BackButton()
     {
         switch (state)
@@ -45,12 +46,19 @@ public sealed partial class InventoryScene
             case State.OptionChange when OptionChangeEquip is null:
                 Leave(optionChange);
                 break;
+            case State.OptionChange:
+                OptionChangeEquip = null;
+                commonUI.BaseBack();
+                break;
             case State.Enchant when UpgradeEquip is null:
                 Leave(equipEnchant);
                 SetInventoryLimit();
                 break;
+            case State.Enchant:
+                UpgradeEquip = null;
+                commonUI.BaseBack();
+                break;
             default:
-                ClearHandOvers();
                 commonUI.BaseBack();
                 break;
         }

@@ -29,7 +29,7 @@ static class ShopLayout
             new Tab("package_limited:name", "Sprite/Icon/Ui/clock")),
         new RecyclingList(() => Build(new ShopSpecialSlot(scene)), PackageHeight, gap: Space.S));
 
-    public static Node Plus() => Decor.Icon("plus", Sizes.IconS).At(Anchor.Top, y: -Space.XL);
+    public static Node Plus() => Decor.Icon("plus", Sizes.IconS).At(Anchor.Top, y: -Space.XL).Named("Plus");
 
     public static Node Entry(Sprite? icon, string name, string count) =>
         Flow.Column(

@@ -4,7 +4,7 @@ using Tolvane.Utils;
 
 namespace Tolvane.Scene.Store;
 
-/// <summary>One package: a single thing that keeps coming, or a row of things with a plus between each two.</summary>
+/// <summary>One package: a single thing that keeps coming, a pair of things, or a row of them joined by plus marks.</summary>
 public sealed class ShopSpecialSlot(ShopSpecialScene scene) : Component, IListCell
 {
     /// <summary>Nothing listens to it: packages are on show only.</summary>
@@ -48,10 +48,12 @@ public sealed class ShopSpecialSlot(ShopSpecialScene scene) : Component, IListCe
 
     void ShowSeveral(List<SMarketProductDetail> entries)
     {
+        // A pair stands side by side; three or more are joined by plus marks.
+        bool isPair = entries.Count == 2;
         goContents.DestroyChildren();
         foreach (var (index, entry) in entries.Index())
         {
-            if (index > 0)
+            if (index > 0 && !isPair)
                 goContents.Add(ShopLayout.Plus());
             goContents.Add(ShopLayout.Entry(
                 assets.GetItemIcon(entry.uid), localize.GetLocalizeName(entry.uid), $"x{entry.amount.ToThousandsSeparator()}"));

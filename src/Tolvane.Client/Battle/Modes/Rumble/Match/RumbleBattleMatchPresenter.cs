@@ -19,7 +19,8 @@ public interface IRumbleBattleMatchView : IRequestHost
 
     void OnErrorOppo(string e);
 
-    void AllowChallenges(bool allowed);
+    /// <summary>An opponent's team could not be had, and no other answer will come for it.</summary>
+    void ChallengeFailed();
 
     void OnSuccessRewardData(RumbleRewardDTO dto);
 }
@@ -32,9 +33,6 @@ public sealed class RumbleBattleMatchPresenter(
     public static readonly IReadOnlyList<int> RewardRanks = [1, 2, 3, 4, 11, 31];
 
     RumbleRewardDTO? rumbleRewardDTO;
-
-    /// <summary>The last request for the season's rewards has failed.</summary>
-    public bool IsRewardListLost { get; private set; }
 
     public void SetUi()
     {
@@ -49,15 +47,12 @@ public sealed class RumbleBattleMatchPresenter(
     public void GetOpponent(int rumbleUid) => view.Run(repository.GetOpponent(rumbleUid, _ => { })
         .ThenShow(view.OnSuccessOppo)
         .OrShow(view.OnErrorOppo)
-        .IfTurnedAway(() => view.AllowChallenges(true)));
+        .IfTurnedAway(view.ChallengeFailed));
 
-    public void Request_Rumble_RewardList()
-    {
-        IsRewardListLost = false;
-        view.Run(repository.GetRumbleRankRewardList(table => rumbleRewardDTO = table, _ => IsRewardListLost = true)
+    public void Request_Rumble_RewardList() =>
+        view.Run(repository.GetRumbleRankRewardList(table => rumbleRewardDTO = table, _ => { })
             .ThenShow(view.OnSuccessRewardData)
             .OrShow(view.OnError));
-    }
 
     /// <summary>A box for each of the <see cref="RewardRanks"/>. One that the table lacks is empty.</summary>
     public List<RumbleRewardBox> GetRumbleRankReward(League league)

@@ -29,7 +29,8 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
     [Inject] readonly PopupRumbleReward popupRumbleReward = null!;
     [Inject] readonly StartRefusals refusals = null!;
 
-    bool awaitsRewards;
+    /// <summary>The opponent asked for last. A failed request leaves its button off until the screen is opened again.</summary>
+    OpponentSlot? challenged;
 
     public void Initialize()
     {
@@ -43,7 +44,6 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
             rankBtn.Interactable = false;
             rumbleRank.Open(rankBtn);
         });
-        rewardHelpBtn.OnClick(FetchLostRewards);
 
         presenter.SetUi();
         presenter.GetOpponentTeams();
@@ -79,7 +79,7 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
         foreach (var (slot, opponent) in opponents.Zip(dto.enemyPlayers))
         {
             slot.Show(opponent);
-            slot.start.OnClick(() => Challenge(opponent));
+            slot.start.OnClick(() => Challenge(slot, opponent));
         }
     }
 
@@ -98,28 +98,16 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
     public void OnErrorOppo(string e)
     {
         Log.Diagnostic($"Error : {e}");
-        AllowChallenges(true);
+        ChallengeFailed();
     }
 
-    public void AllowChallenges(bool allowed) => opponents.ForEach(slot => slot.start.Interactable = allowed);
+    public void ChallengeFailed() => opponents.ForEach(slot => slot.start.Interactable = slot != challenged);
 
-    public void OnSuccessRewardData(RumbleRewardDTO dto)
-    {
+    // Until the table is here the button does nothing; if it never comes, it stays so until the screen is opened again.
+    public void OnSuccessRewardData(RumbleRewardDTO dto) =>
         rewardHelpBtn.OnClick(() => GManager.instance.OnOpenPopup(popupRumbleReward.Node), RewardThrottle);
-        if (awaitsRewards)
-            GManager.instance.OnOpenPopup(popupRumbleReward.Node);
-    }
 
     protected override void OnFirstFrame() => Initialize();
-
-    void FetchLostRewards()
-    {
-        if (!presenter.IsRewardListLost)
-            return;
-
-        awaitsRewards = true;
-        presenter.Request_Rumble_RewardList();
-    }
 
     void ShowRankChange(int gain)
     {
@@ -127,7 +115,7 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
         upRankTxt.Text = dnRankTxt.Text = $"{Math.Abs(gain)}";
     }
 
-    void Challenge(OpponentDTO opponent)
+    void Challenge(OpponentSlot slot, OpponentDTO opponent)
     {
         if (RumbleBattleBlackBoard.playCount < RumbleTerms.LastPlay)
             refusals.Flash("guide:arena_supporter_slots");
@@ -136,7 +124,8 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
         else
         {
             // One at a time, or one opponent's heroes could race under another's name.
-            AllowChallenges(false);
+            opponents.ForEach(other => other.start.Interactable = false);
+            challenged = slot;
             RumbleBattleBlackBoard.OppoDTO = opponent;
             presenter.GetOpponent(opponent.rumbleUid);
         }
