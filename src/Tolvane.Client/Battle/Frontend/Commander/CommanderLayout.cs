@@ -25,6 +25,7 @@ static class CommanderLayout
         new TapArea(new Node().Holding(window).Holding(
             Picture("gilt_frame").Fill(),
             Decor.Icon(icon).At(Anchor.Top, y: Space.M),
-            new Plate { Labels.Caption(captionKey) }.At(Anchor.Bottom, y: -Space.M)))
+            // The caption's plate may reach past the frame's sides, so that a long word keeps reading size.
+            new Plate { Labels.Caption(captionKey) }.At(Anchor.Bottom, y: -Space.M).Margined((-Space.M, 0))))
         { Interactable = false }.Sized(Side);
 }

@@ -87,11 +87,12 @@ public static class TopHudLayout
         static Node Auto(string look) => Look(look, "auto", Labels.Caption("battle_auto:name"));
     }
 
+    // A switch is square unless its caption needs more width to keep reading size.
     static Node Look(string look, string icon, Label caption) => new Image(KitArt.Find($"button_{look}"))
     {
         Decor.Icon(icon).At(Anchor.Top, y: -Space.XS),
         caption.Centred().At(Anchor.Bottom, y: Space.S).Margined((Space.XS, 0)),
-    }.Sized(Switch, Switch + Space.XS);
+    }.Set(image => image.MinWidth = Switch).High(Switch + Space.XS);
 
     /// <summary>The way back to the player's tower, with the alarm that it raises.</summary>
     static Node Homeward(BattleUI view) => new Node

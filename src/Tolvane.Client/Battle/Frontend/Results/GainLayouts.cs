@@ -54,7 +54,7 @@ static class GainLayouts
         {
             (row.thumb = new ItemSlot(Sizes.SlotS + Space.S)),
             (row.levelup = new Plate { Labels.Caption("battle_level_up:name").Colored(Palette.Gain) }
-                .Padded((Space.S, 1)).Wide(Sizes.SlotM + Space.S).At(Anchor.Top, y: Space.L).Floating().Bobbing()
+                .Padded((Space.XS, 1)).Wide(Sizes.SlotM + Space.S).At(Anchor.Top, y: Space.L).Floating().Bobbing()
                 .Named("levelup").Hidden()),
         },
         row.progress = new Bar(Palette.Leaf).High(Space.M),

@@ -77,7 +77,7 @@ static class StatisticsLayouts
     }
 
     static Node Share((string Icon, string Key) column, Bar bar) =>
-        Flow.Row(Space.S, Decor.Icon(column.Icon), Labels.Body(column.Key).Wide(Sizes.SlotM), bar.Grow());
+        Flow.Row(Space.S, Decor.Icon(column.Icon), Labels.Body(column.Key).Set(key => key.MinWidth = Sizes.SlotM), bar.Grow());
 
     static Node Counter(string name, string icon, Label value) =>
         Flow.Row(Space.S, Decor.Icon(icon), Labels.Caption($"battle_stat_{name}:name").Grow(), value);

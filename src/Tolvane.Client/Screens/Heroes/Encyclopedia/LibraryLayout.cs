@@ -6,7 +6,7 @@ static class LibraryLayout
     const float CoverWidth = 330, CoverHeight = 440, TitleWidth = 210, TitleRise = 140, RateDrop = -128;
     const float HeroBookWidth = 950, EquipBookWidth = 1110, SectionGap = 10, SlideSeconds = 0.3f;
 
-    static readonly Vector2 HeroCell = new(168, 210), EquipCell = new(168, 180), WeaponCell = new(335, 180), Below = new(0, -120);
+    static readonly Vector2 HeroCell = new(168, 230), EquipCell = new(168, 180), WeaponCell = new(335, 180), Below = new(0, -120);
 
     public static Node Build(LibraryScene scene)
     {
@@ -66,7 +66,7 @@ static class LibraryLayout
         var cell = new HeroBookSlot();
         return Cell(cell, HeroCell, Flow.Column(
             cell.ThumbImg = new ItemSlot(Sizes.SlotXL).At(Anchor.Centre),
-            cell.NameText = new Label(TextStyle.Body).Centred(),
+            cell.NameText = new Label(TextStyle.Body).Wrapping().Centred(),
             cell.JobText = new Label(TextStyle.Caption).Centred()));
     }
 
@@ -84,7 +84,7 @@ static class LibraryLayout
     {
         var cell = new EquipSpecialBookSlot();
         return Cell(cell, WeaponCell, Flow.Row(Space.S,
-            cell.ThumbImg = new ItemSlot(Sizes.SlotXL),
+            cell.ThumbImg = new ItemSlot(Sizes.SlotL),
             Flow.Column(Space.S,
                 cell.NameText = new Label(TextStyle.Heading).Wrapping(),
                 cell.owner = new WeaponOwner()).Grow()));

@@ -34,8 +34,10 @@ static class RosterLayout
     static Node Heading(Enums.Job job) =>
         new Card(dark: true)
         {
-            Flow.Row(Space.XS, new Medal { Sprite = Sprites.Find($"Sprite/Icon/Job/{job}") }, Labels.Caption($"job_{job}:name"))
-                .Centred(),
+            // The medal stands over the name, so that the name has the column's whole width in every language.
+            Flow.Column(Space.XS,
+                new Medal { Sprite = Sprites.Find($"Sprite/Icon/Job/{job}") },
+                Labels.Caption($"job_{job}:name")).Centred(),
         }.Padded(new Insets(Space.XS, Space.S, Space.XS, Space.M));
 
     static Node Actions(HeroScene scene) =>
@@ -60,7 +62,8 @@ static class RosterLayout
         return new Node
         {
             (cell.heroClickButton = new TapArea(
-                Flow.Column(cell.heroImage, cell.heroName = new Label(TextStyle.Caption).Centred().Wide(Sizes.SlotL + Space.L)))),
+                Flow.Column(cell.heroImage,
+                    cell.heroName = new Label(TextStyle.Caption).Wrapping().Centred().Wide(Sizes.SlotL + Space.L)))),
             (cell.checkBox = new TapArea(new Node { pick }).Fill().Named("Pick").Hidden()),
         }.With(cell);
     }

@@ -18,7 +18,7 @@ public sealed class SkillBrief : Flow
             activeSKill = Decor.Picture(iconSize),
             Column(Space.XS,
                 Row(Space.S,
-                    activeSKillName = new Label(iconSize > Sizes.SlotS ? TextStyle.Heading : TextStyle.Body),
+                    activeSKillName = new Label(iconSize > Sizes.SlotS ? TextStyle.Heading : TextStyle.Body).Wrapping().Grow(),
                     activeSkillLevel = new Label(TextStyle.Body).Colored(Palette.Gold)),
                 Row(Space.XS,
                     new Plate { (skillTargetText = new Label(TextStyle.Caption)) },

@@ -54,7 +54,7 @@ static class LobbyLayout
     static Button DockButton(string icon, string key) =>
         new TapArea(Flow.Column(-Space.M,
             new Image("Sprite/Lobby/medallion") { Decor.Icon(icon, Sizes.IconL) },
-            new Plate { Labels.Caption(key) }.Padded((Space.S, 2))).Centred()).Wide(DockWidth);
+            new Plate { Labels.Caption(key) }.Padded((Space.S, 2))).Centred()).Set(button => button.MinWidth = DockWidth);
 
     static Node Drawer(LobbyScene lobby) =>
         new Card(dark: true)

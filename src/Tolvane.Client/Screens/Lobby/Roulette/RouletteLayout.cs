@@ -7,7 +7,7 @@ static class RouletteLayout
 {
     const int Sectors = 8;
     const float Turn = 360, Turns = 5, SpinSeconds = 3.5f;
-    const float IconRadius = 108, CaptionRadius = 178, CaptionWidth = 118, CaptionHeight = 62, Halo = 900;
+    const float IconRadius = 108, CaptionRadius = 182, CaptionWidth = 118, CaptionHeight = 76, Halo = 900;
     const float TitleRise = 64;
 
     public static Node Wheel(LobbyScene lobby)

@@ -8,6 +8,9 @@ static class ShopLayout
     const int ProductsInARow = 2;
     const float ProductHeight = 226, PackageHeight = 226, PictureSize = 164, EntryWidth = 124, BuyWidth = 150;
 
+    // A name of one long word may widen its entry by this much rather than shrink below reading size.
+    const float WidestEntry = EntryWidth + Space.XL;
+
     // A tab has two rows of goods, and a tall window would leave bare boards under them.
     const float TallestShelves = 628;
 
@@ -34,7 +37,8 @@ static class ShopLayout
     public static Node Entry(Sprite? icon, string name, string count) =>
         Flow.Column(
             new Slot().Set(slot => slot.Show(icon, amount: count)).At(Anchor.Centre),
-            new Label(TextStyle.Caption) { Text = name }.Wrapping().Centred()).Wide(EntryWidth).At(Anchor.Top);
+            new Label(TextStyle.Caption) { Text = name }.Wrapping().Centred())
+        .Set(entry => (entry.MinWidth, entry.MaxWidth) = (EntryWidth, WidestEntry)).At(Anchor.Top);
 
     static Tab ItemTab(string key, long item) => new(key, $"Sprite/Icon/Item/{item}");
 

@@ -21,7 +21,7 @@ static partial class SummonLayout
                 Flow.Column(Space.XS,
                     Flow.Row(Space.M,
                         Labels.Heading("mileage:name"),
-                        Labels.Caption("mileage:description").Grow(),
+                        Labels.Caption("mileage:description").Wrapping().Grow(),
                         scene.objMileageHint = Labels.Body("mileage_tap:description").Hidden()),
                     scene.mileageProgess = new Bar(Palette.Violet)).Grow(),
                 scene.objMileageRewardGet = Buttons.Primary("summon_10_time:name").WithIcon("gift").Named("MileageReward")

@@ -12,7 +12,7 @@ static class RumbleMatchLayout
             new Page("Colosseum",
                 Flow.Row(Space.L,
                     Flow.Column(Space.S, Standing(scene), Doors(scene), Squad(scene).Grow()).Grow().Fill(Axes.Y),
-                    Challengers(scene).Wide(SideWidth))),
+                    Challengers(scene).Set(side => side.MinWidth = SideWidth))),
             LeagueLayouts.Rankings(new RumbleRank()),
             LeagueLayouts.Rewards(new PopupRumbleReward()),
             (scene.goHelpPopup = new HelpPanel("rumble_matching:name", "rumble_help:description")),

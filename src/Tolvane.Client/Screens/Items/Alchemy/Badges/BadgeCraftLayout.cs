@@ -39,7 +39,7 @@ static class BadgeCraftLayout
             Flow.Row(Space.S,
                 AlchemyLayout.Item(picture, Sizes.IconXL).Bobbing(),
                 Flow.Column(Space.XS,
-                    Labels.Heading($"{kind}_badge:name"),
+                    Labels.Heading($"{kind}_badge:name").Wrapping(),
                     Flow.Row(Space.XS,
                         new Price(currency).Small(), Labels.Body("alchemy_brew:name").Colored(Palette.Gold))).Grow())))
             .Wide(ColumnWidth).Named($"{kind}");

@@ -6,7 +6,7 @@ namespace Tolvane.Scene.Forge;
 static class ForgeCraftLayout
 {
     const int Anvils = 3, RecipeOptions = 3;
-    const float RecipeHeight = 142, DimSeconds = 0.3f, ActionWidth = 150;
+    const float RecipeHeight = 156, DimSeconds = 0.3f, ActionWidth = 150;
 
     public static Node Build(ForgeCraft panel)
     {

@@ -29,9 +29,8 @@ static class RerollLayout
                     Decor.Section("option_rollable:name"),
                     new Inset { (view.rollableOptions = new OptionRows()) },
                     Flow.Row(Space.S,
-                        Labels.Body("option_rerolls_left:name"),
+                        Labels.Body("option_rerolls_left:name").Wrapping().Grow(),
                         new Plate { (view.leftCount = new Label(TextStyle.Title)) },
-                        Flow.Spacer(),
                         view.changeBtn = Buttons.Primary("option_reroll:name").WithIcon("dice").Large()
                             .WithPrice(view.price = new Price()).Named("DoReroll")).Padded(Space.XS)),
             }.Fill().With(view.openBoard = new TweenPosition(new Vector2(0, OpenDrop), Vector2.Zero, OpenSeconds)),

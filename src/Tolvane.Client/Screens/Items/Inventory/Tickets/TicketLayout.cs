@@ -3,7 +3,7 @@ namespace Tolvane.Scene.Inventory;
 static class TicketLayout
 {
     const int Columns = 5;
-    const float TicketSize = 170, SideWidth = 270, ListHeight = 470, CellHeight = 130;
+    const float TicketSize = 170, SideWidth = 270, ListHeight = 470, CellHeight = 140;
 
     public static Node Build(InventoryTicketInfo view)
     {
