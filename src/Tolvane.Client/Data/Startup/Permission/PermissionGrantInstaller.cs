@@ -8,7 +8,7 @@ sealed class PermissionGrantInstaller : SceneInstaller
 {
     protected override Node BuildScene()
     {
-        var scene = new PermissionGrantScene { retryBtn = Buttons.Secondary().WithIcon("refresh").Captioned("Retry") };
+        var scene = new PermissionGrantScene { retryBtn = Buttons.Secondary().WithIcon("refresh") };
         return StartupLayout.Blank(
             (scene.permissionPopup1 = Notice()).Popup,
             (scene.permissionPopup2 = Notice()).Popup,
@@ -17,6 +17,7 @@ sealed class PermissionGrantInstaller : SceneInstaller
             (scene.confirmMsg = Notice()).Popup).With(scene);
     }
 
+    // The scene writes the permission popups' words in the player's language; the restart box keeps these.
     static PermissionGrantScene.Notice Notice(params IEnumerable<Node> otherButtons)
     {
         var (text, ok) = (StartupLayout.Paragraph(), Buttons.Confirm().Captioned("OK"));
