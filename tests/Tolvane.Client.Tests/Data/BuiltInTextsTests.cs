@@ -15,7 +15,7 @@ public sealed class BuiltInTextsTests : DataTest
         var texts = BuiltInTexts.Load();
         string[] words =
         [
-            .. texts.permission, texts.refusal, texts.prologue, texts.loading,
+            .. texts.permission, texts.notice, texts.retry, texts.ok, texts.refusal, texts.prologue, texts.loading,
             texts.privacy.title, texts.privacy.text, texts.privacy.more, texts.privacy.agree,
         ];
 
@@ -27,6 +27,8 @@ public sealed class BuiltInTextsTests : DataTest
             var english = BuiltInTexts.Load();
             Assert.NotEqual(english.privacy.text, texts.privacy.text);
             Assert.NotEqual(english.loading, texts.loading);
+            Assert.NotEqual(english.notice, texts.notice);
+            Assert.NotEqual(english.retry, texts.retry);
         }
     }
 }

@@ -116,6 +116,30 @@ public sealed class StartupJourney : Journey
         Assert.Equal((quits, quits ? Game.FirstScene : Title), (App.WantsToQuit, game.Scene));
     }
 
+    [Theory]
+    [InlineData("ru_RU", "Внимание", "Повторить", "ОК")]
+    [InlineData("ja_JP", "お知らせ", "再試行", "OK")]
+    public void The_permission_popups_speak_the_players_language_and_the_restart_box_stays_as_it_is(
+        string locale, string notice, string retry, string ok)
+    {
+        Launch(options: On(device =>
+        {
+            (device.Permissions.Granted, device.Info.Locale, device.Info.SdkLevel) = (false, locale, 23);
+            device.Permissions.Answers.Enqueue(PermissionAnswer.Refuse);
+            device.Permissions.Answers.Enqueue(PermissionAnswer.Grant);
+        }));
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { notice, ok });
+
+        game.Tap(ok);
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { notice, retry, ok });
+        Assert.DoesNotContain("Notice", game.Texts);
+        Assert.DoesNotContain("Retry", game.Texts);
+
+        game.Tap(retry);
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Notice", "OK" });
+        Assert.Contains("Please, this game would be restarted in this Android version", game.Texts);
+    }
+
     [Fact]
     public void After_three_failed_downloads_the_reconnect_button_starts_them_again()
     {

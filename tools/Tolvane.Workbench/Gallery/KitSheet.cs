@@ -27,13 +27,13 @@ static class KitSheet
             Flow.Row(Space.M, new Field("Your name").Grow(), new Stepper(new Field { Text = "12", IsCentred = true })),
             new Inset
             {
-                Flow.Column(Stat("attack", "Attack", "1,240", "+85"), Stat("hp", "Health", "18,300", ""),
+                Flow.Column(Stat("attack", "Attack", Numbers.Stat(1_240), "+85"), Stat("hp", "Health", Numbers.Stat(18_300), ""),
                     new Bar(Palette.Leaf) { Preview = 0.8f }.Set(bar => bar.Show(640, 1200))),
             },
             new Card
             {
                 Flow.Row(Space.M,
-                    Item("Sprite/Icon/Item/10010100", 0, "5,000"),
+                    Item("Sprite/Icon/Item/10010100", 0, Numbers.Amount(5_000)),
                     Flow.Column(
                         new Label(TextStyle.Heading, "A heading"),
                         new Label(TextStyle.Caption,

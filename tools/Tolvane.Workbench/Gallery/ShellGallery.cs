@@ -1,6 +1,7 @@
 using Tolvane.LocalServer;
 using Tolvane.Manager;
 using Tolvane.Service;
+using Tolvane.UI;
 using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
@@ -11,9 +12,9 @@ sealed class ShellGallery : IGallery
     public IEnumerable<Exhibit> Exhibits =>
     [
         Over("ConfirmMsg", game =>
-            game.Get<ConfirmMsg>().SetMessage(Spellings.Shown("Notice"), "Shall we march at dawn?").SetCallback(null)),
+            game.Get<ConfirmMsg>().SetMessage(Spellings.Shown("Notice"), SampleTexts.Shown.March).SetCallback(null)),
         Over("ConfirmCost", _ => Make<ConfirmCost>(ConfirmCost.Path)
-            .SetMessage(Spellings.Shown("Notice"), "Pay the smith for a new anvil?")
+            .SetMessage(Spellings.Shown("Notice"), SampleTexts.Shown.Anvil)
             .SetCost([CODE.GOLD, CODE.JEWEL], [12_000, 50], null)),
         Over("ConfirmCostCount", _ =>
         {
@@ -21,13 +22,13 @@ sealed class ShellGallery : IGallery
             dialog.SetMessage(Spellings.Shown("Sell"), Spellings.Shown("How many do you want to sell?"));
             dialog.SetData(max: 40, price: 150, _ => { });
         }),
-        Over("Message", _ => GManager.instance.ShowPopupMessage("The gates open after stage 3-1.", duration: 5, isClose: true)),
+        Over("Message", _ => GManager.instance.ShowPopupMessage(SampleTexts.Shown.Gates, duration: 5, isClose: true)),
         Over("Toast", game =>
-            GManager.instance.ShowToastPopup("Collects every mail at once.", game.Find("GetAll"), isTrans: true)),
+            GManager.instance.ShowToastPopup(SampleTexts.Shown.Collect, game.Find("GetAll"), isTrans: true)),
         Over("ActionComplete", _ =>
         {
             var popup = Make<PopupActionComplete>(PopupActionComplete.Path);
-            (popup.title.Text, popup.amount.Text) = (Spellings.Shown("Sold"), "4,500");
+            (popup.title.Text, popup.amount.Text) = (Spellings.Shown("Sold"), Numbers.Amount(4_500));
             popup.SetImageIcon(PopupActionComplete.Gold);
         }),
         Over("OpenContents", game =>

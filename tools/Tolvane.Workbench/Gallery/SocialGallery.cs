@@ -32,9 +32,8 @@ sealed class SocialGallery : IGallery
         Exhibit.InScene("Lobby.Chat", game =>
         {
             var chat = game.Get<Chat>();
-            chat.SetChatMessage("Puddlejump",
-                "Has anybody got past the Dial Colossus? It keeps flattening my archers before they loose a shot.");
-            chat.SetChatMessage(game.User.GetUserName(), "Send a knight in first.");
+            chat.SetChatMessage("Puddlejump", SampleTexts.Shown.Question);
+            chat.SetChatMessage(game.User.GetUserName(), SampleTexts.Shown.Answer);
             chat.SetStatus("chat_limited:description");
             chat.SetEnable();
         }),

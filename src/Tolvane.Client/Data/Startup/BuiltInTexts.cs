@@ -11,6 +11,9 @@ public sealed class BuiltInTexts
     /// <summary>The four permission popups, in order.</summary>
     public List<string> permission = [];
 
+    /// <summary>The permission popups' title and buttons.</summary>
+    public string notice = "", retry = "", ok = "";
+
     public string refusal = "";
     public string prologue = "";
 

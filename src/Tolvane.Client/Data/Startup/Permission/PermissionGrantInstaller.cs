@@ -8,7 +8,7 @@ sealed class PermissionGrantInstaller : SceneInstaller
 {
     protected override Node BuildScene()
     {
-        var scene = new PermissionGrantScene { retryBtn = Buttons.Secondary().WithIcon("refresh").Captioned("Retry") };
+        var scene = new PermissionGrantScene { retryBtn = Buttons.Secondary().WithIcon("refresh").Named("Retry") };
         return StartupLayout.Blank(
             (scene.permissionPopup1 = Notice()).Popup,
             (scene.permissionPopup2 = Notice()).Popup,
@@ -17,9 +17,10 @@ sealed class PermissionGrantInstaller : SceneInstaller
             (scene.confirmMsg = Notice()).Popup).With(scene);
     }
 
+    // The scene writes the permission popups' words in the player's language; the restart box keeps these.
     static PermissionGrantScene.Notice Notice(params IEnumerable<Node> otherButtons)
     {
-        var (text, ok) = (StartupLayout.Paragraph(), Buttons.Confirm().Captioned("OK"));
+        var (text, ok) = (StartupLayout.Paragraph(), Buttons.Confirm().Captioned("OK").Named("OK"));
         var popup = StartupLayout.Question("Notice", Sizes.PopupM, text, Buttons.Row([.. otherButtons, ok]));
         return new(popup.WithoutClose(), text, ok);
     }

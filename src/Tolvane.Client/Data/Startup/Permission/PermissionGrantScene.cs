@@ -1,4 +1,5 @@
 using Tolvane.Platform.Devices;
+using Tolvane.UI;
 using Tolvane.Utils;
 
 namespace Tolvane.Scene;
@@ -15,7 +16,7 @@ public sealed class PermissionGrantScene : Component
     public Notice permissionPopup1 = null!, permissionPopup2 = null!, permissionPopup3 = null!, permissionPopup4 = null!;
 
     public Notice confirmMsg = null!;
-    public Button retryBtn = null!;
+    public GameButton retryBtn = null!;
 
     public Enums.LanguageCode language { get; private set; }
 
@@ -26,8 +27,10 @@ public sealed class PermissionGrantScene : Component
         language = Normalise(GameConfig.Language);
         GameConfig.Language = language.ToString();
         Notice[] popups = [permissionPopup1, permissionPopup2, permissionPopup3, permissionPopup4];
-        foreach (var (popup, text) in popups.Zip(BuiltInTexts.Load().permission))
-            popup.Text.Text = text;
+        var texts = BuiltInTexts.Load();
+        foreach (var (popup, text) in popups.Zip(texts.permission))
+            (popup.Popup.Title.Text, popup.Text.Text, popup.Ok.Label.Text) = (texts.notice, text, texts.ok);
+        retryBtn.Label.Text = texts.retry;
 
         permissionPopup1.Ok.OnClick(() => Ask(permissionPopup1, [Read], OfferSecondChance));
         permissionPopup2.Ok.OnClick(() => Ask(permissionPopup2, [Read], GiveUp));
@@ -93,5 +96,5 @@ public sealed class PermissionGrantScene : Component
     }
 
     /// <summary>A popup with a text and an OK button.</summary>
-    public sealed record Notice(Popup Popup, Label Text, Button Ok);
+    public sealed record Notice(Popup Popup, Label Text, GameButton Ok);
 }
