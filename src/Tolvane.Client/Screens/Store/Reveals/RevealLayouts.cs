@@ -100,13 +100,19 @@ public static partial class RevealLayouts
                 new Ribbon().Set(ribbon => reveal.nameText = ribbon.Label),
                 reveal.typeText = new Label(TextStyle.Heading),
                 EndButtons(reveal).Margined((0, Space.S)))
-            .Centred().At(Anchor.Bottom, y: Space.S)
+            .Centred().Fill(Axes.X).At(Anchor.Bottom, y: Space.S)
             .With(new TweenAlpha(0, 1, BurstSeconds) { PlaysWhenShown = true });
 
-    static Flow EndButtons(SummonReveal reveal, params IEnumerable<Node> beforePrice) => Buttons.Row(
+    // Done stands in the middle of the screen whether or not Retry is offered, and Retry beside it, so that a tap
+    // meant to close a free pull's reveal never buys the next one.
+    static Flow EndButtons(SummonReveal reveal, params IEnumerable<Node> beforePrice) => Flow.Row(Space.L,
+        Flow.Spacer(),
         reveal.done_Btn = Buttons.Confirm("summon_done:name").WithIcon("check").Named("Done"),
-        reveal.retry_Btn = Buttons.Primary("summon_retry:name").Set(button => button.Content.Holding(beforePrice))
-            .WithPrice(reveal.price = new Price()).Named("Retry"));
+        new Node
+        {
+            (reveal.retry_Btn = Buttons.Primary("summon_retry:name").Set(button => button.Content.Holding(beforePrice))
+                .WithPrice(reveal.price = new Price()).Named("Retry").At(Anchor.Left)),
+        }.Grow()).Fill(Axes.X);
 
     static Node Flame(SummonReveal reveal, string animation) =>
         Lit(reveal, Rig.Load("Rig/Summon/flame", animation, loop: false).With(new SkeletalGraphicUtil(), new RigUiSound()))
