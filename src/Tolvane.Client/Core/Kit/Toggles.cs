@@ -48,6 +48,14 @@ public class Tab : Choice
     public Label Label { get; }
     public Image Icon { get; }
 
+    /// <summary>A star and a grade's number, for switching a whole grade on or off.</summary>
+    public static Tab Grade(int grade) =>
+        new Tab(picture: "Sprite/Icon/Ui/star").Named($"Grade{grade}").Set(tab =>
+        {
+            ((Medal)tab.Icon).Sized(Sizes.IconS).IsBare = true;
+            (tab.Label.Shown, tab.Label.Text) = (true, $"{grade}");
+        });
+
     protected override void OnStateChanged()
     {
         base.OnStateChanged();
