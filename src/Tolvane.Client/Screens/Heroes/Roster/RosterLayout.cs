@@ -4,7 +4,10 @@ namespace Tolvane.Scene.Heroes;
 
 static class RosterLayout
 {
-    const float ColumnAlpha = 0.7f;
+    const float ColumnAlpha = 0.7f, NameHeight = 22;
+
+    // A long name may reach into the gaps beside its column, so that it keeps the size of its neighbours' names.
+    const float NameWidth = Sizes.SlotL + Space.XL + Space.M;
 
     static readonly Enums.Job[] Jobs =
         [.. Enum.GetValues<Enums.Job>().Where(job => job is >= Enums.Job.warrior and <= Enums.Job.glider)];
@@ -38,6 +41,8 @@ static class RosterLayout
                 .Centred(),
         }.Padded(new Insets(Space.XS, Space.S, Space.XS, Space.M));
 
+    static Label NameLabel() => new Label(TextStyle.Caption).Centred().Wide(NameWidth);
+
     static Node Actions(HeroScene scene) =>
         scene.actions = Flow.Row(Space.M,
             new Plate { Flow.Row(Space.S, Decor.Icon("person"), scene.TotalHeroAmount = new Label(TextStyle.Heading)) },
@@ -60,7 +65,7 @@ static class RosterLayout
         return new Node
         {
             (cell.heroClickButton = new TapArea(
-                Flow.Column(cell.heroImage, cell.heroName = new Label(TextStyle.Caption).Centred().Wide(Sizes.SlotL + Space.L)))),
+                Flow.Column(cell.heroImage, new Node { (cell.heroName = NameLabel()) }.Sized(Sizes.SlotL + Space.L, NameHeight)))),
             (cell.checkBox = new TapArea(new Node { pick }).Fill().Named("Pick").Hidden()),
         }.With(cell);
     }
