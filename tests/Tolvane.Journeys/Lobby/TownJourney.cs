@@ -160,8 +160,10 @@ public sealed class TownJourney : Journey
         game.Tap("Leaderboards");
         Assert.False(game.Sees("No scores"));
 
-        game.Tap("Feats");
+        game.Tap("gooAchive");
+        game.Tap("Achievements");
         game.UntilSees("Keeper of the Flame");
+        Assert.False(game.Get<LobbyScene>().gooTp.Node.Shown);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Tolvane.Manager;
 using Tolvane.Model;
 using Tolvane.Scene.Store;
 using Tolvane.Utils;
+using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
 
@@ -44,6 +45,34 @@ public sealed class SummonJourney : Journey
         game.Back();
         game.Back();
         game.Until("Lobby");
+    }
+
+    [Theory]
+    [InlineData("HeroGate")]
+    [InlineData("EquipGate")]
+    public void Done_keeps_its_place_when_a_reveal_offers_another_pull(string gate)
+    {
+        SignIn(options: new DriverOptions { Size = (1024, 768) });
+        game.Open("Summon");
+        game.Tap(gate);
+        game.Tap("Free");
+        game.Until(() => game.CanTap("Done"));
+        var done = game.Find("Done").ScreenBounds;
+        game.Tap("Done");
+
+        Play("One", "Skip");
+        game.Until(() => game.CanTap("Retry"));
+        Assert.Equal(done, game.Find("Done").ScreenBounds);
+        Assert.False(done.Overlaps(game.Find("Retry").ScreenBounds));
+        var where = Screen.ToPixels(done.Centre);
+        game.TapAt(where.X, where.Y);
+        Assert.Equal((SummonState.ListView, 2), (Shrine.summonState, server.Log.Count(Pulls)));
+
+        Play("Ten", "Skip", "OpenAll");
+        game.Until(() => game.CanTap("Retry"));
+        var tray = game.Find("Done").ScreenBounds;
+        Assert.Equal(done.Centre.X, tray.Centre.X, 0.01f);
+        Assert.False(tray.Overlaps(game.Find("Retry").ScreenBounds));
     }
 
     [Theory]

@@ -11,6 +11,9 @@ sealed class FigureGallery : IGallery
     // In the units of a rig: room for a titan, standing or swinging, with the feet a little above the bottom.
     static readonly Vector2 StandingCell = new(380, 490), MovingCell = new(560, 490);
     static readonly Vector2 Feet = new(-10, -205);
+
+    // A glider flies: its strip shows it as high above the grass as it falls when it dies, which is its rig's `fall`.
+    static readonly Vector2 Aloft = new(0, 150);
     static readonly Color Grass = Color.Rgb(0x9db886);
 
     public IEnumerable<Exhibit> Exhibits =>
@@ -49,6 +52,8 @@ sealed class FigureGallery : IGallery
             {
                 var seconds = animation.Duration * step / FramesInStrip;
                 var figure = Figure(path, BattleScale);
+                if (job == $"{Enums.Job.glider}")
+                    figure.Position += Aloft * BattleScale;
                 figure.Play(animation.Name);
                 figure.Playback.Advance(seconds);
                 sheet.Add($"{animation.Name} {seconds * RigAnimation.FramesPerSecond:0}", figure);

@@ -24,7 +24,7 @@ sealed class LobbyGallery : IGallery
         Exhibit.SignedIn("Lobby.Attendance", game => Taps(game, "attendanceBtn"),
             arrange: player => player.State<AttendanceCard>().days = 9),
         InLobby("Drawer", "gooAchive"),
-        Exhibit.InScene("Lobby.Feats", _ => LobbyScene.ShowAchievementUI()),
+        Exhibit.InScene("Lobby.Feats", game => Array.ForEach(["gooAchive", "Achievements"], tap => game.Tap(tap))),
         Exhibit.InScene("Lobby.Leaderboards", _ => LobbyScene.ShowLeaderboardUI()),
         InLobby("More", "moreBtn"),
         InLobby("Settings", "settingBtn"),
@@ -42,10 +42,12 @@ sealed class LobbyGallery : IGallery
         }),
         Exhibit.InScene("Lobby.RouletteResult", game => Routine.Start(game.Get<UserRepository>().PostRoulette(spun =>
             Stage.Container.Instantiate<Popup_RouletteResult>(Popup_RouletteResult.Path).DataSet(spun.rewards)))),
-        // There is no other game of ours to promote, so the popup stands with no picture from the feed.
+        // There is no other game of ours to promote, so the feed is a sample: an invented game, and a picture of our own
+        // that stands where the downloaded one would.
         Exhibit.InScene("Lobby.Promotion", game =>
         {
             const string Address = "https://promotions.example/picture";
+            PrefsBinary.TextureToPrefs(Address, Sprite.FromSvg(Address, Sample("promotion.svg")));
             CrossPromotion.dto = new CrossPromotionDTO { notilistcnt = 1, notilist = [new PromotionData { url = Address }] };
             Stage.Container.Instantiate<CrossPromotion>(CrossPromotion.Path).UIRender();
         }),
@@ -65,6 +67,12 @@ sealed class LobbyGallery : IGallery
             player.Quests.Count(Enums.QuestTarget.scenario, times: 4);
         }),
     ];
+
+    static string Sample(string file)
+    {
+        using var stream = typeof(LobbyGallery).Assembly.GetManifestResourceStream($"Samples/{file}")!;
+        return new StreamReader(stream).ReadToEnd();
+    }
 
     static Exhibit InLobby(string name, params string[] taps) => Exhibit.SignedIn($"Lobby.{name}", game => Taps(game, taps));
 

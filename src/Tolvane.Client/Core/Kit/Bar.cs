@@ -5,12 +5,13 @@ namespace Tolvane.UI;
 /// </summary>
 public class Bar : Graphic
 {
-    const float Tall = 24, Rim = 3;
+    // The filling is light where it is full, so the text over it gets a firmer outline than a caption's.
+    const float Tall = 24, Rim = 3, LabelOutline = 3;
 
     public Bar(Color color)
     {
         (Color, Height, MinWidth, Ink) = (color, Tall, Tall * 2, Palette.Cream);
-        Label = Add(new Label(TextStyle.Caption).Centred().Floating());
+        Label = Add(new Label(TextStyle.Caption with { Outline = LabelOutline }).Centred().Floating());
     }
 
     public Label Label { get; }

@@ -48,6 +48,14 @@ public class Tab : Choice
     public Label Label { get; }
     public Image Icon { get; }
 
+    /// <summary>A star and a grade's number, for switching a whole grade on or off.</summary>
+    public static Tab Grade(int grade) =>
+        new Tab(picture: "Sprite/Icon/Ui/star").Named($"Grade{grade}").Set(tab =>
+        {
+            ((Medal)tab.Icon).Sized(Sizes.IconS).IsBare = true;
+            (tab.Label.Shown, tab.Label.Text) = (true, $"{grade}");
+        });
+
     protected override void OnStateChanged()
     {
         base.OnStateChanged();
@@ -57,18 +65,20 @@ public class Tab : Choice
 
 /// <summary>
 /// Toggles of which one is on, at first the first. In a row they share the width, and a caption among tabs of pictures
-/// alone, such as "All" before the jobs, takes a larger share.
+/// alone, such as "All" before the jobs, takes a larger share; among tabs of pictures with captions it takes a smaller one.
 /// </summary>
 public sealed class TabBar : Flow
 {
-    const float CaptionShare = 1.5f;
+    const float CaptionShare = 1.5f, ShortCaptionShare = 0.6f;
 
     public TabBar(Axes axis, params IEnumerable<Toggle> tabs) : base(axis, Space.XS)
     {
         var all = tabs.ToList();
         var amongPictures = all.Any(tab => tab is Tab { Label.Shown: false });
+        var amongCaptionedPictures = all.Any(tab => tab is Tab { Label.Shown: true, Icon.Shown: true });
+        var captionShare = amongPictures ? CaptionShare : amongCaptionedPictures ? ShortCaptionShare : 1;
         foreach (var tab in all)
-            Add(axis == Axes.X ? tab.Grow(amongPictures && tab is Tab { Icon.Shown: false } ? CaptionShare : 1) : tab).Group = Group;
+            Add(axis == Axes.X ? tab.Grow(tab is Tab { Icon.Shown: false } ? captionShare : 1) : tab).Group = Group;
         Tabs[0].IsOn = true;
     }
 

@@ -56,15 +56,19 @@ public sealed class BatchPanel : Flow
         Hide();
         Selection.Clear();
         ShowTotal(0);
-        gradeSelectList.ForEach(button => button.Find("Check")!.Hide());
+        foreach (var button in gradeSelectList)
+        {
+            ((Toggle)button).SetWithoutNotify(false);
+            button.Find("Check")!.Hide();
+        }
     }
 
+    // A grade that is switched on is lit gold, as the inventory's are; "Check" keeps its state.
     Button GradeButton(int grade)
     {
-        var check = Decor.Icon("check").At(Anchor.TopRight, Space.S, Space.M).Floating().Named("Check");
-        var button = new GameButton(ButtonLook.Night) { Label = { Text = $"{grade}" } }.WithIcon("star").Small();
-        button.MinWidth = 0;
-        button.OnClick(() => GradeSwitched?.Invoke(grade, check.Shown = !check.Shown));
-        return button.Holding(check).Named($"Grade{grade}");
+        var check = new Node().Floating().Named("Check").Hidden();
+        var tab = Tab.Grade(grade);
+        tab.Changed += isOn => GradeSwitched?.Invoke(grade, check.Shown = isOn);
+        return tab.Holding(check);
     }
 }

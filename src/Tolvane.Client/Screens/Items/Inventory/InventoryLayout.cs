@@ -84,7 +84,7 @@ static class InventoryLayout
     static Drawer SellBar(InventoryScene scene)
     {
         var total = new Price(CODE.GOLD);
-        (scene.Sell_Text, scene.GradeToggles) = (total.Amount, [.. ItemTabs.Grades.Select(GradeToggle)]);
+        (scene.Sell_Text, scene.GradeToggles) = (total.Amount, [.. ItemTabs.Grades.Select(Tab.Grade)]);
         scene.sellPanel = new Drawer().Fill();
         scene.sellPanel.Tray.Add(new Card(dark: true)
         {
@@ -96,13 +96,6 @@ static class InventoryLayout
         }.Fill().Blocking());
         return scene.sellPanel;
     }
-
-    static Toggle GradeToggle(int grade) =>
-        new Tab(picture: "Sprite/Icon/Ui/star").Named($"Grade{grade}").Set(tab =>
-        {
-            ((Medal)tab.Icon).Sized(Sizes.IconS).IsBare = true;
-            (tab.Label.Shown, tab.Label.Text) = (true, $"{grade}");
-        });
 
     static Node Build(InventorySlot cell) =>
         new Node

@@ -24,8 +24,9 @@ public sealed class PrizeReveal : Canvas
             Flow.Column(Space.M,
                 new Ribbon(titleKey) { Order = Orders.Popup + 1 },
                 new Node { gradeAnimObj, burst, prize }.High(PrizeHeight),
-                new Panel(dark: true) { Flow.Column(Space.S, details) }.Wide(DetailsWidth),
-                close).Centred().With(new TweenScale(PopFrom, 1, PopSeconds) { Ease = Ease.OutBack, PlaysWhenShown = true }));
+                // The button stands on the panel, so that it never lies over a button of the screen behind.
+                new Panel(dark: true) { Flow.Column(Space.S, [.. details, new Node { close }.Margined((0, Space.S))]) }
+                    .Wide(DetailsWidth)).Centred().With(new TweenScale(PopFrom, 1, PopSeconds) { Ease = Ease.OutBack, PlaysWhenShown = true }));
     }
 
     public Button Dimmer { get; } = Decor.Dimmer();

@@ -60,10 +60,10 @@ static class LobbyLayout
         new Card(dark: true)
         {
             Flow.Column(Space.XS,
-                Buttons.Secondary("lobby_games:Achievements:name").WithIcon("trophy").Small()
-                    .Calling(LobbyScene.ShowAchievementUI),
-                Buttons.Secondary("lobby_games:Leaderboards:name").WithIcon("stats").Small()
-                    .Calling(LobbyScene.ShowLeaderboardUI)),
+                Buttons.Secondary("lobby_games:Achievements:name").WithIcon("trophy").Small().Named("Achievements")
+                    .Calling(() => lobby.FromDrawer(LobbyScene.ShowAchievementUI)),
+                Buttons.Secondary("lobby_games:Leaderboards:name").WithIcon("stats").Small().Named("Leaderboards")
+                    .Calling(() => lobby.FromDrawer(LobbyScene.ShowLeaderboardUI))),
         }.Blocking().Hidden().With(lobby.gooTp = new TweenScale(0, 1, DrawerSeconds) { Ease = Ease.OutBack });
 
     static Node Guide(LobbyGuide guide) =>

@@ -29,6 +29,14 @@ public sealed partial class LobbyScene
         }
     }
 
+    /// <summary>The drawer closes behind the screen that it opens, so that it is not left drawn under that screen.</summary>
+    public void FromDrawer(Action show)
+    {
+        if (isShowAchieve)
+            ClickAchieve();
+        show();
+    }
+
     public static void ShowAchievementUI() => ShowSignedIn(GamesScreen.Achievements);
 
     public static void ShowLeaderboardUI() => ShowSignedIn(GamesScreen.Leaderboards);

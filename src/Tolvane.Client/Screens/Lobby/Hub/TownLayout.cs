@@ -12,9 +12,9 @@ static class TownLayout
     const float FolkScale = 0.42f, SquadScale = 0.56f;
 
     /// <summary>Seen this small, the team stands in a looser line than on a ready screen, so that each figure can be told.</summary>
-    public const float SquadSpread = 1.5f;
+    public const float SquadSpread = 1.8f;
 
-    static readonly Vector2 FolkSize = new(150, 230), SquadSpot = new(1056, 689);
+    static readonly Vector2 FolkSize = new(150, 230), SquadSpot = new(1125, 681);
 
     static readonly Dictionary<Enums.Scene, string> Emblems = new()
     {

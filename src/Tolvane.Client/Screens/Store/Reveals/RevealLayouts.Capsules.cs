@@ -15,7 +15,8 @@ public static partial class RevealLayouts
                 new Node { new Grid(CapsulesInARow).Holding(capsules).At(Anchor.Centre) }.Grow(),
                 new Node { (reveal.Info = new Plate { Labels.Body("summon_capsule_hint:description") }) }.High(Sizes.ButtonS),
                 EndButtons(reveal, StruckPrice(reveal)).High(Sizes.ButtonM).Holding(
-                    reveal.openAll_Btn = Buttons.Primary("summon_open_all:name").WithIcon("chest_open").Named("OpenAll")))
+                    reveal.openAll_Btn = Buttons.Primary("summon_open_all:name").WithIcon("chest_open").Named("OpenAll")
+                        .Floating()))
                 .Padded(new Insets(Top: Sizes.TopBar, Bottom: Space.L)),
         }.Fill();
 

@@ -33,8 +33,9 @@ public static partial class RevealLayouts
 
     public static Node Build(SummonEquipPlayOne reveal)
     {
-        // The piece rises clear of the open lid, which reaches about 150 units above the chest's floor.
-        const float ClimbDelay = 0.7f, AboveChest = 130, EquipSize = PrizeSize * 0.75f;
+        // The piece rises clear of the open lid, which reaches about 210 units above the chest's floor, and stays as clear
+        // of the top bar, whose edge is some 300 units above the middle of a 720 high screen.
+        const float ClimbDelay = 0.7f, AboveChest = 130, PieceHeight = 185, EquipSize = PrizeSize * 0.65f;
         var chest = Rig.Load("Rig/Summon/chest", "rattle", loop: false).With(reveal.play2_SG = new(), new RigUiSound());
         reveal.info_Btn = new TapArea(reveal.itemIcon = new Image()).Sized(EquipSize).Named("Prize");
         reveal.acts =
@@ -45,7 +46,7 @@ public static partial class RevealLayouts
                 (reveal.goParicle = new Node { Halo(reveal) }.At(0, AboveChest)),
                 chest.At(0, Floor),
                 (reveal.climb = Climb(reveal, SummonEquipPlayOne.OpensAt - ClimbDelay, ClimbDelay)),
-                new Node { reveal.info_Btn.Bobbing() }.At(0, PrizeHeight + AboveChest).With(PopIn(SummonEquipPlayOne.RisesAt)),
+                new Node { reveal.info_Btn.Bobbing() }.At(0, PieceHeight).With(PopIn(SummonEquipPlayOne.RisesAt)),
             },
         ];
         reveal.acts[0].Length.ForwardFinished += reveal.Play2;
@@ -100,13 +101,19 @@ public static partial class RevealLayouts
                 new Ribbon().Set(ribbon => reveal.nameText = ribbon.Label),
                 reveal.typeText = new Label(TextStyle.Heading),
                 EndButtons(reveal).Margined((0, Space.S)))
-            .Centred().At(Anchor.Bottom, y: Space.S)
+            .Centred().Fill(Axes.X).At(Anchor.Bottom, y: Space.S)
             .With(new TweenAlpha(0, 1, BurstSeconds) { PlaysWhenShown = true });
 
-    static Flow EndButtons(SummonReveal reveal, params IEnumerable<Node> beforePrice) => Buttons.Row(
+    // Done stands in the middle of the screen whether or not Retry is offered, and Retry beside it, so that a tap
+    // meant to close a free pull's reveal never buys the next one.
+    static Flow EndButtons(SummonReveal reveal, params IEnumerable<Node> beforePrice) => Flow.Row(Space.L,
+        Flow.Spacer(),
         reveal.done_Btn = Buttons.Confirm("summon_done:name").WithIcon("check").Named("Done"),
-        reveal.retry_Btn = Buttons.Primary("summon_retry:name").Set(button => button.Content.Holding(beforePrice))
-            .WithPrice(reveal.price = new Price()).Named("Retry"));
+        new Node
+        {
+            (reveal.retry_Btn = Buttons.Primary("summon_retry:name").Set(button => button.Content.Holding(beforePrice))
+                .WithPrice(reveal.price = new Price()).Named("Retry").At(Anchor.Left)),
+        }.Grow()).Fill(Axes.X);
 
     static Node Flame(SummonReveal reveal, string animation) =>
         Lit(reveal, Rig.Load("Rig/Summon/flame", animation, loop: false).With(new SkeletalGraphicUtil(), new RigUiSound()))

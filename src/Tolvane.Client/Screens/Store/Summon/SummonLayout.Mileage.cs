@@ -8,7 +8,10 @@ static partial class SummonLayout
             Flow.Row(Space.M,
                 new Node
                 {
-                    (scene.objMileageHeart = new TapArea(Decor.Icon("heart", Sizes.SlotS)).Named("Heart")
+                    (scene.objMileageHeart = new TapArea(Decor.Icon("heart", Sizes.SlotS).With(scene.heartBeat = new(1.35f, 1, 0.5f)
+                        {
+                            Ease = Ease.OutBack,
+                        })).Named("Heart")
                         .Set(heart => heart.OnClick(scene.ClickMileageGet))),
                     (scene.objMileageFull = new Node
                     {

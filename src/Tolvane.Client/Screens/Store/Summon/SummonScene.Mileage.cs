@@ -13,6 +13,9 @@ public sealed partial class SummonScene
     public Bar mileageProgess = null!;
     public Node objMileageFull = null!, objMileageRewardGet = null!, objMileageHeart = null!, objMileageHint = null!;
     public MileageObject heartSpark = null!;
+
+    /// <summary>The heart beats at every tap that counts, as the bar shows the taps only once they are enough.</summary>
+    public TweenScale heartBeat = null!;
     public SummonMileage objSummonMileage = null!;
 
     [Inject] readonly ConfirmMsg confirmMsg = null!;
@@ -54,6 +57,8 @@ public sealed partial class SummonScene
         if (dataMileage is not { is_attendance_available: true })
             return;
         heartSpark.Replay();
+        heartBeat.PlayFromBeginning();
+        audioPlayer.PlayUiSound("(ui)Heartbeat");
         nowMileage += Dice.Range(0, MostPerTap);
         if (nowMileage > TapsNeeded)
             presenter.Request_PutMileageAttendance();

@@ -133,9 +133,9 @@ static class CutLayout
         Flow.Column(Space.S,
             new Panel("cut_nickname:name").Named("popup_bg").Holding(Flow.Column(Space.M,
                 form.nickTxt = new Field { IsCentred = true }.Named("InputField"),
-                Labels.Caption("cut_nickname:description").Centred(),
+                Labels.Caption("cut_nickname:description").Wrapping().Centred(),
                 Buttons.Row(form.nickBtn = Buttons.Primary("cut_nickname_send:name").Named("btnRequest")))),
-            Alerts(form)).Wide(Sizes.PopupS).At(Anchor.Top, y: -Sizes.TopBar).With(form, PopIn());
+            Alerts(form)).Wide(Sizes.PopupS * Narrowing).At(Anchor.Top, y: -Sizes.TopBar).With(form, PopIn());
 
     static Node Alert(string name, string key) =>
         new Card(dark: true) { Flow.Row(Space.S, Decor.Icon("warning"), Labels.Body(key)) }.Named(name).Hidden().With(PopIn());
@@ -144,8 +144,12 @@ static class CutLayout
     {
         var figure = Figure(unit, SpeakerHeight);
         figure.Flipped = side == Anchor.BottomRight;
-        return new Node { figure }.Sized(0).At(side, -side.Direction.X * SpeakerInset, SpeakerFeet);
+        return new Node { figure }.Sized(0).At(side, -side.Direction.X * SpeakerInset * Narrowing, SpeakerFeet);
     }
+
+    // A page is as high as the design; in a squarer window it is narrower, and the speakers and the name form draw in with
+    // it, so that the form still stands between their heads.
+    static float Narrowing => Math.Min(Screen.Size.X / Screen.Size.Y * Screen.DesignHeight / Screen.DesignWidth, 1);
 
     static Rig Figure(string unit, float height)
     {
