@@ -14,10 +14,10 @@ public class LineBreakTests : EngineTest
     [Theory]
     // Thai ends a line at the space that fits, rather than inside the word that follows it.
     [InlineData("กขคง จฉชซฌญ", "กขคง จฉชซ", "จฉชซฌญ")]
-    // A closing mark never begins a line: its letter goes down with it.
-    [InlineData("漢字漢字。", "漢字漢字", "漢字漢")]
-    // An opening mark never ends a line.
-    [InlineData("漢字漢「字」", "漢字漢「", "漢字漢")]
+    // A closing mark never begins a line: its letter goes down with it, and another, to leave no lone letter.
+    [InlineData("漢字漢字。", "漢字漢字", "漢字。")]
+    // An opening mark never ends a line, and a paragraph never ends on a line of one letter.
+    [InlineData("漢字漢「字」", "漢字漢「", "漢「字」")]
     public void Lines_end_where_the_script_allows(string text, string room, string widestLine)
     {
         var size = Wrapped(text, room);
@@ -35,10 +35,10 @@ public class LineBreakTests : EngineTest
     // A katakana word, and a number with its counter, stay whole.
     [InlineData("伝説のサーベルタイガー", "伝説のサーベルタイ", "伝説の|サーベルタイガー")]
     [InlineData("合計3ポイント", "合計3ポイン", "合計|3ポイント")]
-    // A paragraph never ends on a line of one letter: the one before it goes down with it.
-    [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの剣の|欠片")]
-    [InlineData("收集十个碎片。", "收集十个碎", "收集十个|碎片。")]
-    [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに使え|ます。|次")]
+    // A paragraph never ends on a line of one or two letters: those before it go down with them.
+    [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの剣|の欠片")]
+    [InlineData("收集十个碎片。", "收集十个碎", "收集十|个碎片。")]
+    [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに使|えます。|次")]
     // A Russian word of one letter goes down with the word that follows it, however the line falls.
     [InlineData("Превратите материалы в снаряжение.", "Превратите материалы в", "Превратите материалы|в снаряжение.")]
     [InlineData("Добыча на поле. Я неравнодушен к лучникам.", "Добыча на поле. Я неравнодушен к",
