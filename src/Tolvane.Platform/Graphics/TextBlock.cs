@@ -187,7 +187,7 @@ public sealed class TextBlock
     // Whether the words from tail to the end of their paragraph would stand alone on its last line, as a single word
     // ("up.") or one or two letters of a script without spaces ("いで。"), and the words from carry fit beside them
     // there, in letters no larger: then they go down too, which adds no line and widens none past the room. It gives the
-    // letters of a script without spaces that the line then holds, or else null.
+    // letters of a script without spaces that the line then holds (all, for a script with spaces), or else null.
     int? CarriesDown(int carry, int tail, float room)
     {
         const float Rounding = 0.01f;
@@ -212,6 +212,7 @@ public sealed class TextBlock
         // In a script without spaces, a word of many letters fills its line well enough.
         if (unspaced > 0 ? unspaced > MostStrandedLetters : !oneWord)
             return null;
+        var spaced = unspaced == 0;
         var pen = 0f;
         for (var i = carry; i < tail; i++)
         {
@@ -223,7 +224,7 @@ public sealed class TextBlock
         }
         for (var i = tail; i <= last; i++)
             pen += words[i].Width + (i < last ? words[i].Gap : 0);
-        return pen <= room + Rounding ? unspaced : null;
+        return pen > room + Rounding ? null : spaced ? int.MaxValue : unspaced;
     }
 
     // Whether a line of these words holds more than a few letters, or any of a script with spaces.

@@ -44,8 +44,14 @@ public class LineBreakTests : EngineTest
     [InlineData("Добыча на поле. Я неравнодушен к лучникам.", "Добыча на поле. Я неравнодушен к",
         "Добыча на поле. Я неравнодушен|к лучникам.")]
     [InlineData("Когда она полна, и следующий", "Когда она полна, и", "Когда она полна,|и следующий")]
-    // A count of progress is one word.
+    // So do prepositions of two letters, and one before a line that the text itself ends.
+    [InlineData("Нажмите на кнопку.", "Нажмите на кноп", "Нажмите|на кнопку.")]
+    [InlineData("Перейдите в\n[Приложения]", "Перейдите в [Приложения]", "Перейдите|в [Приложения]")]
+    // A count of progress is one word, and so is a Korean number with its counter.
     [InlineData("Win a battle (0 / 1)", "Win a battle (0 /", "Win a battle|(0 / 1)")]
+    [InlineData("친구 서른 명까지", "친구 서른 명까", "친구|서른 명까지")]
+    [InlineData("그렇지 않은 것 몇 개를", "그렇지 않은 것 몇 개", "그렇지 않은 것|몇 개를")]
+    [InlineData("하루 3 회 무료", "하루 3 회 무", "하루|3 회 무료")]
     public void Lines_break_between_words(string text, string room, string lines)
     {
         Assert.Equal(lines.Split('|'), Lines(text, room));
@@ -67,5 +73,27 @@ public class LineBreakTests : EngineTest
         Assert.All(lines, line => Assert.True(Width(line.Text) <= Width(room) + 0.5f, line.Text));
         Assert.All(lines.Skip(1), line => Assert.DoesNotMatch(@"^[\u0E30-\u0E3A\u0E45-\u0E4E]", line.Text));
         Assert.All(lines, line => Assert.DoesNotMatch(@"[\u0E40-\u0E44]$", line.Text));
+    }
+
+    [Theory]
+    // A word alone on a paragraph's last line takes the word before it along, where that fits.
+    [InlineData("Tap a hero to level them up.", "Tap a hero to level them u", "Tap a hero to level|them up.")]
+    [InlineData("Triệu hồi một anh hùng.", "Triệu hồi một anh hù", "Triệu hồi một|anh hùng.")]
+    [InlineData("ボタンを押してから急いで。", "ボタンを押してから急", "ボタンを押してから|急いで。")]
+    [InlineData("Open the big chest.\nThen brew.", "Open the big ches", "Open the|big chest.|Then brew.")]
+    // Not where the line above would be left with nothing, nor where the two are wider than the box.
+    [InlineData("Forge up.", "Forge u", "Forge|up.")]
+    [InlineData("a bbbbbbbbbbbb cc.", "a bbbbbbbbbbbb", "a bbbbbbbbbbbb|cc.")]
+    // Two words that stand together already, and a word of many letters in a script without spaces, are no lone word.
+    [InlineData("Нажмите сюда, потом на кнопку", "Нажмите сюда, потом на", "Нажмите сюда, потом|на кнопку")]
+    [InlineData("伝説のサーベルタイガー", "伝説のサーベルタイ", "伝説の|サーベルタイガー")]
+    // A heading of two letters has its own line.
+    [InlineData("合成\n獻出兩把", "合成獻出兩把", "合成|獻出兩把")]
+    public void No_word_stands_alone_on_a_last_line_that_has_room_for_another(string text, string room, string lines)
+    {
+        var laid = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
+
+        Assert.Equal(lines.Split('|'), laid.Select(line => line.Text));
+        Assert.All(laid, line => Assert.True(Width(line.Text) <= Width(room) + 0.5f, line.Text));
     }
 }
