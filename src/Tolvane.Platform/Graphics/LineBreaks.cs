@@ -14,6 +14,9 @@ enum LineBreak : byte
 
     /// <summary>Inside a word: only when the word alone is wider than the line.</summary>
     InsideWord,
+
+    /// <summary>Between two words of a name kept whole: as inside a word, but without cutting one.</summary>
+    InsideName,
 }
 
 /// <summary>Where lines may end in a text, by the rules of each script.</summary>
@@ -77,8 +80,11 @@ public static class LineBreaks
         var cut = before.Length - start;
         for (var at = 0; at < cut; at++)
         {
-            if (KeptWordAt(joined, at, 0, joined.Length) is { } length && at + length > cut)
+            if (KeptWordAt(joined, at, 0, joined.Length) is { } length && at + length > cut
+                && !EndsInKeptWord(joined, at, cut, at + length, joined.Length))
+            {
                 return true;
+            }
         }
         return false;
     }
@@ -279,7 +285,10 @@ public static class LineBreaks
             {
                 cutByDictionary |= breaks[i] == LineBreak.Firm;
                 if (breaks[i] == LineBreak.Firm)
-                    breaks[i] = LineBreak.InsideWord;
+                {
+                    breaks[i] = EndsInKeptWord(text, at, i + 1, last + 1, end) ? LineBreak.InsideName
+                        : LineBreak.InsideWord;
+                }
             }
             // A dictionary that cuts a name has likely misplaced the breaks around it too. A word that it knows, such
             // as one inside a longer word, keeps the breaks that the dictionary gives.
@@ -293,6 +302,15 @@ public static class LineBreaks
             at = last;
         }
     }
+
+    // Whether the kept word from first to end is a name made of words, such as "เสียงกระซิบเนินทราย", whose last one, from
+    // cut on, is a kept word too. Each part is a word of some length, so that no name of a few letters, such as "โรวัน",
+    // comes apart at a short word at its end.
+    static bool EndsInKeptWord(string text, int first, int cut, int end, int stretchEnd) =>
+        cut - first >= ShortestNamePart && end - cut >= ShortestNamePart
+            && KeptWordAt(text, cut, first, stretchEnd) == end - cut;
+
+    const int ShortestNamePart = 4;
 
     // The length of the longest kept word that stands at this letter, beginning and ending where a line could.
     static int? KeptWordAt(string text, int at, int start, int end)

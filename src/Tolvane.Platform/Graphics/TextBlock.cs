@@ -59,7 +59,7 @@ public sealed class TextBlock
             for (var i = first; i < line.End; i++)
                 text.Append(words[i].Text).Append(words[i].Gap > 0 && i + 1 < line.End ? " " : "");
             var last = words[line.End - 1];
-            lines.Add(new TextLine(text.ToString(), line.End < words.Count && last.InsideWord,
+            lines.Add(new TextLine(text.ToString(), line.End < words.Count && last.CutsWord,
                 last.Gap > 0 || last.EndsLine || line.End == words.Count || IsParagraphEnd(line.End)));
             first = line.End;
         }
@@ -131,7 +131,7 @@ public sealed class TextBlock
             var space = Fonts.Shape(" ", weight)[0].Width * size;
             words.Add(new Word(text, pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size,
                 run.Text[i] == ' ' ? space : 0, breaks[i] != LineBreak.None, run.Text[i] == '\n',
-                breaks[i] == LineBreak.InsideWord));
+                breaks[i] is LineBreak.InsideWord or LineBreak.InsideName, breaks[i] == LineBreak.InsideWord));
             if (run.Text[i] == '\n')
                 CarryOverBreak(space);
             start = i + 1;
@@ -147,7 +147,7 @@ public sealed class TextBlock
         {
             return;
         }
-        words[^2] = before with { Gap = 0, EndsLine = true, InsideWord = false };
+        words[^2] = before with { Gap = 0, EndsLine = true, InsideWord = false, CutsWord = false };
         words[^1] = words[^1] with { Gap = space, MayEndLine = false, EndsLine = false };
     }
 
@@ -155,14 +155,16 @@ public sealed class TextBlock
     {
         const float Rounding = 0.01f;
         var (pen, fontSize) = (0f, 0f);
-        (int End, float Width, float FontSize) line = (first, 0, 0), firm = line, earlier = line, earliest = line;
+        (int End, float Width, float FontSize) line = (first, 0, 0), firm = line, earlier = line, earliest = line,
+            named = line;
         for (var i = first; i < words.Count; i++)
         {
             var word = words[i];
             if (pen + word.Width > room + Rounding && line.End > first)
             {
+                // A word wider than the line breaks between the words of a name rather than inside one, if it can.
                 if (firm.End <= first)
-                    return line;
+                    return named.End > first ? named : line;
                 // A lone word on the paragraph's last line takes the word before it along, or two letters of a script
                 // without spaces, if one leaves the line as short.
                 return !carries || earlier.End <= first || CarriesDown(earlier.End, firm.End, room) is not { } stranded ? firm
@@ -176,6 +178,8 @@ public sealed class TextBlock
                 line = (i + 1, pen + word.Width, fontSize);
                 if (!word.InsideWord)
                     (earliest, earlier, firm) = (earlier, firm, line);
+                else if (!word.CutsWord)
+                    named = line;
             }
             if (word.EndsLine)
                 break;
@@ -332,5 +336,5 @@ public sealed class TextBlock
 
     readonly record struct Word(
         string Text, ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, bool MayEndLine, bool EndsLine,
-        bool InsideWord);
+        bool InsideWord, bool CutsWord);
 }

@@ -96,4 +96,23 @@ public class LineBreakTests : EngineTest
         Assert.Equal(lines.Split('|'), laid.Select(line => line.Text));
         Assert.All(laid, line => Assert.True(Width(line.Text) <= Width(room) + 0.5f, line.Text));
     }
+
+    [Theory]
+    // A name that no dictionary holds stays whole, where the dictionary would cut it ("เฉพาะมอร์|ดอนต์").
+    [InlineData("เฉพาะมอร์ดอนต์", "เฉพาะมอร์ดอ", "เฉพาะ|มอร์ดอนต์", false)]
+    // A name too wide for its line breaks inside it, and says so; one made of words breaks between them, which is no
+    // fault.
+    [InlineData("มอร์ดอนต์", "มอร์ดอ", "มอร์ดอ|นต์", true)]
+    [InlineData("เสียงกระซิบเนินทราย", "เสียงกระซิบเนิน", "เสียงกระซิบ|เนินทราย", false)]
+    public void Words_kept_whole_break_only_when_they_are_wider_than_the_line(string text, string room, string lines, bool cut)
+    {
+        LineBreaks.KeepWhole(["มอร์ดอนต์", "เสียงกระซิบเนินทราย", "เนินทราย"]);
+
+        var laid = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
+
+        Assert.Equal(lines.Split('|'), laid.Select(line => line.Text));
+        Assert.Equal(cut, laid[0].BrokenInsideWord);
+        Assert.Equal(cut, LineBreaks.CutsKeptWord(laid[0].Text, laid[1].Text));
+        Assert.True(LineBreaks.CutsKeptWord("เฉพาะมอร์", "ดอนต์"));
+    }
 }
