@@ -59,9 +59,11 @@ public sealed class GameContent
 
     static bool IsOneWordName(string key) =>
         key.Length == NameKeyLength && key.EndsWith(":name", StringComparison.Ordinal)
-            && (key[0] == '3' || key.StartsWith("1201", StringComparison.Ordinal) || key.StartsWith("1101", StringComparison.Ordinal));
+            && OneWordNames.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
 
+    // An id of eight digits, and ":name"; the ids of units, special weapons and equipment begin so.
     const int NameKeyLength = 13;
+    static readonly string[] OneWordNames = ["3", "1201", "1101"];
 
     /// <summary>The files, for a feature that keeps a table of its own there.</summary>
     public ContentFolder Folder { get; }

@@ -148,10 +148,9 @@ public static class LineBreaks
         _ => false,
     };
 
-    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> ShortCyrillicWords =
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> ShortCyrillicWords = Lookup(
         new[] { "на", "за", "по", "до", "из", "от", "об", "во", "со", "ко", "не", "ни", "но", "да" }
-            .SelectMany(word => new[] { word, char.ToUpperInvariant(word[0]) + word[1..] })
-            .ToHashSet(StringComparer.Ordinal).GetAlternateLookup<ReadOnlySpan<char>>();
+            .SelectMany(word => new[] { word, char.ToUpperInvariant(word[0]) + word[1..] }));
 
     static bool IsCyrillic(char letter) => letter is >= '\u0400' and <= '\u04FF' && char.IsLetter(letter);
 
@@ -177,7 +176,7 @@ public static class LineBreaks
         foreach (var counter in KoreanCounters)
         {
             if (next.StartsWith(counter, StringComparison.Ordinal)
-                && (next.Length == counter.Length || KoreanParticles.Contains(next[counter.Length..].ToString())))
+                && (next.Length == counter.Length || KoreanParticles.Contains(next[counter.Length..])))
             {
                 return true;
             }
@@ -190,18 +189,18 @@ public static class LineBreaks
         foreach (var letter in word)
         {
             if (!char.IsAsciiDigit(letter) && letter is not (',' or '.'))
-                return KoreanNumbers.Contains(word.ToString());
+                return IsHangul(word[0]) && KoreanNumbers.Contains(word);
         }
         return true;
     }
 
     static bool IsHangul(char letter) => letter is >= '\uAC00' and <= '\uD7A3';
 
-    static readonly HashSet<string> KoreanNumbers =
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> KoreanNumbers = Lookup(
     [
         "한", "두", "세", "석", "네", "넉", "다섯", "여섯", "일곱", "여덟", "아홉", "열", "스무", "스물", "서른", "마흔", "쉰",
         "예순", "일흔", "여든", "아흔", "백", "천", "만", "몇", "수십", "수백", "수천", "여러",
-    ];
+    ]);
 
     // The longest first, so that "마리" is tried before "명".
     static readonly string[] KoreanCounters =
@@ -210,11 +209,15 @@ public static class LineBreaks
         "배", "줄", "곳", "성", "등", "위", "주", "달", "해",
     ];
 
-    static readonly HashSet<string> KoreanParticles =
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> KoreanParticles = Lookup(
     [
         "이", "가", "을", "를", "의", "은", "는", "에", "에게", "도", "만", "씩", "까지", "부터", "로", "으로", "과", "와", "째",
         "이나", "나", "이면", "뿐", "입니다", "이에요", "예요", "이다", "당", "마다", "에서",
-    ];
+    ]);
+
+    // A set that is asked with stretches of a text, which need no string of their own.
+    static HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Lookup(IEnumerable<string> words) =>
+        words.ToHashSet(StringComparer.Ordinal).GetAlternateLookup<ReadOnlySpan<char>>();
 
     // The spaces of a count such as "(0 / 1)" hold it together.
     static bool IsInFraction(string text, int space)

@@ -210,11 +210,10 @@ public sealed class TextBlock
             if (word.EndsLine || last + 1 == words.Count || IsParagraphEnd(last + 1))
                 break;
             oneWord &= !word.MayEndLine || word.InsideWord;
-            if (word.Gap > 0)
+            if (word.Gap > 0 || IsLong(unspaced, oneWord))
                 return null;
         }
-        // In a script without spaces, a word of many letters fills its line well enough.
-        if (unspaced > 0 ? unspaced > MostStrandedLetters : !oneWord)
+        if (IsLong(unspaced, oneWord))
             return null;
         var spaced = unspaced == 0;
         var pen = 0f;
@@ -230,6 +229,9 @@ public sealed class TextBlock
             pen += words[i].Width + (i < last ? words[i].Gap : 0);
         return pen > room + Rounding ? null : spaced ? int.MaxValue : unspaced;
     }
+
+    // In a script without spaces, a word of many letters fills its line well enough.
+    static bool IsLong(int unspaced, bool oneWord) => unspaced > 0 ? unspaced > MostStrandedLetters : !oneWord;
 
     // Whether a line of these words holds more than a few letters, or any of a script with spaces.
     bool IsFull(int first, int end)
