@@ -32,12 +32,21 @@ public sealed class TextBlock
         words.SelectMany(word => word.Pieces).SelectMany(piece => piece.Lacking).Distinct();
 
     /// <summary>The size when lines are broken to fit <paramref name="width"/>. A word that is too long makes it wider.</summary>
-    public Vector2 Measure(float width = float.PositiveInfinity, float scale = 1)
+    public Vector2 Measure(float width = float.PositiveInfinity, float scale = 1) => Measure(width, scale, carries: true);
+
+    /// <summary>
+    /// The size that it asks for when lines are broken to fit <paramref name="width"/>: that of its lines as they fill the
+    /// width, before a lone word on a last line takes another along. A box so wide still holds them when it does, and one
+    /// that is squeezed after finds the same room for its letters to shrink into.
+    /// </summary>
+    public Vector2 Wanted(float width) => Measure(width, 1, carries: false);
+
+    Vector2 Measure(float width, float scale, bool carries)
     {
         var size = Vector2.Zero;
         for (var first = 0; first < words.Count;)
         {
-            var line = LineFrom(first, width / scale);
+            var line = LineFrom(first, width / scale, carries);
             size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.FontSize * LineHeight);
             first = line.End;
         }

@@ -121,7 +121,7 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     protected internal override bool CanShrink(Axes axis) => axis == Axes.X ? Width is null : Height is null && Wraps;
 
-    protected override Vector2 MeasureContent(float room) => Block.Measure(WrapWidth(room));
+    protected override Vector2 MeasureContent(float room) => Block.Wanted(WrapWidth(room));
 
     protected internal override void Draw(Painter painter)
     {

@@ -60,6 +60,11 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
             entry.key = Shared(entry.key);
             entry.value = Shared(entry.value);
         }
+        foreach (var words in bundle.localize_strings.Select(table => table.words))
+        {
+            for (var i = 0; i < words.Count; i++)
+                words[i] = Shared(words[i]);
+        }
 
         string Shared(string text)
         {
