@@ -8,7 +8,7 @@ public sealed class TextBlock
 {
     const float LineHeight = 1.28f, Ascent = 1;
 
-    // A last line of no more letters than this, in a script without spaces, takes a letter or word from the line above.
+    // A last line of no more letters than this, in Chinese or Japanese, takes a letter or word from the line above.
     const int MostStrandedLetters = 2;
 
     // Letters darker than this read better without an outline. Among dark letters, which stand on a light ground,
@@ -198,9 +198,9 @@ public sealed class TextBlock
     }
 
     // Whether the words from tail to the end of their paragraph would stand alone on its last line, as a single word
-    // ("up.") or one or two letters of a script without spaces ("いで。"), and the words from carry fit beside them
+    // ("up.", "ทอง") or one or two letters of Chinese or Japanese ("いで。"), and the words from carry fit beside them
     // there, in letters no larger: then they go down too, which adds no line and widens none past the room. It gives the
-    // letters of a script without spaces that the line then holds (all, for a script with spaces), or else null.
+    // letters of Chinese or Japanese that the line then holds (all, for any other script), or else null.
     int? CarriesDown(int carry, int tail, float room)
     {
         const float Rounding = 0.01f;
@@ -213,7 +213,7 @@ public sealed class TextBlock
             {
                 if (letter == ' ')
                     return null;
-                if (LineBreaks.IsIdeographic(letter) || LineBreaks.IsThai(letter))
+                if (LineBreaks.IsIdeographic(letter))
                     unspaced++;
             }
             if (word.EndsLine || last + 1 == words.Count || IsParagraphEnd(last + 1))
@@ -232,14 +232,14 @@ public sealed class TextBlock
                 return null;
             pen += words[i].Width + words[i].Gap;
             foreach (var letter in words[i].Text)
-                unspaced += LineBreaks.IsIdeographic(letter) || LineBreaks.IsThai(letter) ? 1 : 0;
+                unspaced += LineBreaks.IsIdeographic(letter) ? 1 : 0;
         }
         for (var i = tail; i <= last; i++)
             pen += words[i].Width + (i < last ? words[i].Gap : 0);
         return pen > room + Rounding ? null : spaced ? int.MaxValue : unspaced;
     }
 
-    // In a script without spaces, a word of many letters fills its line well enough.
+    // In Chinese and Japanese, whose letters are words, a few of them fill a line well enough; elsewhere two words do.
     static bool IsLong(int unspaced, bool oneWord) => unspaced > 0 ? unspaced > MostStrandedLetters : !oneWord;
 
     // Whether a line of these words holds more than a few letters, or any of a script with spaces.

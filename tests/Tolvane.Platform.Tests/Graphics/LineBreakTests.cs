@@ -27,10 +27,11 @@ public class LineBreakTests : EngineTest
     }
 
     [Theory]
-    // Thai words come from a dictionary: no word is cut, no line begins with a vowel sign, and the meaning stays.
+    // Thai words come from a dictionary: no word is cut, no line begins with a vowel sign, and the meaning stays. A
+    // lone word on the last line takes the one before it along.
     [InlineData("ตั๋วเลือกอาวุธประจำตัว ★3", "ตั๋วเลือกอาวุธประจ", "ตั๋วเลือกอาวุธ|ประจำตัว ★3")]
-    [InlineData("เสียงกระซิบเนินทราย", "เสียงกระซิบเนินทร", "เสียงกระซิบเนิน|ทราย")]
-    [InlineData("ไม่เสียหาย", "ไม่เสียหา", "ไม่เสีย|หาย")]
+    [InlineData("เสียงกระซิบเนินทราย", "เสียงกระซิบเนินทร", "เสียงกระซิบ|เนินทราย")]
+    [InlineData("ไม่เสียหาย", "ไม่เสียหา", "ไม่|เสียหาย")]
     [InlineData("สำหรับเพื่อนสามสิบคน", "สำหรับเพื่อนสา", "สำหรับเพื่อน|สามสิบคน")]
     // A katakana word, and a number with its counter, stay whole.
     [InlineData("伝説のサーベルタイガー", "伝説のサーベルタイ", "伝説の|サーベルタイガー")]
