@@ -41,11 +41,29 @@ public sealed class GameContent
                 {
                     localize_strings =
                         [.. Texts.Keys.Select(key => new LocalizeData { key = key, value = Served(language, key) })],
+                    words = Words(language),
                 })],
         };
 
         StarterHeroes = Folder.Table("stages.md", "Starters").ConvertAll(row => row.Long("hero"));
     }
+
+    // The glossary's words, and the names of units, special weapons and equipment, which are words of their own rather
+    // than phrases. English needs none: its words are marked by spaces.
+    List<string> Words(Enums.LanguageCode language) =>
+        language == Enums.LanguageCode.en ? [] :
+        [
+            .. Glossaries.GetValueOrDefault(language, []).Select(entry => entry.Text),
+            .. Texts.Keys.Where(IsOneWordName).Select(key => Served(language, key)),
+        ];
+
+    static bool IsOneWordName(string key) =>
+        key.Length == NameKeyLength && key.EndsWith(":name", StringComparison.Ordinal)
+            && OneWordNames.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
+
+    // An id of eight digits, and ":name"; the ids of units, special weapons and equipment begin so.
+    const int NameKeyLength = 13;
+    static readonly string[] OneWordNames = ["3", "1201", "1101"];
 
     /// <summary>The files, for a feature that keeps a table of its own there.</summary>
     public ContentFolder Folder { get; }

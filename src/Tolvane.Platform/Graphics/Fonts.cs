@@ -17,7 +17,7 @@ public static class Fonts
     const int MostRemembered = 8192;
 
     static readonly Dictionary<FontWeight, SKFont> main = [];
-    static readonly Dictionary<Rune, SKTypeface?> fallbacks = [];
+    static readonly Dictionary<(Rune Rune, bool Bold), SKTypeface?> fallbacks = [];
     static readonly Dictionary<SKTypeface, SKShaper> shapers = [];
     static readonly Dictionary<(string Text, FontWeight Weight), ShapedText[]> shaped = [];
 
@@ -89,9 +89,12 @@ public static class Fonts
             font = main[weight] = new SKFont(SKTypeface.FromFile(FileOf(weight)));
         if (rune.IsAscii || font.ContainsGlyph(rune.Value))
             return font.Typeface;
-        if (!fallbacks.TryGetValue(rune, out var fallback))
-            fallback = fallbacks[rune] = SKFontManager.Default.MatchCharacter(
-                null, SKFontStyle.Bold, Language == "" ? [] : [Language], rune.Value);
+        // The system's fonts come in fewer weights than ours, often a regular and a bold face: the regular one letters
+        // the kit's plain weights, so that a text marked bold stands out from them.
+        var bold = weight == FontWeight.ExtraBold;
+        if (!fallbacks.TryGetValue((rune, bold), out var fallback))
+            fallback = fallbacks[(rune, bold)] = SKFontManager.Default.MatchCharacter(
+                null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, Language == "" ? [] : [Language], rune.Value);
         return fallback ?? font.Typeface;
     }
 }

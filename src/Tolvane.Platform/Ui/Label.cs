@@ -103,9 +103,8 @@ public class Label(TextStyle style, string text = "") : Graphic
         }
     }
 
-    // Whether breaking the text at this width leaves a line of one or two letters, in a script without spaces.
-    bool StrandsLetters(float width) =>
-        Block.Lines(width) is { Count: > 1 } lines && lines.Any(line => line.Holds(2));
+    // Whether breaking a short text at this width leaves a line of one or two letters, in a script without spaces.
+    bool StrandsLetters(float width) => Block.StrandsLetters(width);
 
     /// <summary>Goes back to the colour of its style or surface.</summary>
     public void ResetColor() => color = null;
@@ -122,7 +121,7 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     protected internal override bool CanShrink(Axes axis) => axis == Axes.X ? Width is null : Height is null && Wraps;
 
-    protected override Vector2 MeasureContent(float room) => Block.Measure(WrapWidth(room));
+    protected override Vector2 MeasureContent(float room) => Block.Wanted(WrapWidth(room));
 
     protected internal override void Draw(Painter painter)
     {

@@ -13,6 +13,12 @@ public sealed class Localize
 public sealed class LocalizeDTO
 {
     public List<LocalizeData> localize_strings = [];
+
+    /// <summary>
+    /// Words that a line never breaks inside: the game's own words and the names of its heroes, foes, towers and
+    /// weapons, which a language's dictionary may not hold.
+    /// </summary>
+    public List<string> words = [];
 }
 
 /// <summary>One text and its key.</summary>

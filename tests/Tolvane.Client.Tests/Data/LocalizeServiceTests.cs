@@ -1,3 +1,4 @@
+using Tolvane.LocalServer.Content;
 using Tolvane.Platform.Devices;
 using System.Globalization;
 using Tolvane.Model;
@@ -104,5 +105,29 @@ public sealed class LocalizeServiceTests : DataTest
         Assert.Equal("Gloop's Hollow", texts.GetScenarioTitle(20115));
         Assert.Equal("Depths", texts.GetSevenDaysTitle(40701));
         Assert.Equal("Every 1.5s", texts.GetCoolTime(1.5f));
+    }
+
+    [Fact]
+    public void Every_Thai_name_of_heroes_foes_towers_and_weapons_is_drawn_whole_in_a_box_as_wide_as_it()
+    {
+        var content = GameContent.Load();
+        GameConfig.Language = "th";
+        texts.ParseLocalizeData(content.Localize);
+        var style = new TextStyle(18);
+        var names = content.Translations[Enums.LanguageCode.th]
+            .Where(entry => entry.Key is [('1' or '3'), ..] && entry.Key.Length == 13 && entry.Key.EndsWith(":name")
+                && (entry.Key[0] == '3' || entry.Key.StartsWith("1201")))
+            .Select(entry => entry.Value).ToList();
+        Assert.True(names.Count > 150, $"{names.Count} names");
+
+        // Between Thai words, with no space to mark where the name begins and ends.
+        var cut = names.SelectMany(name => name.Split(' ')).Where(name =>
+        {
+            var width = new TextBlock(name, style).Measure().X + 0.5f;
+            var lines = new TextBlock($"ได้รับ{name}แล้ว", style).Lines(width);
+            return !lines.Any(line => line.Text.Contains(name));
+        });
+
+        Assert.Empty(cut);
     }
 }

@@ -14,10 +14,10 @@ public class LineBreakTests : EngineTest
     [Theory]
     // Thai ends a line at the space that fits, rather than inside the word that follows it.
     [InlineData("กขคง จฉชซฌญ", "กขคง จฉชซ", "จฉชซฌญ")]
-    // A closing mark never begins a line: its letter goes down with it.
-    [InlineData("漢字漢字。", "漢字漢字", "漢字漢")]
-    // An opening mark never ends a line.
-    [InlineData("漢字漢「字」", "漢字漢「", "漢字漢")]
+    // A closing mark never begins a line: its letter goes down with it, and another, to leave no lone letter.
+    [InlineData("漢字漢字。", "漢字漢字", "漢字。")]
+    // An opening mark never ends a line, and a paragraph never ends on a line of one letter.
+    [InlineData("漢字漢「字」", "漢字漢「", "漢「字」")]
     public void Lines_end_where_the_script_allows(string text, string room, string widestLine)
     {
         var size = Wrapped(text, room);
@@ -27,25 +27,32 @@ public class LineBreakTests : EngineTest
     }
 
     [Theory]
-    // Thai words come from a dictionary: no word is cut, no line begins with a vowel sign, and the meaning stays.
+    // Thai words come from a dictionary: no word is cut, no line begins with a vowel sign, and the meaning stays. A
+    // lone word on the last line takes the one before it along.
     [InlineData("ตั๋วเลือกอาวุธประจำตัว ★3", "ตั๋วเลือกอาวุธประจ", "ตั๋วเลือกอาวุธ|ประจำตัว ★3")]
-    [InlineData("เสียงกระซิบเนินทราย", "เสียงกระซิบเนินทร", "เสียงกระซิบเนิน|ทราย")]
-    [InlineData("ไม่เสียหาย", "ไม่เสียหา", "ไม่เสีย|หาย")]
+    [InlineData("เสียงกระซิบเนินทราย", "เสียงกระซิบเนินทร", "เสียงกระซิบ|เนินทราย")]
+    [InlineData("ไม่เสียหาย", "ไม่เสียหา", "ไม่|เสียหาย")]
     [InlineData("สำหรับเพื่อนสามสิบคน", "สำหรับเพื่อนสา", "สำหรับเพื่อน|สามสิบคน")]
     // A katakana word, and a number with its counter, stay whole.
     [InlineData("伝説のサーベルタイガー", "伝説のサーベルタイ", "伝説の|サーベルタイガー")]
     [InlineData("合計3ポイント", "合計3ポイン", "合計|3ポイント")]
-    // A paragraph never ends on a line of one letter: the one before it goes down with it.
-    [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの剣の|欠片")]
-    [InlineData("收集十个碎片。", "收集十个碎", "收集十个|碎片。")]
-    [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに使え|ます。|次")]
+    // A paragraph never ends on a line of one or two letters: those before it go down with them.
+    [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの剣|の欠片")]
+    [InlineData("收集十个碎片。", "收集十个碎", "收集十|个碎片。")]
+    [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに使|えます。|次")]
     // A Russian word of one letter goes down with the word that follows it, however the line falls.
     [InlineData("Превратите материалы в снаряжение.", "Превратите материалы в", "Превратите материалы|в снаряжение.")]
     [InlineData("Добыча на поле. Я неравнодушен к лучникам.", "Добыча на поле. Я неравнодушен к",
         "Добыча на поле. Я неравнодушен|к лучникам.")]
     [InlineData("Когда она полна, и следующий", "Когда она полна, и", "Когда она полна,|и следующий")]
-    // A count of progress is one word.
+    // So do prepositions of two letters, and one before a line that the text itself ends.
+    [InlineData("Нажмите на кнопку.", "Нажмите на кноп", "Нажмите|на кнопку.")]
+    [InlineData("Перейдите в\n[Приложения]", "Перейдите в [Приложения]", "Перейдите|в [Приложения]")]
+    // A count of progress is one word, and so is a Korean number with its counter.
     [InlineData("Win a battle (0 / 1)", "Win a battle (0 /", "Win a battle|(0 / 1)")]
+    [InlineData("친구 서른 명까지", "친구 서른 명까", "친구|서른 명까지")]
+    [InlineData("그렇지 않은 것 몇 개를", "그렇지 않은 것 몇 개", "그렇지 않은 것|몇 개를")]
+    [InlineData("하루 3 회 무료", "하루 3 회 무", "하루|3 회 무료")]
     public void Lines_break_between_words(string text, string room, string lines)
     {
         Assert.Equal(lines.Split('|'), Lines(text, room));
@@ -67,5 +74,46 @@ public class LineBreakTests : EngineTest
         Assert.All(lines, line => Assert.True(Width(line.Text) <= Width(room) + 0.5f, line.Text));
         Assert.All(lines.Skip(1), line => Assert.DoesNotMatch(@"^[\u0E30-\u0E3A\u0E45-\u0E4E]", line.Text));
         Assert.All(lines, line => Assert.DoesNotMatch(@"[\u0E40-\u0E44]$", line.Text));
+    }
+
+    [Theory]
+    // A word alone on a paragraph's last line takes the word before it along, where that fits.
+    [InlineData("Tap a hero to level them up.", "Tap a hero to level them u", "Tap a hero to level|them up.")]
+    [InlineData("Triệu hồi một anh hùng.", "Triệu hồi một anh hù", "Triệu hồi một|anh hùng.")]
+    [InlineData("ボタンを押してから急いで。", "ボタンを押してから急", "ボタンを押してから|急いで。")]
+    [InlineData("Open the big chest.\nThen brew.", "Open the big ches", "Open the|big chest.|Then brew.")]
+    // Not where the line above would be left with nothing, nor where the two are wider than the box.
+    [InlineData("Forge up.", "Forge u", "Forge|up.")]
+    [InlineData("a bbbbbbbbbbbb cc.", "a bbbbbbbbbbbb", "a bbbbbbbbbbbb|cc.")]
+    // Two words that stand together already, and a word of many letters in a script without spaces, are no lone word.
+    [InlineData("Нажмите сюда, потом на кнопку", "Нажмите сюда, потом на", "Нажмите сюда, потом|на кнопку")]
+    [InlineData("伝説のサーベルタイガー", "伝説のサーベルタイ", "伝説の|サーベルタイガー")]
+    // A heading of two letters has its own line.
+    [InlineData("合成\n獻出兩把", "合成獻出兩把", "合成|獻出兩把")]
+    public void No_word_stands_alone_on_a_last_line_that_has_room_for_another(string text, string room, string lines)
+    {
+        var laid = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
+
+        Assert.Equal(lines.Split('|'), laid.Select(line => line.Text));
+        Assert.All(laid, line => Assert.True(Width(line.Text) <= Width(room) + 0.5f, line.Text));
+    }
+
+    [Theory]
+    // A name that no dictionary holds stays whole, where the dictionary would cut it ("เฉพาะมอร์|ดอนต์").
+    [InlineData("เฉพาะมอร์ดอนต์", "เฉพาะมอร์ดอ", "เฉพาะ|มอร์ดอนต์", false)]
+    // A name too wide for its line breaks inside it, and says so; one made of words breaks between them, which is no
+    // fault.
+    [InlineData("มอร์ดอนต์", "มอร์ดอ", "มอร์ดอ|นต์", true)]
+    [InlineData("เสียงกระซิบเนินทราย", "เสียงกระซิบเนิน", "เสียงกระซิบ|เนินทราย", false)]
+    public void Words_kept_whole_break_only_when_they_are_wider_than_the_line(string text, string room, string lines, bool cut)
+    {
+        LineBreaks.KeepWhole(["มอร์ดอนต์", "เสียงกระซิบเนินทราย", "เนินทราย"]);
+
+        var laid = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
+
+        Assert.Equal(lines.Split('|'), laid.Select(line => line.Text));
+        Assert.Equal(cut, laid[0].BrokenInsideWord);
+        Assert.Equal(cut, LineBreaks.CutsKeptWord(laid[0].Text, laid[1].Text));
+        Assert.True(LineBreaks.CutsKeptWord("เฉพาะมอร์", "ดอนต์"));
     }
 }

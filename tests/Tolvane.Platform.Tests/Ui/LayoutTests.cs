@@ -99,6 +99,23 @@ public class LayoutTests : EngineTest
         Assert.Equal(2, label.Lines.Count);
     }
 
+    [Fact]
+    public void A_label_that_carries_a_lone_word_down_still_asks_for_the_width_to_shrink_onto_one_line()
+    {
+        const string Text = "Two old blades in, one wish out.";
+        float Width(string text) => new TextBlock(text, Plain).Measure().X;
+        var (whole, filled) = (Width(Text), Width("Two old blades in, one wish") + 1);
+        // Squeezed to one line's height, it fits only on one line, at a size that the box of the carried lines is too
+        // narrow for.
+        var floor = (filled - 2) / whole;
+        Assert.True(floor * whole > Math.Max(Width("Two old blades in, one"), Width("wish out.")));
+        var label = new Label(Plain with { Smallest = Plain.Size * floor }, Text).Wrapping().Centred();
+        OnScreen(new Node { label }.Sized(filled, new TextBlock(Text, Plain).Measure().Y).At(Anchor.Centre));
+
+        Assert.False(label.Spills);
+        Assert.Single(label.Lines);
+    }
+
     [Theory]
     [InlineData("Ok, <b>Привет</b>, Tiếng Việt\u200B\n, 12%", "")]
     [InlineData("Ok \U0010FFFD and \uE0FF\U0010FFFD", "U+10FFFD U+E0FF")]

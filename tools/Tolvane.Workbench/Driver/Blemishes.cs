@@ -58,7 +58,8 @@ static partial class Blemishes
             if (entry.OnCanvas && PixelsOf(entry) is var pixels && pixels < ReadingSize - PixelSlack)
                 yield return $"a text is drawn at {pixels:0.#} pixels, below reading size, at {SceneReport.Where(sight, entry.Node)}";
             var lines = label.Lines;
-            if (lines.Any(line => line.BrokenInsideWord))
+            if (lines.Any(line => line.BrokenInsideWord)
+                || lines.Skip(1).Where((line, i) => LineBreaks.CutsKeptWord(lines[i].Text, line.Text)).Any())
                 yield return $"a line breaks inside a word at {SceneReport.Where(sight, entry.Node)}";
             if (lines.Skip(1).Where((line, i) => line.Holds(1) && !lines[i].EndsAtSpace).Any())
                 yield return $"a line holds a lone letter at {SceneReport.Where(sight, entry.Node)}";

@@ -60,6 +60,11 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
             entry.key = Shared(entry.key);
             entry.value = Shared(entry.value);
         }
+        foreach (var words in bundle.localize_strings.Select(table => table.words))
+        {
+            for (var i = 0; i < words.Count; i++)
+                words[i] = Shared(words[i]);
+        }
 
         string Shared(string text)
         {
@@ -83,6 +88,7 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
         Localize.localizeDic.Clear();
         foreach (var entry in Table(GameConfig.LanguageCode))
             Localize.localizeDic[entry.key] = entry.value;
+        LineBreaks.KeepWhole(Words(GameConfig.LanguageCode));
 
         alert_title = GetLocalizeName("alert_title");
         review = GetLocalizeDesc("playreview");
@@ -157,6 +163,8 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
         Enums.LanguageCode.zhc => "zh-CN",
         _ => language.ToString(),
     };
+
+    List<string> Words(Enums.LanguageCode language) => Localize.localize_strings.ElementAtOrDefault((int)language)?.words ?? [];
 
     List<LocalizeData> Table(Enums.LanguageCode language) =>
         Localize.localize_strings.ElementAtOrDefault((int)language)?.localize_strings ?? [];
