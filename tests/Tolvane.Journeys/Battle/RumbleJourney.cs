@@ -183,6 +183,11 @@ public sealed class RumbleJourney : Journey
         Assert.Equal([true, false, true, true], starts.Select(start => start.Interactable));
         Assert.Equal(Match, game.Scene);
 
+        // A second failure leaves the first one's button off too.
+        server.Faults.Fail("GET /battles/rumble/", 500);
+        game.Tap("Challenge", index: 2);
+        Assert.Equal([true, false, false, true], starts.Select(start => start.Interactable));
+
         game.Tap("Rewards");
         game.UntilSees("Ranks 4-10");
         game.Back();

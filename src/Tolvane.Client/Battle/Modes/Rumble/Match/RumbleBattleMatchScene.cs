@@ -32,6 +32,9 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
     /// <summary>The opponent asked for last. A failed request leaves its button off until the screen is opened again.</summary>
     OpponentSlot? challenged;
 
+    // Opponents whose challenge failed stay off until the forecourt is opened again.
+    readonly HashSet<OpponentSlot> turnedAway = [];
+
     public void Initialize()
     {
         audioPlayer.PlayBgmSound("(bgm)rumble_lobby");
@@ -101,7 +104,12 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
         ChallengeFailed();
     }
 
-    public void ChallengeFailed() => opponents.ForEach(slot => slot.start.Interactable = slot != challenged);
+    public void ChallengeFailed()
+    {
+        if (challenged is not null)
+            turnedAway.Add(challenged);
+        opponents.ForEach(slot => slot.start.Interactable = !turnedAway.Contains(slot));
+    }
 
     // Until the table is here the button does nothing; if it never comes, it stays so until the screen is opened again.
     public void OnSuccessRewardData(RumbleRewardDTO dto) =>
