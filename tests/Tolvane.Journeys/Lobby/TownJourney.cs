@@ -58,6 +58,25 @@ public sealed class TownJourney : Journey
     }
 
     [Fact]
+    public void The_team_stands_where_the_town_puts_each_job_whatever_the_order_it_was_picked_in()
+    {
+        Open("Lobby", arrange: player =>
+        {
+            var team = player.User.teams.Find(team => team.teamType == Enums.TeamType.scenario_1)!;
+            team.heroes = [.. team.heroes.Where((_, index) => index % 2 == 0).Reverse()];
+        });
+        var plan = TownLayout.SquadPlaces;
+        var team = game.User.user.teams.Find(team => team.teamType == Enums.TeamType.scenario_1)!;
+        var planned = team.heroes.Select(uid => plan.Of(game.User.GetHeroById(uid)!.job)!.Value)
+            .Concat([plan.Tower, plan.Commander]);
+        var standing = game.Get<SquadView>().Node.Children.Where(figure => figure.Shown).ToList();
+
+        Assert.Equal(5, team.heroes.Count);
+        Assert.Equal(planned.OrderBy(place => place.X), standing.Select(figure => figure.Position).OrderBy(place => place.X));
+        Assert.Equal(standing.Select(figure => figure.Position.Y).OrderDescending(), standing.Select(figure => figure.Position.Y));
+    }
+
+    [Fact]
     public void A_dot_lights_when_its_job_ends_and_the_guide_turns_at_the_next_visit()
     {
         Open("Lobby", SampleAccount.New, player =>

@@ -26,6 +26,8 @@ public sealed class SquadView : Component
 
     readonly Dictionary<SkeletalGraphicUtil, Vector2> usualPlaces = [];
 
+    SquadPlaces? places;
+
     public Enums.TeamType currentTeamIndex { get; private set; }
 
     UsersTeam? currentTeam => userService.user.teams.Find(team => team.teamType == currentTeamIndex);
@@ -33,17 +35,19 @@ public sealed class SquadView : Component
     public void SetTeamType(Enums.TeamType type) => currentTeamIndex = type;
 
     /// <param name="parent">Where it stands.</param>
-    /// <param name="spread">How much farther apart than usual the figures stand, side by side; seen small, a squad needs room.</param>
-    public void SetParent(Node parent, float spread = 1)
+    /// <param name="places">
+    /// Where each member stands instead of its usual spot; seen small among other things, a squad needs a plan of its own.
+    /// </param>
+    public void SetParent(Node parent, SquadPlaces? places = null)
     {
         Node.SetParent(parent);
         (Node.Position, Node.Scale) = (Vector2.Zero, Vector2.One);
-        foreach (var spot in Fronts.Concat([Titan, Glider, Knight, Tower, Commander]))
-        {
-            var usual = usualPlaces.TryGetValue(spot, out var place) ? place : usualPlaces[spot] = spot.Node.Position;
-            spot.Node.Position = usual with { X = usual.X * spread };
-        }
+        this.places = places;
+        foreach (var spot in Spots)
+            spot.Node.Position = UsualPlace(spot);
     }
+
+    IEnumerable<SkeletalGraphicUtil> Spots => Fronts.Concat([Titan, Glider, Knight, Tower, Commander]);
 
     /// <summary>Draws the team and gives its combat power. Heroes of a banned job are drawn black under a ban mark, and add nothing.</summary>
     public int RenderSquad(IReadOnlyCollection<Enums.Job>? banList = null)
@@ -56,11 +60,13 @@ public sealed class SquadView : Component
         if (team.tower != 0 && userService.GetTowerDTO(team.tower) is { } tower)
         {
             Show(Tower, nameof(Tower), tower.seedUid);
+            Place(Tower, places?.Tower);
             power += tower.combatPower.Sum();
         }
         if (team.commander != 0 && userService.GetCommanderDTO(team.commander) is { } commander)
         {
             Show(Commander, nameof(Commander), commander.seedUid);
+            Place(Commander, places?.Commander);
             power += commander.combatPower.Sum();
         }
         foreach (var hero in team.heroes.Select(userService.GetHeroById).OfType<UsersInventory.Hero>())
@@ -69,14 +75,29 @@ public sealed class SquadView : Component
             ShowHero(hero, isBanned);
             power += isBanned ? 0 : hero.combatPower.Sum();
         }
+        if (places is not null)
+            StandBackToFront();
         return power;
     }
 
     public void ClearSquad()
     {
-        foreach (var spot in Fronts.Concat([Titan, Glider, Knight, Tower, Commander]))
+        foreach (var spot in Spots)
             spot.Node.Hide();
         setHeroIndex = 0;
+    }
+
+    Vector2 UsualPlace(SkeletalGraphicUtil spot) =>
+        usualPlaces.TryGetValue(spot, out var place) ? place : usualPlaces[spot] = spot.Node.Position;
+
+    void Place(SkeletalGraphicUtil spot, Vector2? planned) => spot.Node.Position = planned ?? UsualPlace(spot);
+
+    // Those farther up the screen stand farther back, and are drawn first.
+    void StandBackToFront()
+    {
+        var order = Node.Children.OrderByDescending(figure => figure.Position.Y).ThenBy(figure => figure.Position.X).ToList();
+        for (int i = 0; i < order.Count; i++)
+            order[i].SiblingIndex = i;
     }
 
     static void Show(SkeletalGraphicUtil spot, string folder, long seedUid, bool isBanned = false)
@@ -108,6 +129,7 @@ public sealed class SquadView : Component
             return;
 
         Show(spot, "Hero", hero.seedUid, isBanned);
+        Place(spot, places?.Of(hero.job));
         var weapon = userService.GetUserInventoryEquip().Find(equip => equip.uid == hero.equips.FirstOrDefault());
         if (weapon?.itemCategory == Enums.ItemSubType.specials)
             spot.SetDedicatedWeapon();

@@ -158,7 +158,7 @@ public sealed partial class LobbyScene : Component, ILobbyView, ILobby, IAsksBef
 
     void ShowSquad()
     {
-        squadView.SetParent(squadAnchor, TownLayout.SquadSpread);
+        squadView.SetParent(squadAnchor, TownLayout.SquadPlaces);
         squadView.SetTeamType(Enums.TeamType.scenario_1);
         squadView.RenderSquad();
     }

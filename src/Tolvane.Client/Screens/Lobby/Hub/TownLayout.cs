@@ -9,10 +9,28 @@ static class TownLayout
     /// <summary>Signboards are read over whatever stands before them.</summary>
     public const int SignOrder = 1;
 
-    const float FolkScale = 0.42f, SquadScale = 0.56f;
+    const float FolkScale = 0.42f, SquadScale = 0.437f;
 
-    /// <summary>Seen this small, the team stands in a looser line than on a ready screen, so that each figure can be told.</summary>
-    public const float SquadSpread = 1.8f;
+    /// <summary>
+    /// Where the team stands in the street, from left to right: two ranks between the dock and the guide's bubble, clear of
+    /// the signs and of both at 4:3 too, with the flier between the signs. Each place leaves room for the broadest of
+    /// those that may take it, so that no figure stands over another, whoever is in the team.
+    /// </summary>
+    public static readonly SquadPlaces SquadPlaces = new(
+        Tower: new(-398, -223),
+        Commander: new(-201, -213),
+        Heroes: new Dictionary<Enums.Job, Vector2>
+        {
+            [Enums.Job.glider] = new(14, 74),
+            [Enums.Job.titan] = new(20, -209),
+            [Enums.Job.wizard] = new(157, -44),
+            [Enums.Job.trapper] = new(214, -218),
+            [Enums.Job.warrior] = new(298, -43),
+            [Enums.Job.assassin] = new(382, -220),
+            [Enums.Job.archer] = new(457, -40),
+            [Enums.Job.bishop] = new(536, -223),
+            [Enums.Job.knight] = new(610, -49),
+        });
 
     static readonly Vector2 FolkSize = new(150, 230), SquadSpot = new(1125, 681);
 
