@@ -38,7 +38,7 @@ public class ReadersLanguageTests : ServerTest
 
         Assert.Equal(
             [("Tagesgeschenk, Tag 1", "Danke, dass du in Herdwick vorbeischaust."),
-             ("Belohnung der Raufereisaison", "Saisonabschluss: Rang 3, Kleine Liga."), ("HEARTHWICK", "")],
+             ("Belohnung der Raufereisaison", "Saisonabschluss: Platz 3, Kleine Liga."), ("HEARTHWICK", "")],
             german.Select(mail => (mail.message, mail.subMessage)));
         Assert.Equal(["출석 선물 1일 차", "럼블 시즌 보상", "HEARTHWICK"], korean.Select(mail => mail.message));
         Assert.Equal("마이너 리그에서 3위로 시즌을 마쳤어요.", korean[1].subMessage);

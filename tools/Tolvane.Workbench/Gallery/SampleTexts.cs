@@ -32,7 +32,7 @@ sealed record SampleTexts(string March, string Anvil, string Gates, string Colle
             "通过关卡3-1后，城门就会开启。", "一次领取所有邮件。",
             "有人打赢日晷巨像了吗？我的弓手还来不及放箭就被压扁了。",
             "先派骑士上去。"),
-        [Enums.LanguageCode.de] = new("Brechen wir im Morgengrauen auf?", "Bezahlst du den Schmied für einen neuen Amboss?",
+        [Enums.LanguageCode.de] = new("Brechen wir im Morgengrauen auf?", "Den Schmied für einen neuen Amboss bezahlen?",
             "Die Tore öffnen sich nach Etappe 3-1.", "Holt alle Post auf einmal ab.",
             "Hat jemand den Sonnenuhr-Koloss geschafft? Der plättet meine Bogenschützen, bevor sie einen Pfeil abschießen.",
             "Schick zuerst einen Ritter rein."),

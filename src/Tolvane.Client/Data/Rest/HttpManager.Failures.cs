@@ -65,11 +65,14 @@ public sealed partial class HttpManager
         // Maintenance is usually met at start-up, before there are any texts but the built-in ones.
         if (localize.left_tiem.Length == 0)
             localize.ServerCheckDefault();
-        string label = localize.GetLocalizeOr("left_time:name", localize.left_tiem.TrimEnd());
+        // The label comes with its own trailing space in most languages; one space stands before the time, none after a
+        // full-width colon.
+        string label = localize.GetLocalizeOr("left_time:name", localize.left_tiem).TrimEnd();
+        label += label.EndsWith('：') ? "" : " ";
         string remaining = ParseUtc(onServerError.message) switch
         {
-            { } end => $"{label} {localize.GetServerCheckTime(end - Clock.UtcNow)}",
-            null when isLocalize => $"{label} {localize.GetServerCheckTime(UsualMaintenance)}",
+            { } end => $"{label}{localize.GetServerCheckTime(end - Clock.UtcNow)}",
+            null when isLocalize => $"{label}{localize.GetServerCheckTime(UsualMaintenance)}",
             null => "Time Remaining : 3H",
         };
         Notices.ShowForGood(NoticeTitle, $"{(isLocalize ? text : "Server is being checked.")}\n\n{remaining}");

@@ -124,13 +124,15 @@ public sealed class HttpManagerTests : RestTest
     [InlineData(false, "", "Server is being checked.\n\nTime Remaining : 3H")]
     [InlineData(true, """{"message":"2030-01-07T12:45:00"}""", "Closed\n\nLeft: 0H 45M")]
     [InlineData(true, """{"error":{"message":"soon"}}""", "Closed\n\nLeft: 3H 00M")]
-    public async Task Status_423_says_how_long_the_maintenance_lasts(bool withTexts, string body, string notice)
+    [InlineData(true, "", "Closed\n\n残り時間：3H 00M", "残り時間：")]
+    public async Task Status_423_says_how_long_the_maintenance_lasts(bool withTexts, string body, string notice,
+        string label = "Left: ")
     {
         Clock.Wall = new NoonClock();
         if (withTexts)
         {
             var texts = Stage.Global.Resolve<LocalizeService>().Localize.localizeDic;
-            (texts["checking_server:name"], texts["left_time:name"]) = ("Closed", "Left:");
+            (texts["checking_server:name"], texts["left_time:name"]) = ("Closed", label);
         }
         (Network.Status, Network.Body) = (423, body);
         await Send(Users.GetUserData(Ok, Failed));
