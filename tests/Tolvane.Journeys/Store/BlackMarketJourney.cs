@@ -66,6 +66,23 @@ public sealed class BlackMarketJourney : Journey
     }
 
     [Fact]
+    public void A_countdown_that_has_run_out_reads_as_none_left_until_the_new_list_comes()
+    {
+        Open("BlackMarket");
+        var countdown = Assert.Single(Stage.FindAll<BlackMarketScene>()).time_text;
+        Assert.NotEqual("", countdown.Text);
+        server.Faults.Fail($"GET {Market}", 500, LocalServer.Faults.Always);
+
+        game.Skip(TimeUtil.ComputeTimeRemain(game.User.BlackMarketDTO!.refreshAt) + TimeSpan.FromMinutes(1));
+        game.Wait(2);
+        Assert.Equal("", countdown.Text);
+
+        server.Faults.Clear();
+        game.Wait(2);
+        Assert.NotEqual("", countdown.Text);
+    }
+
+    [Fact]
     public void A_later_offer_with_more_wares_gets_the_slots_that_it_needs()
     {
         Open("BlackMarket");

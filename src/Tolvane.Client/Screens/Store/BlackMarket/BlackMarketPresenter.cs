@@ -31,8 +31,12 @@ public sealed class BlackMarketPresenter(
     /// <summary>The jewels that a refresh costs once the free ones are spent.</summary>
     public int GetSoulCost() => (int)criteria.GetConstantClientData("blackmarket_refresh_cost").value;
 
+    /// <summary>
+    /// The time to the next list. Once it is due and until the new list has come, it reads as none is left, not as the
+    /// time since.
+    /// </summary>
     public string GetRemainRefrashTime() =>
-        TimeUtil.ComputeTimeRemain(Offer!.refreshAt) is var left && left == TimeSpan.Zero ? "" : localize.GetLocalizeTime(left);
+        TimeUtil.ComputeTimeRemain(Offer!.refreshAt) is var left && left <= TimeSpan.Zero ? "" : localize.GetLocalizeTime(left);
 
     public string LocalizeName(long uid) => localize.GetItemWard(uid);
 
