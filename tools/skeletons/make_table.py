@@ -4,11 +4,12 @@
 It reads Unicode's confusables data as Debian's package python3-confusable-homoglyphs ships it:
 
     apt-get install -y python3-confusable-homoglyphs
-    python3 tools/skeletons/make_table.py
+    python3 tools/skeletons/make_table.py "$(dpkg -L python3-confusable-homoglyphs | grep 'confusables\.json$')"
 
-(or name another copy of confusables.json as the first argument). That file lists, for each character, the characters it
-may be taken for, in both directions; the table keeps one line per character, with the text that all of its look-alikes
-stand for. Names are compared case folded and decomposed, so only characters that are already in that form are kept.
+The argument may be left out where the Python that runs the script is the one that the package installs into.
+
+That file lists, for each character, the characters it may be taken for, in both directions; the table keeps one line per
+character, with the text that all of its look-alikes stand for. Names are compared case folded and decomposed, so only characters that are already in that form are kept.
 Each line is a code point and then the code points it stands for, in hexadecimal, with spaces between.
 """
 
@@ -17,7 +18,6 @@ import os
 import sys
 import unicodedata
 
-DEFAULT = "/usr/lib/python3/dist-packages/confusable_homoglyphs/confusables.json"
 OUT = os.path.join(os.path.dirname(__file__), "..", "..", "src", "Tolvane.LocalServer", "Profile", "skeletons.txt")
 
 # The data wraps right-to-left letters in marks that only help a reader of the file.
@@ -39,7 +39,14 @@ def normal(text):
 
 
 def main():
-    source = sys.argv[1] if len(sys.argv) > 1 else DEFAULT
+    if len(sys.argv) > 1:
+        source = sys.argv[1]
+    else:
+        try:
+            import confusable_homoglyphs
+        except ImportError:
+            sys.exit("Name the package's confusables.json, as the top of this script shows.")
+        source = os.path.join(os.path.dirname(confusable_homoglyphs.__file__), "confusables.json")
     with open(source, encoding="utf-8") as file:
         data = json.load(file)
 
