@@ -37,7 +37,8 @@ public class CommanderTests : ServerTest
             User.inventory.commanders.First(commander => commander.seedUid != left));
         Edit(player =>
         {
-            foreach (var owned in player.User.inventory.commanders.Where(owned => owned.uid == commander.uid || owned.uid == other.uid))
+            foreach (var owned in player.User.inventory.commanders.Where(owned => owned.uid is var uid
+                && (uid == commander.uid || uid == other.uid)))
                 owned.owned = true;
             player.Rewards.AddToStack(other.shardUid, 1);
         });

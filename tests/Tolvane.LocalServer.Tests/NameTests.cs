@@ -90,7 +90,8 @@ public sealed class NameTests : ServerTest
     [Fact]
     public void No_two_names_of_our_languages_are_taken_for_one_another() =>
         Assert.Equal(
-            WelcomeNames.Select(name => name.Normalize()).Distinct().Count(), WelcomeNames.Select(Nicknames.Key).Distinct().Count());
+            WelcomeNames.Select(name => name.Normalize()).Distinct().Count(),
+            WelcomeNames.Select(Nicknames.Key).Distinct().Count());
 
     /// <summary>
     /// Look-alikes of a held name: letters of our scripts that pass for others, which are the same name; and letters and

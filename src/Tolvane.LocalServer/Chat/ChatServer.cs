@@ -105,8 +105,8 @@ sealed class ChatServer : IDisposable
                 CutOff(quietest);
             if (callers.Count >= mostConnections)
                 return null;
-            var seated = new Caller(
-                game.Time.GetTimestamp(), CancellationTokenSource.CreateLinkedTokenSource(stopping.Token), new ChatPace(game.Time));
+            var hangUp = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
+            var seated = new Caller(game.Time.GetTimestamp(), hangUp, new ChatPace(game.Time));
             callers.Add(seated);
             return seated;
         }

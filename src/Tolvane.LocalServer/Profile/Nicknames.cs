@@ -132,8 +132,8 @@ static partial class Nicknames
 
     /// <summary>
     /// Whether every letter belongs to the scripts of our languages, in one of the <see cref="Mixtures"/>, and none is one that
-    /// they do not write (<see cref="IsUnwritten"/>). Letters of other scripts, such as Armenian "օ" or Cherokee "Ꭻ", and small capitals, such as "ᴏ",
-    /// look like Latin letters that a name may already have.
+    /// they do not write (<see cref="IsUnwritten"/>). Letters of other scripts, such as Armenian "օ" or Cherokee "Ꭻ", and small
+    /// capitals, such as "ᴏ", look like Latin letters that a name may already have.
     /// </summary>
     static bool IsOfOurScripts(string name)
     {
