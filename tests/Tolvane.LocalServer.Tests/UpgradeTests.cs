@@ -8,12 +8,14 @@ public sealed class UpgradeTests : ServerTest
 {
     /// <summary>
     /// Version 0 keyed names by their capitals and had no column for the ladder; 1 kept invisible letters; 2 took only Greek
-    /// and Cyrillic letters for Latin ones, so that "CamiIle" was a name of its own.
+    /// and Cyrillic letters for Latin ones, so that "CamiIle" was a name of its own; 3 took Cyrillic "н" for a small capital,
+    /// so that "НОН" was not "HOH".
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public async Task A_file_of_an_older_server_keeps_its_names_and_ranks_its_teams(int version)
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -23,6 +25,7 @@ public sealed class UpgradeTests : ServerTest
             var (older, younger, invisible) = (Named("Jos\u00e9"), Named("Jose\u0301"), Named("Jos\u00e9\u034f"));
             var alone = Named("Ada\u034f");
             var (camille, camiIle) = (Named("Camille"), Named("CamiIle"));
+            var (cyrillicHoh, hoh) = (Named("\u041d\u041e\u041d"), Named("HOH"));
             SignIn(SampleAccount.Mid);
             Edit(player => player.World.State<RumbleSeason>().points[player.Uid] = 1950);
             Server.Dispose();
@@ -31,8 +34,10 @@ public sealed class UpgradeTests : ServerTest
                 WriteAsVersionZero(file);
             else if (version == 1)
                 WriteAsVersion(file, 1, [(invisible.Uid, "jos\u00e9\u034f"), (alone.Uid, "ada\u034f")]);
-            else
+            else if (version == 2)
                 WriteAsVersion(file, 2, [(camille.Uid, "camille"), (camiIle.Uid, "camiile")]);
+            else
+                WriteAsVersion(file, 3, [(cyrillicHoh.Uid, "\u029co\u029c"), (hoh.Uid, "hoh")]);
 
             Restart(Options with { DataFolder = folder.FullName });
             var kings = await Ask<RmbRankRespDTO>("GET /battles/rumble/ranking?offset=0&limit=2&league=kings");
@@ -41,6 +46,7 @@ public sealed class UpgradeTests : ServerTest
                 ("Jos\u00e9", "Jose\u0301", "Jos\u00e9\u034f"),
                 (Server.Read(older.Uid).username, Server.Read(younger.Uid).username, Server.Read(invisible.Uid).username));
             Assert.Equal(("Camille", "CamiIle"), (Server.Read(camille.Uid).username, Server.Read(camiIle.Uid).username));
+            Assert.Equal(("HOH", "\u041d\u041e\u041d"), (Server.Read(hoh.Uid).username, Server.Read(cyrillicHoh.Uid).username));
 
             // The older account holds the name that all spell alike; the younger keep their own until they change them.
             Me = younger;
@@ -48,6 +54,8 @@ public sealed class UpgradeTests : ServerTest
             Assert.Equal("Jos\u00e9", Assert.Single(found.users).username);
             found = await Ask<UsersListGetResponse>("GET /social/internal/users?username=CamiIle");
             Assert.Equal("Camille", Assert.Single(found.users).username);
+            found = await Ask<UsersListGetResponse>("GET /social/internal/users?username=Hoh");
+            Assert.Equal("\u041d\u041e\u041d", Assert.Single(found.users).username);
             await AssertRefused(409, "PUT /user/name", new UsernameDTO { new_username = "jos\u00e9" });
             await AssertRefused(409, "PUT /user/name", new UsernameDTO { new_username = "Ada" });
             Assert.Equal(200, (await Send("PUT /user/name", new UsernameDTO { new_username = "Bea" })).Status);

@@ -9,7 +9,10 @@ It reads Unicode's confusables data as Debian's package python3-confusable-homog
 The argument may be left out where the Python that runs the script is the one that the package installs into.
 
 That file lists, for each character, the characters it may be taken for, in both directions; the table keeps one line per
-character, with the text that all of its look-alikes stand for. Names are compared case folded and decomposed, so only characters that are already in that form are kept.
+character, with the text that all of its look-alikes stand for. Names are compared case folded and decomposed, so only
+characters that are already in that form are kept. A small letter of another script whose capital looks like a Latin capital
+stands for that Latin letter, unless it looks like a Latin letter or digit of its own: Cyrillic "н" is "h", as "НОН" is "HOH",
+though the data takes "н" for the small capital "ʜ" alone.
 Each line is a code point and then the code points it stands for, in hexadecimal, with spaces between.
 """
 
@@ -85,11 +88,24 @@ def main():
     def skeleton(text):
         return "".join(prototype.get(char, char) for char in normal(text))
 
+    def latin_capital(char):
+        """The Latin capital that the capital of this small letter of another script looks like, if it has one."""
+        capital = char.upper()
+        if capital == char or capital not in parent or unicodedata.name(capital, "").startswith("LATIN"):
+            return None
+        latin = [node for node in groups[find(capital)] if len(node) == 1 and "A" <= node <= "Z"]
+        return latin[0] if len(latin) == 1 else None
+
+    def is_latin(text):
+        return text.isascii() and text.isalnum()
+
     table = {}
     for char in sorted(prototype):
         if normal(char) != char or char in KEPT_APART or is_conjoining_jamo(char):
             continue
         target = skeleton(char)
+        if not is_latin(normal(target)) and latin_capital(char):
+            target = skeleton(latin_capital(char))
         # Settle, so that a prototype's own letters stand for themselves too.
         for _ in range(4):
             again = normal(skeleton(target))

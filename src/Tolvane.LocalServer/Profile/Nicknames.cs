@@ -17,7 +17,8 @@ static partial class Nicknames
 
     /// <summary>
     /// What each character that looks like another stands for, as Unicode's confusables data has it: "а" for "a", "カ" for
-    /// "力", "m" for "rn". tools/skeletons/make_table.py writes the table, keeping only case folded, decomposed characters.
+    /// "力", "m" for "rn". tools/skeletons/make_table.py writes the table, keeping only case folded, decomposed characters; a
+    /// Cyrillic letter whose capital looks like a Latin one stands for that letter in both cases, so that "НОН" is "HOH".
     /// </summary>
     static readonly FrozenDictionary<int, string> Skeletons = ReadSkeletons();
 
