@@ -157,6 +157,83 @@ public sealed class ChatTests : ServerTest
         Assert.Equal((ChatPacketType.notice, greeting), Read(stream));
     }
 
+    [Fact]
+    public void A_member_who_floods_is_cut_to_its_pace_and_then_hung_up_on_while_the_others_are_still_heard()
+    {
+        SignIn();
+        using var flooder = Enter();
+        var (flooderUid, flooderName) = (Me.Uid, User.username);
+        SignIn();
+        using var other = Enter();
+        Assert.Equal(ChatPacketType.notice, Read(other).Type);
+
+        // Five thousand lines at one instant: a burst is heard, the rest are dropped, and the flooder is hung up on.
+        var flood = Enumerable.Range(0, 5000).SelectMany(line => PacketSerializer.SerializeChat(ChatPacketType.chat, $"{line}"));
+        try
+        {
+            flooder.Write([.. flood]);
+        }
+        catch (IOException)
+        {
+            // The server hangs up before it has read them all.
+        }
+        for (int line = 0; line < ChatPace.Burst; line++)
+            Assert.Equal((ChatPacketType.chat, $"<{flooderName}>{line}"), Read(other));
+        Assert.True(SpinWait.SpinUntil(() => Server.Log.ChatRefusals.Count == 2, PatienceMilliseconds));
+        Assert.Collection(Server.Log.ChatRefusals,
+            dropped => Assert.Equal($"{flooderUid} talks faster than 5 lines a second: lines dropped", dropped),
+            hungUp => Assert.Equal($"{flooderUid} floods the room: hung up on", hungUp));
+        Assert.True(IsHungUp(flooder));
+
+        other.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "Still here"));
+        Assert.Equal((ChatPacketType.chat, $"<{User.username}>Still here"), Read(other));
+
+        // The other talks fast too, but pauses: a second brings five lines back.
+        var quick = Enumerable.Range(0, ChatPace.Burst + 2)
+            .SelectMany(line => PacketSerializer.SerializeChat(ChatPacketType.chat, $"q{line}"));
+        other.Write([.. quick]);
+        for (int line = 0; line < ChatPace.Burst - 1; line++)
+            Assert.Equal((ChatPacketType.chat, $"<{User.username}>q{line}"), Read(other));
+        Pass(TimeSpan.FromSeconds(1));
+        for (int line = 0; line < ChatPace.PerSecond; line++)
+            other.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, $"p{line}"));
+        for (int line = 0; line < ChatPace.PerSecond; line++)
+            Assert.Equal((ChatPacketType.chat, $"<{User.username}>p{line}"), Read(other));
+        Assert.Equal(3, Server.Log.ChatRefusals.Count);
+    }
+
+    [Fact]
+    public void Control_and_format_characters_are_taken_out_of_a_line_but_the_joiners()
+    {
+        SignIn();
+        using var member = Enter();
+        Assert.Equal(ChatPacketType.notice, Read(member).Type);
+
+        member.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "a\u0000b\u202ec\u200dd\u200ce\u0007\u00ad\ufeff\n"));
+        member.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "\u202e\u202e"));
+        member.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "\ud83d\udc68\u200d\ud83d\udc69 ok"));
+
+        Assert.Equal((ChatPacketType.chat, $"<{User.username}>abc\u200dd\u200ce"), Read(member));
+        Assert.Equal((ChatPacketType.chat, $"<{User.username}>\ud83d\udc68\u200d\ud83d\udc69 ok"), Read(member));
+    }
+
+    /// <summary>Whether the server has closed the connection, once what it sent before is read.</summary>
+    static bool IsHungUp(NetworkStream stream)
+    {
+        try
+        {
+            var rest = new byte[4096];
+            while (stream.Read(rest) > 0)
+            {
+            }
+            return true;
+        }
+        catch (IOException error) when (error.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionReset })
+        {
+            return true;
+        }
+    }
+
     void Register(NetworkStream stream, string locale = "en_us") =>
         stream.Write(PacketSerializer.SerializeChat(ChatPacketType.register, $"{Me.Uid}:{locale}"));
 

@@ -1,3 +1,4 @@
+using Tolvane.LocalServer.Content;
 using Tolvane.Model;
 
 namespace Tolvane.LocalServer.Tests;
@@ -19,6 +20,34 @@ public class CommanderTests : ServerTest
 
         Assert.Contains("\"wallet\":[],\"shards\":[{\"amount\":-10,", body);
         await AssertRefused(409, unlock);
+    }
+
+    /// <summary>A cost row that leaves a commander out costs that commander nothing, rather than failing the request.</summary>
+    [Fact]
+    public async Task A_level_that_the_cost_row_leaves_a_commander_out_of_costs_it_no_shards()
+    {
+        var content = GameContent.Read(ContentFolder.DefaultPath);
+        var row = content.Criteria.units_commanders_level_up_cost.Single(row => row.level == 2);
+        long left = row.commanderUid[0];
+        (row.commanderUid, row.materialItem, row.materialAmount) =
+            ([.. row.commanderUid.Skip(1)], [.. row.materialItem.Skip(1)], [.. row.materialAmount.Skip(1)]);
+        Restart(Options with { Content = content });
+        SignIn();
+        var (commander, other) = (User.inventory.commanders.Single(commander => commander.seedUid == left),
+            User.inventory.commanders.First(commander => commander.seedUid != left));
+        Edit(player =>
+        {
+            foreach (var owned in player.User.inventory.commanders.Where(owned => owned.uid is var uid
+                && (uid == commander.uid || uid == other.uid)))
+                owned.owned = true;
+            player.Rewards.AddToStack(other.shardUid, 1);
+        });
+
+        Assert.Equal(200, (await Send($"PUT /user/commander/{commander.uid}/level")).Status);
+        await AssertRefused(402, $"PUT /user/commander/{other.uid}/level");
+
+        Assert.Equal(2, User.inventory.commanders.Single(listed => listed.uid == commander.uid).level);
+        Assert.Empty(Server.Log.Errors);
     }
 
     [Theory]

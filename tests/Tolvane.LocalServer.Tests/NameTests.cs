@@ -60,20 +60,24 @@ public sealed class NameTests : ServerTest
         Assert.Equal("Bea", User.username);
     }
 
-    /// <summary>Names as each of our twelve languages writes them; Vietnamese with its accents as letters or as marks.</summary>
+    /// <summary>
+    /// Names as each of our twelve languages writes them: Vietnamese with its accents as letters or as marks, Japanese kana
+    /// and kanji together, Korean, both Chinese scripts, Cyrillic, Thai, accented Latin, and names of two scripts or words.
+    /// </summary>
+    internal static readonly string[] WelcomeNames =
+    [
+        "M\u00fcller", "Nguy\u1ec5n", "Nguye\u0302\u0303n", "Tr\u1ea7n H\u01b0ng", "\u0412\u043b\u0430\u0434",
+        "\u0410\u043d\u043d\u0430-\u041c\u0430\u0440\u0438\u044f", "\u0419\u043e\u0301\u0437\u0435\u0444",
+        "\uae40\ucca0\uc218", "\u5c71\u7530\u305f\u308d\u3046", "\u30bf\u30ed\u30fc", "\u30ab\u30a4\u30c8",
+        "\u30b7\u3099\u30e7\u30fc", "\u738b\u5c0f\u660e", "\u5f35\u5049", "\u5f20\u4f1f",
+        "\u0e2a\u0e21\u0e0a\u0e32\u0e22", "\u0e14\u0e32", "\u0e15\u0e32", "Tom\u5c71\u7530", "Fran\u00e7oise 2",
+        "\u5f35\u3109\u3122", "D'Artagnan", "Jo\u00e3o", "Zo\u00eb", "L\u01d0 M\u00edng", "Camille", "Ali", "All",
+    ];
+
+    public static TheoryData<string> Welcome => new(WelcomeNames);
+
     [Theory]
-    [InlineData("M\u00fcller")]
-    [InlineData("Nguy\u1ec5n")]
-    [InlineData("Nguye\u0302\u0303n")]
-    [InlineData("\u0412\u043b\u0430\u0434")]
-    [InlineData("\uae40\ucca0\uc218")]
-    [InlineData("\u5c71\u7530\u305f\u308d\u3046")]
-    [InlineData("\u30bf\u30ed\u30fc")]
-    [InlineData("\u738b\u5c0f\u660e")]
-    [InlineData("\u0e2a\u0e21\u0e0a\u0e32\u0e22")]
-    [InlineData("Tom\u5c71\u7530")]
-    [InlineData("Fran\u00e7oise 2")]
-    [InlineData("\u5f35\u3109\u3122")]
+    [MemberData(nameof(Welcome))]
     public async Task Names_of_our_languages_are_taken_as_typed(string name)
     {
         SignIn();
@@ -81,6 +85,69 @@ public sealed class NameTests : ServerTest
         Assert.Equal((200, $$"""{"new_username":"{{name}}"}"""), await Rename(name));
 
         Assert.Equal(name, User.username);
+    }
+
+    [Fact]
+    public void No_two_names_of_our_languages_are_taken_for_one_another() =>
+        Assert.Equal(
+            WelcomeNames.Select(name => name.Normalize()).Distinct().Count(),
+            WelcomeNames.Select(Nicknames.Key).Distinct().Count());
+
+    /// <summary>
+    /// Look-alikes of a held name: letters of our scripts that pass for others, which are the same name; and letters and
+    /// marks that none of our languages writes, which cannot be used.
+    /// </summary>
+    [Theory]
+    [InlineData("Camille", "CamiIle", 409)]
+    [InlineData("Camille", "CAMlLLE", 409)]
+    [InlineData("Camille", "CAMILLE", 409)]
+    [InlineData("Tom1", "Toml", 409)]
+    [InlineData("Oscar", "\u041e\u0455\u0441\u0430\u0433", 409)]
+    [InlineData("HOH", "\u041d\u041e\u041d", 409)]
+    [InlineData("Hoh", "\u041d\u043e\u043d", 409)]
+    [InlineData("\u041d\u043e\u043d", "HOH", 409)]
+    [InlineData("ABE", "\u0410\u0412\u0415", 409)]
+    [InlineData("KOT", "\u041a\u041e\u0422", 409)]
+    [InlineData("TEMA", "\u0422\u0415\u041c\u0410", 409)]
+    [InlineData("TAKE", "\u03a4\u0391\u039a\u0395", 403)]
+    [InlineData("Kim", "Kirn", 409)]
+    [InlineData("Alice", "Al\u0131\u0307ce", 403)]
+    [InlineData("Ben", "\ua7b4en", 403)]
+    [InlineData("Xavier", "\ua7b3avier", 403)]
+    [InlineData("Jack", "\ua7b2ack", 403)]
+    [InlineData("Lily", "\u0196i\u0196y", 403)]
+    [InlineData("Bill", "Bi\u01c0\u01c0", 403)]
+    [InlineData("O'Neil", "O\u02bcNeil", 403)]
+    [InlineData("O'Hara", "O\ua78cHara", 403)]
+    [InlineData("D'Arcy", "D\u02b9Arcy", 403)]
+    [InlineData("Ivan", "\ua7aevan", 403)]
+    [InlineData("\u30ab\u30a4\u30c8", "\u529b\u30a4\u30c8", 409)]
+    [InlineData("\u30ed\u30a4", "\u53e3\u30a4", 409)]
+    [InlineData("\u30a8\u30ea", "\u5de5\u30ea", 409)]
+    [InlineData("\u30bf\u30ed\u30a6", "\u5915\u30ed\u30a6", 409)]
+    [InlineData("\u30cb\u30b3", "\u4e8c\u30b3", 409)]
+    [InlineData("\u30cf\u30ca", "\u516b\u30ca", 409)]
+    [InlineData("\u30d8\u30ec\u30f3", "\u3078\u30ec\u30f3", 409)]
+    [InlineData("\u30bf\u30ed\u30fc", "\u30bf\u30ed\u4e00", 409)]
+    [InlineData("Anna", "\u0301Anna", 403)]
+    [InlineData("Anna", "Anna\u0332", 403)]
+    [InlineData("Anna", "An\u0335na", 403)]
+    [InlineData("Anna", "Anna\u1ab0", 403)]
+    [InlineData("Anna", "Anna\u20dd", 403)]
+    [InlineData("Anna", "An\u0331na", 403)]
+    [InlineData("Anna", "Ann a-\u0301b", 403)]
+    public async Task A_look_alike_of_a_held_name_is_taken_or_cannot_be_used(string held, string lookAlike, int status)
+    {
+        SignIn();
+        Assert.Equal(200, (await Rename(held)).Status);
+        SignIn();
+        Assert.Equal(200, (await Rename("Bea")).Status);
+
+        Assert.Equal(status, (await Rename(lookAlike)).Status);
+
+        Assert.Equal("Bea", User.username);
+        if (status == 409)
+            Assert.Equal(Nicknames.Key(held), Nicknames.Key(lookAlike));
     }
 
     /// <summary>Code points that are drawn as nothing, though most of them count as letters or marks.</summary>
@@ -107,15 +174,24 @@ public sealed class NameTests : ServerTest
         Assert.Equal(Nicknames.Key("Jos\u00e9"), Nicknames.Key(invisible));
     }
 
+    /// <summary>Names that are one name, and names that only come near, but that a reader tells apart.</summary>
     [Theory]
-    [InlineData("Ⅻ", "xii")]
-    [InlineData("ＡＢＣ", "abc")]
-    [InlineData("Straße", "strasse")]
-    [InlineData("ΟΔΥΣΣΕΥΣ", "oδyσσeyσ")]
-    [InlineData("Оδυσσευς", "oδyσσeyσ")]
-    [InlineData("Ёлка", "ëлka")]
-    public void A_name_is_compared_in_its_compatible_form_without_case_and_with_latin_for_look_alikes(string name, string key) =>
-        Assert.Equal(key, Nicknames.Key(name));
+    [InlineData("\u216b", "XII", true)]
+    [InlineData("\uff21\uff22\uff23", "abc", true)]
+    [InlineData("Stra\u00dfe", "STRASSE", true)]
+    [InlineData("\u0401\u043b\u043a\u0430", "\u0451\u043b\u043a\u0430", true)]
+    [InlineData("\u0430\u0441\u0435", "ace", true)]
+    [InlineData("\u0410\u043d\u043d\u0430", "\u0410\u041d\u041d\u0410", true)]
+    [InlineData("\u0397\u039f\u0397", "hoh", true)]
+    [InlineData("Tom0", "TomO", true)]
+    [InlineData("Ali", "All", false)]
+    [InlineData("KAI", "KAL", false)]
+    [InlineData("Ivan", "Iwan", false)]
+    [InlineData("\u0e14\u0e32", "\u0e15\u0e32", false)]
+    [InlineData("\uac01\uac00", "\uac00\uae4c", false)]
+    [InlineData("L\u01d0", "Li", false)]
+    public void Names_are_compared_by_their_skeletons_without_case(string name, string other, bool isOne) =>
+        Assert.Equal(isOne, Nicknames.Key(name) == Nicknames.Key(other));
 
     Task<(int Status, string Body)> Rename(string name) => Send("PUT /user/name", new UsernameDTO { new_username = name });
 }

@@ -6,10 +6,16 @@ namespace Tolvane.LocalServer.Tests;
 
 public sealed class UpgradeTests : ServerTest
 {
-    /// <summary>Version 0 keyed names by their capitals and had no column for the ladder; 1 kept invisible letters.</summary>
+    /// <summary>
+    /// Version 0 keyed names by their capitals and had no column for the ladder; 1 kept invisible letters; 2 took only Greek
+    /// and Cyrillic letters for Latin ones, so that "CamiIle" was a name of its own; 3 took Cyrillic "н" for a small capital,
+    /// so that "НОН" was not "HOH".
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     public async Task A_file_of_an_older_server_keeps_its_names_and_ranks_its_teams(int version)
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -18,14 +24,20 @@ public sealed class UpgradeTests : ServerTest
             Restart(Options with { DataFolder = folder.FullName });
             var (older, younger, invisible) = (Named("Jos\u00e9"), Named("Jose\u0301"), Named("Jos\u00e9\u034f"));
             var alone = Named("Ada\u034f");
+            var (camille, camiIle) = (Named("Camille"), Named("CamiIle"));
+            var (cyrillicHoh, hoh) = (Named("\u041d\u041e\u041d"), Named("HOH"));
             SignIn(SampleAccount.Mid);
             Edit(player => player.World.State<RumbleSeason>().points[player.Uid] = 1950);
             Server.Dispose();
             string file = Path.Combine(folder.FullName, "accounts.db");
             if (version == 0)
                 WriteAsVersionZero(file);
+            else if (version == 1)
+                WriteAsVersion(file, 1, [(invisible.Uid, "jos\u00e9\u034f"), (alone.Uid, "ada\u034f")]);
+            else if (version == 2)
+                WriteAsVersion(file, 2, [(camille.Uid, "camille"), (camiIle.Uid, "camiile")]);
             else
-                WriteAsVersionOne(file, [(invisible.Uid, "jos\u00e9\u034f"), (alone.Uid, "ada\u034f")]);
+                WriteAsVersion(file, 3, [(cyrillicHoh.Uid, "\u029co\u029c"), (hoh.Uid, "hoh")]);
 
             Restart(Options with { DataFolder = folder.FullName });
             var kings = await Ask<RmbRankRespDTO>("GET /battles/rumble/ranking?offset=0&limit=2&league=kings");
@@ -33,11 +45,17 @@ public sealed class UpgradeTests : ServerTest
             Assert.Equal(
                 ("Jos\u00e9", "Jose\u0301", "Jos\u00e9\u034f"),
                 (Server.Read(older.Uid).username, Server.Read(younger.Uid).username, Server.Read(invisible.Uid).username));
+            Assert.Equal(("Camille", "CamiIle"), (Server.Read(camille.Uid).username, Server.Read(camiIle.Uid).username));
+            Assert.Equal(("HOH", "\u041d\u041e\u041d"), (Server.Read(hoh.Uid).username, Server.Read(cyrillicHoh.Uid).username));
 
             // The older account holds the name that all spell alike; the younger keep their own until they change them.
             Me = younger;
             var found = await Ask<UsersListGetResponse>("GET /social/internal/users?username=JOS%C3%89");
             Assert.Equal("Jos\u00e9", Assert.Single(found.users).username);
+            found = await Ask<UsersListGetResponse>("GET /social/internal/users?username=CamiIle");
+            Assert.Equal("Camille", Assert.Single(found.users).username);
+            found = await Ask<UsersListGetResponse>("GET /social/internal/users?username=Hoh");
+            Assert.Equal("\u041d\u041e\u041d", Assert.Single(found.users).username);
             await AssertRefused(409, "PUT /user/name", new UsernameDTO { new_username = "jos\u00e9" });
             await AssertRefused(409, "PUT /user/name", new UsernameDTO { new_username = "Ada" });
             Assert.Equal(200, (await Send("PUT /user/name", new UsernameDTO { new_username = "Bea" })).Status);
@@ -85,8 +103,8 @@ public sealed class UpgradeTests : ServerTest
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Gives names with a grapheme joiner back the keys that they had when the joiner was kept.</summary>
-    static void WriteAsVersionOne(string file, (int Uid, string Key)[] keys)
+    /// <summary>Gives names back the keys that an older version gave them.</summary>
+    static void WriteAsVersion(string file, int version, (int Uid, string Key)[] keys)
     {
         using var connection = Open(file);
         using var command = connection.CreateCommand();
@@ -98,7 +116,7 @@ public sealed class UpgradeTests : ServerTest
             command.Parameters.AddWithValue("$uid", uid);
             command.ExecuteNonQuery();
         }
-        command.CommandText = "PRAGMA user_version = 1";
+        command.CommandText = $"PRAGMA user_version = {version}";
         command.Parameters.Clear();
         command.ExecuteNonQuery();
     }

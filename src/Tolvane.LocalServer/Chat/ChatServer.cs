@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using System.Threading.Channels;
 using Tolvane.Utils;
 
@@ -103,7 +105,8 @@ sealed class ChatServer : IDisposable
                 CutOff(quietest);
             if (callers.Count >= mostConnections)
                 return null;
-            var seated = new Caller(game.Time.GetTimestamp(), CancellationTokenSource.CreateLinkedTokenSource(stopping.Token));
+            var hangUp = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
+            var seated = new Caller(game.Time.GetTimestamp(), hangUp, new ChatPace(game.Time));
             callers.Add(seated);
             return seated;
         }
@@ -180,7 +183,7 @@ sealed class ChatServer : IDisposable
                     caller.LastHeard = game.Time.GetTimestamp();
                     caller.IsRegistered = (uid = Register(member, text)) is not null;
                 }
-                else if (type is ChatPacketType.chat
+                else if (type is ChatPacketType.chat && (uid is null || IsInPace(caller, uid.Value))
                     && Say(member, uid is { } speaker ? NameOf(speaker) : null, text))
                     caller.LastHeard = game.Time.GetTimestamp();
             }
@@ -221,6 +224,24 @@ sealed class ChatServer : IDisposable
         return uid;
     }
 
+    /// <summary>
+    /// Whether a member's line comes at a pace that the room takes. A run of lines that come too fast is logged once, and
+    /// one who goes on is hung up on, so that nobody can drown the others.
+    /// </summary>
+    bool IsInPace(Caller caller, int uid)
+    {
+        var pace = caller.Pace.Take();
+        if (pace is Pace.TooFast)
+            game.Log.AddChatRefusal($"{uid} talks faster than {ChatPace.PerSecond} lines a second: lines dropped");
+        if (pace is Pace.Flooding)
+        {
+            game.Log.AddChatRefusal($"{uid} floods the room: hung up on");
+            lock (callers)
+                CutOff(caller);
+        }
+        return pace is Pace.Heard;
+    }
+
     /// <summary>Passes a member's line on to the whole room, and says whether it did.</summary>
     bool Say(ChannelWriter<byte[]> speaker, string? name, string text)
     {
@@ -229,13 +250,33 @@ sealed class ChatServer : IDisposable
             Tell(speaker, name is null ? ChatPacketType.failed : ChatPacketType.lengthlimited);
             return false;
         }
+        string shown = Drawn(text);
+        if (shown.Length == 0 && text.Length > 0)
+            return false;
         lock (members)
         {
             foreach (var member in members.Values)
-                Tell(member, ChatPacketType.chat, $"<{name}>{text}");
+                Tell(member, ChatPacketType.chat, $"<{name}>{shown}");
         }
         return true;
     }
+
+    /// <summary>
+    /// The line without control and format characters, which would turn the lines after it around (U+202E), cut it short
+    /// (U+0000) or hide what it says; but for the joiners that emoji and some scripts need (U+200C, U+200D).
+    /// </summary>
+    internal static string Drawn(string text)
+    {
+        if (text.EnumerateRunes().All(IsDrawn))
+            return text;
+        var shown = new StringBuilder(text.Length);
+        foreach (var rune in text.EnumerateRunes().Where(IsDrawn))
+            shown.Append(rune.ToString());
+        return shown.ToString();
+    }
+
+    static bool IsDrawn(Rune rune) => rune.Value is 0x200C or 0x200D
+        || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format);
 
     string? NameOf(int uid) => game.Transact(world => world.NameOf(uid));
 
@@ -244,9 +285,12 @@ sealed class ChatServer : IDisposable
     /// clock, and what hangs it up. It is a class, not a record, so that it stays the same seat in the set while its fields
     /// change.
     /// </summary>
-    sealed class Caller(long connected, CancellationTokenSource hangUp)
+    sealed class Caller(long connected, CancellationTokenSource hangUp, ChatPace pace)
     {
         long lastHeard = connected;
+
+        /// <summary>How fast it talks; only the connection's own reader uses it.</summary>
+        public ChatPace Pace { get; } = pace;
 
         public long Connected { get; } = connected;
 

@@ -49,7 +49,12 @@ sealed class Dispatcher(GameServer server, string root)
         }
 
         using var body = new MemoryStream();
-        await context.Request.Body.CopyToAsync(body, context.RequestAborted);
+        if (await ReadBody(context, body) is { } refused)
+        {
+            server.Log.Add(new ServedRequest(route.Verb, path, refused.Status));
+            await Send(context.Response, refused.Status, refused.Answer, cutOff: false);
+            return;
+        }
         var (status, answer) = fault.Status is { } forced
             ? (forced, Error("Fault", ""))
             : Answer(route, new Request(context.Request, body.ToArray()));
@@ -58,6 +63,27 @@ sealed class Dispatcher(GameServer server, string root)
         if (fault.Hold is { } hold)
             await hold.Wait(context.RequestAborted);
         await Send(context.Response, status, answer, fault.CutsOff);
+    }
+
+    /// <summary>
+    /// Reads the body, or says why it cannot be read: too long (413), too slow (408), or sent in chunks whose sizes are no
+    /// number or do not fit in one (400). The framework's chunk reader tells the last as a plain I/O error.
+    /// </summary>
+    static async Task<(int Status, RawAnswer Answer)?> ReadBody(HttpContext context, MemoryStream body)
+    {
+        try
+        {
+            await context.Request.Body.CopyToAsync(body, context.RequestAborted);
+            return null;
+        }
+        catch (BadHttpRequestException bad)
+        {
+            return (bad.StatusCode, Error("BadRequest", "The body could not be read."));
+        }
+        catch (IOException) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            return (StatusCodes.Status400BadRequest, Error("BadRequest", "The body could not be read."));
+        }
     }
 
     (int Status, RawAnswer Answer) Answer(Route route, Request request)

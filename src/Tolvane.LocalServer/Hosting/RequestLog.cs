@@ -15,11 +15,15 @@ public sealed class RequestLog
 
     readonly ConcurrentQueue<ServedRequest> requests = new();
     readonly ConcurrentQueue<string> errors = new();
+    readonly ConcurrentQueue<string> chatRefusals = new();
     int accountsLoaded, accountsWritten;
 
     public IReadOnlyList<ServedRequest> Requests => [.. requests];
 
     public IReadOnlyList<string> Errors => [.. errors];
+
+    /// <summary>Members of the chat whose lines were dropped for coming too fast, or who were hung up on for it.</summary>
+    public IReadOnlyList<string> ChatRefusals => [.. chatRefusals];
 
     /// <summary>How many accounts the server has read from its file, all told.</summary>
     public int AccountsLoaded => accountsLoaded;
@@ -37,6 +41,8 @@ public sealed class RequestLog
     internal void CountWritten() => Interlocked.Increment(ref accountsWritten);
 
     internal void AddError(string route, Exception error) => Append(errors, $"{route}: {error}");
+
+    internal void AddChatRefusal(string refusal) => Append(chatRefusals, refusal);
 
     static void Append<T>(ConcurrentQueue<T> queue, T entry)
     {

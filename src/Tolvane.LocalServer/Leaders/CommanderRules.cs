@@ -25,7 +25,7 @@ static class CommanderRules
         Refuse.If(commander.level >= LeaderLimits.Level, Status.Conflict, "The commander is at the top level.");
         commander.level++;
         var cost = player.Tables.Rows.units_commanders_level_up_cost.First(row => row.level == commander.level);
-        return player.Inventory.Consume(commander.shardUid, cost.materialAmount[cost.commanderUid.IndexOf(commander.seedUid)]);
+        return player.Inventory.Consume(commander.shardUid, cost.AmountFor(commander.seedUid));
     }
 
     public static void RaiseSkill(Player player, UsersInventory.Commander commander, int skill)

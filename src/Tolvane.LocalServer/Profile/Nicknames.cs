@@ -16,19 +16,18 @@ static partial class Nicknames
     public const int MaxLength = 12;
 
     /// <summary>
-    /// Greek and Cyrillic letters, in small form, each before the Latin one that it or its capital looks like. Friends are
-    /// invited by name, so a name must not pass for another one.
+    /// What each character that looks like another stands for, as Unicode's confusables data has it: "а" for "a", "カ" for
+    /// "力", "m" for "rn". tools/skeletons/make_table.py writes the table, keeping only case folded, decomposed characters; a
+    /// Cyrillic letter whose capital looks like a Latin one stands for that letter in both cases, so that "НОН" is "HOH".
     /// </summary>
-    const string LookAlikes = "аaвbеeкkмmнhоoрpсcтtуyхxіiјjѕsһhԁdԛqԝwӏlүyѵv" + "αaβbεeζzηhιiκkμmνnοoρpτtυyχxϲcϳj";
-
-    static readonly FrozenDictionary<char, char> Latin = Enumerable.Range(0, LookAlikes.Length / 2)
-        .ToFrozenDictionary(pair => LookAlikes[2 * pair], pair => LookAlikes[2 * pair + 1]);
+    static readonly FrozenDictionary<int, string> Skeletons = ReadSkeletons();
 
     public static UsernameDTO Rename(Player player, string typed)
     {
         string name = typed.Trim();
         Refuse.If(name.Length is < MinLength or > MaxLength, Status.TooLong, "That name is too short or too long.");
-        bool isPlain = Plain().IsMatch(name) && !HasInvisible(name) && IsOfOurScripts(name) && !HasDoubledMark(name);
+        bool isPlain = Plain().IsMatch(name) && !HasInvisible(name) && IsOfOurScripts(name) && !HasDoubledMark(name)
+            && HasOnlyOurMarks(name);
         // A name that equals the user code means "not named yet" to the client.
         Refuse.If(!isPlain || name == player.User.sid, Status.Forbidden, "That name cannot be used.");
         Refuse.If(player.World.FindPlayer(name) is { } holder && holder != player, Status.Conflict, "That name is taken.");
@@ -38,18 +37,65 @@ static partial class Nicknames
     }
 
     /// <summary>
-    /// What two names that look alike have in common: the compatible form, without case, without what is not drawn, with
-    /// look-alike letters as the Latin ones. "José" is the same whether its accent is a letter of its own or follows the e,
-    /// with a Cyrillic "о", and with a grapheme joiner after it.
+    /// What two names that look alike have in common: their skeleton, in which each character stands for the one it is taken
+    /// for, without case and without what is not drawn. "José" is the same whether its accent is a letter of its own or
+    /// follows the e, with a Cyrillic "о", and with a grapheme joiner after it; "CamiIle" is "Camille", and so is "CAMILLE".
     /// </summary>
     public static string Key(string name)
     {
-        string folded = Visible(name).Normalize(NormalizationForm.FormKC)
-            .ToUpperInvariant().ToLowerInvariant().Replace("ß", "ss");
+        string folded = UChar.FoldCase(AsSeen(Narrow(Visible(name.Normalize(NormalizationForm.FormC)))), true)
+            .Normalize(NormalizationForm.FormD);
         var key = new StringBuilder(folded.Length);
-        foreach (char letter in folded.Normalize(NormalizationForm.FormD))
-            key.Append(Latin.GetValueOrDefault(letter, letter));
-        return key.ToString().Normalize(NormalizationForm.FormC);
+        foreach (var rune in folded.EnumerateRunes())
+        {
+            if (Skeletons.TryGetValue(rune.Value, out string? stands))
+                key.Append(stands);
+            else
+                key.Append(rune.ToString());
+        }
+        return key.ToString().Normalize(NormalizationForm.FormD);
+    }
+
+    /// <summary>
+    /// Case is folded before the letters are compared, so a capital I and a small l, which look alike, would part. Among
+    /// small letters a capital I reads as an l ("CamiIle"), and between capitals a small l as an I ("CAMlLLE"); elsewhere
+    /// each stays itself, so that "Ali" and "All" are two names.
+    /// </summary>
+    static string AsSeen(string name)
+    {
+        var seen = name.ToCharArray();
+        for (int i = 0; i < name.Length; i++)
+        {
+            bool afterSmall = i > 0 && char.IsLower(name[i - 1]);
+            bool betweenCapitals = i > 0 && char.IsUpper(name[i - 1]) && i + 1 < name.Length && char.IsUpper(name[i + 1]);
+            if (name[i] == 'I' && afterSmall)
+                seen[i] = 'l';
+            else if (name[i] == 'l' && betweenCapitals)
+                seen[i] = 'I';
+        }
+        return new string(seen);
+    }
+
+    /// <summary>
+    /// Wide Latin letters and digits and narrow kana, as an East Asian keyboard types them, as the letters that they are. The
+    /// confusables data leaves half of them out.
+    /// </summary>
+    static string Narrow(string name) => string.Concat(name.EnumerateRunes().Select(rune =>
+        rune.Value is >= 0xFF00 and <= 0xFFEF ? rune.ToString().Normalize(NormalizationForm.FormKC) : rune.ToString()));
+
+    static FrozenDictionary<int, string> ReadSkeletons()
+    {
+        using var stream = typeof(Nicknames).Assembly.GetManifestResourceStream("skeletons.txt")
+            ?? throw new InvalidOperationException("The table of look-alike letters is missing.");
+        using var reader = new StreamReader(stream);
+        var table = new Dictionary<int, string>();
+        while (reader.ReadLine() is { Length: > 0 } line)
+        {
+            var codes = line.Split(' ').Select(code => int.Parse(code, NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+            int source = codes.First();
+            table[source] = string.Concat(codes.Skip(1).Select(char.ConvertFromUtf32));
+        }
+        return table.ToFrozenDictionary();
     }
 
     /// <summary>
@@ -86,9 +132,9 @@ static partial class Nicknames
     ];
 
     /// <summary>
-    /// Whether every letter belongs to the scripts of our languages, in one of the <see cref="Mixtures"/>, and none is a
-    /// phonetic letter. Letters of other scripts, such as Armenian "օ" or Cherokee "Ꭻ", and small capitals, such as "ᴏ",
-    /// look like Latin letters that a name may already have.
+    /// Whether every letter belongs to the scripts of our languages, in one of the <see cref="Mixtures"/>, and none is one that
+    /// they do not write (<see cref="IsUnwritten"/>). Letters of other scripts, such as Armenian "օ" or Cherokee "Ꭻ", and small
+    /// capitals, such as "ᴏ", look like Latin letters that a name may already have.
     /// </summary>
     static bool IsOfOurScripts(string name)
     {
@@ -96,11 +142,13 @@ static partial class Nicknames
         var lettersScripts = new List<int[]>();
         foreach (var rune in name.EnumerateRunes())
         {
+            if (IsUnwritten(rune))
+                return false;
             int single = UScript.GetScriptExtensions(rune.Value, scripts);
             if (single is UScript.Common or UScript.Inherited)
                 continue;
             var ours = OurScripts.Where(script => scripts.Get(script)).ToArray();
-            if (ours.Length == 0 || IsPhonetic(rune))
+            if (ours.Length == 0)
                 return false;
             lettersScripts.Add(ours);
         }
@@ -108,14 +156,49 @@ static partial class Nicknames
     }
 
     /// <summary>
-    /// Latin letters for phonetic transcription, and small capitals: IPA, the phonetic extensions, and the modifier
-    /// letters, such as "ʰ". None of our languages writes a name with them.
+    /// Letters that none of our languages writes a name with, though their scripts are ours: Latin for phonetic transcription,
+    /// small capitals and Africanist letters (IPA, the phonetic extensions, most of Latin Extended-B, Latin Extended-C, -D and
+    /// -E, such as "Ɩ", the click "ǀ" and "Ꞵ"), the dotless i and the long s, Cyrillic beyond the Slavic alphabets, and
+    /// modifier letters, such as "ʰ" and the apostrophe "ʼ", but for the marks of length and repetition of Japanese and Thai.
     /// </summary>
-    static bool IsPhonetic(Rune rune) => rune.Value switch
+    static bool IsUnwritten(Rune rune) => rune.Value switch
     {
-        >= 0x0250 and <= 0x02AF or >= 0x1D00 and <= 0x1DBF or >= 0xAB30 and <= 0xAB6F or 0xA730 or 0xA731 or 0xA7FA => true,
-        _ => Rune.GetUnicodeCategory(rune) is UnicodeCategory.ModifierLetter && UScript.HasScript(rune.Value, UScript.Latin),
+        // Vietnamese's horned o and u, and Pinyin's vowels with tones.
+        0x01A0 or 0x01A1 or 0x01AF or 0x01B0 or >= 0x01CD and <= 0x01DC => false,
+        // The dotless i, kra, the middle-dot l, n with an apostrophe, the long s.
+        0x0131 or 0x0138 or 0x013F or 0x0140 or 0x0149 or 0x017F => true,
+        >= 0x0180 and <= 0x02AF or >= 0x1D00 and <= 0x1DBF or >= 0x2C60 and <= 0x2C7F or >= 0xA720 and <= 0xA7FF => true,
+        >= 0xAB30 and <= 0xAB6F or >= 0x1E00 and <= 0x1E9D or 0x1E9F or >= 0x1EFA and <= 0x1EFF => true,
+        >= 0x0460 and <= 0x052F or >= 0x1C80 and <= 0x1C8F or >= 0x2DE0 and <= 0x2DFF or >= 0xA640 and <= 0xA69F => true,
+        // The iteration marks of Han and kana, the long vowel mark of katakana, and Thai's mai yamok.
+        0x3005 or >= 0x3031 and <= 0x3035 or 0x303B or 0x309D or 0x309E or 0x30FC or 0x30FD or 0x30FE or 0xFF70 => false,
+        0x0E46 => false,
+        _ => Rune.GetUnicodeCategory(rune) is UnicodeCategory.ModifierLetter,
     };
+
+    /// <summary>
+    /// The marks that our languages write: those of the accented letters of Latin and Cyrillic that a name may hold (the
+    /// accents of French, Spanish, Portuguese and German, the tones and vowels of Vietnamese, Pinyin's tones, "й" and "ё"),
+    /// the voicing marks of kana, and Thai's vowels and tones, which are marks of the Thai script itself.
+    /// </summary>
+    static readonly FrozenSet<int> OurMarks = Enumerable.Range(0x00C0, 0x0530 - 0x00C0)
+        .Concat(Enumerable.Range(0x1E00, 0x100))
+        .Where(code => Rune.IsLetter(new Rune(code)) && !IsUnwritten(new Rune(code)))
+        .SelectMany(code => char.ConvertFromUtf32(code).Normalize(NormalizationForm.FormD).EnumerateRunes())
+        .Where(IsMark)
+        .Select(rune => rune.Value)
+        .Concat([0x3099, 0x309A, 0x0E31, .. Enumerable.Range(0x0E34, 7), .. Enumerable.Range(0x0E47, 8)])
+        .ToFrozenSet();
+
+    /// <summary>
+    /// Whether every mark is one that <see cref="OurMarks"/> holds. "A\u0332" underlines, "A\u0335" strikes through and
+    /// "A\u20DD" rings the letter, which no name of ours does and which a reader may take for the bare letter.
+    /// </summary>
+    static bool HasOnlyOurMarks(string name) =>
+        name.Normalize(NormalizationForm.FormD).EnumerateRunes().All(rune => !IsMark(rune) || OurMarks.Contains(rune.Value));
+
+    static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     /// <summary>Whether one mark follows itself, such as two acute accents, which are drawn as one.</summary>
     static bool HasDoubledMark(string name)
@@ -139,7 +222,10 @@ static partial class Nicknames
         _ => false,
     };
 
-    /// <summary>Words of letters and digits in any script. Names appear in chat lines and rich text, so no markup.</summary>
-    [GeneratedRegex(@"\A[\p{L}\p{M}\p{Nd}]+([ _'-][\p{L}\p{M}\p{Nd}]+)*\z")]
+    /// <summary>
+    /// Words of letters and digits in any script, each of which begins with a letter or a digit, not with a mark that would
+    /// sit on what comes before it. Names appear in chat lines and rich text, so no markup.
+    /// </summary>
+    [GeneratedRegex(@"\A[\p{L}\p{Nd}][\p{L}\p{M}\p{Nd}]*([ _'-][\p{L}\p{Nd}][\p{L}\p{M}\p{Nd}]*)*\z")]
     private static partial Regex Plain();
 }

@@ -6,7 +6,7 @@ namespace Tolvane.LocalServer;
 static class AccountColumns
 {
     /// <summary>The columns' version, in the file's <c>user_version</c>.</summary>
-    const int Version = 2;
+    const int Version = 4;
 
     /// <summary>
     /// Writes an account with its columns. A name's key stays with the account that holds it: names taken before they were
@@ -31,8 +31,9 @@ static class AccountColumns
         if (database.Number("SELECT count(*) FROM pragma_table_info('accounts') WHERE name = 'full_team'") == 0)
             database.Execute("ALTER TABLE accounts ADD COLUMN full_team INTEGER NOT NULL DEFAULT 0");
 
-        // Names were keyed by their capitals alone, and then with what is not drawn. The oldest of those that now look alike
-        // keeps its key.
+        // Names were keyed by their capitals alone, then with what is not drawn, then with only Greek and Cyrillic letters
+        // taken for Latin ones, then by skeletons that took Cyrillic "н" for a small capital. The oldest of those that now
+        // look alike keeps its key.
         database.Execute("UPDATE accounts SET name_key = NULL");
         var accounts = database.Query(
             "SELECT uid, document FROM accounts ORDER BY uid", row => (Uid: row.GetInt32(0), Document: row.GetString(1)));

@@ -32,6 +32,13 @@ public sealed class UnitCommandersLevelupCostData
     public List<long> commanderUid = [];
     public List<long> materialItem = [];
     public List<long> materialAmount = [];
+
+    /// <summary>The shards that the step to this level takes for that commander: none when the row leaves it out.</summary>
+    public long AmountFor(long commander)
+    {
+        int at = commanderUid.IndexOf(commander);
+        return at >= 0 && at < materialAmount.Count ? materialAmount[at] : 0;
+    }
 }
 
 /// <summary>The two costs of a commander's skill level.</summary>

@@ -18,6 +18,19 @@ public sealed class ContentCheckTests
         AssertNone(new AssetCheck(GameContent.Load()).Faults());
     }
 
+    [Fact]
+    public void A_level_up_cost_row_that_leaves_a_commander_out_is_reported()
+    {
+        var content = GameContent.Read(ContentFolder.DefaultPath);
+        var row = content.Criteria.units_commanders_level_up_cost.Single(row => row.level == 7);
+        (row.commanderUid, row.materialItem, row.materialAmount) =
+            ([.. row.commanderUid.Skip(1)], [.. row.materialItem.Skip(1)], [.. row.materialAmount.Skip(1)]);
+
+        Assert.Equal(
+            ["units_commanders_level_up_cost 7: it must list every commander, with its shard and an amount"],
+            ContentCheck.Faults(content));
+    }
+
     [Theory]
     [InlineData("stages.md", "| 10115 | 31010307 |", "| 10115 | 31010406 |",
         "battles_scenario 10202: it demands 7 jobs, but the player may have only 6")]

@@ -88,5 +88,19 @@ public sealed class AlchemyEdgeJourney : Journey
         Assert.Equal(30, Account.status.alchemistLevel);
     }
 
+    [Fact]
+    public void The_stone_panel_repeats_a_held_button_as_the_others_do()
+    {
+        Open("Alchemy", SampleAccount.Rich);
+        Tap("manufacture_evostone");
+        var panel = game.Get<EvoCraftScene>();
+        int repeats = 0;
+        panel.PreessButton(panel.alchemistLevelUp_Btn, () => repeats++);
+
+        game.Hold("LevelUp", 1);
+
+        Assert.True(repeats > 10, $"{repeats} repeats");
+    }
+
     void Tap(params string[] targets) => Array.ForEach(targets, target => game.Tap(target));
 }

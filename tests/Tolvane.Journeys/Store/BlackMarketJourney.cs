@@ -1,3 +1,4 @@
+using Tolvane.Manager;
 using Tolvane.Scene.Store;
 using Tolvane.Utils;
 
@@ -66,6 +67,52 @@ public sealed class BlackMarketJourney : Journey
     }
 
     [Fact]
+    public void A_countdown_that_has_run_out_reads_as_none_left_until_the_new_list_comes()
+    {
+        Open("BlackMarket");
+        var countdown = Assert.Single(Stage.FindAll<BlackMarketScene>()).time_text;
+        Assert.NotEqual("", countdown.Text);
+        server.Faults.Fail($"GET {Market}", 500, LocalServer.Faults.Always);
+
+        SkipPastRefresh();
+        game.Wait(2);
+        Assert.Equal("", countdown.Text);
+
+        server.Faults.Clear();
+        game.Wait(TimerManager.PingSeconds);
+        Assert.NotEqual("", countdown.Text);
+    }
+
+    [Fact]
+    public void An_expired_offer_is_asked_for_once_until_it_is_answered_and_after_a_failure_only_now_and_then()
+    {
+        Open("BlackMarket");
+        var countdown = Assert.Single(Stage.FindAll<BlackMarketScene>()).time_text;
+        var held = Enumerable.Range(0, 10).Select(_ => server.Faults.Hold($"GET {Market}")).ToList();
+        SkipPastRefresh();
+        game.Wait(8);
+        Assert.Equal((2, ""), (server.Log.Count($"GET {Market}"), countdown.Text));
+
+        held[0].Release();
+        game.Wait(1);
+        Assert.Equal(2, server.Log.Count($"GET {Market}"));
+        Assert.NotEqual("", countdown.Text);
+
+        server.Faults.Clear();
+        server.Faults.Fail($"GET {Market}", 500, LocalServer.Faults.Always);
+        SkipPastRefresh();
+        game.Wait(2.5f * TimerManager.PingSeconds);
+        Assert.Equal(5, server.Log.Count($"GET {Market}"));
+
+        // Coming back asks at once.
+        game.Open("Mailbox");
+        server.Faults.Clear();
+        game.Open("BlackMarket");
+        Assert.Equal(6, server.Log.Count($"GET {Market}"));
+        Assert.NotEqual("", Assert.Single(Stage.FindAll<BlackMarketScene>()).time_text.Text);
+    }
+
+    [Fact]
     public void A_later_offer_with_more_wares_gets_the_slots_that_it_needs()
     {
         Open("BlackMarket");
@@ -93,6 +140,9 @@ public sealed class BlackMarketJourney : Journey
         Confirm("Ware");
         Assert.True(game.Sees("Sold Out") && game.Sees("Free today: 2"));
     }
+
+    void SkipPastRefresh() =>
+        game.Skip(TimeUtil.ComputeTimeRemain(game.User.BlackMarketDTO!.refreshAt) + TimeSpan.FromMinutes(1));
 
     void Confirm(string target, int index = 0)
     {

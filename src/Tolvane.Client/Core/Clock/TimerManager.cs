@@ -11,7 +11,10 @@ namespace Tolvane.Manager;
 /// </summary>
 public sealed class TimerManager : Component
 {
-    const float TickSeconds = 1, PingSeconds = 10;
+    /// <summary>How long the client waits between two checks of its connection.</summary>
+    public const float PingSeconds = 10;
+
+    const float TickSeconds = 1;
 
     [Inject] readonly IRepository repository = null!;
     [Inject] readonly UserService userService = null!;

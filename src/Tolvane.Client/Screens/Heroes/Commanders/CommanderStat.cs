@@ -49,7 +49,7 @@ public sealed class CommanderStat : Component
         (level.Text, thumb.Sprite) = ($"{commander.level}", presenter.GetthumbSprite(commander.seedUid));
 
         var cost = presenter.GetLevelupCostData(Math.Min(LeaderLimits.Level, commander.level + 1));
-        RequiredAmount = cost.materialAmount[cost.commanderUid.IndexOf(commander.seedUid)];
+        RequiredAmount = cost.AmountFor(commander.seedUid);
         curShard = presenter.GetShard_Item(commander.shardUid);
         Shard.Text = $"<color=#fff000>{curShard.ToThousandsSeparator()}</color>/{RequiredAmount}";
         possibleLvUp_Tween.Shown = IsEnoughMaterialLvUp() && commander.level < LeaderLimits.Level;

@@ -13,6 +13,12 @@ public sealed class BlackMarketPresenter(
 {
     [Inject(nameof(IBlackMarketView))] readonly IBlackMarketView view = null!;
 
+    /// <summary>The last request for the list, which may still be on its way.</summary>
+    RestRequest? listing;
+
+    /// <summary>When the stall may ask for the list again by itself, in real seconds.</summary>
+    double asksAgainAt;
+
     /// <summary>Null until the first answer after signing in.</summary>
     public BlackMarketDTO? Offer => userService.BlackMarketDTO;
 
@@ -31,8 +37,12 @@ public sealed class BlackMarketPresenter(
     /// <summary>The jewels that a refresh costs once the free ones are spent.</summary>
     public int GetSoulCost() => (int)criteria.GetConstantClientData("blackmarket_refresh_cost").value;
 
+    /// <summary>
+    /// The time to the next list. Once it is due and until the new list has come, it reads as none is left, not as the
+    /// time since.
+    /// </summary>
     public string GetRemainRefrashTime() =>
-        TimeUtil.ComputeTimeRemain(Offer!.refreshAt) is var left && left == TimeSpan.Zero ? "" : localize.GetLocalizeTime(left);
+        TimeUtil.ComputeTimeRemain(Offer!.refreshAt) is var left && left <= TimeSpan.Zero ? "" : localize.GetLocalizeTime(left);
 
     public string LocalizeName(long uid) => localize.GetItemWard(uid);
 
@@ -48,8 +58,30 @@ public sealed class BlackMarketPresenter(
             view.DataViewUi();
     }
 
-    public void Request_MarketList() => httpManager.FromCoroutine(() =>
-        repository.GetBlackMarketList(answer => userService.BlackMarketDTO = answer).ThenShow(_ => view.DataViewUi()));
+    /// <summary>
+    /// What the stall does each second once its offer has run out: asks for the new list, but not while an answer is on its
+    /// way, and not again sooner than the client checks its connection if that answer brought no list that is still good.
+    /// The player's own asking, by opening the stall or tapping Refresh, need not wait.
+    /// </summary>
+    public void RenewExpired()
+    {
+        if (Clock.Real.HasReached(asksAgainAt))
+            LoadMarketData();
+    }
+
+    /// <summary>Asks for the list, unless an answer is still on its way, which the new one would only repeat.</summary>
+    public void Request_MarketList()
+    {
+        if (listing is { IsDone: false })
+            return;
+        asksAgainAt = Clock.Real.Seconds + TimerManager.PingSeconds;
+        httpManager.FromCoroutine(() => listing = repository.GetBlackMarketList(answer =>
+        {
+            userService.BlackMarketDTO = answer;
+            if (!HasExpired)
+                asksAgainAt = 0;
+        }).ThenShow(_ => view.DataViewUi()));
+    }
 
     public void Request_Market_Refresh()
     {

@@ -141,7 +141,7 @@ public sealed class BlackMarketScene : Component, IBlackMarketView
         if (presenter.HasExpired)
         {
             GManager.instance.OnClosePopup(confirmCost.Node);
-            presenter.LoadMarketData();
+            presenter.RenewExpired();
         }
 
         time_text.Text = presenter.GetRemainRefrashTime();

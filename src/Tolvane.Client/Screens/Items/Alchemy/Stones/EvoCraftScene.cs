@@ -127,6 +127,8 @@ public sealed class EvoCraftScene : AlchemyPanel
 
     protected override void OnFrame()
     {
+        // The panel repeats the held buttons.
+        base.OnFrame();
         // However an instant finish has ended, the countdown must not stay stopped.
         if (isFinishingNow && !isNotDone)
         {
