@@ -5,8 +5,8 @@ using SkiaSharp.HarfBuzz;
 
 namespace Tolvane.Platform.Graphics;
 
-/// <summary>Glyphs of one typeface, placed for a font size of 1, and the letters that it lacks.</summary>
-sealed record ShapedText(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places, float Width, Rune[] Lacking);
+/// <summary>Glyphs of one typeface for a stretch of text, placed for a font size of 1, and the letters that it lacks.</summary>
+sealed record ShapedText(string Text, SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places, float Width, Rune[] Lacking);
 
 /// <summary>
 /// Turns text into glyphs: from the game's own font, or from one of the system's for the scripts that it lacks.
@@ -37,6 +37,13 @@ public static class Fonts
             shaped.Clear();
         }
     } = "";
+
+    /// <summary>The family of the game's own font, which letters Latin, Cyrillic and Vietnamese.</summary>
+    public static string LatinFamily => MainFont(FontWeight.SemiBold).Typeface.FamilyName;
+
+    /// <summary>The stretches of a text that one typeface draws, with the name of its family.</summary>
+    public static IEnumerable<(string Text, string Family)> Faces(string text, FontWeight weight) =>
+        Shape(text, weight).Select(piece => (piece.Text, piece.Typeface.FamilyName));
 
     internal static ShapedText[] Shape(string text, FontWeight weight)
     {
@@ -70,7 +77,7 @@ public static class Fonts
             shaper = shapers[typeface] = new SKShaper(typeface);
         using var font = new SKFont(typeface, ShapingSize);
         var result = shaper.Shape(text, font);
-        return new ShapedText(typeface,
+        return new ShapedText(text, typeface,
             Array.ConvertAll(result.Codepoints, glyph => (ushort)glyph),
             Array.ConvertAll(result.Points, point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)),
             result.Width / ShapingSize,
@@ -83,10 +90,12 @@ public static class Fonts
 
     static string FileOf(FontWeight weight) => Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
 
+    static SKFont MainFont(FontWeight weight) =>
+        main.TryGetValue(weight, out var font) ? font : main[weight] = new SKFont(SKTypeface.FromFile(FileOf(weight)));
+
     static SKTypeface TypefaceFor(Rune rune, FontWeight weight)
     {
-        if (!main.TryGetValue(weight, out var font))
-            font = main[weight] = new SKFont(SKTypeface.FromFile(FileOf(weight)));
+        var font = MainFont(weight);
         if (rune.IsAscii || font.ContainsGlyph(rune.Value))
             return font.Typeface;
         // The system's fonts come in fewer weights than ours, often a regular and a bold face: the regular one letters

@@ -62,6 +62,14 @@ public class Label(TextStyle style, string text = "") : Graphic
     /// <summary>The size of the smallest letters as they are drawn, in the label's units.</summary>
     public float LetterSize => Block.SmallestLetter * Fitted.Scale;
 
+    /// <summary>How much its letters are shrunk to fit: 1 at the style's size.</summary>
+    public float LetterScale => Text.Length == 0 ? 1 : Fitted.Scale;
+
+    /// <summary>The stretches of its text that one typeface draws, with the name of the typeface's family.</summary>
+    public IEnumerable<(string Text, string Family)> Faces =>
+        (Literal || !Text.Contains('<') ? [new TextRun(Text)] : RichText.Parse(Text))
+        .SelectMany(run => Fonts.Faces(run.Text, run.Bold ? FontWeight.ExtraBold : Style.Weight));
+
     /// <summary>The lines as they are drawn.</summary>
     public IReadOnlyList<TextLine> Lines => Text.Length == 0 ? [] : Block.Lines(Fitted.Width, Fitted.Scale);
 
