@@ -18,12 +18,14 @@ public static class Fonts
 
     static readonly Dictionary<FontWeight, SKFont> main = [];
     static readonly Dictionary<(Rune Rune, bool Bold), SKTypeface?> fallbacks = [];
+    static readonly Dictionary<bool, (SKTypeface? Face, SKTypeface? Companion)> ownFaces = [];
     static readonly Dictionary<SKTypeface, SKShaper> shapers = [];
     static readonly Dictionary<(string Text, FontWeight Weight), ShapedText[]> shaped = [];
 
     /// <summary>
     /// The language of the texts, as a BCP 47 tag such as "ja" or "zh-TW". Chinese, Japanese and Korean share many letters
-    /// and draw them differently, so it chooses among the system's fonts for them. Texts shaped before keep their fonts.
+    /// and draw them differently, so it chooses among the system's fonts for them. In these languages and in Thai, the
+    /// language's own face letters all that it has, digits and Latin letters too. Texts shaped before keep their fonts.
     /// </summary>
     public static string Language
     {
@@ -33,6 +35,15 @@ public static class Fonts
             if (value == field)
                 return;
             field = value;
+            OwnLetter = value.Split('-')[0] switch
+            {
+                "ja" => new Rune('あ'),
+                "ko" => new Rune('한'),
+                "zh" => new Rune('中'),
+                "th" => new Rune('ก'),
+                _ => null,
+            };
+            ownFaces.Clear();
             fallbacks.Clear();
             shaped.Clear();
         }
@@ -96,14 +107,56 @@ public static class Fonts
     static SKTypeface TypefaceFor(Rune rune, FontWeight weight)
     {
         var font = MainFont(weight);
-        if (rune.IsAscii || font.ContainsGlyph(rune.Value))
-            return font.Typeface;
         // The system's fonts come in fewer weights than ours, often a regular and a bold face: the regular one letters
         // the kit's plain weights, so that a text marked bold stands out from them.
         var bold = weight == FontWeight.ExtraBold;
+        var own = OwnLetter;
+        if (own is null && (rune.IsAscii || font.ContainsGlyph(rune.Value)))
+            return font.Typeface;
         if (!fallbacks.TryGetValue((rune, bold), out var fallback))
-            fallback = fallbacks[(rune, bold)] = SKFontManager.Default.MatchCharacter(
-                null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, Language == "" ? [] : [Language], rune.Value);
+            fallback = fallbacks[(rune, bold)] = own is { } letter ? OwnFaceFor(rune, bold, letter) : SystemFaceFor(rune, bold);
         return fallback ?? font.Typeface;
+
+        SKTypeface? OwnFaceFor(Rune rune, bool bold, Rune letter)
+        {
+            if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format)
+                return null;
+            var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+            if (!ownFaces.TryGetValue(bold, out var faces))
+            {
+                var face = SKFontManager.Default.MatchCharacter(null, style, [Language], letter.Value);
+                faces = ownFaces[bold] = (face, face is null ? null : Companion(face, style));
+            }
+            if (faces.Face is { } own && Has(own, rune))
+                return own;
+            if (faces.Companion is { } companion && Has(companion, rune))
+                return companion;
+            return rune.IsAscii || font.ContainsGlyph(rune.Value) ? null : SystemFaceFor(rune, bold);
+        }
     }
+
+    static SKTypeface? SystemFaceFor(Rune rune, bool bold) => SKFontManager.Default.MatchCharacter(
+        null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, Language == "" ? [] : [Language], rune.Value);
+
+    // A face made for one script often belongs to a family whose plain member letters the Latin script in the same
+    // design: "Noto Sans Thai" beside "Noto Sans".
+    static SKTypeface? Companion(SKTypeface face, SKFontStyle style)
+    {
+        var family = face.FamilyName;
+        var cut = family.LastIndexOf(' ');
+        if (cut <= 0)
+            return null;
+        var companion = SKFontManager.Default.MatchFamily(family[..cut], style);
+        return companion?.FamilyName == family[..cut] ? companion : null;
+    }
+
+    static bool Has(SKTypeface face, Rune rune)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(rune.Value);
+    }
+
+    // For the languages whose letters our font lacks, a letter of theirs: the face that the system gives it letters
+    // every letter of a text that it has, digits, Latin letters and marks too, so that a line is of one weight.
+    static Rune? OwnLetter { get; set; }
 }

@@ -31,11 +31,12 @@ static partial class Blemishes
     /// <summary>
     /// Labels that stand side by side as one row of like widgets, such as the tabs of a bar or a row of buttons: labels
     /// of one style in widgets of one kind and one parent, whose middles line up across or down. A caption of digits
-    /// alone, such as an amount, is no label of a row.
+    /// alone, such as an amount, is no label of a row. Labels that a layout put in one <see cref="LabelGroup"/> are a row too.
     /// </summary>
     static IEnumerable<List<DrawnNode>> Rows(List<DrawnNode> labels)
     {
-        var kinds = labels.Where(entry => entry.OnCanvas && ((Label)entry.Node).PlainText.Any(char.IsLetter))
+        var captions = labels.Where(entry => entry.OnCanvas && ((Label)entry.Node).PlainText.Any(char.IsLetter)).ToList();
+        var kinds = captions
             .Select(entry => (Entry: entry, Widget: WidgetOf(entry.Node)))
             .Where(found => found.Widget?.Parent is not null)
             .GroupBy(found => (found.Widget!.Parent, found.Widget.GetType(), ((Label)found.Entry.Node).Style));
@@ -55,6 +56,13 @@ static partial class Blemishes
         }
 
         // The first member whose middle lies within half a widget of this one's, across or down.
+        foreach (var group in captions.Where(entry => ((Label)entry.Node).Group is not null)
+            .GroupBy(entry => ((Label)entry.Node).Group))
+        {
+            if (group.Count() >= 2)
+                yield return [.. group];
+        }
+
         static int LineOf(List<(DrawnNode Entry, Node? Widget)> members, (DrawnNode Entry, Node? Widget) member, bool across)
         {
             var box = member.Widget!.ScreenBounds;
@@ -117,7 +125,7 @@ static partial class Blemishes
         {
             var size = block.Measure(box.X, larger);
             if (size.X <= box.X + FitRounding && size.Y <= box.Y + FitRounding && block.Lines(box.X, larger).Count > lines
-                && !(block.StrandsLetters(box.X / larger) && block.Lines(box.X, larger)[^1].Holds(2)))
+                && !(block.StrandsLetters(box.X / larger) && !block.Lines(box.X, larger)[^1].Text.Contains(' ')))
             {
                 return true;
             }

@@ -1,0 +1,77 @@
+namespace Tolvane.Platform.Ui;
+
+/// <summary>
+/// Labels that stand side by side as one row, such as the tabs of a bar or the buttons under a panel: they draw their
+/// letters at one size, the largest at which each of them fits. A label that has the height takes a second line at its
+/// full size first, so only one that has no room for one sets the size. Labels that are hidden, not yet laid out or of
+/// digits alone don't count. A flow or grid puts the captions of its buttons of one kind in one group by itself.
+/// </summary>
+public sealed class LabelGroup
+{
+    readonly List<Label> labels = [];
+
+    public LabelGroup(params IEnumerable<Label> members)
+    {
+        foreach (var label in members)
+            Add(label);
+    }
+
+    public IReadOnlyList<Label> Labels => labels;
+
+    /// <summary>How much its labels are shrunk: as much as the one that must shrink most.</summary>
+    public float Scale
+    {
+        get
+        {
+            var scale = 1f;
+            foreach (var label in labels)
+            {
+                if (label.Counts)
+                    scale = Math.Min(scale, label.OwnFit.Scale);
+            }
+            return scale;
+        }
+    }
+
+    /// <summary>Takes a label in, out of any group that it was in.</summary>
+    public void Add(Label label)
+    {
+        label.Group?.labels.Remove(label);
+        labels.Add(label);
+        label.Group = this;
+    }
+
+    /// <summary>
+    /// Puts the captions of a node's buttons of one kind, of one style, in one group: the labels that each button holds
+    /// and no button inside it holds. A label that is in a group already stays there. Each button is looked into once.
+    /// </summary>
+    internal static void JoinCaptions(Node parent, ref Rows? rows)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child is not Button || rows?.Seen.Contains(child) == true)
+                continue;
+            rows ??= new Rows();
+            rows.Seen.Add(child);
+            foreach (var label in child.GetAllInChildren<Label>())
+            {
+                if (label.Group is null && ButtonOf(label) == child)
+                {
+                    var key = (child.GetType(), label.Style);
+                    if (!rows.Groups.TryGetValue(key, out var group))
+                        group = rows.Groups[key] = new LabelGroup();
+                    group.Add(label);
+                }
+            }
+        }
+
+        static Node? ButtonOf(Node node) => node.Parent is null or Button ? node.Parent : ButtonOf(node.Parent);
+    }
+
+    /// <summary>The groups that a flow or grid has made of its buttons' captions, and the buttons that it looked into.</summary>
+    internal sealed class Rows
+    {
+        public HashSet<Node> Seen { get; } = [];
+        public Dictionary<(Type Kind, TextStyle Style), LabelGroup> Groups { get; } = [];
+    }
+}
