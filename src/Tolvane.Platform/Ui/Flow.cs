@@ -14,6 +14,9 @@ public class Flow(Axes axis, float gap = 0) : Node
     /// <summary>Along the flow, when no child grows.</summary>
     public Align Justify { get; set => SetLayout(ref field, value); }
 
+    // Its buttons' captions of one style are drawn at one size.
+    LabelGroup.Rows? captions;
+
     protected override bool FillsByDefault => true;
 
     bool IsRow => Axis == Axes.X;
@@ -53,6 +56,7 @@ public class Flow(Axes axis, float gap = 0) : Node
 
     protected override void ArrangeContent(Rect area)
     {
+        LabelGroup.JoinCaptions(this, ref captions);
         var room = IsRow ? area.Width : area.Height;
         var spare = room - Share(room, area.Width);
         var count = CountInFlow();

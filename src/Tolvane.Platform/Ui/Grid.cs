@@ -8,6 +8,9 @@ public class Grid(int columns, float gap = 0) : Node
     public int Columns { get; set => SetLayout(ref field, value); } = columns;
     public Vector2 Gap { get; set => SetLayout(ref field, value); } = new(gap);
 
+    // Its buttons' captions of one style are drawn at one size.
+    LabelGroup.Rows? captions;
+
     protected override bool FillsByDefault => true;
 
     protected internal override bool CanShrink(Axes axis) => axis == Axes.X && base.CanShrink(axis);
@@ -22,6 +25,7 @@ public class Grid(int columns, float gap = 0) : Node
 
     protected override void ArrangeContent(Rect area)
     {
+        LabelGroup.JoinCaptions(this, ref captions);
         var (cellWidth, top) = (CellWidth(area.Width), area.Top);
         for (int next = 0, index = 0; NextRow(ref next, cellWidth) is { } row; top -= row.Y + Gap.Y)
         {

@@ -4,7 +4,8 @@ using System.Text;
 namespace Tolvane.Platform.Ui;
 
 /// <summary>
-/// A text. It stays on one line unless it <see cref="Wraps"/>, and its letters shrink when its box is too small.
+/// A text. It stays on one line unless it <see cref="Wraps"/> or its box has the height for more, and its letters shrink
+/// when its box is too small.
 /// </summary>
 public class Label(TextStyle style, string text = "") : Graphic
 {
@@ -16,7 +17,8 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     TextBlock? block;
     Color? color;
-    (Vector2 Box, float Scale, Vector2 Size, float Width)? fitted;
+    (Vector2 Box, float Scale, Vector2 Size, float Width)? fitted, grouped;
+    bool? caption;
 
     [AllowNull]
     public string Text { get; set => SetLettering(ref field, value ?? ""); } = text;
@@ -27,6 +29,9 @@ public class Label(TextStyle style, string text = "") : Graphic
     public bool Literal { get; set => SetLettering(ref field, value); }
 
     public bool Wraps { get; set => SetLettering(ref field, value); }
+
+    /// <summary>The labels of its row, which draw their letters at one size. See <see cref="LabelGroup"/>.</summary>
+    public LabelGroup? Group { get; internal set; }
 
     /// <summary>Where the text stands inside the label's box.</summary>
     public Anchor Align { get; set; } = Anchor.Left;
@@ -62,10 +67,32 @@ public class Label(TextStyle style, string text = "") : Graphic
     /// <summary>The size of the smallest letters as they are drawn, in the label's units.</summary>
     public float LetterSize => Block.SmallestLetter * Fitted.Scale;
 
+    /// <summary>How much its letters are shrunk to fit: 1 at the style's size.</summary>
+    public float LetterScale => Text.Length == 0 ? 1 : Fitted.Scale;
+
+    /// <summary>The stretches of its text that one typeface draws, with the name of the typeface's family.</summary>
+    public IEnumerable<(string Text, string Family)> Faces =>
+        (Literal || !Text.Contains('<') ? [new TextRun(Text)] : RichText.Parse(Text))
+        .SelectMany(run => Fonts.Faces(run.Text, run.Bold ? FontWeight.ExtraBold : Style.Weight));
+
     /// <summary>The lines as they are drawn.</summary>
     public IReadOnlyList<TextLine> Lines => Text.Length == 0 ? [] : Block.Lines(Fitted.Width, Fitted.Scale);
 
     (Vector2 Box, float Scale, Vector2 Size, float Width) Fitted
+    {
+        get
+        {
+            var own = OwnFit;
+            if (Group is null || !IsCaption || Group.Scale is var scale && scale >= own.Scale)
+                return own;
+            if (grouped?.Box == own.Box && grouped.Value.Scale == scale)
+                return grouped.Value;
+            return (grouped = (own.Box, scale, Block.Measure(own.Width, scale), own.Width)).Value;
+        }
+    }
+
+    /// <summary>The fit of its own text in its box, before its group shrinks it further.</summary>
+    internal (Vector2 Box, float Scale, Vector2 Size, float Width) OwnFit
     {
         get
         {
@@ -76,35 +103,50 @@ public class Label(TextStyle style, string text = "") : Graphic
         }
     }
 
+    // Counts in its group's size: it is shown, has been given a box, and has letters. Digits alone, such as an amount,
+    // keep their own size.
+    internal bool Counts => IsActive && IsCaption && Size.X - Padding.Total.X > 0;
+
+    bool IsCaption => caption ??= PlainText.Any(char.IsLetter);
+
+    // The largest letters at which the text fits, on one line or, where the box has the height, on more: a text takes a
+    // second line at its full size rather than shrink onto one. A short text that a second line would leave with a
+    // letter or two of its own stays on one line instead, if a quarter less size is enough.
     (Vector2 Box, float Scale, Vector2 Size, float Width) Fit(Vector2 box)
     {
         var least = Style.Floor > 0 ? Math.Clamp(Style.Floor / Block.SmallestLetter, SmallestScale, 1) : SmallestScale;
-        if (Wraps && StrandsLetters(box.X) && Shrunk(float.PositiveInfinity, Math.Max(least, SmallestToStayWhole)) is { } whole)
+        if (StrandsLetters(box.X) && Shrunk(float.PositiveInfinity, Math.Max(least, SmallestToStayWhole)) is { } whole)
             return whole;
         var width = WrapWidth(box.X);
-        if (Shrunk(width, least) is { } fit)
-            return fit;
-        // Rather than shrink below reading size, a label that has the height takes a second line.
-        if (!Wraps && Shrunk(box.X, least) is { } wrapped)
-            return wrapped;
-        return (box, least, Block.Measure(width, least), width);
+        for (var step = 1f; ; step -= ShrinkStep)
+        {
+            var scale = Math.Max(step, least);
+            if ((Tried(width, scale) ?? (Wraps ? null : Tried(box.X, scale))) is { } fit)
+                return fit;
+            if (scale <= least)
+                return (box, least, Block.Measure(width, least), width);
+        }
 
         (Vector2, float, Vector2, float)? Shrunk(float width, float least)
         {
             for (var step = 1f; ; step -= ShrinkStep)
             {
                 var scale = Math.Max(step, least);
-                var size = Block.Measure(width, scale);
-                if (Fits(size, box))
-                    return (box, scale, size, width);
+                if (Tried(width, scale) is { } fit)
+                    return fit;
                 if (scale <= least)
                     return null;
             }
         }
+
+        (Vector2, float, Vector2, float)? Tried(float width, float scale) =>
+            Block.Measure(width, scale) is var size && Fits(size, box) ? (box, scale, size, width) : null;
     }
 
-    // Whether breaking a short text at this width leaves a line of one or two letters, in a script without spaces.
-    bool StrandsLetters(float width) => Block.StrandsLetters(width);
+    // Whether breaking a short text at this width leaves a line of one or two letters, in a script without spaces,
+    // unless the line above hands a phrase down to them after a space.
+    bool StrandsLetters(float width) =>
+        Block.StrandsLetters(width) && Block.Lines(width) is [.., var last] && !last.Text.Contains(' ');
 
     /// <summary>Goes back to the colour of its style or surface.</summary>
     public void ResetColor() => color = null;
@@ -150,7 +192,7 @@ public class Label(TextStyle style, string text = "") : Graphic
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
-        (setting, block, fitted) = (value, null, null);
+        (setting, block, fitted, grouped, caption) = (value, null, null, null, null);
         InvalidateLayout();
     }
 }

@@ -69,9 +69,50 @@ public class LayoutTests : EngineTest
         label.Sized(oneLine.X * 0.6f, oneLine.Y);
         Assert.Equal((15, 1, true), (label.LetterSize, label.Lines.Count, label.Spills));
 
-        // Without a floor a label shrinks as far as it always has.
+        // Without a floor it still takes the second line at its full size rather than shrink, and shrinks as far as it
+        // always has where it has only the height of one.
         var plain = OnScreen(new Label(Plain, "seven seven").Sized(oneLine.X * 0.6f, oneLine.Y * 2));
+        Assert.Equal((20, 2), (plain.LetterSize, plain.Lines.Count));
+        plain.Sized(oneLine.X * 0.6f, oneLine.Y);
         Assert.Equal((12, 1), (plain.LetterSize, plain.Lines.Count));
+    }
+
+    [Fact]
+    public void The_captions_of_a_row_of_buttons_come_out_at_one_size_the_largest_at_which_all_fit()
+    {
+        string[] captions = ["Stufe erhöhen", "Verstärken", "Entwickeln"];
+        var oneLine = new TextBlock("Verstärken", Plain).Measure();
+        var labels = captions.Select(caption => new Label(Plain, caption).Centred()).ToList();
+        var amount = new Label(Plain, "1,500").Centred();
+        OnScreen(Flow.Row(10, [.. labels.Select(label => new Button { label.Fill() }.Grow()),
+                new Button { amount.Fill() }.Wide(oneLine.X * 0.25f)])
+            .Aligned(Align.Stretch).Sized(3 * oneLine.X + 20 + oneLine.X * 0.25f + 10, oneLine.Y).At(Anchor.Centre));
+
+        // "Stufe erhöhen" needs the most shrinking, and the others follow it; the amount keeps to its own size.
+        var longest = new TextBlock("Stufe erhöhen", Plain).Measure().X;
+        var scale = labels[0].LetterScale;
+        Assert.InRange(scale, oneLine.X / longest - 0.05f, oneLine.X / longest + 0.001f);
+        Assert.All(labels, label => Assert.Equal((scale, false), (label.LetterScale, label.Spills)));
+        Assert.NotEqual(scale, amount.LetterScale);
+
+        // A caption that is hidden sets no size, and one that has the height takes a second line rather than shrink.
+        labels[0].Hide();
+        Assert.Equal([1, 1], labels.Skip(1).Select(label => label.LetterScale));
+        labels[0].Show();
+        labels[0].Parent!.Parent!.High(oneLine.Y * 2);
+        Assert.Equal([1, 1, 1], labels.Select(label => label.LetterScale));
+        Assert.Equal(2, labels[0].Lines.Count);
+    }
+
+    [Fact]
+    public void A_text_whose_box_has_the_height_takes_a_second_line_at_full_size_rather_than_shrink()
+    {
+        // The alchemist's greeting in a bubble of two lines' height: a phrase of its own goes down, not one word.
+        const string Greeting = "เข้ามา เข้ามาเลย! อย่าแตะอะไรที่มีฟองปุด ๆ นะ";
+        var whole = new TextBlock(Greeting, Plain).Measure();
+        var bubble = OnScreen(new Label(Plain, Greeting).Wrapping().Centred().Sized(whole.X * 0.8f, whole.Y * 2.2f));
+        Assert.Equal((20, 2, false), (bubble.LetterSize, bubble.Lines.Count, bubble.Spills));
+        Assert.True(bubble.Lines[^1].Text.Length > 2);
     }
 
     [Theory]
@@ -114,6 +155,29 @@ public class LayoutTests : EngineTest
 
         Assert.False(label.Spills);
         Assert.Single(label.Lines);
+    }
+
+    [Theory]
+    [InlineData("zh-TW", "4星或5星", 1)]
+    [InlineData("zh-CN", "“寻找好友”", 1)]
+    [InlineData("ja", "ランクA（70%）……", 1)]
+    [InlineData("ko", "4초 동안 3골", 1)]
+    // The Thai face has no Latin letters: they come from the plain member of its family, of the same weight.
+    [InlineData("th", "ได้ 50 ชิ้น (A)", 2)]
+    public void A_text_of_a_language_with_a_face_of_its_own_takes_from_it_every_letter_it_has(
+        string language, string text, int families)
+    {
+        Fonts.Language = language;
+        try
+        {
+            var faces = new Label(Plain, text).Faces.Concat(new Label(Plain, $"<b>{text}</b>").Faces).ToList();
+            Assert.DoesNotContain(faces, face => face.Family == Fonts.LatinFamily);
+            Assert.Equal(families, faces.Select(face => face.Family).Distinct().Count());
+        }
+        finally
+        {
+            Fonts.Language = "";
+        }
     }
 
     [Theory]

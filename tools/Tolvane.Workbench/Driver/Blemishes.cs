@@ -7,7 +7,8 @@ namespace Tolvane.Workbench;
 /// <summary>
 /// Slips of layout and art that a player sees at a glance: a text cut at an edge, texts or icons on top of each other,
 /// one prop standing over another of its kind, a number that is not written as the kit writes numbers, letters too small
-/// to read, a line broken inside a word, and a letter left alone on a line.
+/// to read, a line broken inside a word, a letter left alone on a line, and the slips of size and face of
+/// <c>Blemishes.Sizes.cs</c>.
 /// </summary>
 static partial class Blemishes
 {
@@ -64,6 +65,9 @@ static partial class Blemishes
             if (lines.Skip(1).Where((line, i) => line.Holds(1) && !lines[i].EndsAtSpace).Any())
                 yield return $"a line holds a lone letter at {SceneReport.Where(sight, entry.Node)}";
         }
+
+        foreach (var slip in UnevenRows(sight, labels).Concat(CrampedTexts(sight, labels)).Concat(ForeignFaces(sight, labels)))
+            yield return slip;
 
         var uncovered = labels.Where(entry => !sight.IsCovered(entry.Node)).ToList();
         foreach (var (back, front) in Pairs(uncovered))

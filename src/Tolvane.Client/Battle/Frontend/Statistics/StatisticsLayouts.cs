@@ -64,7 +64,7 @@ static class StatisticsLayouts
             {
                 Flow.Row(Space.L,
                     view.thumb = new ItemSlot(Sizes.SlotL),
-                    Flow.Column(Space.S, Columns.Zip(bars, Share)).Grow()),
+                    Shares(bars).Grow()),
             },
             new Inset
             {
@@ -76,8 +76,13 @@ static class StatisticsLayouts
         return popup.With(view);
     }
 
-    static Node Share((string Icon, string Key) column, Bar bar) =>
-        Flow.Row(Space.S, Decor.Icon(column.Icon), Labels.Body(column.Key).Set(key => key.MinWidth = Sizes.SlotM), bar.Grow());
+    // The three bars start at one line, after the widest of their captions.
+    static Flow Shares(Bar[] bars) =>
+        Flow.Row(Space.S,
+            Flow.Column(Space.S, Columns.Select(column => Decor.Icon(column.Icon))),
+            Flow.Column(Space.S, Columns.Select(column => Labels.Body(column.Key).High(Sizes.IconM)))
+                .Set(captions => captions.MinWidth = Sizes.SlotM),
+            Flow.Column(Space.S, bars.Select(bar => new Node { bar.Fill(Axes.X) }.High(Sizes.IconM))).Grow());
 
     static Node Counter(string name, string icon, Label value) =>
         Flow.Row(Space.S, Decor.Icon(icon), Labels.Caption($"battle_stat_{name}:name").Grow(), value);

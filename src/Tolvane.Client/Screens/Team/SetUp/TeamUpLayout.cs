@@ -6,7 +6,7 @@ static class TeamUpLayout
 {
     public const string ArrowPath = "Prefab/Team/Arrow";
 
-    const float CategoryWidth = 460, ArrowLift = 125, BobSeconds = 0.4f;
+    const float CategoryWidth = 560, ArrowLift = 125, BobSeconds = 0.4f;
     const float StageWidth = 1160, StageHeight = 330;
 
     // Where each row's spots are measured from, seen from the middle of the stage.

@@ -1,0 +1,89 @@
+namespace Tolvane.Platform.Ui;
+
+/// <summary>
+/// Labels that stand side by side as one row, such as the tabs of a bar or the buttons under a panel: they draw their
+/// letters at one size, the largest at which each of them fits. A label that has the height takes a second line at its
+/// full size first, so only one that has no room for one sets the size. Labels that are hidden, not yet laid out or of
+/// digits alone don't count. A flow or grid puts the captions of its buttons of one kind in one group by itself.
+/// </summary>
+public sealed class LabelGroup
+{
+    readonly List<Label> labels = [];
+
+    public LabelGroup(params IEnumerable<Label> members)
+    {
+        foreach (var label in members)
+            Add(label);
+    }
+
+    public IReadOnlyList<Label> Labels => labels;
+
+    /// <summary>How much its labels are shrunk: as much as the one that must shrink most.</summary>
+    public float Scale
+    {
+        get
+        {
+            var scale = 1f;
+            foreach (var label in labels)
+            {
+                if (label.Counts && (owner is null || ButtonOf(label)?.Parent == owner))
+                    scale = Math.Min(scale, label.OwnFit.Scale);
+            }
+            return scale;
+        }
+    }
+
+    // The flow or grid that made it of its buttons' captions: a caption whose button has moved elsewhere, as a pooled
+    // cell does, no longer counts.
+    Node? owner;
+
+    /// <summary>Takes a label in, out of any group that it was in.</summary>
+    public void Add(Label label)
+    {
+        label.Group?.labels.Remove(label);
+        labels.Add(label);
+        label.Group = this;
+    }
+
+    /// <summary>
+    /// Puts the captions of a node's buttons of one kind, of one style, in one group: the labels that each button holds
+    /// and no button inside it holds. A label that a layout put in a group of its own stays there. Each button is looked
+    /// into once, and its captions taken back into the group when they come back from another.
+    /// </summary>
+    internal static void JoinCaptions(Node parent, ref Rows? rows)
+    {
+        if (rows is { } known && known.Captions.Count > 2 * parent.Children.Count)
+        {
+            foreach (var gone in known.Captions.Keys.Where(child => child.Parent != parent).ToList())
+                known.Captions.Remove(gone);
+        }
+        foreach (var child in parent.Children)
+        {
+            if (child is not Button)
+                continue;
+            rows ??= new Rows();
+            if (!rows.Captions.TryGetValue(child, out var captions))
+            {
+                captions = rows.Captions[child] =
+                    [.. child.GetAllInChildren<Label>().Where(label => label.Group is not { owner: null } && ButtonOf(label) == child)];
+            }
+            foreach (var label in captions)
+            {
+                var key = (child.GetType(), label.Style);
+                if (!rows.Groups.TryGetValue(key, out var group))
+                    group = rows.Groups[key] = new LabelGroup { owner = parent };
+                if (label.Group != group && label.Group is not { owner: null })
+                    group.Add(label);
+            }
+        }
+    }
+
+    static Node? ButtonOf(Node node) => node.Parent is null or Button ? node.Parent : ButtonOf(node.Parent);
+
+    /// <summary>The groups that a flow or grid has made of its buttons' captions, and the captions of each button.</summary>
+    internal sealed class Rows
+    {
+        public Dictionary<Node, List<Label>> Captions { get; } = [];
+        public Dictionary<(Type Kind, TextStyle Style), LabelGroup> Groups { get; } = [];
+    }
+}

@@ -1,0 +1,165 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Tolvane.Workbench;
+
+/// <summary>
+/// Slips of size and face: a label of a row drawn smaller than the others, letters shrunk onto fewer lines than their box
+/// has room for, and Latin letters in a text of Chinese, Japanese, Korean or Thai drawn from the Latin face where the
+/// language's own face has them.
+/// </summary>
+static partial class Blemishes
+{
+    // Letters shrink in whole steps of this share of their size; sizes less than a step apart are one size, for the floor
+    // may fall between two steps.
+    const float ShrinkStep = 0.05f;
+
+    // Less than this, in units of a label, is the rounding of a fit.
+    const float FitRounding = 0.5f;
+
+    // The letter whose face is the language's own, for the languages whose letters the game's font lacks.
+    static readonly Dictionary<string, Rune> OwnLetters = new()
+    {
+        ["ja"] = new Rune('あ'),
+        ["ko"] = new Rune('한'),
+        ["zh"] = new Rune('中'),
+        ["th"] = new Rune('ก'),
+    };
+
+    static readonly Dictionary<string, SKFont?> ownFaces = [];
+
+    /// <summary>
+    /// Labels that stand side by side as one row of like widgets, such as the tabs of a bar or a row of buttons: labels
+    /// of one style in widgets of one kind and one parent, whose middles line up across or down. A caption of digits
+    /// alone, such as an amount, is no label of a row. Labels that a layout put in one <see cref="LabelGroup"/> are a row too.
+    /// </summary>
+    static IEnumerable<List<DrawnNode>> Rows(List<DrawnNode> labels)
+    {
+        var captions = labels.Where(entry => entry.OnCanvas && ((Label)entry.Node).PlainText.Any(char.IsLetter)).ToList();
+        var kinds = captions
+            .Select(entry => (Entry: entry, Widget: WidgetOf(entry.Node)))
+            .Where(found => found.Widget?.Parent is not null)
+            .GroupBy(found => (found.Widget!.Parent, found.Widget.GetType(), ((Label)found.Entry.Node).Style));
+        foreach (var kind in kinds)
+        {
+            var members = kind.ToList();
+            if (members.Select(found => found.Widget).Distinct().Count() < 2)
+                continue;
+            foreach (var across in new[] { true, false })
+            {
+                foreach (var line in members.GroupBy(found => LineOf(members, found, across)))
+                {
+                    if (line.Select(found => found.Widget).Distinct().Count() >= 2)
+                        yield return [.. line.Select(found => found.Entry)];
+                }
+            }
+        }
+
+        // The first member whose middle lies within half a widget of this one's, across or down.
+        foreach (var group in captions.Where(entry => ((Label)entry.Node).Group is not null)
+            .GroupBy(entry => ((Label)entry.Node).Group))
+        {
+            if (group.Count() >= 2)
+                yield return [.. group];
+        }
+
+        static int LineOf(List<(DrawnNode Entry, Node? Widget)> members, (DrawnNode Entry, Node? Widget) member, bool across)
+        {
+            var box = member.Widget!.ScreenBounds;
+            return members.FindIndex(other =>
+            {
+                var near = other.Widget!.ScreenBounds;
+                return across ? Math.Abs(near.Centre.Y - box.Centre.Y) < Math.Min(near.Height, box.Height) / 2
+                    : Math.Abs(near.Centre.X - box.Centre.X) < Math.Min(near.Width, box.Width) / 2;
+            });
+        }
+    }
+
+    static Node? WidgetOf(Node node) => node.Parent is null ? null : node.Parent is Button button ? button : WidgetOf(node.Parent);
+
+    /// <summary>A label of a row drawn a whole step of shrinking or more below the largest of the row.</summary>
+    static IEnumerable<string> UnevenRows(Sight sight, List<DrawnNode> labels)
+    {
+        HashSet<Node> flagged = [];
+        foreach (var row in Rows(labels))
+        {
+            var largest = row.Max(entry => ((Label)entry.Node).LetterScale);
+            foreach (var entry in row)
+            {
+                if (((Label)entry.Node).LetterScale < largest - ShrinkStep + 0.001f && flagged.Add(entry.Node))
+                    yield return $"a text is drawn smaller than the others of its row at {SceneReport.Where(sight, entry.Node)}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// A text shrunk below its style's size onto fewer lines, where a larger size would have fitted its box on more. A
+    /// label of a row shrunk to the size of another that has no such room is let pass, and so is a short text that a
+    /// second line would leave with a letter or two of its own.
+    /// </summary>
+    static IEnumerable<string> CrampedTexts(Sight sight, List<DrawnNode> labels)
+    {
+        var cramped = labels.Where(entry => entry.OnCanvas && HadRoom((Label)entry.Node)).Select(entry => entry.Node).ToHashSet();
+        foreach (var row in Rows(labels))
+        {
+            foreach (var entry in row.Where(entry => cramped.Contains(entry.Node)))
+            {
+                var scale = ((Label)entry.Node).LetterScale;
+                if (row.Any(other => !cramped.Contains(other.Node) && Math.Abs(((Label)other.Node).LetterScale - scale) < ShrinkStep))
+                    cramped.Remove(entry.Node);
+            }
+        }
+        foreach (var entry in labels.Where(entry => cramped.Contains(entry.Node)))
+            yield return $"a text is shrunk where its box has room for another line at {SceneReport.Where(sight, entry.Node)}";
+    }
+
+    static bool HadRoom(Label label)
+    {
+        var scale = label.LetterScale;
+        if (scale > 1 - ShrinkStep / 2)
+            return false;
+        var box = label.Size - label.Padding.Total;
+        var block = new TextBlock(label.Text, label.Style, rich: !label.Literal);
+        var lines = label.Lines.Count;
+        for (var larger = 1f; larger > scale + ShrinkStep / 2; larger -= ShrinkStep)
+        {
+            var size = block.Measure(box.X, larger);
+            if (size.X <= box.X + FitRounding && size.Y <= box.Y + FitRounding && block.Lines(box.X, larger).Count > lines
+                && !(block.StrandsLetters(box.X / larger) && !block.Lines(box.X, larger)[^1].Text.Contains(' ')))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// In Chinese, Japanese, Korean or Thai, a stretch of a text drawn from the Latin face that holds a letter the
+    /// language's own face has: a digit, a Latin letter, an ellipsis or a quotation mark that looks of another weight.
+    /// </summary>
+    static IEnumerable<string> ForeignFaces(Sight sight, List<DrawnNode> labels)
+    {
+        var language = Fonts.Language.Split('-')[0];
+        if (!OwnLetters.TryGetValue(language, out var own))
+            yield break;
+        var latin = Fonts.LatinFamily;
+        foreach (var entry in labels)
+        {
+            var label = (Label)entry.Node;
+            if (label.Faces.Any(face => face.Family == latin && face.Text.EnumerateRunes().Any(rune => OwnFaceHas(rune))))
+                yield return $"Latin letters in a text of {Fonts.Language} come from the Latin face at {SceneReport.Where(sight, entry.Node)}";
+        }
+
+        bool OwnFaceHas(Rune rune)
+        {
+            if (Rune.IsWhiteSpace(rune))
+                return false;
+            if (!ownFaces.TryGetValue(Fonts.Language, out var font))
+            {
+                var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, [Fonts.Language], own.Value);
+                font = ownFaces[Fonts.Language] = face is null ? null : new SKFont(face);
+            }
+            return font?.ContainsGlyph(rune.Value) ?? false;
+        }
+    }
+}
