@@ -1,0 +1,331 @@
+using System.CommandLine;
+using SkiaSharp;
+using Tolvane.GameAI;
+using Tolvane.LocalServer;
+using Tolvane.Model;
+using Tolvane.Service;
+using Tolvane.Utils;
+
+namespace Tolvane.Workbench;
+
+/// <summary>
+/// Stands teams that among them hold every hero, commander and tower in each screen that shows a squad, and measures how
+/// close any two figures come, and any figure to the panels: silhouettes as drawn, in pixels, at a few moments of their idle.
+/// </summary>
+sealed class SquadVerb : Verb
+{
+    const int Near = 3;
+    const float SettleSeconds = 0.5f, MomentSeconds = 0.45f;
+    const int Moments = 3;
+
+    // What is drawn of a figure differs this much from what is behind it; its soft shadow differs less.
+    const int Threshold = 60;
+
+    readonly SizeOption size = new();
+    readonly Option<string[]> only = new("--only")
+    {
+        Description = "Only the screens whose names contain one of these.",
+        HelpName = "SCREEN",
+        AllowMultipleArgumentsPerToken = true,
+    };
+    readonly Option<string?> pictures = new("--pictures")
+    {
+        Description = "A folder for a picture of each team as it stands.",
+        HelpName = "DIR",
+    };
+
+    public SquadVerb() : base("squads", "Measure how clear each screen's squad stands, for teams that hold every figure.")
+    {
+        Add(size);
+        Add(only);
+        Add(pictures);
+    }
+
+    static readonly (string Name, Action<GameDriver> Open)[] Screens =
+    [
+        ("AdventureBattleReady", game =>
+        {
+            BlackBoard.ScenarioID = 10304;
+            game.Open("AdventureBattleReady");
+        }),
+        ("SevenDaysBattleReady", game =>
+        {
+            game.Open("SevenDaysBattleMatch");
+            game.Tap("Level2/btn_On");
+            game.Until("SevenDaysBattleReady");
+        }),
+        ("RumbleBattleMatch", game => game.Open("RumbleBattleMatch")),
+        ("Lobby", game => game.Open("Lobby")),
+    ];
+
+    protected override bool Run(ParseResult given)
+    {
+        string[] wanted = given.GetValue(only) is { Length: > 0 } names ? names : [""];
+        var options = new DriverOptions { Size = given.GetValue(size), Arrange = OwnEveryHero };
+        bool clear = true;
+        foreach (var (name, open) in Screens.Where(screen => wanted.Any(part => screen.Name.Contains(part, StringComparison.OrdinalIgnoreCase))))
+        {
+            using var game = GameDriver.SignIn(SampleAccount.Rich, options);
+            open(game);
+            game.Wait(SettleSeconds);
+            clear &= Measure(game, name, given.GetValue(pictures));
+        }
+        return clear;
+    }
+
+    static void OwnEveryHero(Player player)
+    {
+        foreach (var unit in player.Tables.Heroes.Where(unit => !player.User.inventory.heroes.Exists(hero => hero.seedUid == unit.uid)))
+            player.Rewards.AddHero(unit.uid);
+    }
+
+    static bool Measure(GameDriver game, string screen, string? folder)
+    {
+        var view = game.Get<SquadView>();
+        var user = game.User;
+        var team = user.user.teams.Find(team => team.teamType == view.currentTeamIndex)
+            ?? throw new DriverException($"{screen} shows no team.");
+        var banned = BannedOn(game, screen);
+        var criteria = game.Get<CriteriaService>();
+        var byJob = user.GetHeroes().DistinctBy(hero => hero.seedUid).GroupBy(hero => criteria.GetUnitData(hero.seedUid).job)
+            .OrderBy(job => job.Key).Select(job => job.OrderBy(hero => hero.seedUid).ToList()).ToList();
+        var commanders = user.GetCommander().DistinctBy(unit => unit.seedUid).OrderBy(unit => unit.seedUid).ToList();
+        var towers = user.GetInventoryTowers().DistinctBy(unit => unit.seedUid).OrderBy(unit => unit.seedUid).ToList();
+        var (hasCommander, hasTower) = (team.teamType.HasCommander(), team.teamType.HasTower());
+        int teams = Math.Max(byJob.Max(job => job.Count), Math.Max(hasCommander ? commanders.Count : 0, hasTower ? towers.Count : 0));
+        var (saved, savedCommander, savedTower) = (team.heroes, team.commander, team.tower);
+
+        var panels = Panels();
+        var nearest = (Gap: float.MaxValue, What: "");
+        var nearestPanel = (Gap: float.MaxValue, What: "");
+        var reach = new Dictionary<string, SKRectI>();
+        var fromFeet = new Dictionary<string, (float Left, float Right, float Top)>();
+        for (int k = 0; k < teams; k++)
+        {
+            team.heroes = [.. byJob.Select(job => job[k % job.Count].uid)];
+            if (hasCommander)
+                team.commander = commanders[k % commanders.Count].uid;
+            if (hasTower)
+                team.tower = towers[k % towers.Count].uid;
+            view.RenderSquad(banned);
+            for (int moment = 0; moment < Moments; moment++)
+            {
+                game.Wait(moment == 0 ? SettleSeconds : MomentSeconds);
+                var figures = Silhouettes(view, user, criteria);
+                if (folder is not null && moment == 0)
+                    game.Shot(Path.Combine(folder, $"{screen}.{k + 1}.png"));
+                foreach (var figure in figures)
+                {
+                    reach[figure.Place] = reach.TryGetValue(figure.Place, out var box) ? Union(box, figure.Mask.Box) : figure.Mask.Box;
+                    var (l, r, t) = ((figure.Mask.Box.Left - figure.Feet.X) / figure.Unit, (figure.Mask.Box.Right - figure.Feet.X) / figure.Unit,
+                        (figure.Feet.Y - figure.Mask.Box.Top) / figure.Unit);
+                    fromFeet[figure.Place] = fromFeet.TryGetValue(figure.Place, out var was)
+                        ? (Math.Min(was.Left, l), Math.Max(was.Right, r), Math.Max(was.Top, t)) : (l, r, t);
+                    foreach (var (panel, rect) in panels)
+                    {
+                        float gap = figure.Mask.DistanceTo(rect);
+                        if (gap < nearestPanel.Gap)
+                            nearestPanel = (gap, $"{figure.Who} and {panel}, team {k + 1}");
+                    }
+                }
+                foreach (var (one, other) in figures.SelectMany((one, i) => figures.Skip(i + 1).Select(other => (one, other))))
+                {
+                    float gap = one.Mask.DistanceTo(other.Mask);
+                    if (gap < nearest.Gap)
+                        nearest = (gap, $"{one.Who} and {other.Who}, team {k + 1}");
+                    if (gap <= Near)
+                        Console.WriteLine($"  near: {one.Who} and {other.Who}, {gap:0.#} px, team {k + 1}");
+                }
+            }
+        }
+        (team.heroes, team.commander, team.tower) = (saved, savedCommander, savedTower);
+        view.RenderSquad(banned);
+
+        Console.WriteLine($"{screen} at {Screen.PixelWidth}x{Screen.PixelHeight}, {teams} teams:");
+        foreach (var (place, box) in reach.OrderBy(place => place.Value.Left))
+            Console.WriteLine($"  {place,-10} x {box.Left}..{box.Right}, y {box.Top}..{box.Bottom};"
+                + $" from its feet, in the view's units, {fromFeet[place].Left:0}..{fromFeet[place].Right:0} across, {fromFeet[place].Top:0} up");
+        Console.WriteLine($"  nearest figures: {nearest.Gap:0.#} px ({nearest.What})");
+        Console.WriteLine($"  nearest panel: {(nearestPanel.Gap <= 0 ? "overlaps" : $"{nearestPanel.Gap:0.#} px")} ({nearestPanel.What})");
+        return nearest.Gap > Near && nearestPanel.Gap > 0;
+    }
+
+    static IReadOnlyCollection<Enums.Job>? BannedOn(GameDriver game, string screen) =>
+        screen == "SevenDaysBattleReady"
+            ? game.Get<MVP.SevenDaysBattleReadyPresenter>() is var days ? days.GetBanList((int)days.GetSevenDayData().weekday).limit : null
+            : null;
+
+    // The frames of the kit: whatever a figure must not stand on.
+    static List<(string Name, SKRectI Box)> Panels() =>
+    [
+        .. DrawList.Snapshot()
+            .Where(drawn => drawn.OnCanvas && drawn.Node is UI.Surface or Button)
+            .Select(drawn => (drawn.Node.Name is { Length: > 0 } name ? name : drawn.Node.GetType().Name, ToPixels(drawn.Visible)))
+            .Where(panel => panel.Item2.Width > 0 && panel.Item2.Height > 0),
+    ];
+
+    static SKRectI ToPixels(Rect rect)
+    {
+        var (one, other) = (Screen.ToPixels(new Vector2(rect.Left, rect.Top)), Screen.ToPixels(new Vector2(rect.Right, rect.Bottom)));
+        if (rect.IsEmpty)
+            return SKRectI.Empty;
+        return SKRectI.Round(new SKRect(Math.Min(one.X, other.X), Math.Min(one.Y, other.Y), Math.Max(one.X, other.X), Math.Max(one.Y, other.Y)));
+    }
+
+    static SKRectI Union(SKRectI one, SKRectI other) =>
+        new(Math.Min(one.Left, other.Left), Math.Min(one.Top, other.Top), Math.Max(one.Right, other.Right), Math.Max(one.Bottom, other.Bottom));
+
+    sealed record Figure(string Place, string Who, Mask Mask, Vector2 Feet, float Unit);
+
+    // Each figure alone against the screen without any of them.
+    static List<Figure> Silhouettes(SquadView view, UserService user, CriteriaService criteria)
+    {
+        var standing = view.Node.Children.Where(figure => figure.Shown).ToList();
+        standing.ForEach(figure => figure.Hide());
+
+        // What comes into sight on a first paint settles by the second.
+        Png.OfStage().Dispose();
+        using var empty = Png.OfStage();
+        var behind = Pixels(empty);
+        var figures = new List<Figure>();
+        foreach (var figure in standing)
+        {
+            figure.Show();
+            var reach = ReachOf(figure);
+            var toScreen = DrawList.Snapshot().First(entry => entry.Node == figure).ToScreen;
+            using var alone = Png.OfStage();
+            figure.Hide();
+            if (Environment.GetEnvironmentVariable("SQUAD_DEBUG") is { } debug)
+            {
+                Png.Write(alone, Path.Combine(debug, $"{figures.Count}.png"));
+                Png.Write(empty, Path.Combine(debug, "empty.png"));
+            }
+            string who = WhoIs(view, figure, user, criteria);
+            var (feet, unit) = (Screen.ToPixels(toScreen.Translation), Screen.PixelsPerUnit * toScreen.M22 / figure.Scale.Y);
+            figures.Add(new Figure(PlaceOf(view, figure), who, new Mask(Pixels(alone), behind, empty.Width, reach), feet, unit));
+            if (Environment.GetEnvironmentVariable("SQUAD_DEBUG") is not null)
+                Console.WriteLine($"{who} {figures[^1].Mask.Box}");
+        }
+        standing.ForEach(figure => figure.Show());
+        return figures;
+    }
+
+    // Where a figure can draw: its rig's bounds, and a ban mark on it. What changes elsewhere, such as sparks, is not the figure.
+    static SKRectI ReachOf(Node figure)
+    {
+        var drawn = DrawList.Snapshot().Where(entry => entry.Node == figure || entry.Node.Parent == figure).ToList();
+        var boxes = drawn.Select(entry => entry.Node is Rig rig
+            ? (rig.Flipped ? rig.Data.Bounds with { Left = -rig.Data.Bounds.Right } : rig.Data.Bounds).Transformed(entry.ToScreen)
+            : entry.Visible);
+        return SKRectI.Inflate(boxes.Select(ToPixels).Aggregate(Union), Near, Near);
+    }
+
+    static string PlaceOf(SquadView view, Node figure) =>
+        figure == view.Tower.Node ? "tower" : figure == view.Commander.Node ? "commander" : JobOf(figure) ?? "?";
+
+    static string? JobOf(Node figure) => figure.Get<SkeletalGraphicUtil>() is { } spot ? Jobs.GetValueOrDefault(spot.Graphic.Data.Path) : null;
+
+    static readonly Dictionary<string, string> Jobs = [];
+
+    static string WhoIs(SquadView view, Node figure, UserService user, CriteriaService criteria)
+    {
+        var path = figure.Get<SkeletalGraphicUtil>()!.Graphic.Data.Path;
+        long seed = long.Parse(path[(path.LastIndexOf('/') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+        var unit = criteria.GetUnitData(seed);
+        string job = figure == view.Tower.Node ? "tower" : figure == view.Commander.Node ? "commander" : $"{unit.job}";
+        Jobs[path] = job;
+        return $"{job} {seed}";
+    }
+
+    static SKColor[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
+    /// <summary>The pixels where a figure is drawn, and its outline, for measuring.</summary>
+    sealed class Mask
+    {
+        readonly List<(int X, int Y)> edge = [];
+        readonly bool[] inside;
+        readonly int width;
+
+        public Mask(SKColor[] alone, SKColor[] behind, int width, SKRectI reach)
+        {
+            (inside, this.width) = (new bool[alone.Length], width);
+            int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
+            for (int i = 0; i < alone.Length; i++)
+            {
+                var (a, b) = (alone[i], behind[i]);
+                inside[i] = reach.Contains(i % width, i / width) && Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > Threshold;
+                if (!inside[i])
+                    continue;
+                var (x, y) = (i % width, i / width);
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            }
+            Box = right < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
+            for (int y = top; y <= bottom; y++)
+            {
+                for (int x = left; x <= right; x++)
+                {
+                    int i = y * width + x;
+                    if (inside[i] && (x == 0 || y == 0 || x == width - 1 || i + width >= inside.Length
+                        || !inside[i - 1] || !inside[i + 1] || !inside[i - width] || !inside[i + width]))
+                    {
+                        edge.Add((x, y));
+                    }
+                }
+            }
+        }
+
+        public SKRectI Box { get; }
+
+        /// <summary>How many pixels lie between the two; 0 when they touch or cross.</summary>
+        public float DistanceTo(Mask other)
+        {
+            if (Box.IsEmpty || other.Box.IsEmpty)
+                return float.MaxValue;
+            const int Reach = 4 * Near;
+            if (!SKRectI.Inflate(Box, Reach, Reach).IntersectsWith(other.Box))
+                return Gap(Box, other.Box);
+            var shared = SKRectI.Intersect(Box, other.Box);
+            for (int y = shared.Top; y < shared.Bottom; y++)
+            {
+                for (int x = shared.Left; x < shared.Right; x++)
+                {
+                    if (inside[y * width + x] && other.inside[y * width + x])
+                        return 0;
+                }
+            }
+            int best = int.MaxValue;
+            var near = SKRectI.Inflate(other.Box, Reach, Reach);
+            foreach (var (x, y) in edge.Where(point => near.Contains(point.X, point.Y)))
+            {
+                foreach (var (ox, oy) in other.edge)
+                    best = Math.Min(best, (x - ox) * (x - ox) + (y - oy) * (y - oy));
+            }
+            return best == int.MaxValue ? Reach : MathF.Sqrt(best) - 1;
+        }
+
+        public float DistanceTo(SKRectI rect)
+        {
+            if (Box.IsEmpty)
+                return float.MaxValue;
+            int best = int.MaxValue;
+            foreach (var (x, y) in edge)
+            {
+                int dx = Math.Max(0, Math.Max(rect.Left - x, x - (rect.Right - 1)));
+                int dy = Math.Max(0, Math.Max(rect.Top - y, y - (rect.Bottom - 1)));
+                best = Math.Min(best, dx * dx + dy * dy);
+            }
+            return best == 0 ? 0 : MathF.Sqrt(best) - 1;
+        }
+
+        static float Gap(SKRectI one, SKRectI other)
+        {
+            int dx = Math.Max(0, Math.Max(one.Left - other.Right, other.Left - one.Right));
+            int dy = Math.Max(0, Math.Max(one.Top - other.Bottom, other.Top - one.Bottom));
+            return MathF.Sqrt(dx * dx + dy * dy);
+        }
+    }
+}
