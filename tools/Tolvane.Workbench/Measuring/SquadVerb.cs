@@ -5,6 +5,7 @@ using Tolvane.LocalServer;
 using Tolvane.Model;
 using Tolvane.Service;
 using Tolvane.Utils;
+using Hero = Tolvane.Model.UsersInventory.Hero;
 
 namespace Tolvane.Workbench;
 
@@ -15,7 +16,7 @@ namespace Tolvane.Workbench;
 sealed class SquadVerb : Verb
 {
     const int Near = 3;
-    const float SettleSeconds = 0.5f, MomentSeconds = 0.45f;
+    const float SettleSeconds = 0.5f, MomentSeconds = 0.45f, RunInSeconds = 6;
     const int Moments = 3;
 
     // What is drawn of a figure differs this much from what is behind it; its soft shadow differs less.
@@ -56,6 +57,11 @@ sealed class SquadVerb : Verb
         }),
         ("RumbleBattleMatch", game => game.Open("RumbleBattleMatch")),
         ("Lobby", game => game.Open("Lobby")),
+        ("RumbleBattleReady", game =>
+        {
+            game.Open("RumbleBattleMatch");
+            game.Challenge();
+        }),
     ];
 
     protected override bool Run(ParseResult given)
@@ -81,37 +87,84 @@ sealed class SquadVerb : Verb
 
     static bool Measure(GameDriver game, string screen, string? folder)
     {
-        var view = game.Get<SquadView>();
         var user = game.User;
-        var team = user.user.teams.Find(team => team.teamType == view.currentTeamIndex)
-            ?? throw new DriverException($"{screen} shows no team.");
-        var banned = BannedOn(game, screen);
         var criteria = game.Get<CriteriaService>();
         var byJob = user.GetHeroes().DistinctBy(hero => hero.seedUid).GroupBy(hero => criteria.GetUnitData(hero.seedUid).job)
             .OrderBy(job => job.Key).Select(job => job.OrderBy(hero => hero.seedUid).ToList()).ToList();
+        List<Hero> TeamOf(int k) => [.. byJob.Select(job => job[k % job.Count])];
+        string Job(long seed) => $"{criteria.GetUnitData(seed).job}";
+        int each = byJob.Max(job => job.Count);
+        if (screen == "RumbleBattleReady")
+            return Measure(game, screen, each, k => LineUp(game, TeamOf(k), TeamOf(k + 1), Job), folder);
+        var team = user.user.teams.Find(team => team.teamType == game.Get<SquadView>().currentTeamIndex)!.teamType;
+        int leaders = Math.Max(team.HasCommander() ? user.GetCommander().DistinctBy(unit => unit.seedUid).Count() : 0,
+            team.HasTower() ? user.GetInventoryTowers().DistinctBy(unit => unit.seedUid).Count() : 0);
+        return Measure(game, screen, Math.Max(each, leaders), k => Squad(game, TeamOf(k), k, Job), folder);
+    }
+
+    sealed record Standing(Node Node, string Place, string Who);
+
+    // Team k of the heroes, and of the commanders and towers if the team has them, as the screen's squad draws them.
+    static Func<List<Standing>> Squad(GameDriver game, List<Hero> heroes, int k, Func<long, string> job)
+    {
+        var (view, user) = (game.Get<SquadView>(), game.User);
+        var team = user.user.teams.Find(team => team.teamType == view.currentTeamIndex)!;
         var commanders = user.GetCommander().DistinctBy(unit => unit.seedUid).OrderBy(unit => unit.seedUid).ToList();
         var towers = user.GetInventoryTowers().DistinctBy(unit => unit.seedUid).OrderBy(unit => unit.seedUid).ToList();
-        var (hasCommander, hasTower) = (team.teamType.HasCommander(), team.teamType.HasTower());
-        int teams = Math.Max(byJob.Max(job => job.Count), Math.Max(hasCommander ? commanders.Count : 0, hasTower ? towers.Count : 0));
-        var (saved, savedCommander, savedTower) = (team.heroes, team.commander, team.tower);
+        team.heroes = [.. heroes.Select(hero => hero.uid)];
+        if (team.teamType.HasCommander())
+            team.commander = commanders[k % commanders.Count].uid;
+        if (team.teamType.HasTower())
+            team.tower = towers[k % towers.Count].uid;
+        view.RenderSquad(BannedOn(game));
+        return () =>
+        [
+            .. view.Node.Children.Where(figure => figure.Shown).Select(figure =>
+            {
+                long seed = SeedOf(((Rig)figure).Data.Path);
+                string place = figure == view.Tower.Node ? "tower" : figure == view.Commander.Node ? "commander" : job(seed);
+                return new Standing(figure, place, $"{place} {seed}");
+            }),
+        ];
+    }
 
-        var panels = Panels();
+    // The line-up of a race, the player's team placed by the screen against the opponent's.
+    static Func<List<Standing>> LineUp(GameDriver game, List<Hero> own, List<Hero> opponents, Func<long, string> job)
+    {
+        var rumble = game.User.user.teams.Find(team => team.teamType == Enums.TeamType.rumble)!;
+        rumble.heroes = [.. own.Select(hero => hero.uid)];
+        RumbleBattleBlackBoard.Opponents = opponents;
+        game.Open("RumbleBattleReady");
+        game.Tap("Auto");
+        game.Wait(RunInSeconds);
+        var scene = game.Get<Scene.RumbleBattleReady.RumbleBattleReadyScene>();
+        return () =>
+        [
+            .. new[] { ("own", scene.left), ("opponent's", scene.right) }.SelectMany(side => side.Item2.Children
+                .SelectMany(rank => rank.Children).Select(figure =>
+                {
+                    long seed = SeedOf(figure.GetInChildren<Rig>()!.Data.Path);
+                    return new Standing(figure, $"{side.Item1} {job(seed)}", $"{side.Item1} {job(seed)} {seed}");
+                })),
+        ];
+    }
+
+    static long SeedOf(string path) => long.Parse(path[(path.LastIndexOf('/') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+
+    static bool Measure(GameDriver game, string screen, int teams, Func<int, Func<List<Standing>>> stand, string? folder)
+    {
         var nearest = (Gap: float.MaxValue, What: "");
         var nearestPanel = (Gap: float.MaxValue, What: "");
         var reach = new Dictionary<string, SKRectI>();
         var fromFeet = new Dictionary<string, (float Left, float Right, float Top)>();
         for (int k = 0; k < teams; k++)
         {
-            team.heroes = [.. byJob.Select(job => job[k % job.Count].uid)];
-            if (hasCommander)
-                team.commander = commanders[k % commanders.Count].uid;
-            if (hasTower)
-                team.tower = towers[k % towers.Count].uid;
-            view.RenderSquad(banned);
+            var standing = stand(k);
             for (int moment = 0; moment < Moments; moment++)
             {
                 game.Wait(moment == 0 ? SettleSeconds : MomentSeconds);
-                var figures = Silhouettes(view, user, criteria);
+                var figures = Silhouettes(standing());
+                var panels = Panels(figures.ConvertAll(figure => figure.Node));
                 if (folder is not null && moment == 0)
                     game.Shot(Path.Combine(folder, $"{screen}.{k + 1}.png"));
                 foreach (var figure in figures)
@@ -138,103 +191,87 @@ sealed class SquadVerb : Verb
                 }
             }
         }
-        (team.heroes, team.commander, team.tower) = (saved, savedCommander, savedTower);
-        view.RenderSquad(banned);
 
         Console.WriteLine($"{screen} at {Screen.PixelWidth}x{Screen.PixelHeight}, {teams} teams:");
         foreach (var (place, box) in reach.OrderBy(place => place.Value.Left))
-            Console.WriteLine($"  {place,-10} x {box.Left}..{box.Right}, y {box.Top}..{box.Bottom};"
-                + $" from its feet, in the view's units, {fromFeet[place].Left:0}..{fromFeet[place].Right:0} across, {fromFeet[place].Top:0} up");
+        {
+            Console.WriteLine($"  {place,-16} x {box.Left}..{box.Right}, y {box.Top}..{box.Bottom};"
+                + $" from its feet, in its units, {fromFeet[place].Left:0}..{fromFeet[place].Right:0} across, {fromFeet[place].Top:0} up");
+        }
         Console.WriteLine($"  nearest figures: {nearest.Gap:0.#} px ({nearest.What})");
         Console.WriteLine($"  nearest panel: {(nearestPanel.Gap <= 0 ? "overlaps" : $"{nearestPanel.Gap:0.#} px")} ({nearestPanel.What})");
         return nearest.Gap > Near && nearestPanel.Gap > 0;
     }
 
-    static IReadOnlyCollection<Enums.Job>? BannedOn(GameDriver game, string screen) =>
-        screen == "SevenDaysBattleReady"
-            ? game.Get<MVP.SevenDaysBattleReadyPresenter>() is var days ? days.GetBanList((int)days.GetSevenDayData().weekday).limit : null
+    static IReadOnlyCollection<Enums.Job>? BannedOn(GameDriver game) =>
+        game.Scene == "SevenDaysBattleReady" && game.Get<MVP.SevenDaysBattleReadyPresenter>() is var days
+            ? days.GetBanList((int)days.GetSevenDayData().weekday).limit
             : null;
 
     // The frames of the kit: whatever a figure must not stand on.
-    static List<(string Name, SKRectI Box)> Panels() =>
+    static List<(string Name, SKRectI Box)> Panels(List<Node> figures) =>
     [
         .. DrawList.Snapshot()
-            .Where(drawn => drawn.OnCanvas && drawn.Node is UI.Surface or Button)
+            .Where(drawn => drawn.OnCanvas && drawn.Node is UI.Surface or Button && !figures.Exists(figure => IsIn(drawn.Node, figure)))
             .Select(drawn => (drawn.Node.Name is { Length: > 0 } name ? name : drawn.Node.GetType().Name, ToPixels(drawn.Visible)))
             .Where(panel => panel.Item2.Width > 0 && panel.Item2.Height > 0),
     ];
 
     static SKRectI ToPixels(Rect rect)
     {
-        var (one, other) = (Screen.ToPixels(new Vector2(rect.Left, rect.Top)), Screen.ToPixels(new Vector2(rect.Right, rect.Bottom)));
         if (rect.IsEmpty)
             return SKRectI.Empty;
+        var (one, other) = (Screen.ToPixels(new Vector2(rect.Left, rect.Top)), Screen.ToPixels(new Vector2(rect.Right, rect.Bottom)));
         return SKRectI.Round(new SKRect(Math.Min(one.X, other.X), Math.Min(one.Y, other.Y), Math.Max(one.X, other.X), Math.Max(one.Y, other.Y)));
     }
 
     static SKRectI Union(SKRectI one, SKRectI other) =>
         new(Math.Min(one.Left, other.Left), Math.Min(one.Top, other.Top), Math.Max(one.Right, other.Right), Math.Max(one.Bottom, other.Bottom));
 
-    sealed record Figure(string Place, string Who, Mask Mask, Vector2 Feet, float Unit);
+    sealed record Figure(Node Node, string Place, string Who, Mask Mask, Vector2 Feet, float Unit);
 
     // Each figure alone against the screen without any of them.
-    static List<Figure> Silhouettes(SquadView view, UserService user, CriteriaService criteria)
+    static List<Figure> Silhouettes(List<Standing> standing)
     {
-        var standing = view.Node.Children.Where(figure => figure.Shown).ToList();
-        standing.ForEach(figure => figure.Hide());
+        standing.ForEach(figure => figure.Node.Hide());
 
         // What comes into sight on a first paint settles by the second.
         Png.OfStage().Dispose();
         using var empty = Png.OfStage();
         var behind = Pixels(empty);
         var figures = new List<Figure>();
-        foreach (var figure in standing)
+        foreach (var (figure, place, who) in standing)
         {
             figure.Show();
             var reach = ReachOf(figure);
-            var toScreen = DrawList.Snapshot().First(entry => entry.Node == figure).ToScreen;
+            var toScreen = DrawList.Snapshot().First(entry => entry.Node == figure || entry.Node.Parent == figure).ToScreen;
+            var unit = Screen.PixelsPerUnit * Math.Abs(toScreen.M22) / Math.Abs(figure.Scale.Y);
             using var alone = Png.OfStage();
             figure.Hide();
-            if (Environment.GetEnvironmentVariable("SQUAD_DEBUG") is { } debug)
-            {
-                Png.Write(alone, Path.Combine(debug, $"{figures.Count}.png"));
-                Png.Write(empty, Path.Combine(debug, "empty.png"));
-            }
-            string who = WhoIs(view, figure, user, criteria);
-            var (feet, unit) = (Screen.ToPixels(toScreen.Translation), Screen.PixelsPerUnit * toScreen.M22 / figure.Scale.Y);
-            figures.Add(new Figure(PlaceOf(view, figure), who, new Mask(Pixels(alone), behind, empty.Width, reach), feet, unit));
-            if (Environment.GetEnvironmentVariable("SQUAD_DEBUG") is not null)
-                Console.WriteLine($"{who} {figures[^1].Mask.Box}");
+            figures.Add(new Figure(figure, place, who, new Mask(Pixels(alone), behind, empty.Width, reach), Screen.ToPixels(toScreen.Translation), unit));
         }
-        standing.ForEach(figure => figure.Show());
+        standing.ForEach(figure => figure.Node.Show());
         return figures;
     }
 
-    // Where a figure can draw: its rig's bounds, and a ban mark on it. What changes elsewhere, such as sparks, is not the figure.
+    // Where a figure can draw: its rig's bounds, and a mark or badge on it. What changes elsewhere, such as sparks, is not the figure.
     static SKRectI ReachOf(Node figure)
     {
-        var drawn = DrawList.Snapshot().Where(entry => entry.Node == figure || entry.Node.Parent == figure).ToList();
+        var drawn = DrawList.Snapshot().Where(entry => IsIn(entry.Node, figure)).ToList();
         var boxes = drawn.Select(entry => entry.Node is Rig rig
             ? (rig.Flipped ? rig.Data.Bounds with { Left = -rig.Data.Bounds.Right } : rig.Data.Bounds).Transformed(entry.ToScreen)
             : entry.Visible);
         return SKRectI.Inflate(boxes.Select(ToPixels).Aggregate(Union), Near, Near);
     }
 
-    static string PlaceOf(SquadView view, Node figure) =>
-        figure == view.Tower.Node ? "tower" : figure == view.Commander.Node ? "commander" : JobOf(figure) ?? "?";
-
-    static string? JobOf(Node figure) => figure.Get<SkeletalGraphicUtil>() is { } spot ? Jobs.GetValueOrDefault(spot.Graphic.Data.Path) : null;
-
-    static readonly Dictionary<string, string> Jobs = [];
-
-    static string WhoIs(SquadView view, Node figure, UserService user, CriteriaService criteria)
+    static bool IsIn(Node? node, Node figure)
     {
-        var path = figure.Get<SkeletalGraphicUtil>()!.Graphic.Data.Path;
-        long seed = long.Parse(path[(path.LastIndexOf('/') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
-        var unit = criteria.GetUnitData(seed);
-        string job = figure == view.Tower.Node ? "tower" : figure == view.Commander.Node ? "commander" : $"{unit.job}";
-        Jobs[path] = job;
-        return $"{job} {seed}";
+        for (; node is not null; node = node.Parent)
+        {
+            if (node == figure)
+                return true;
+        }
+        return false;
     }
 
     static SKColor[] Pixels(SKImage image)
