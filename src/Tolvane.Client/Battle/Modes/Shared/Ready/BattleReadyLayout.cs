@@ -20,7 +20,7 @@ static class BattleReadyLayout
         Heroes: new Dictionary<Enums.Job, Vector2>
         {
             [Enums.Job.titan] = new(123, -43),
-            [Enums.Job.glider] = new(386, 0),
+            [Enums.Job.glider] = new(386, 80),
             [Enums.Job.bishop] = new(-419, -260),
             [Enums.Job.wizard] = new(-284, -260),
             [Enums.Job.archer] = new(-140, -260),
