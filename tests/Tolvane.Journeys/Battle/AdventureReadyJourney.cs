@@ -35,14 +35,16 @@ public sealed class AdventureReadyJourney : StageJourney
         var team = game.User.user.teams.Find(team => team.teamType == Enums.TeamType.scenario_1)!;
         var squad = game.Get<SquadView>();
         var standing = squad.Node.Children.Where(figure => figure.Shown).Cast<Rig>().ToList();
-        Rig Showing(long seedUid) => standing.Single(figure => figure.Data.Path.EndsWith($"/Hero/{seedUid}", StringComparison.Ordinal));
+        Rig Showing(long seedUid) =>
+            standing.Single(figure => figure.Data.Path.EndsWith($"/Hero/{seedUid}", StringComparison.Ordinal));
 
         Assert.True(team.heroes.Count >= 5);
         Assert.Equal(team.heroes.Count + 2, standing.Count);
         foreach (var hero in team.heroes.Select(uid => game.User.GetHeroById(uid)!))
             Assert.Equal(plan.Of(hero.job), Showing(hero.seedUid).Position);
         Assert.Equal((plan.Tower, plan.Commander), (squad.Tower.Node.Position, squad.Commander.Node.Position));
-        Assert.Equal(standing.Select(figure => figure.Position.Y).OrderDescending(), standing.Select(figure => figure.Position.Y));
+        var heights = standing.ConvertAll(figure => figure.Position.Y);
+        Assert.Equal(heights.OrderDescending(), heights);
     }
 
     [Fact]

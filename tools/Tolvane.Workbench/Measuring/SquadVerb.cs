@@ -69,7 +69,8 @@ sealed class SquadVerb : Verb
         string[] wanted = given.GetValue(only) is { Length: > 0 } names ? names : [""];
         var options = new DriverOptions { Size = given.GetValue(size), Arrange = OwnEveryHero };
         bool clear = true;
-        foreach (var (name, open) in Screens.Where(screen => wanted.Any(part => screen.Name.Contains(part, StringComparison.OrdinalIgnoreCase))))
+        var chosen = Screens.Where(screen => wanted.Any(name => screen.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
+        foreach (var (name, open) in chosen)
         {
             using var game = GameDriver.SignIn(SampleAccount.Rich, options);
             open(game);
@@ -81,7 +82,8 @@ sealed class SquadVerb : Verb
 
     static void OwnEveryHero(Player player)
     {
-        foreach (var unit in player.Tables.Heroes.Where(unit => !player.User.inventory.heroes.Exists(hero => hero.seedUid == unit.uid)))
+        var owned = player.User.inventory.heroes.Select(hero => hero.seedUid).ToHashSet();
+        foreach (var unit in player.Tables.Heroes.Where(unit => !owned.Contains(unit.uid)))
             player.Rewards.AddHero(unit.uid);
     }
 
@@ -149,7 +151,8 @@ sealed class SquadVerb : Verb
         ];
     }
 
-    static long SeedOf(string path) => long.Parse(path[(path.LastIndexOf('/') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+    static long SeedOf(string path) =>
+        long.Parse(path[(path.LastIndexOf('/') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
 
     static bool Measure(GameDriver game, string screen, int teams, Func<int, Func<List<Standing>>> stand, string? folder)
     {
@@ -169,9 +172,10 @@ sealed class SquadVerb : Verb
                     game.Shot(Path.Combine(folder, $"{screen}.{k + 1}.png"));
                 foreach (var figure in figures)
                 {
-                    reach[figure.Place] = reach.TryGetValue(figure.Place, out var box) ? Union(box, figure.Mask.Box) : figure.Mask.Box;
-                    var (l, r, t) = ((figure.Mask.Box.Left - figure.Feet.X) / figure.Unit, (figure.Mask.Box.Right - figure.Feet.X) / figure.Unit,
-                        (figure.Feet.Y - figure.Mask.Box.Top) / figure.Unit);
+                    var (mask, feet) = (figure.Mask.Box, figure.Feet);
+                    reach[figure.Place] = reach.TryGetValue(figure.Place, out var box) ? Union(box, mask) : mask;
+                    float unit = figure.Unit;
+                    var (l, r, t) = ((mask.Left - feet.X) / unit, (mask.Right - feet.X) / unit, (feet.Y - mask.Top) / unit);
                     fromFeet[figure.Place] = fromFeet.TryGetValue(figure.Place, out var was)
                         ? (Math.Min(was.Left, l), Math.Max(was.Right, r), Math.Max(was.Top, t)) : (l, r, t);
                     foreach (var (panel, rect) in panels)
@@ -195,11 +199,13 @@ sealed class SquadVerb : Verb
         Console.WriteLine($"{screen} at {Screen.PixelWidth}x{Screen.PixelHeight}, {teams} teams:");
         foreach (var (place, box) in reach.OrderBy(place => place.Value.Left))
         {
+            var (left, right, up) = fromFeet[place];
             Console.WriteLine($"  {place,-16} x {box.Left}..{box.Right}, y {box.Top}..{box.Bottom};"
-                + $" from its feet, in its units, {fromFeet[place].Left:0}..{fromFeet[place].Right:0} across, {fromFeet[place].Top:0} up");
+                + $" from its feet, in its units, {left:0}..{right:0} across, {up:0} up");
         }
         Console.WriteLine($"  nearest figures: {nearest.Gap:0.#} px ({nearest.What})");
-        Console.WriteLine($"  nearest panel: {(nearestPanel.Gap <= 0 ? "overlaps" : $"{nearestPanel.Gap:0.#} px")} ({nearestPanel.What})");
+        string panelGap = nearestPanel.Gap <= 0 ? "overlaps" : $"{nearestPanel.Gap:0.#} px";
+        Console.WriteLine($"  nearest panel: {panelGap} ({nearestPanel.What})");
         return nearest.Gap > Near && nearestPanel.Gap > 0;
     }
 
@@ -212,8 +218,10 @@ sealed class SquadVerb : Verb
     static List<(string Name, SKRectI Box)> Panels(List<Node> figures) =>
     [
         .. DrawList.Snapshot()
-            .Where(drawn => drawn.OnCanvas && drawn.Node is UI.Surface or Button && !figures.Exists(figure => IsIn(drawn.Node, figure)))
-            .Select(drawn => (drawn.Node.Name is { Length: > 0 } name ? name : drawn.Node.GetType().Name, ToPixels(drawn.Visible)))
+            .Where(drawn => drawn.OnCanvas && drawn.Node is UI.Surface or Button)
+            .Where(drawn => !figures.Exists(figure => IsIn(drawn.Node, figure)))
+            .Select(drawn => (drawn.Node.Name is { Length: > 0 } name ? name : drawn.Node.GetType().Name,
+                ToPixels(drawn.Visible)))
             .Where(panel => panel.Item2.Width > 0 && panel.Item2.Height > 0),
     ];
 
@@ -221,12 +229,15 @@ sealed class SquadVerb : Verb
     {
         if (rect.IsEmpty)
             return SKRectI.Empty;
-        var (one, other) = (Screen.ToPixels(new Vector2(rect.Left, rect.Top)), Screen.ToPixels(new Vector2(rect.Right, rect.Bottom)));
-        return SKRectI.Round(new SKRect(Math.Min(one.X, other.X), Math.Min(one.Y, other.Y), Math.Max(one.X, other.X), Math.Max(one.Y, other.Y)));
+        var one = Screen.ToPixels(new Vector2(rect.Left, rect.Top));
+        var other = Screen.ToPixels(new Vector2(rect.Right, rect.Bottom));
+        return SKRectI.Round(new SKRect(
+            Math.Min(one.X, other.X), Math.Min(one.Y, other.Y), Math.Max(one.X, other.X), Math.Max(one.Y, other.Y)));
     }
 
     static SKRectI Union(SKRectI one, SKRectI other) =>
-        new(Math.Min(one.Left, other.Left), Math.Min(one.Top, other.Top), Math.Max(one.Right, other.Right), Math.Max(one.Bottom, other.Bottom));
+        new(Math.Min(one.Left, other.Left), Math.Min(one.Top, other.Top),
+            Math.Max(one.Right, other.Right), Math.Max(one.Bottom, other.Bottom));
 
     sealed record Figure(Node Node, string Place, string Who, Mask Mask, Vector2 Feet, float Unit);
 
@@ -248,13 +259,15 @@ sealed class SquadVerb : Verb
             var unit = Screen.PixelsPerUnit * Math.Abs(toScreen.M22) / Math.Abs(figure.Scale.Y);
             using var alone = Png.OfStage();
             figure.Hide();
-            figures.Add(new Figure(figure, place, who, new Mask(Pixels(alone), behind, empty.Width, reach), Screen.ToPixels(toScreen.Translation), unit));
+            var mask = new Mask(Pixels(alone), behind, empty.Width, reach);
+            figures.Add(new Figure(figure, place, who, mask, Screen.ToPixels(toScreen.Translation), unit));
         }
         standing.ForEach(figure => figure.Node.Show());
         return figures;
     }
 
-    // Where a figure can draw: its rig's bounds, and a mark or badge on it. What changes elsewhere, such as sparks, is not the figure.
+    // Where a figure can draw: its rig's bounds, and a mark or badge on it. What changes elsewhere, such as sparks, is not
+    // the figure.
     static SKRectI ReachOf(Node figure)
     {
         var drawn = DrawList.Snapshot().Where(entry => IsIn(entry.Node, figure)).ToList();
@@ -294,7 +307,8 @@ sealed class SquadVerb : Verb
             for (int i = 0; i < alone.Length; i++)
             {
                 var (a, b) = (alone[i], behind[i]);
-                inside[i] = reach.Contains(i % width, i / width) && Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > Threshold;
+                int change = Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                inside[i] = reach.Contains(i % width, i / width) && change > Threshold;
                 if (!inside[i])
                     continue;
                 var (x, y) = (i % width, i / width);

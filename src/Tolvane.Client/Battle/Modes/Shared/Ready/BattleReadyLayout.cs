@@ -47,7 +47,8 @@ static class BattleReadyLayout
                     Flow.Column(Space.S,
                         header,
                         Powers(scene, teams),
-                        new Node { (scene.squadTR = new Node().Scaled(SquadScale)).At(Anchor.Bottom, y: Space.L) }.Grow()).Grow().Fill(Axes.Y),
+                        new Node { (scene.squadTR = new Node().Scaled(SquadScale)).At(Anchor.Bottom, y: Space.L) }.Grow())
+                        .Grow().Fill(Axes.Y),
                     Flow.Column(Space.S, Enemies(scene, makeMonster), spoils, Start(scene, option))
                         .Set(side => side.Justify = Align.End).Wide(SideWidth).Fill(Axes.Y))),
             (scene.objDiagram = new AdvantageDiagram()),
