@@ -24,6 +24,30 @@ public sealed class AdventureReadyJourney : StageJourney
         Assert.Equal(guide, PowerGuide.Rate(own, enemy));
 
     [Fact]
+    public void The_team_stands_where_the_camp_puts_each_job_whatever_the_order_it_was_picked_in()
+    {
+        OpenStage(10304, arrange: player =>
+        {
+            var team = player.User.teams.Find(team => team.teamType == Enums.TeamType.scenario_1)!;
+            team.heroes.Reverse();
+        });
+        var plan = BattleReadyLayout.SquadPlaces;
+        var team = game.User.user.teams.Find(team => team.teamType == Enums.TeamType.scenario_1)!;
+        var squad = game.Get<SquadView>();
+        var standing = squad.Node.Children.Where(figure => figure.Shown).Cast<Rig>().ToList();
+        Rig Showing(long seedUid) =>
+            standing.Single(figure => figure.Data.Path.EndsWith($"/Hero/{seedUid}", StringComparison.Ordinal));
+
+        Assert.True(team.heroes.Count >= 5);
+        Assert.Equal(team.heroes.Count + 2, standing.Count);
+        foreach (var hero in team.heroes.Select(uid => game.User.GetHeroById(uid)!))
+            Assert.Equal(plan.Of(hero.job), Showing(hero.seedUid).Position);
+        Assert.Equal((plan.Tower, plan.Commander), (squad.Tower.Node.Position, squad.Commander.Node.Position));
+        var heights = standing.ConvertAll(figure => figure.Position.Y);
+        Assert.Equal(heights.OrderDescending(), heights);
+    }
+
+    [Fact]
     public void The_arrows_walk_the_open_stages_and_each_shows_its_own_stars_and_enemies()
     {
         OpenStage(Frontier);

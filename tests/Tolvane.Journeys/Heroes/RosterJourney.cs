@@ -1,6 +1,8 @@
+using Tolvane.LocalServer;
 using Tolvane.Manager;
 using Tolvane.Scene.Heroes;
 using Tolvane.Utils;
+using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
 
@@ -36,6 +38,23 @@ public sealed class RosterJourney : HeroJourney
 
         game.Back();
         game.Until("Mailbox");
+    }
+
+    [Fact]
+    public void Every_row_of_the_roster_stands_level_whether_its_names_take_one_line_or_two()
+    {
+        SignIn(SampleAccount.Rich, new DriverOptions { Size = (1024, 768) });
+        game.Open("Hero");
+        var columns = Roster.heroPosition.ConvertAll(column => column.Children.Where(cell => cell.Shown).ToList());
+        var names = columns.SelectMany(cells => cells).Select(cell => cell.Get<HeroItem>()!.heroName).ToList();
+
+        Assert.Contains(names, name => name.Lines.Count > 1);
+        Assert.Contains(names, name => name.Lines.Count == 1);
+        for (int row = 0; row < columns.Max(cells => cells.Count); row++)
+        {
+            var tops = columns.Where(cells => row < cells.Count).Select(cells => cells[row].ScreenBounds.Top).ToList();
+            Assert.True(tops.Max() - tops.Min() < 0.5f, $"Row {row + 1} stands between {tops.Min()} and {tops.Max()}.");
+        }
     }
 
     [Fact]

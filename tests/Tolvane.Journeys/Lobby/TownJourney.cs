@@ -68,7 +68,7 @@ public sealed class TownJourney : Journey
         var plan = TownLayout.SquadPlaces;
         var team = game.User.user.teams.Find(team => team.teamType == Enums.TeamType.scenario_1)!;
         var planned = team.heroes.Select(uid => plan.Of(game.User.GetHeroById(uid)!.job)!.Value)
-            .Concat([plan.Tower, plan.Commander]);
+            .Concat([plan.Tower!.Value, plan.Commander!.Value]);
         var standing = game.Get<SquadView>().Node.Children.Where(figure => figure.Shown).ToList();
 
         Assert.Equal(5, team.heroes.Count);

@@ -6,6 +6,10 @@ static class RosterLayout
 {
     const float ColumnAlpha = 0.7f;
 
+    // Room for a name of two lines, in every cell: a name that wraps, or one that shrinks to fit, keeps its row level.
+    const int NameLines = 2;
+    const float LineHeight = 1.28f;
+
     static readonly Enums.Job[] Jobs =
         [.. Enum.GetValues<Enums.Job>().Where(job => job is >= Enums.Job.warrior and <= Enums.Job.glider)];
 
@@ -63,7 +67,8 @@ static class RosterLayout
         {
             (cell.heroClickButton = new TapArea(
                 Flow.Column(cell.heroImage,
-                    cell.heroName = new Label(TextStyle.Caption).Wrapping().Centred().Wide(Sizes.SlotL + Space.L)))),
+                    cell.heroName = new Label(TextStyle.Caption).Wrapping().Centred()
+                        .Sized(Sizes.SlotL + Space.L, NameLines * LineHeight * TextStyle.Caption.Size)))),
             (cell.checkBox = new TapArea(new Node { pick }).Fill().Named("Pick").Hidden()),
         }.With(cell);
     }

@@ -60,7 +60,7 @@ public sealed class RumbleBattleMatchScene : SceneWithHelp, IRumbleBattleMatchVi
 
     public void LoadTeam()
     {
-        squadView.SetParent(squad);
+        squadView.SetParent(squad, RumbleMatchLayout.SquadPlaces);
         squadView.SetTeamType(Enums.TeamType.rumble);
         squadView.RenderSquad();
     }

@@ -1,10 +1,34 @@
+using Tolvane.Utils;
+
 namespace Tolvane.Scene.RumbleBattle;
 
 /// <summary>The player's standing and squad on the left, and the challengers on the right.</summary>
 static class RumbleMatchLayout
 {
     const int OpponentSlots = 4;
-    const float SideWidth = 520, SquadShift = -50;
+    const float SideWidth = 520, SquadShift = -50, SquadScale = 0.8f;
+
+    /// <summary>
+    /// Where the nine stand in the arena, from left to right: the bishop, the trapper, the titan and the flier behind, and
+    /// the other five in front, the knight in the lead. Each place leaves room for the broadest of those that may take it,
+    /// and the rear rank stands clear above the heads of the front, so that no figure stands over another, whoever is in
+    /// the team, at 16:9 and at 4:3.
+    /// </summary>
+    public static readonly SquadPlaces SquadPlaces = new(
+        Tower: null,
+        Commander: null,
+        Heroes: new Dictionary<Enums.Job, Vector2>
+        {
+            [Enums.Job.bishop] = new(-310, -30),
+            [Enums.Job.trapper] = new(-115, -30),
+            [Enums.Job.titan] = new(113, -30),
+            [Enums.Job.glider] = new(396, -5),
+            [Enums.Job.wizard] = new(-310, -210),
+            [Enums.Job.archer] = new(-124, -210),
+            [Enums.Job.assassin] = new(59, -210),
+            [Enums.Job.warrior] = new(246, -210),
+            [Enums.Job.knight] = new(434, -210),
+        });
 
     public static Node Build(RumbleBattleMatchScene scene) =>
         new Node
@@ -52,7 +76,7 @@ static class RumbleMatchLayout
     static Node Squad(RumbleBattleMatchScene scene) =>
         new Node
         {
-            (scene.squad = new Node()).At(Anchor.Bottom, SquadShift, Sizes.ButtonM),
+            (scene.squad = new Node().Scaled(SquadScale)).At(Anchor.Bottom, SquadShift, Sizes.ButtonM),
             new PowerPlate().At(Anchor.Bottom).Set(plate => scene.combatPwr = plate.Value),
         };
 

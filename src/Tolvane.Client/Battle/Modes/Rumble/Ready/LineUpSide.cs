@@ -5,14 +5,15 @@ namespace Tolvane.Scene.RumbleBattleReady;
 /// <summary>One side's ground, onto which its heroes run. The opponent's is mirrored, so every place has x below 0.</summary>
 public sealed class LineUpSide : Node
 {
-    const float GroundScale = 0.64f, FigureScale = 0.95f, Wings = -1450, Ground = -565, BadgeGap = 34, OpponentShift = 50;
+    const float GroundScale = 0.64f, FigureScale = 0.56f, Wings = -1450, Ground = -565, BadgeGap = 34, OpponentShift = 50;
     const float RankSeconds = 2;
 
     static readonly Places Left = new(new(-720, -440), new(-510, -280), new(-290, -440), FirstInRank: -160);
     static readonly Places Right = new(new(-700, -440), new(-500, -280), new(-270, -440), FirstInRank: -110);
 
     readonly Enums.Tag side;
-    readonly Node back, front;
+    // Drawn from the farthest back: the flier's rank, then the titan's and the knight's, then the front.
+    readonly Node far, back, front;
     readonly float facing;
 
     int heroIdx;
@@ -22,7 +23,8 @@ public sealed class LineUpSide : Node
         (this.side, facing) = (side, side == Enums.Tag.Player ? 1 : -1);
         (Size, Scale) = (Vector2.Zero, new Vector2(facing, 1) * GroundScale);
         var origin = new Vector2(side == Enums.Tag.Player ? OpponentShift / 2 : -OpponentShift / 2, -Ground);
-        (back, front) = (Add(new Node().Sized(0).At(origin.X, origin.Y)), Add(new Node().Sized(0).At(origin.X, origin.Y)));
+        Node Rank() => Add(new Node().Sized(0).At(origin.X, origin.Y));
+        (far, back, front) = (Rank(), Rank(), Rank());
     }
 
     /// <summary>Titan, knight and glider have their own places; the rest fill the front rank from the middle.</summary>
@@ -40,7 +42,8 @@ public sealed class LineUpSide : Node
 
         var body = new Rig().Scaled(FigureScale).AddComponent(new SkeletalGraphicUtil());
         var badge = Badge(job, order).At(0, isInRank ? -BadgeGap : data.Bounds.Top * FigureScale + BadgeGap);
-        var figure = (isInRank ? front : back).Add(new Node { body.Node, badge }.Sized(0).At(Wings, target.Y));
+        var rank = isInRank ? front : job == Enums.Job.glider ? far : back;
+        var figure = rank.Add(new Node { body.Node, badge }.Sized(0).At(Wings, target.Y));
         body.ReplaceRigData(data);
         body.Play_Loop(nameof(Enums.RigAni.run));
         if (hasSpecialWeapon)

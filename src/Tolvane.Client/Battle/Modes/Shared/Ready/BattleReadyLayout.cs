@@ -6,6 +6,29 @@ namespace Tolvane.Scene;
 static class BattleReadyLayout
 {
     const float SideWidth = 540, MonsterWidth = 84, MonsterHeight = 150, MonsterFeet = 32, TitleWidth = 480;
+    const float SquadScale = 0.7f;
+
+    /// <summary>
+    /// Where the team stands in its camp, from left to right: the tower, the commander, the titan and the flier behind, and
+    /// the seven other jobs in front, the knight in the lead. Each place leaves room for the broadest of those that may take
+    /// it, and the rear rank stands clear above the heads of the front, so that no figure stands over another, whoever is
+    /// in the team, at 16:9 and at 4:3.
+    /// </summary>
+    public static readonly SquadPlaces SquadPlaces = new(
+        Tower: new(-374, -43),
+        Commander: new(-136, -43),
+        Heroes: new Dictionary<Enums.Job, Vector2>
+        {
+            [Enums.Job.titan] = new(123, -43),
+            [Enums.Job.glider] = new(386, 80),
+            [Enums.Job.bishop] = new(-419, -260),
+            [Enums.Job.wizard] = new(-284, -260),
+            [Enums.Job.archer] = new(-140, -260),
+            [Enums.Job.trapper] = new(-11, -260),
+            [Enums.Job.assassin] = new(134, -260),
+            [Enums.Job.warrior] = new(278, -260),
+            [Enums.Job.knight] = new(424, -260),
+        });
 
     /// <param name="scene">Gets its shared fields filled.</param>
     /// <param name="place">A picture of Sprite/Place/Menu.</param>
@@ -24,7 +47,8 @@ static class BattleReadyLayout
                     Flow.Column(Space.S,
                         header,
                         Powers(scene, teams),
-                        new Node { (scene.squadTR = new Node()).At(Anchor.Bottom, y: Space.L) }.Grow()).Grow().Fill(Axes.Y),
+                        new Node { (scene.squadTR = new Node().Scaled(SquadScale)).At(Anchor.Bottom, y: Space.L) }.Grow())
+                        .Grow().Fill(Axes.Y),
                     Flow.Column(Space.S, Enemies(scene, makeMonster), spoils, Start(scene, option))
                         .Set(side => side.Justify = Align.End).Wide(SideWidth).Fill(Axes.Y))),
             (scene.objDiagram = new AdvantageDiagram()),

@@ -43,7 +43,7 @@ public abstract class BattleReadyScene : Component
     /// <summary>Stands the squad in its place, and brings the labels and buttons that all these screens have to life.</summary>
     protected void BindShared()
     {
-        squadView.SetParent(squadTR);
+        squadView.SetParent(squadTR, BattleReadyLayout.SquadPlaces);
         team_Btn.OnClick(() => GManager.instance.LoadSceneAsync(Enums.Scene.Team));
         UserSkill.OnClick(() => GManager.instance.LoadSceneAsync(Enums.Scene.Ability));
         diagramBtn.OnClick(ClickDiagramOpen);
