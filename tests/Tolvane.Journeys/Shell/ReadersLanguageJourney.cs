@@ -26,7 +26,7 @@ public sealed class ReadersLanguageJourney : Journey
         game.Open("Mailbox");
         game.UntilSees("Un petit quelque chose pour la route.");
         Assert.Contains(game.User.user.mailbox,
-            mail => (mail.message, mail.subMessage) == ("Cadeau du jour, jour 1", "Merci de passer nous voir à Âtrebourg."));
+            mail => (mail.message, mail.subMessage) == ("Cadeau quotidien, jour 1", "Merci de passer nous voir à Âtrebourg."));
 
         game.Open("Summon");
         game.Tap("HeroGate");
