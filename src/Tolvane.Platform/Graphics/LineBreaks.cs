@@ -20,7 +20,7 @@ enum LineBreak : byte
 }
 
 /// <summary>Where lines may end in a text, by the rules of each script.</summary>
-public static class LineBreaks
+public static partial class LineBreaks
 {
     // Marks that may not begin a line, and marks that may not end one, in Chinese and Japanese.
     internal const string NoLineStart = "、。，．！？：；）」』】〕〉》ー…～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
@@ -38,8 +38,13 @@ public static class LineBreaks
     /// dictionary holds. Only their stretches of Thai count: the other scripts mark their words by spaces or keep them
     /// whole by their own rules. Texts laid out before keep their lines.
     /// </summary>
-    public static void KeepWhole(IEnumerable<string> words)
+    /// <param name="words">The words.</param>
+    /// <param name="language">The language of the texts, as a tag such as "vi" or "zh-TW", whose own rules apply.</param>
+    public static void KeepWhole(IEnumerable<string> words, string language = "")
     {
+        Language = language;
+        words = [.. words];
+        KeepPhrases(words);
         kept = words.SelectMany(ThaiStretches).Where(word => word.Length > 1).Distinct()
             .GroupBy(word => word[0]).ToDictionary(group => group.Key,
                 group => group.OrderByDescending(word => word.Length).ToArray());
@@ -59,34 +64,42 @@ public static class LineBreaks
         }
     }
 
+    /// <summary>The language whose texts are laid out, as <see cref="KeepWhole"/> was told.</summary>
+    public static string Language { get; private set; } = "";
+
     [ResetsWithGame]
-    static void Reset() => kept = [];
+    static void Reset() => (kept, keptPhrases, Language) = ([], [], "");
 
     /// <summary>
     /// Whether a line that ends with <paramref name="before"/> and one that begins with <paramref name="after"/> cut a
     /// word that is kept whole in two.
     /// </summary>
-    public static bool CutsKeptWord(string before, string after)
+    public static bool CutsKeptWord(string before, string after) =>
+        KeptThaiWordAcross(before + after, before.Length) is not null;
+
+    /// <summary>
+    /// The kept word of Thai that a line ending at <paramref name="cut"/> would break, as where it begins and how long it
+    /// is; or null. A name that ends in another kept word may break before that one.
+    /// </summary>
+    public static (int Start, int Length)? KeptThaiWordAcross(string text, int cut)
     {
-        var start = before.Length;
-        while (start > 0 && IsThai(before[start - 1]))
+        var start = cut;
+        while (start > 0 && IsThai(text[start - 1]))
             start--;
-        var end = 0;
-        while (end < after.Length && IsThai(after[end]))
+        var end = cut;
+        while (end < text.Length && IsThai(text[end]))
             end++;
-        if (start == before.Length || end == 0)
-            return false;
-        var joined = string.Concat(before.AsSpan(start), after.AsSpan(0, end));
-        var cut = before.Length - start;
-        for (var at = 0; at < cut; at++)
+        if (start == cut || end == cut)
+            return null;
+        for (var at = start; at < cut; at++)
         {
-            if (KeptWordAt(joined, at, 0, joined.Length) is { } length && at + length > cut
-                && !EndsInKeptWord(joined, at, cut, at + length, joined.Length))
+            if (KeptWordAt(text, at, start, end) is { } length && at + length > cut
+                && !EndsInKeptWord(text, at, cut, at + length, end))
             {
-                return true;
+                return (at, length);
             }
         }
-        return false;
+        return null;
     }
 
     /// <summary>For each letter of <paramref name="text"/>, whether and how a line may end after it.</summary>

@@ -1,0 +1,52 @@
+namespace Tolvane.Platform.Graphics;
+
+// Names and compounds of scripts with spaces that are kept on one line, such as "Đội trưởng Elsin" or "Lame de fer".
+public static partial class LineBreaks
+{
+    // The phrases of two words or more, in lower case, by their first letter, the longest first.
+    static Dictionary<char, string[]> keptPhrases = [];
+
+    static void KeepPhrases(IEnumerable<string> words)
+    {
+        keptPhrases = words.SelectMany(word => word.Split('/', StringSplitOptions.TrimEntries))
+            .Where(phrase => phrase.Contains(' ') && !phrase.Any(IsThai) && !phrase.Any(IsIdeographic))
+            .Select(phrase => phrase.ToLowerInvariant()).Distinct()
+            .GroupBy(phrase => phrase[0]).ToDictionary(group => group.Key,
+                group => group.OrderByDescending(phrase => phrase.Length).ToArray());
+    }
+
+    /// <summary>
+    /// The kept name or compound of two words or more that a line ending at <paramref name="cut"/> would break, as where
+    /// it begins and how long it is; or null.
+    /// </summary>
+    public static (int Start, int Length)? KeptPhraseAcross(string text, int cut)
+    {
+        if (keptPhrases.Count == 0)
+            return null;
+        for (var start = cut - 1; start >= 0; start--)
+        {
+            if (start > 0 && char.IsLetterOrDigit(text[start - 1]))
+                continue;
+            if (KeptPhraseAt(text, start) is { } length && start + length > cut)
+                return (start, length);
+        }
+        return null;
+    }
+
+    // The length of the longest kept phrase that begins at this letter and ends at the end of a word.
+    static int? KeptPhraseAt(string text, int at)
+    {
+        if (!keptPhrases.TryGetValue(char.ToLowerInvariant(text[at]), out var candidates))
+            return null;
+        foreach (var phrase in candidates)
+        {
+            if (at + phrase.Length <= text.Length
+                && string.Compare(text, at, phrase, 0, phrase.Length, StringComparison.OrdinalIgnoreCase) == 0
+                && (at + phrase.Length == text.Length || !char.IsLetterOrDigit(text[at + phrase.Length])))
+            {
+                return phrase.Length;
+            }
+        }
+        return null;
+    }
+}
