@@ -8,8 +8,8 @@ namespace Tolvane.Workbench;
 /// </summary>
 static partial class Blemishes
 {
-    // Less than this, in the text's own units, is the slack of rounding.
-    const float BreakSlack = 0.5f;
+    // Less than this, in the text's own units, is the slack of rounding, as the layout has it.
+    const float BreakSlack = 0.02f;
 
     static IEnumerable<string> BreakSlips(Sight sight, DrawnNode entry)
     {

@@ -1,6 +1,8 @@
 namespace Tolvane.Platform.Graphics;
 
-// Names and compounds of scripts with spaces that are kept on one line, such as "Đội trưởng Elsin" or "Lame de fer".
+// Names and compounds of scripts with spaces that are kept on one line, such as "Lame de fer" or "Reina Isolda". Most of
+// them are Vietnamese: it writes every syllable apart, so that a word of two, such as "Đội trưởng" or "Huy hiệu", looks
+// like two words to a breaker that knows only spaces.
 public static partial class LineBreaks
 {
     // The phrases of two words or more, in lower case, by their first letter, the longest first.
@@ -13,6 +15,37 @@ public static partial class LineBreaks
             .Select(phrase => phrase.ToLowerInvariant()).Distinct()
             .GroupBy(phrase => phrase[0]).ToDictionary(group => group.Key,
                 group => group.OrderByDescending(phrase => phrase.Length).ToArray());
+    }
+
+    // The spaces inside a kept phrase end a line only where it is wider than the line; those after a short word, and
+    // those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda"), last.
+    static void MarkKeptPhrases(string text, LineBreak[] breaks)
+    {
+        if (keptPhrases.Count == 0)
+            return;
+        for (var at = 0; at < text.Length; at++)
+        {
+            if (!BeginsWord(text, at) || KeptPhraseAt(text, at) is not { } length)
+                continue;
+            for (var i = at; i < at + length - 1; i++)
+            {
+                if (text[i] == ' ' && breaks[i] == LineBreak.Firm)
+                    breaks[i] = LineBreak.InsideName;
+            }
+            for (var inner = at + 1; inner < at + length; inner++)
+            {
+                if (!BeginsWord(text, inner) || KeptPhraseAt(text, inner) is not { } part || inner + part > at + length)
+                    continue;
+                for (var i = inner; i < inner + part - 1; i++)
+                {
+                    if (text[i] == ' ' && breaks[i] == LineBreak.InsideName)
+                        breaks[i] = LineBreak.Bound;
+                }
+            }
+            at += length - 1;
+        }
+
+        static bool BeginsWord(string text, int at) => at == 0 || !char.IsLetterOrDigit(text[at - 1]);
     }
 
     /// <summary>
