@@ -17,8 +17,8 @@ public static partial class LineBreaks
                 group => group.OrderByDescending(phrase => phrase.Length).ToArray());
     }
 
-    // The spaces inside a kept phrase end a line only where it is wider than the line; those after a short word, and
-    // those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda"), last.
+    // The spaces inside a kept phrase end a line only where it is wider than the line; those after a short word later,
+    // and those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda") last.
     static void MarkKeptPhrases(string text, LineBreak[] breaks)
     {
         if (keptPhrases.Count == 0)
@@ -38,8 +38,8 @@ public static partial class LineBreaks
                     continue;
                 for (var i = inner; i < inner + part - 1; i++)
                 {
-                    if (text[i] == ' ' && breaks[i] == LineBreak.InsideName)
-                        breaks[i] = LineBreak.Bound;
+                    if (text[i] == ' ' && breaks[i] is LineBreak.InsideName or LineBreak.Bound)
+                        breaks[i] = LineBreak.InsidePart;
                 }
             }
             at += length - 1;

@@ -29,6 +29,12 @@ enum LineBreak : byte
     /// a word, but without cutting one.
     /// </summary>
     InsideName,
+
+    /// <summary>
+    /// Between two words of a kept name inside a longer one, such as "Reina Isolda" in "Fragmento de la Reina Isolda":
+    /// as inside a name, but last of all.
+    /// </summary>
+    InsidePart,
 }
 
 /// <summary>
@@ -47,7 +53,7 @@ public static partial class LineBreaks
     /// <param name="language">The language of the texts, as a tag such as "vi" or "zh-TW", whose own rules apply.</param>
     public static void KeepWhole(IEnumerable<string> words, string language = "")
     {
-        Language = language;
+        (Language, PrimaryLanguage) = (language, language.Split('-')[0]);
         words = [.. words];
         KeepPhrases(words);
         KeepThaiWords(words);
@@ -59,7 +65,7 @@ public static partial class LineBreaks
     [ResetsWithGame]
     static void Reset()
     {
-        (keptThai, keptPhrases, Language) = ([], [], "");
+        (keptThai, keptPhrases, Language, PrimaryLanguage) = ([], [], "", "");
         ForgetIdeographicWords();
     }
 

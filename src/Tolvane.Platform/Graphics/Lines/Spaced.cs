@@ -65,7 +65,7 @@ public static partial class LineBreaks
     }
 
     /// <summary>The current language without its region: "zh" for "zh-TW".</summary>
-    static string PrimaryLanguage => Language.Split('-')[0];
+    static string PrimaryLanguage { get; set; } = "";
 
     static readonly Dictionary<string, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>> FunctionWords = new()
     {

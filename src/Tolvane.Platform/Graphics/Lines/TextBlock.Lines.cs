@@ -98,7 +98,7 @@ public sealed partial class TextBlock
     {
         var (pen, fontSize) = (0f, 0f);
         (int End, float Width, float FontSize) line = (first, 0, 0), firm = line, earlier = line, earliest = line,
-            named = line, bound = line, clause = line;
+            named = line, bound = line, part = line, clause = line;
         for (var i = first; i < words.Count; i++)
         {
             var word = words[i];
@@ -107,7 +107,7 @@ public sealed partial class TextBlock
                 // A name wider than the line breaks between its words rather than inside one, and best where no
                 // short word holds them together.
                 if (firm.End <= first)
-                    return named.End > first ? named : bound.End > first ? bound : line;
+                    return named.End > first ? named : bound.End > first ? bound : part.End > first ? part : line;
                 // A lone word on the paragraph's last line takes the word before it along, or a few letters of a
                 // script without spaces, if one leaves the line as short.
                 var end = !carries || earlier.End <= first || CarriesDown(earlier.End, firm.End, room) is not { } stillLone
@@ -131,6 +131,10 @@ public sealed partial class TextBlock
                 {
                     bound = line;
                 }
+                else if (word.Break == LineBreak.InsidePart)
+                {
+                    part = line;
+                }
                 else if (!word.CutsWord)
                 {
                     named = line;
@@ -153,13 +157,21 @@ public sealed partial class TextBlock
         return LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
     }
 
+    // How many lines the words from first on take, were they laid without regard for clauses. A text is measured at
+    // one width many times over as its label fits it, so the counts of the last width are kept.
     int LinesFrom(int first, float room, bool carries)
     {
-        var lines = 0;
-        for (; first < words.Count; lines++)
-            first = LineFrom(first, room, carries, prefers: false).End;
-        return lines;
+        if (linesFor != (room, carries))
+            (linesFor, linesFrom) = ((room, carries), []);
+        if (first >= words.Count)
+            return 0;
+        if (linesFrom.TryGetValue(first, out var known))
+            return known;
+        return linesFrom[first] = 1 + LinesFrom(LineFrom(first, room, carries, prefers: false).End, room, carries);
     }
+
+    (float Room, bool Carries) linesFor = (float.NaN, false);
+    Dictionary<int, int> linesFrom = [];
 
     // Whether the words from tail to the end of their paragraph would stand alone on its last line, as a single word
     // ("up.", "ทอง", a kept name such as "Tấn công.") or a few letters of Chinese or Japanese ("しょう。"), and the words
@@ -184,7 +196,7 @@ public sealed partial class TextBlock
             if (word.EndsLine || last + 1 == words.Count || IsParagraphEnd(last + 1))
                 break;
             oneWord &= !word.MayEndLine || word.KeepsOn;
-            if ((word.Gap > 0 && word.Break != LineBreak.InsideName) || IsLong(unspaced, oneWord, lone))
+            if ((word.Gap > 0 && word.Break is not (LineBreak.InsideName or LineBreak.InsidePart)) || IsLong(unspaced, oneWord, lone))
                 return null;
         }
         if (IsLong(unspaced, oneWord, lone))
@@ -233,7 +245,7 @@ public sealed partial class TextBlock
         public bool MayEndLine => Break != LineBreak.None;
 
         /// <summary>A line ends here only where it has no other place to.</summary>
-        public bool KeepsOn => Break is LineBreak.Bound or LineBreak.InsideWord or LineBreak.InsideName;
+        public bool KeepsOn => Break is LineBreak.Bound or LineBreak.InsideWord or LineBreak.InsideName or LineBreak.InsidePart;
 
         /// <summary>A line that ends here cuts a word in two.</summary>
         public bool CutsWord => Break == LineBreak.InsideWord;
