@@ -25,8 +25,8 @@ public sealed partial class TextBlock
 
     /// <summary>
     /// The size that it asks for when lines are broken to fit <paramref name="width"/>: that of its lines as they fill the
-    /// width, before a lone word on a last line takes another along. A box so wide still holds them when it does, and one
-    /// that is squeezed after finds the same room for its letters to shrink into.
+    /// width, before a lone word on a last line takes another along or a line ends at a clause. A box so wide still holds
+    /// them when they do, and one that is squeezed after finds the same room for its letters to shrink into.
     /// </summary>
     public Vector2 Wanted(float width) => Measure(width, 1, carries: false);
 
@@ -35,7 +35,7 @@ public sealed partial class TextBlock
         var size = Vector2.Zero;
         for (var first = 0; first < words.Count;)
         {
-            var line = LineFrom(first, width / scale, carries);
+            var line = LineFrom(first, width / scale, carries, prefers: carries);
             size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.FontSize * LineHeight);
             first = line.End;
         }
@@ -68,8 +68,8 @@ public sealed partial class TextBlock
     {
         if (words.Count == 0 || words.Take(words.Count - 1).Any(word => word.EndsLine))
             return false;
-        var end = LineFrom(0, width, carries: false).End;
-        if (end == 0 || end == words.Count || LineFrom(end, width, carries: false).End != words.Count)
+        var end = LineFrom(0, width, carries: false, prefers: false).End;
+        if (end == 0 || end == words.Count || LineFrom(end, width, carries: false, prefers: false).End != words.Count)
             return false;
         var letters = 0;
         for (var i = end; i < words.Count; i++)
