@@ -54,6 +54,13 @@ public sealed class BlemishTests : Journey
         ["a letter left alone on a line"] = () => Text("サン漢").Wrapping().Sized(WidthOf("サン"), 200).Named("SampleLone"),
         ["two letters together on a line"] = () => Text("サン漢字").Wrapping().Sized(WidthOf("サン"), 200).Named("SamplePair"),
         ["a word of one letter on a line"] = () => Text("Sam 漢").Wrapping().Sized(WidthOf("Sam"), 200),
+        // Laid out before the rules of the language are known, as a careless layout would have it; and after.
+        ["a name broken although it fits a line"] = () => Before("fr", ["Lame de fer"], "Sample Lame de fer", "Sample Lame de"),
+        ["a name on a line of its own"] = () => After("fr", ["Lame de fer"], "Sample Lame de fer", "Sample Lame de"),
+        ["a number parted from its word"] = () => Before("fr", [], "Sample trois buts gagnent", "Sample trois"),
+        ["a number with its word"] = () => After("fr", [], "Sample trois buts gagnent", "Sample trois"),
+        ["a short word at a line's end"] = () => Before("es", [], "Sample y la reina", "Sample y la"),
+        ["a short word with the word after it"] = () => After("es", [], "Sample y la reina", "Sample y la"),
     };
 
     public static TheoryData<string, string?> Cases => new()
@@ -87,6 +94,12 @@ public sealed class BlemishTests : Journey
         { "a letter left alone on a line", "a line holds a lone letter" },
         { "two letters together on a line", null },
         { "a word of one letter on a line", null },
+        { "a name broken although it fits a line", "a line breaks inside the word \"Lame de fer\"" },
+        { "a name on a line of its own", null },
+        { "a number parted from its word", "a number is parted from its word, \"trois buts\"" },
+        { "a number with its word", null },
+        { "a short word at a line's end", "a line ends on \"y\"" },
+        { "a short word with the word after it", null },
     };
 
     [Theory]
@@ -132,6 +145,20 @@ public sealed class BlemishTests : Journey
     }
 
     static float WidthOf(string text) => new TextBlock(text, Letters).Measure().X + 1;
+
+    static Label Before(string language, string[] kept, string text, string fits)
+    {
+        var label = Text(text).Wrapping().Sized(WidthOf(fits), 200);
+        _ = label.Lines;
+        LineBreaks.KeepWhole(kept, language);
+        return label;
+    }
+
+    static Label After(string language, string[] kept, string text, string fits)
+    {
+        LineBreaks.KeepWhole(kept, language);
+        return Text(text).Wrapping().Sized(WidthOf(fits), 200);
+    }
 
     static Node Clipping(Node inside) => new Node { inside }.Sized(200, 40).Set(node => node.ClipsChildren = true);
 

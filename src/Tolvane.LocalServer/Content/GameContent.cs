@@ -48,22 +48,26 @@ public sealed class GameContent
         StarterHeroes = Folder.Table("stages.md", "Starters").ConvertAll(row => row.Long("hero"));
     }
 
-    // The glossary's words, and the names of units, special weapons and equipment, which are words of their own rather
-    // than phrases. English needs none: its words are marked by spaces.
+    // The glossary's words, and the names of units, commanders, special weapons and equipment, which are words of their
+    // own rather than phrases: no line breaks inside them where a break before them will do. English needs none. The
+    // other items' names, such as "Vé trang bị 3 sao", are kept in the scripts with spaces, where one too wide for its
+    // line still breaks between its words; a Thai one would break between its letters.
     List<string> Words(Enums.LanguageCode language) =>
         language == Enums.LanguageCode.en ? [] :
         [
             .. Glossaries.GetValueOrDefault(language, []).Select(entry => entry.Text),
-            .. Texts.Keys.Where(IsOneWordName).Select(key => Served(language, key)),
+            .. Texts.Keys.Where(key => IsName(key, language == Enums.LanguageCode.th ? OneWordNames : Names))
+                .Select(key => Served(language, key)),
         ];
 
-    static bool IsOneWordName(string key) =>
+    static bool IsName(string key, string[] prefixes) =>
         key.Length == NameKeyLength && key.EndsWith(":name", StringComparison.Ordinal)
-            && OneWordNames.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
+            && prefixes.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
 
-    // An id of eight digits, and ":name"; the ids of units, special weapons and equipment begin so.
+    // An id of eight digits, and ":name"; the ids of units and commanders begin so, and those of special weapons and
+    // equipment, and of all items.
     const int NameKeyLength = 13;
-    static readonly string[] OneWordNames = ["3", "1201", "1101"];
+    static readonly string[] OneWordNames = ["3", "1201", "1101"], Names = ["1", "2", "3", "4"];
 
     /// <summary>The files, for a feature that keeps a table of its own there.</summary>
     public ContentFolder Folder { get; }

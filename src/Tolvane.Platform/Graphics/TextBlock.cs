@@ -4,12 +4,9 @@ using SkiaSharp;
 namespace Tolvane.Platform.Graphics;
 
 /// <summary>A text that has been shaped, and can be measured at any width and scale, and drawn.</summary>
-public sealed class TextBlock
+public sealed partial class TextBlock
 {
     const float LineHeight = 1.28f, Ascent = 1;
-
-    // A last line of no more letters than this, in Chinese or Japanese, takes a letter or word from the line above.
-    const int MostStrandedLetters = 2;
 
     // Letters darker than this read better without an outline. Among dark letters, which stand on a light ground,
     // more of them do.
@@ -31,70 +28,9 @@ public sealed class TextBlock
     public IEnumerable<Rune> Lacking =>
         words.SelectMany(word => word.Pieces).SelectMany(piece => piece.Lacking).Distinct();
 
-    /// <summary>The size when lines are broken to fit <paramref name="width"/>. A word that is too long makes it wider.</summary>
-    public Vector2 Measure(float width = float.PositiveInfinity, float scale = 1) => Measure(width, scale, carries: true);
-
-    /// <summary>
-    /// The size that it asks for when lines are broken to fit <paramref name="width"/>: that of its lines as they fill the
-    /// width, before a lone word on a last line takes another along. A box so wide still holds them when it does, and one
-    /// that is squeezed after finds the same room for its letters to shrink into.
-    /// </summary>
-    public Vector2 Wanted(float width) => Measure(width, 1, carries: false);
-
-    Vector2 Measure(float width, float scale, bool carries)
-    {
-        var size = Vector2.Zero;
-        for (var first = 0; first < words.Count;)
-        {
-            var line = LineFrom(first, width / scale, carries);
-            size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.FontSize * LineHeight);
-            first = line.End;
-        }
-        return size with { Y = words.Count == 0 ? style.Size * LineHeight : size.Y } * scale;
-    }
-
     /// <summary>The size of its smallest letters, before they are shrunk.</summary>
     public float SmallestLetter =>
         words.Where(word => word.Text.Length > 0).Select(word => word.Size).DefaultIfEmpty(style.Size).Min();
-
-    /// <summary>The lines when they are broken to fit <paramref name="width"/>, as <see cref="Measure"/> breaks them.</summary>
-    public IReadOnlyList<TextLine> Lines(float width = float.PositiveInfinity, float scale = 1)
-    {
-        List<TextLine> lines = [];
-        for (var first = 0; first < words.Count;)
-        {
-            var line = LineFrom(first, width / scale);
-            var text = new StringBuilder();
-            for (var i = first; i < line.End; i++)
-                text.Append(words[i].Text).Append(words[i].Gap > 0 && i + 1 < line.End ? " " : "");
-            var last = words[line.End - 1];
-            lines.Add(new TextLine(text.ToString(), line.End < words.Count && last.CutsWord,
-                last.Gap > 0 || last.EndsLine || line.End == words.Count || IsParagraphEnd(line.End)));
-            first = line.End;
-        }
-        return lines;
-    }
-
-    /// <summary>
-    /// Whether a text of one paragraph, broken to fit <paramref name="width"/> without regard for a lone word, would
-    /// leave one or two letters of a script without spaces on a second line.
-    /// </summary>
-    public bool StrandsLetters(float width)
-    {
-        if (words.Count == 0 || words.Take(words.Count - 1).Any(word => word.EndsLine))
-            return false;
-        var end = LineFrom(0, width, carries: false).End;
-        if (end == 0 || end == words.Count || LineFrom(end, width, carries: false).End != words.Count)
-            return false;
-        var letters = 0;
-        for (var i = end; i < words.Count; i++)
-        {
-            if (words[i].Text.Contains(' ') || (i > end && words[i - 1].Gap > 0))
-                return false;
-            letters += words[i].Text.Count(letter => LineBreaks.IsIdeographic(letter) || LineBreaks.IsThai(letter));
-        }
-        return letters is > 0 and <= MostStrandedLetters;
-    }
 
     /// <summary>Draws with the top of the first line at <paramref name="anchor"/>.</summary>
     /// <param name="painter">The node's painter.</param>
@@ -139,127 +75,12 @@ public sealed class TextBlock
             var pieces = Fonts.Shape(text, weight);
             var space = Fonts.Shape(" ", weight)[0].Width * size;
             words.Add(new Word(text, pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size,
-                run.Text[i] == ' ' ? space : 0, breaks[i] != LineBreak.None, run.Text[i] == '\n',
-                breaks[i] is LineBreak.InsideWord or LineBreak.InsideName, breaks[i] == LineBreak.InsideWord));
+                run.Text[i] == ' ' ? space : 0, breaks[i], run.Text[i] == '\n'));
             if (run.Text[i] == '\n')
                 CarryOverBreak(space);
             start = i + 1;
         }
     }
-
-    // A word such as the Russian "в" keeps to the word after it even where the text itself ends the line after it: the
-    // line ends before it instead.
-    void CarryOverBreak(float space)
-    {
-        if (words.Count < 2 || words[^2] is not { Gap: > 0, EndsLine: false } before
-            || !LineBreaks.BindsToNextWord(words[^1].Text))
-        {
-            return;
-        }
-        words[^2] = before with { Gap = 0, EndsLine = true, InsideWord = false, CutsWord = false };
-        words[^1] = words[^1] with { Gap = space, MayEndLine = false, EndsLine = false };
-    }
-
-    (int End, float Width, float FontSize) LineFrom(int first, float room, bool carries = true)
-    {
-        const float Rounding = 0.01f;
-        var (pen, fontSize) = (0f, 0f);
-        (int End, float Width, float FontSize) line = (first, 0, 0), firm = line, earlier = line, earliest = line,
-            named = line;
-        for (var i = first; i < words.Count; i++)
-        {
-            var word = words[i];
-            if (pen + word.Width > room + Rounding && line.End > first)
-            {
-                // A word wider than the line breaks between the words of a name rather than inside one, if it can.
-                if (firm.End <= first)
-                    return named.End > first ? named : line;
-                // A lone word on the paragraph's last line takes the word before it along, or two letters of a script
-                // without spaces, if one leaves the line as short.
-                return !carries || earlier.End <= first || CarriesDown(earlier.End, firm.End, room) is not { } stranded ? firm
-                    : stranded > MostStrandedLetters || earliest.End <= first || !IsFull(first, earliest.End)
-                        || CarriesDown(earliest.End, firm.End, room) is null ? earlier
-                    : earliest;
-            }
-            fontSize = Math.Max(fontSize, word.Size);
-            if (word.MayEndLine || i + 1 == words.Count)
-            {
-                line = (i + 1, pen + word.Width, fontSize);
-                if (!word.InsideWord)
-                    (earliest, earlier, firm) = (earlier, firm, line);
-                else if (!word.CutsWord)
-                    named = line;
-            }
-            if (word.EndsLine)
-                break;
-            pen += word.Width + word.Gap;
-        }
-        return line;
-    }
-
-    // Whether the words from tail to the end of their paragraph would stand alone on its last line, as a single word
-    // ("up.", "ทอง") or one or two letters of Chinese or Japanese ("いで。"), and the words from carry fit beside them
-    // there, in letters no larger: then they go down too, which adds no line and widens none past the room. It gives the
-    // letters of Chinese or Japanese that the line then holds (all, for any other script), or else null.
-    int? CarriesDown(int carry, int tail, float room)
-    {
-        const float Rounding = 0.01f;
-        var (oneWord, unspaced, size, last) = (true, 0, 0f, tail);
-        for (; ; last++)
-        {
-            var word = words[last];
-            size = Math.Max(size, word.Size);
-            foreach (var letter in word.Text)
-            {
-                if (letter == ' ')
-                    return null;
-                if (LineBreaks.IsIdeographic(letter))
-                    unspaced++;
-            }
-            if (word.EndsLine || last + 1 == words.Count || IsParagraphEnd(last + 1))
-                break;
-            oneWord &= !word.MayEndLine || word.InsideWord;
-            if (word.Gap > 0 || IsLong(unspaced, oneWord))
-                return null;
-        }
-        if (IsLong(unspaced, oneWord))
-            return null;
-        var spaced = unspaced == 0;
-        var pen = 0f;
-        for (var i = carry; i < tail; i++)
-        {
-            if (words[i].Size > size)
-                return null;
-            pen += words[i].Width + words[i].Gap;
-            foreach (var letter in words[i].Text)
-                unspaced += LineBreaks.IsIdeographic(letter) ? 1 : 0;
-        }
-        for (var i = tail; i <= last; i++)
-            pen += words[i].Width + (i < last ? words[i].Gap : 0);
-        return pen > room + Rounding ? null : spaced ? int.MaxValue : unspaced;
-    }
-
-    // In Chinese and Japanese, whose letters are words, a few of them fill a line well enough; elsewhere two words do.
-    static bool IsLong(int unspaced, bool oneWord) => unspaced > 0 ? unspaced > MostStrandedLetters : !oneWord;
-
-    // Whether a line of these words holds more than a few letters, or any of a script with spaces.
-    bool IsFull(int first, int end)
-    {
-        var letters = 0;
-        for (var i = first; i < end; i++)
-        {
-            foreach (var letter in words[i].Text)
-            {
-                if (!LineBreaks.IsIdeographic(letter) && !LineBreaks.IsThai(letter))
-                    return true;
-                letters++;
-            }
-        }
-        return letters > MostStrandedLetters;
-    }
-
-    // Whether no more letters follow in this paragraph from this word on.
-    bool IsParagraphEnd(int index) => index == words.Count || words[index] is { Text.Length: 0, EndsLine: true };
 
     void Build(float width, float scale, float align)
     {
@@ -344,8 +165,4 @@ public sealed class TextBlock
             }
         }
     }
-
-    readonly record struct Word(
-        string Text, ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, bool MayEndLine, bool EndsLine,
-        bool InsideWord, bool CutsWord);
 }

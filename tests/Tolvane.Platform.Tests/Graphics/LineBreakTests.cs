@@ -37,9 +37,9 @@ public class LineBreakTests : EngineTest
     [InlineData("伝説のサーベルタイガー", "伝説のサーベルタイ", "伝説の|サーベルタイガー")]
     [InlineData("合計3ポイント", "合計3ポイン", "合計|3ポイント")]
     // A paragraph never ends on a line of one or two letters: those before it go down with them.
-    [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの剣|の欠片")]
+    [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの|剣の欠片")]
     [InlineData("收集十个碎片。", "收集十个碎", "收集十|个碎片。")]
-    [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに使|えます。|次")]
+    [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに|使えます。|次")]
     // A Russian word of one letter goes down with the word that follows it, however the line falls.
     [InlineData("Превратите материалы в снаряжение.", "Превратите материалы в", "Превратите материалы|в снаряжение.")]
     [InlineData("Добыча на поле. Я неравнодушен к лучникам.", "Добыча на поле. Я неравнодушен к",
@@ -80,7 +80,7 @@ public class LineBreakTests : EngineTest
     // A word alone on a paragraph's last line takes the word before it along, where that fits.
     [InlineData("Tap a hero to level them up.", "Tap a hero to level them u", "Tap a hero to level|them up.")]
     [InlineData("Triệu hồi một anh hùng.", "Triệu hồi một anh hù", "Triệu hồi một|anh hùng.")]
-    [InlineData("ボタンを押してから急いで。", "ボタンを押してから急", "ボタンを押してから|急いで。")]
+    [InlineData("ボタンを押してから急いで。", "ボタンを押してから急", "ボタンを|押してから急いで。")]
     [InlineData("Open the big chest.\nThen brew.", "Open the big ches", "Open the|big chest.|Then brew.")]
     // Not where the line above would be left with nothing, nor where the two are wider than the box.
     [InlineData("Forge up.", "Forge u", "Forge|up.")]
@@ -115,5 +115,35 @@ public class LineBreakTests : EngineTest
         Assert.Equal(cut, laid[0].BrokenInsideWord);
         Assert.Equal(cut, LineBreaks.CutsKeptWord(laid[0].Text, laid[1].Text));
         Assert.True(LineBreaks.CutsKeptWord("เฉพาะมอร์", "ดอนต์"));
+    }
+
+    [Theory]
+    // Japanese breaks between phrases, a word with its kana, and Chinese between words, rather than inside them; a
+    // line ends after a comma or stop that lies near its end.
+    [InlineData("ja", "好きなマスに使えます。", "好きなマスに使えま", "好きなマスに|使えます。")]
+    [InlineData("ja", "再抽選をしましょう。", "再抽選をしましょ", "再抽選を|しましょう。")]
+    [InlineData("zh-TW", "每天給每位好友送一把鑰匙。你不用花費任何東西，他們也可能回贈你一把！", "每天給每位好友送一把鑰",
+        "每天給每位好友送一把|鑰匙。你不用花費任何|東西，他們也可能回贈|你一把！")]
+    [InlineData("zh-TW", "價格公道，買得多還有額外贈送！", "價格公道，買得多還有額", "價格公道，|買得多還有額外贈送！")]
+    // Names and compounds of two words and more stay whole where a break before them will do.
+    [InlineData("vi", "Gặp Đội trưởng Elsin ở cổng.", "Gặp Đội trưởng El", "Gặp|Đội trưởng Elsin|ở cổng.")]
+    [InlineData("de", "Du erhältst Ausrüstungsticket 3★ als Belohnung.", "Du erhältst Ausrüstungsticket",
+        "Du erhältst|Ausrüstungsticket 3★|als Belohnung.")]
+    // A number stays with the word it counts, and a short function word with the word after it.
+    [InlineData("ru", "Получите 10 призывов бесплатно.", "Получите 10 приз", "Получите|10 призывов|бесплатно.")]
+    [InlineData("es", "Llama a nuevos campeones a tu estandarte.", "Llama a nuevos campeones a",
+        "Llama a nuevos campeones|a tu estandarte.")]
+    [InlineData("es", "Compra el fragmento de la reina.", "Compra el fragmento de la", "Compra el fragmento|de la reina.")]
+    // Thai ends a line at the space between two phrases near its end, rather than at the last word that fits.
+    [InlineData("th", "เพลงดี ๆ ต้องมีคอรัส ที่โต๊ะของคุณมีที่สำหรับเพื่อนสามสิบคน", "เพลงดี ๆ ต้องมีคอรัส ที่โต๊ะ",
+        "เพลงดี ๆ ต้องมีคอรัส|ที่โต๊ะของคุณมีที่สำหรับ|เพื่อนสามสิบคน")]
+    public void Lines_break_where_readers_of_the_language_break(string language, string text, string room, string lines)
+    {
+        LineBreaks.KeepWhole(["Đội trưởng Elsin", "Ausrüstungsticket 3★"], language);
+
+        var laid = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
+
+        Assert.Equal(lines.Split('|'), laid.Select(line => line.Text));
+        Assert.All(laid, line => Assert.False(line.BrokenInsideWord, line.Text));
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
         Localize.localizeDic.Clear();
         foreach (var entry in Table(GameConfig.LanguageCode))
             Localize.localizeDic[entry.key] = entry.value;
-        LineBreaks.KeepWhole(Words(GameConfig.LanguageCode));
+        LineBreaks.KeepWhole(Words(GameConfig.LanguageCode), LanguageTag(GameConfig.LanguageCode));
 
         alert_title = GetLocalizeName("alert_title");
         review = GetLocalizeDesc("playreview");

@@ -1,0 +1,153 @@
+namespace Tolvane.Platform.Graphics;
+
+// The scripts with spaces, Latin and Cyrillic among them, break at spaces. A few words keep to the line of their
+// neighbour: Russian words of one or two letters, each language's short function words, which a reader expects on the
+// line of the word they belong to, and numbers, which stay with what they count.
+public static partial class LineBreaks
+{
+    static LineBreak AfterSpace(string text, int space)
+    {
+        if (IsInFraction(text, space) || FollowsShortCyrillicWord(text, space) || JoinsKoreanCount(text, space))
+            return LineBreak.None;
+        var next = space + 1 < text.Length ? text[space + 1] : ' ';
+        if (space > 0 && IsThai(text[space - 1]) && IsThai(next))
+            return MayBeginThaiLine(next) ? LineBreak.Clause : LineBreak.None;
+        var before = text.AsSpan(WordStart(text, space), space - WordStart(text, space));
+        if (before.Length == space - LastSpace(text, space) - 1
+            && (IsFunctionWord(before) || (IsCount(before) && (char.IsLetter(next) || IsStar(next)))))
+        {
+            return LineBreak.Bound;
+        }
+        if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1))
+            return LineBreak.Bound;
+        return LineBreak.Firm;
+    }
+
+    // Where the space before this one stands, or -1.
+    static int LastSpace(string text, int space)
+    {
+        var at = space - 1;
+        while (at >= 0 && !char.IsWhiteSpace(text[at]))
+            at--;
+        return at;
+    }
+
+    static bool IsStar(char letter) => letter is '★' or '☆';
+
+    // A grade of one capital letter, such as the "S" of "rango S (40%)", which keeps to the word it grades.
+    static bool IsGrade(string text, int start) =>
+        start < text.Length && char.IsAsciiLetterUpper(text[start]) && (start > 1 && char.IsLetter(text[start - 2]))
+            && (start + 1 == text.Length || text[start + 1] is ' ' or '.' or ',' or ')' or ':' or ';' or '!' or '?');
+
+    /// <summary>
+    /// An article, preposition or conjunction of the current language that does not end a line where the break can
+    /// move, such as the Spanish "de" and "la" or the German "und". The lists are short on purpose: a rule that binds
+    /// many words makes ragged lines.
+    /// </summary>
+    public static bool IsFunctionWord(ReadOnlySpan<char> word) =>
+        FunctionWords.TryGetValue(PrimaryLanguage, out var words) && words.Contains(word);
+
+    /// <summary>A number that counts the word after it: digits, such as "10" or "1,500", or a number written out.</summary>
+    public static bool IsCount(ReadOnlySpan<char> word)
+    {
+        if (word.IsEmpty)
+            return false;
+        if (char.IsAsciiDigit(word[0]) && char.IsAsciiDigit(word[^1]))
+        {
+            foreach (var letter in word)
+            {
+                if (!char.IsAsciiDigit(letter) && letter is not (',' or '.' or '\u00A0' or '\u202F' or '\''))
+                    return false;
+            }
+            return true;
+        }
+        return NumberWords.TryGetValue(PrimaryLanguage, out var words) && words.Contains(word);
+    }
+
+    /// <summary>The current language without its region: "zh" for "zh-TW".</summary>
+    static string PrimaryLanguage { get; set; } = "";
+
+    static readonly Dictionary<string, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>> FunctionWords = new()
+    {
+        ["en"] = Capitalised("a", "an", "the"),
+        ["es"] = Capitalised("a", "al", "con", "de", "del", "e", "el", "en", "la", "las", "lo", "los", "o", "u", "un",
+            "una", "y", "sin", "por", "su", "tu", "mi"),
+        ["pt"] = Capitalised("a", "à", "o", "e", "ou", "as", "os", "ao", "de", "da", "do", "das", "dos", "em", "na", "no",
+            "um", "uma", "com", "sem", "por"),
+        ["fr"] = Capitalised("à", "au", "aux", "de", "des", "du", "en", "et", "la", "le", "les", "ou", "un", "une", "par",
+            "sur", "sans"),
+        ["de"] = Capitalised("der", "die", "das", "den", "dem", "des", "ein", "eine", "einen", "einem", "einer", "und",
+            "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von"),
+        ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
+            "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или"),
+    };
+
+    static readonly Dictionary<string, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>> NumberWords = new()
+    {
+        ["en"] = Capitalised("two", "three", "four", "five", "six", "seven", "eight", "nine", "ten", "twenty", "hundred"),
+        ["es"] = Capitalised("dos", "tres", "cuatro", "cinco", "seis", "siete", "ocho", "nueve", "diez", "veinte", "cien"),
+        ["pt"] = Capitalised("dois", "duas", "três", "quatro", "cinco", "seis", "sete", "oito", "nove", "dez", "vinte",
+            "cem"),
+        ["fr"] = Capitalised("deux", "trois", "quatre", "cinq", "six", "sept", "huit", "neuf", "dix", "vingt", "cent"),
+        ["de"] = Capitalised("zwei", "drei", "vier", "fünf", "sechs", "sieben", "acht", "neun", "zehn", "zwanzig",
+            "hundert"),
+        ["ru"] = Capitalised("два", "две", "три", "четыре", "пять", "шесть", "семь", "восемь", "девять", "десять",
+            "двадцать", "сто"),
+    };
+
+    // The words as they are written, and with a capital, as they begin a sentence.
+    static HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Capitalised(params string[] words) =>
+        Lookup(words.SelectMany(word => new[] { word, char.ToUpperInvariant(word[0]) + word[1..] }));
+
+    // Russian keeps a word of one letter, such as the prepositions "в" and "с" or the conjunction "и", and a preposition
+    // or particle of two, such as "на" and "за", on the line of the word that follows it.
+    static bool FollowsShortCyrillicWord(string text, int space) =>
+        BindsToNextWord(text.AsSpan(WordStart(text, space), space - WordStart(text, space)));
+
+    /// <summary>A word that keeps to the line of the word after it, such as the Russian prepositions "в" and "на".</summary>
+    internal static bool BindsToNextWord(ReadOnlySpan<char> word) => word.Length switch
+    {
+        1 => IsCyrillic(word[0]),
+        2 => ShortCyrillicWords.Contains(word),
+        _ => false,
+    };
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> ShortCyrillicWords = Lookup(
+        new[] { "на", "за", "по", "до", "из", "от", "об", "во", "со", "ко", "не", "ни", "но", "да" }
+            .SelectMany(word => new[] { word, char.ToUpperInvariant(word[0]) + word[1..] }));
+
+    static bool IsCyrillic(char letter) => letter is >= '\u0400' and <= '\u04FF' && char.IsLetter(letter);
+
+    // The spaces of a count such as "(0 / 1)" hold it together.
+    static bool IsInFraction(string text, int space)
+    {
+        int left = space, right = space;
+        while (left > 0 && text[left - 1] == ' ')
+            left--;
+        while (right + 1 < text.Length && text[right + 1] == ' ')
+            right++;
+        var before = left > 0 ? text[left - 1] : ' ';
+        var after = right + 1 < text.Length ? text[right + 1] : ' ';
+        if (after == '/')
+            return char.IsDigit(before) && DigitAfterSlash(text, right + 1);
+        if (before == '/')
+            return char.IsDigit(after) && left >= 2 && DigitBeforeSlash(text, left - 1);
+        return false;
+
+        static bool DigitAfterSlash(string text, int slash)
+        {
+            var i = slash + 1;
+            while (i < text.Length && text[i] == ' ')
+                i++;
+            return i < text.Length && char.IsDigit(text[i]);
+        }
+
+        static bool DigitBeforeSlash(string text, int slash)
+        {
+            var i = slash - 1;
+            while (i >= 0 && text[i] == ' ')
+                i--;
+            return i >= 0 && char.IsDigit(text[i]);
+        }
+    }
+}

@@ -1,0 +1,253 @@
+using System.Text;
+
+namespace Tolvane.Platform.Graphics;
+
+// How a text's words are laid into lines: as many as fit, ending where the script allows, and never leaving a lone word
+// on a paragraph's last line where the line above can spare one.
+public sealed partial class TextBlock
+{
+    // A last line of no more letters than this, in Chinese or Japanese, is too short to stand: a label that would leave
+    // so few on a second line keeps them on one line instead.
+    const int MostStrandedLetters = 2;
+
+    // A paragraph's last line of no more letters than this, with its stop, takes a word from the line above: two of
+    // Chinese ("一把。"), three of Japanese, whose kana spell out what a Chinese letter says ("しょう。").
+    const int LoneLetters = 2, LoneKana = 3;
+
+    // A line ends at the end of a clause rather than at its last word where the clause fills this much of the line, and
+    // the paragraph takes no more lines for it.
+    const float ClauseShare = 0.4f;
+
+    const float Rounding = 0.01f;
+
+    /// <summary>The size when lines are broken to fit <paramref name="width"/>. A word that is too long makes it wider.</summary>
+    public Vector2 Measure(float width = float.PositiveInfinity, float scale = 1) => Measure(width, scale, carries: true);
+
+    /// <summary>
+    /// The size that it asks for when lines are broken to fit <paramref name="width"/>: that of its lines as they fill the
+    /// width, before a lone word on a last line takes another along or a line ends at a clause. A box so wide still holds
+    /// them when they do, and one that is squeezed after finds the same room for its letters to shrink into.
+    /// </summary>
+    public Vector2 Wanted(float width) => Measure(width, 1, carries: false);
+
+    Vector2 Measure(float width, float scale, bool carries)
+    {
+        var size = Vector2.Zero;
+        for (var first = 0; first < words.Count;)
+        {
+            var line = LineFrom(first, width / scale, carries, prefers: carries);
+            size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.FontSize * LineHeight);
+            first = line.End;
+        }
+        return size with { Y = words.Count == 0 ? style.Size * LineHeight : size.Y } * scale;
+    }
+
+    /// <summary>The lines when they are broken to fit <paramref name="width"/>, as <see cref="Measure"/> breaks them.</summary>
+    public IReadOnlyList<TextLine> Lines(float width = float.PositiveInfinity, float scale = 1)
+    {
+        List<TextLine> lines = [];
+        for (var first = 0; first < words.Count;)
+        {
+            var line = LineFrom(first, width / scale);
+            var text = new StringBuilder();
+            for (var i = first; i < line.End; i++)
+                text.Append(words[i].Text).Append(words[i].Gap > 0 && i + 1 < line.End ? " " : "");
+            var last = words[line.End - 1];
+            lines.Add(new TextLine(text.ToString(), line.End < words.Count && last.CutsWord,
+                last.Gap > 0 || last.EndsLine || line.End == words.Count || IsParagraphEnd(line.End)));
+            first = line.End;
+        }
+        return lines;
+    }
+
+    /// <summary>
+    /// Whether a text of one paragraph, broken to fit <paramref name="width"/> without regard for a lone word, would
+    /// leave one or two letters of a script without spaces on a second line.
+    /// </summary>
+    public bool StrandsLetters(float width)
+    {
+        if (words.Count == 0 || words.Take(words.Count - 1).Any(word => word.EndsLine))
+            return false;
+        var end = LineFrom(0, width, carries: false, prefers: false).End;
+        if (end == 0 || end == words.Count || LineFrom(end, width, carries: false, prefers: false).End != words.Count)
+            return false;
+        var letters = 0;
+        for (var i = end; i < words.Count; i++)
+        {
+            if (words[i].Text.Contains(' ') || (i > end && words[i - 1].Gap > 0))
+                return false;
+            letters += words[i].Text.Count(letter => LineBreaks.IsIdeographic(letter) || LineBreaks.IsThai(letter));
+        }
+        return letters is > 0 and <= MostStrandedLetters;
+    }
+
+    // A word such as the Russian "в" keeps to the word after it even where the text itself ends the line after it: the
+    // line ends before it instead.
+    void CarryOverBreak(float space)
+    {
+        if (words.Count < 2 || words[^2] is not { Gap: > 0, EndsLine: false } before
+            || !LineBreaks.BindsToNextWord(words[^1].Text))
+        {
+            return;
+        }
+        words[^2] = before with { Gap = 0, Break = LineBreak.Firm, EndsLine = true };
+        words[^1] = words[^1] with { Gap = space, Break = LineBreak.None, EndsLine = false };
+    }
+
+    (int End, float Width, float FontSize) LineFrom(int first, float room, bool carries = true, bool prefers = true)
+    {
+        var (pen, fontSize) = (0f, 0f);
+        (int End, float Width, float FontSize) line = (first, 0, 0), firm = line, earlier = line, earliest = line,
+            named = line, bound = line, part = line, clause = line;
+        for (var i = first; i < words.Count; i++)
+        {
+            var word = words[i];
+            if (pen + word.Width > room + Rounding && line.End > first)
+            {
+                // A name wider than the line breaks between its words rather than inside one, and best where no
+                // short word holds them together.
+                if (firm.End <= first)
+                    return named.End > first ? named : bound.End > first ? bound : part.End > first ? part : line;
+                // A lone word on the paragraph's last line takes the word before it along, or a few letters of a
+                // script without spaces, if one leaves the line as short.
+                var end = !carries || earlier.End <= first || CarriesDown(earlier.End, firm.End, room) is not { } stillLone
+                        ? firm
+                    : !stillLone || earliest.End <= first || !IsFull(first, earliest.End)
+                        || CarriesDown(earliest.End, firm.End, room) is null ? earlier
+                    : earliest;
+                return prefers ? AtClause(first, end, clause, room, carries) : end;
+            }
+            fontSize = Math.Max(fontSize, word.Size);
+            if (word.MayEndLine || i + 1 == words.Count)
+            {
+                line = (i + 1, pen + word.Width, fontSize);
+                if (!word.KeepsOn)
+                {
+                    (earliest, earlier, firm) = (earlier, firm, line);
+                    if (word.Break == LineBreak.Clause)
+                        clause = line;
+                }
+                else if (word.Break == LineBreak.Bound)
+                {
+                    bound = line;
+                }
+                else if (word.Break == LineBreak.InsidePart)
+                {
+                    part = line;
+                }
+                else if (!word.CutsWord)
+                {
+                    named = line;
+                }
+            }
+            if (word.EndsLine)
+                break;
+            pen += word.Width + word.Gap;
+        }
+        return line;
+    }
+
+    // The end of a clause a little before the line's end, where the paragraph takes no more lines for ending there.
+    (int End, float Width, float FontSize) AtClause(
+        int first, (int End, float Width, float FontSize) end, (int End, float Width, float FontSize) clause, float room,
+        bool carries)
+    {
+        if (clause.End <= first || clause.End >= end.End || clause.Width < ClauseShare * room)
+            return end;
+        return LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
+    }
+
+    // How many lines the words from first on take, were they laid without regard for clauses. A text is measured at
+    // one width many times over as its label fits it, so the counts of the last width are kept.
+    int LinesFrom(int first, float room, bool carries)
+    {
+        if (linesFor != (room, carries))
+            (linesFor, linesFrom) = ((room, carries), []);
+        if (first >= words.Count)
+            return 0;
+        if (linesFrom.TryGetValue(first, out var known))
+            return known;
+        return linesFrom[first] = 1 + LinesFrom(LineFrom(first, room, carries, prefers: false).End, room, carries);
+    }
+
+    (float Room, bool Carries) linesFor = (float.NaN, false);
+    Dictionary<int, int> linesFrom = [];
+
+    // Whether the words from tail to the end of their paragraph would stand alone on its last line, as a single word
+    // ("up.", "ทอง", a kept name such as "Tấn công.") or a few letters of Chinese or Japanese ("しょう。"), and the words
+    // from carry fit beside them there, in letters no larger: then they go down too, which adds no line and widens none
+    // past the room. It gives whether the line is then still so short that another word may go down, or else null.
+    bool? CarriesDown(int carry, int tail, float room)
+    {
+        var (oneWord, unspaced, size, last, lone) = (true, 0, 0f, tail, LoneLetters);
+        for (; ; last++)
+        {
+            var word = words[last];
+            size = Math.Max(size, word.Size);
+            foreach (var letter in word.Text)
+            {
+                if (letter == ' ')
+                    return null;
+                if (LineBreaks.IsIdeographic(letter))
+                    unspaced++;
+                if (letter is >= '\u3041' and <= '\u30FF')
+                    lone = LoneKana;
+            }
+            if (word.EndsLine || last + 1 == words.Count || IsParagraphEnd(last + 1))
+                break;
+            oneWord &= !word.MayEndLine || word.KeepsOn;
+            if ((word.Gap > 0 && word.Break is not (LineBreak.InsideName or LineBreak.InsidePart)) || IsLong(unspaced, oneWord, lone))
+                return null;
+        }
+        if (IsLong(unspaced, oneWord, lone))
+            return null;
+        var spaced = unspaced == 0;
+        var pen = 0f;
+        for (var i = carry; i < tail; i++)
+        {
+            if (words[i].Size > size)
+                return null;
+            pen += words[i].Width + words[i].Gap;
+            foreach (var letter in words[i].Text)
+                unspaced += LineBreaks.IsIdeographic(letter) ? 1 : 0;
+        }
+        for (var i = tail; i <= last; i++)
+            pen += words[i].Width + (i < last ? words[i].Gap : 0);
+        return pen > room + Rounding ? null : !spaced && unspaced <= lone;
+    }
+
+    // In Chinese and Japanese, whose letters are words, a few of them fill a line well enough; elsewhere two words do.
+    static bool IsLong(int unspaced, bool oneWord, int lone) => unspaced > 0 ? unspaced > lone : !oneWord;
+
+    // Whether a line of these words holds more than a few letters, or any of a script with spaces.
+    bool IsFull(int first, int end)
+    {
+        var letters = 0;
+        for (var i = first; i < end; i++)
+        {
+            foreach (var letter in words[i].Text)
+            {
+                if (!LineBreaks.IsIdeographic(letter) && !LineBreaks.IsThai(letter))
+                    return true;
+                letters++;
+            }
+        }
+        return letters > MostStrandedLetters;
+    }
+
+    // Whether no more letters follow in this paragraph from this word on.
+    bool IsParagraphEnd(int index) => index == words.Count || words[index] is { Text.Length: 0, EndsLine: true };
+
+    /// <summary>Letters between two places where a line may end, and how a line may end after them.</summary>
+    readonly record struct Word(
+        string Text, ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, LineBreak Break, bool EndsLine)
+    {
+        public bool MayEndLine => Break != LineBreak.None;
+
+        /// <summary>A line ends here only where it has no other place to.</summary>
+        public bool KeepsOn => Break is LineBreak.Bound or LineBreak.InsideWord or LineBreak.InsideName or LineBreak.InsidePart;
+
+        /// <summary>A line that ends here cuts a word in two.</summary>
+        public bool CutsWord => Break == LineBreak.InsideWord;
+    }
+}

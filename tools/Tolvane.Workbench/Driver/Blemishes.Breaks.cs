@@ -1,0 +1,197 @@
+namespace Tolvane.Workbench;
+
+/// <summary>
+/// Breaks that a reader stumbles over although every word is whole: a kept name or compound, or a dictionary word of
+/// Chinese or Japanese, broken inside; a number parted from the word it counts; a short function word at a line's end.
+/// Each counts only where the line had room to break elsewhere: where the words that the break would keep together fit
+/// on one line of the box, so that moving the break makes no line wider than the box.
+/// </summary>
+static partial class Blemishes
+{
+    // Less than this, in the text's own units, is the slack of rounding, as the layout has it.
+    const float BreakSlack = 0.02f;
+
+    static IEnumerable<string> BreakSlips(Sight sight, DrawnNode entry)
+    {
+        var label = (Label)entry.Node;
+        var lines = label.Lines;
+        if (lines.Count < 2)
+            yield break;
+        var breaks = new LineBreakSite(label, lines);
+        if (KeptWordBroken(breaks) is { } word)
+            yield return $"a line breaks inside the word \"{word}\" where it fits a line at {SceneReport.Where(sight, label)}";
+        if (NumberParted(breaks) is { } count)
+            yield return $"a number is parted from its word, \"{count}\", at {SceneReport.Where(sight, label)}";
+        if (FunctionWordEndsLine(breaks) is { } ending)
+            yield return $"a line ends on \"{ending}\" where it could go down at {SceneReport.Where(sight, label)}";
+    }
+
+    /// <summary>A kept name or compound, or a dictionary word of Chinese or Japanese, broken although it fits a line.</summary>
+    static string? KeptWordBroken(LineBreakSite site)
+    {
+        foreach (var (text, cut, _, _) in site.Breaks)
+        {
+            var word = LineBreaks.KeptPhraseAcross(text, cut) ?? LineBreaks.KeptThaiWordAcross(text, cut)
+                ?? LineBreaks.IdeographicWordAcross(text, cut);
+            if (word is { } found && site.Fits(WithMarks(text, found.Start, found.Start + found.Length)))
+                return text.Substring(found.Start, found.Length);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A number at a line's end whose word begins the next ("10 / призывов", "trois / buts"), a star parted from its
+    /// count, or a grade parted from its word ("rango / S"), where the two fit a line and the first line keeps a word.
+    /// </summary>
+    static string? NumberParted(LineBreakSite site)
+    {
+        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        {
+            if (!atSpace)
+                continue;
+            var (before, after) = (LastWord(text, cut), FirstWord(text, cut + 1));
+            if (before.Length == 0 || after.Length == 0 || before.Start == lineStart)
+                continue;
+            var (last, next) = (text.Substring(before.Start, before.Length), text.Substring(after.Start, after.Length));
+            var parted = (LineBreaks.IsCount(last) && (char.IsLetter(next[0]) || IsStar(next[0])))
+                || (IsStar(next[0]) && char.IsDigit(last[^1]))
+                || (IsGrade(next) && char.IsLetter(last[^1]));
+            if (parted && site.Fits(text[before.Start..(after.Start + after.Length)]))
+                return $"{last} {next}";
+        }
+        return null;
+
+        static bool IsStar(char letter) => letter is '★' or '☆';
+
+        static bool IsGrade(string word) =>
+            word.TrimEnd('.', ',', ':', ';', ')', '!', '?') is { Length: 1 } grade && char.IsAsciiLetterUpper(grade[0]);
+    }
+
+    /// <summary>
+    /// An article, preposition or conjunction of the language at a line's end ("de la / Reina"), where it and the word
+    /// after it fit a line and the line keeps a word of another kind.
+    /// </summary>
+    static string? FunctionWordEndsLine(LineBreakSite site)
+    {
+        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        {
+            if (!atSpace || FirstWord(text, cut + 1) is not { Length: > 0 } after)
+                continue;
+            var start = cut;
+            while (LastWord(text, start) is { Length: > 0 } word && word.Start > lineStart
+                && LineBreaks.IsFunctionWord(text.AsSpan(word.Start, word.Length)))
+            {
+                start = word.Start - 1;
+            }
+            if (start < cut && site.Fits(text[(start + 1)..(after.Start + after.Length)]))
+                return text[(start + 1)..cut];
+        }
+        return null;
+    }
+
+    // The word that ends at this place, as letters, digits and the marks inside a word; empty after a space.
+    static (int Start, int Length) LastWord(string text, int end)
+    {
+        var start = end;
+        while (start > 0 && !char.IsWhiteSpace(text[start - 1]))
+            start--;
+        return (start, end - start);
+    }
+
+    static (int Start, int Length) FirstWord(string text, int start)
+    {
+        var end = start;
+        while (end < text.Length && !char.IsWhiteSpace(text[end]))
+            end++;
+        return (start, end - start);
+    }
+
+    // A word with the marks that hold to it: an opening mark before, and closing marks and stops after.
+    static string WithMarks(string text, int start, int end)
+    {
+        while (start > 0 && "「『（(“\"'‘《〈【".Contains(text[start - 1]))
+            start--;
+        while (end < text.Length && (char.IsPunctuation(text[end]) || "ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョ".Contains(text[end]))
+            && !"「『（(“《〈【".Contains(text[end]))
+        {
+            end++;
+        }
+        return text[start..end];
+    }
+
+    /// <summary>
+    /// The breaks of a label's lines, each as the paragraph's text and where the line ends in it, with whether it ends
+    /// at a space; and the room of the label's lines, to measure what would fit.
+    /// </summary>
+    sealed class LineBreakSite
+    {
+        readonly TextStyle style;
+        readonly float room;
+
+        /// <summary>Each break: the paragraph, where the line ends in it and whether at a space, and where it begins.</summary>
+        public List<(string Text, int Cut, bool AtSpace, int LineStart)> Breaks { get; } = [];
+
+        public LineBreakSite(Label label, IReadOnlyList<TextLine> lines)
+        {
+            style = label.Style;
+            var scale = label.LetterSize / new TextBlock(label.Text, label.Style, rich: !label.Literal).SmallestLetter;
+            room = (label.Size - label.Padding.Total).X / scale;
+            var paragraphs = label.PlainText.Split('\n');
+            var paragraph = 0;
+            var used = 0;
+            var text = "";
+            var lineStart = 0;
+            for (var i = 0; i < lines.Count; i++)
+            {
+                // A line begins a paragraph when what came before has used it up.
+                var rest = paragraph < paragraphs.Length ? paragraphs[paragraph].AsSpan(used).TrimStart(' ') : "";
+                if (i > 0 && rest.IsEmpty)
+                {
+                    (paragraph, used, text) = (paragraph + 1, 0, "");
+                    rest = paragraph < paragraphs.Length ? paragraphs[paragraph].AsSpan().TrimStart(' ') : "";
+                }
+                if (!rest.StartsWith(lines[i].Text.AsSpan().TrimEnd(' '), StringComparison.Ordinal) && !IsSpaceless(rest, lines[i].Text))
+                {
+                    // The lines do not follow the text as it is written, as where spaces collapse: nothing is judged.
+                    Breaks.Clear();
+                    return;
+                }
+                if (text.Length > 0)
+                {
+                    var atSpace = lines[i - 1].EndsAtSpace;
+                    Breaks.Add((Join(text, atSpace, paragraphs[paragraph], used), text.Length, atSpace, lineStart));
+                    text += atSpace ? " " : "";
+                }
+                lineStart = text.Length;
+                text += lines[i].Text;
+                used = paragraphs[paragraph].Length - rest.Length + Consumed(rest, lines[i].Text);
+            }
+        }
+
+        /// <summary>Whether these words fit on one line of the label.</summary>
+        public bool Fits(string words) => new TextBlock(words, style, rich: false).Measure().X <= room + BreakSlack;
+
+        // The paragraph's lines so far, and the rest of the paragraph after them.
+        static string Join(string text, bool atSpace, string paragraph, int used) =>
+            text + (atSpace ? " " : "") + paragraph[used..].TrimStart(' ');
+
+        // How many letters of the text a line's letters take, spaces counted as in the text.
+        static int Consumed(ReadOnlySpan<char> rest, string line)
+        {
+            int at = 0, of = 0;
+            while (of < line.Length && at < rest.Length)
+            {
+                if (rest[at] == line[of])
+                    (at, of) = (at + 1, of + 1);
+                else if (rest[at] == ' ')
+                    at++;
+                else
+                    return at;
+            }
+            return at;
+        }
+
+        static bool IsSpaceless(ReadOnlySpan<char> rest, string line) => Consumed(rest, line) > 0
+            && rest[..Consumed(rest, line)].ToString().Replace(" ", "") == line.Replace(" ", "");
+    }
+}
