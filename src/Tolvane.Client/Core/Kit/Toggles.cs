@@ -48,6 +48,16 @@ public class Tab : Choice
     public Label Label { get; }
     public Image Icon { get; }
 
+    /// <summary>
+    /// Makes the tab as tall as given, for a row with the room, so that a long caption takes two lines at its full size.
+    /// </summary>
+    public Tab Taller(float height)
+    {
+        Height = height;
+        Label.High(height - Rim.Vertical);
+        return this;
+    }
+
     /// <summary>A star and a grade's number, for switching a whole grade on or off.</summary>
     public static Tab Grade(int grade) =>
         new Tab(picture: "Sprite/Icon/Ui/star").Named($"Grade{grade}").Set(tab =>
@@ -89,6 +99,14 @@ public sealed class TabBar : Flow
     public ToggleGroup Group { get; } = new();
     public IReadOnlyList<Toggle> Tabs => Group.Toggles;
     public int SelectedIndex { get => Tabs.ToList().FindIndex(tab => tab.IsOn); set => Tabs[value].IsOn = true; }
+
+    /// <summary>Makes its tabs as tall as given: see <see cref="Tab.Taller"/>.</summary>
+    public TabBar Taller(float height)
+    {
+        foreach (var tab in Tabs.OfType<Tab>())
+            tab.Taller(height);
+        return this;
+    }
 
     /// <summary>Calls back with the index of each tab that is switched on from now.</summary>
     public void OnSelected(Action<int> selected)

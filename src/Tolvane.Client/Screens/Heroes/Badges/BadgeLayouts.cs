@@ -3,12 +3,13 @@ namespace Tolvane.Scene.Heroes;
 static class BadgeLayouts
 {
     const int Columns = 6;
-    const float SocketSize = 78;
+    // The filter's tabs are taller than most, so that a long kind of badge takes two lines rather than shrink.
+    const float SocketSize = 78, FilterHeight = 60;
 
     public static Node Tab(HeroBadge view) =>
         Flow.Column(Space.S,
             Flow.Row(Space.S, Enumerable.Range(1, HeroBadge.Kinds.Length).Select(kind => Sockets(view, kind))),
-            view.filter = new TabBar(["all:name", .. HeroBadge.Kinds.Select(kind => $"{kind}_badge:name")]),
+            view.filter = new TabBar(["all:name", .. HeroBadge.Kinds.Select(kind => $"{kind}_badge:name")]).Taller(FilterHeight),
             new Well
             {
                 (view.scrollRect = new RecyclingList(() => Cell(new HeroBadgeItem(view)), Sizes.SlotM + Space.S, Columns)),

@@ -7,7 +7,7 @@ namespace Tolvane.Scene.Inventory;
 static class InventoryLayout
 {
     const int Columns = 8;
-    const float SideWidth = 190, KeeperScale = 0.78f;
+    const float SideWidth = 204, KeeperScale = 0.78f;
 
     public static Node Build(InventoryScene scene) =>
         new Node("Inventory")

@@ -14,6 +14,8 @@ static class ShopLayout
     // A tab has two rows of goods, and a tall window would leave bare boards under them.
     const float TallestShelves = 628;
 
+    const float TabHeight = 60;
+
     public static Node Build(ShopScene scene) => Build(scene, "Bazaar",
         Shopkeeper.Build("Rig/Folk/baker", "shop_greeting:description"),
         new TabBar(
@@ -40,7 +42,8 @@ static class ShopLayout
             new Label(TextStyle.Caption) { Text = name }.Wrapping().Centred())
         .Set(entry => (entry.MinWidth, entry.MaxWidth) = (EntryWidth, WidestEntry)).At(Anchor.Top);
 
-    static Tab ItemTab(string key, long item) => new(key, $"Sprite/Icon/Item/{item}");
+    // Tall enough that a long name of goods, such as the rift keys', takes two lines at its full size.
+    static Tab ItemTab(string key, long item) => new Tab(key, $"Sprite/Icon/Item/{item}").Taller(TabHeight);
 
     static Node Build(Storefront scene, string place, Node keeper, TabBar tabs, RecyclingList list)
     {

@@ -7,7 +7,7 @@ namespace Tolvane.Scene.RumbleBattle;
 static class LeagueLayouts
 {
     const int RewardsPerRow = 3;
-    const float RankingWidth = 1150, RankRow = 92, RewardWidth = 150;
+    const float RankingWidth = 1150, RankRow = 92, RewardWidth = 150, RewardTabHeight = 60;
 
     public static Node Rankings(RumbleRank view)
     {
@@ -35,7 +35,8 @@ static class LeagueLayouts
 
     public static Node Rewards(PopupRumbleReward view)
     {
-        var (tabs, ranks) = (LeagueLooks.Tabs(), RumbleBattleMatchPresenter.RewardRanks);
+        // The popup has the height for leagues' names of two lines at their full size.
+        var (tabs, ranks) = (LeagueLooks.Tabs().Taller(RewardTabHeight), RumbleBattleMatchPresenter.RewardRanks);
         var rows = new List<Node>();
         foreach (var (index, first) in ranks.Index())
         {

@@ -5,6 +5,8 @@ namespace Tolvane.Scene.Alchemy;
 static class BadgeCraftLayout
 {
     const int Cauldrons = 3;
+    // The kinds of badge stand wider than the cauldrons under them, so that their names keep their size.
+    const float KindWidth = 296;
     const float ColumnWidth = 262, BetWidth = 120, BarWidth = 200, LiftHeight = 18, LiftSeconds = 0.25f;
 
     public static Node Build(BadgeCraftScene view)
@@ -42,7 +44,7 @@ static class BadgeCraftLayout
                     Labels.Heading($"{kind}_badge:name").Wrapping(),
                     Flow.Row(Space.XS,
                         new Price(currency).Small(), Labels.Body("alchemy_brew:name").Colored(Palette.Gold))).Grow())))
-            .Wide(ColumnWidth).Named($"{kind}");
+            .Wide(KindWidth).Named($"{kind}");
 
     static Node Cauldron(BadgeCraftSlot slot)
     {

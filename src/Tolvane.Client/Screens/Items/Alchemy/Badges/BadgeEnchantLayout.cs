@@ -8,13 +8,16 @@ static class BadgeEnchantLayout
     const int MaterialColumns = 10;
     const float MaterialSize = 46, AltarWidth = 200, AltarHeight = 230;
 
+    // The picker has the height for names of badges of two lines at their full size.
+    const float TabHeight = 60;
+
     public static Node Build(BadgeEnchantScene view)
     {
         var info = InventoryBadgeInfo.Build();
         view.badgeInfo = info.Get<InventoryBadgeInfo>()!;
         view.badgeInfo.ActionButton.Named("Choose").Look = ButtonLook.Leaf;
         view.badgeInfo.ActionButton.Content.GetInChildren<Image>()!.Hide();
-        view.picker = new ItemPicker("badge:name", ItemTabs.Badges(),
+        view.picker = new ItemPicker("badge:name", ItemTabs.Badges().Taller(TabHeight),
             ItemPicker.SlotGrid(() => new AlchemyBadgeSlot(view).Build()), "alchemy_no_badges:description").WithoutClose();
         return new Node
         {

@@ -7,6 +7,9 @@ namespace Tolvane.Scene.Inventory;
 /// <summary>Describes a piece of equipment, and leads to all that can be done with it.</summary>
 public sealed class InventoryEquipInfo : ItemInfoPanel<UsersInventory.Equip>
 {
+    // Four buttons with icons side by side: wide enough that their captions keep their size in the longer languages.
+    const float Width = 860;
+
     readonly EquipOptions OptionList = new();
     readonly Button Forge_Btn = Buttons.Secondary("go_forge:name").WithIcon("anvil").Named("GoForge");
     readonly Button Options_Btn = Buttons.Secondary("option_reroll:name").WithIcon("dice").Named("Options");
@@ -17,7 +20,7 @@ public sealed class InventoryEquipInfo : ItemInfoPanel<UsersInventory.Equip>
     public static Node Build()
     {
         var view = new InventoryEquipInfo();
-        return view.BuildPopup(view.OptionList, view.Forge_Btn, view.Options_Btn, view.Enchant_Btn);
+        return view.BuildPopup(Width, view.OptionList, view.Forge_Btn, view.Options_Btn, view.Enchant_Btn);
     }
 
     public void SetEnchantAction(Action? action) => EnchantAction = action;

@@ -33,9 +33,12 @@ public abstract class ItemInfoPanel<TItem> : Component where TItem : class
     }
 
     /// <summary>The hidden popup: the item in the light, its name over its details, and Sell before the other buttons.</summary>
-    protected Popup BuildPopup(Node details, params IEnumerable<Node> buttons)
+    protected Popup BuildPopup(Node details, params IEnumerable<Node> buttons) => BuildPopup(Sizes.PopupM, details, buttons);
+
+    /// <summary>The same, as wide as given, for a row of buttons that needs more room than most.</summary>
+    protected Popup BuildPopup(float width, Node details, params IEnumerable<Node> buttons)
     {
-        var popup = new Popup(null, Sizes.PopupM,
+        var popup = new Popup(null, width,
             Flow.Row(Space.L,
                 new Well { Decor.Glow(GlowSize, Palette.Gold.WithAlpha(0.5f)), itemImage }.Padded(Space.XL),
                 Flow.Column(Space.S, ItemName, new Inset { details }.Grow()).Grow()).Aligned(Align.Stretch),
