@@ -140,6 +140,24 @@ public class LayoutTests : EngineTest
         Assert.Equal(2, label.Lines.Count);
     }
 
+    [Theory]
+    // A roster card's name, in a box of two lines: one that fits stays on one line, a longer one takes a second line at
+    // full size, breaking between the words of the name ("フューズ" and "ばあちゃん", "เบอร์แทรม" and "ร่างยักษ์").
+    [InlineData("ja", "フューズばあちゃん", 128, "フューズ|ばあちゃん")]
+    [InlineData("ja", "フューズばあちゃんの", 128, "フューズ|ばあちゃんの")]
+    [InlineData("th", "เบอร์แทรมร่างยักษ์", 128, "เบอร์แทรมร่างยักษ์")]
+    [InlineData("th", "เบอร์แทรมร่างยักษ์", 100, "เบอร์แทรม|ร่างยักษ์")]
+    [InlineData("th", "สัปเหร่อกรับบ์", 80, "สัปเหร่อ|กรับบ์")]
+    public void A_name_of_two_words_takes_a_second_line_at_full_size(string language, string name, float width, string lines)
+    {
+        LineBreaks.KeepWhole(["เบอร์แทรมร่างยักษ์", "ร่างยักษ์", "สัปเหร่อกรับบ์", "กรับบ์"], language);
+        var style = new TextStyle(16);
+        var label = OnScreen(new Label(style, name).Wrapping().Centred().Sized(width, 2 * 1.28f * style.Size));
+        Assert.Equal(lines.Split('|'), label.Lines.Select(line => line.Text));
+        Assert.Equal(16, label.LetterSize);
+        LineBreaks.KeepWhole([]);
+    }
+
     [Fact]
     public void A_label_that_carries_a_lone_word_down_still_asks_for_the_width_to_shrink_onto_one_line()
     {

@@ -111,15 +111,24 @@ public static partial class LineBreaks
         for (var end = ideographic.Next(); end != BreakIterator.Done; end = ideographic.Next())
             ends.Add(end);
         if (language == "ja")
-            return [.. ends.Where((end, i) => i == 0 || i == ends.Count - 1 || EndsJapanesePhrase(run, ends[i - 1], end))];
+        {
+            return [.. ends.Where((end, i) => i == 0 || i == ends.Count - 1
+                || EndsJapanesePhrase(run, ends[i - 1], end, ends[i + 1]))];
+        }
         return [.. ends];
     }
 
     // Japanese reads in phrases: a word with the kana that inflect it and the particles after it, such as 「使えます」 or
     // 「マスに」, which the dictionary gives as words of their own. A phrase ends before a word of kanji, katakana or other
-    // letters, and before kana that follow a particle (「を／しましょう」).
-    static bool EndsJapanesePhrase(string run, int start, int end) =>
-        !IsHiragana(run[end]) || !char.IsLetter(run[end - 1]) || JapaneseParticles.Contains(run.AsSpan(start, end - start));
+    // letters, before kana that follow a particle (「を／しましょう」), and before a word of kana after a katakana word
+    // that is too long to be an ending or a particle, such as 「フューズ／ばあちゃん」.
+    static bool EndsJapanesePhrase(string run, int start, int end, int next) =>
+        !IsHiragana(run[end]) || !char.IsLetter(run[end - 1]) || JapaneseParticles.Contains(run.AsSpan(start, end - start))
+        || (IsKatakana(run[end - 1]) && next - end > LongestKanaEnding
+            && !run.AsSpan(end, next - end).ContainsAnyExceptInRange('\u3041', '\u309F'));
+
+    // The most kana that an ending or a particle after a noun takes, such as 「とともに」.
+    const int LongestKanaEnding = 4;
 
     static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
 
