@@ -102,6 +102,7 @@ public sealed class NameTests : ServerTest
     [InlineData("Camille", "CAMlLLE", 409)]
     [InlineData("Camille", "CAMILLE", 409)]
     [InlineData("Tom1", "Toml", 409)]
+    [InlineData("Bill", "BiII", 409)]
     [InlineData("Oscar", "\u041e\u0455\u0441\u0430\u0433", 409)]
     [InlineData("HOH", "\u041d\u041e\u041d", 409)]
     [InlineData("Hoh", "\u041d\u043e\u043d", 409)]
@@ -148,6 +149,23 @@ public sealed class NameTests : ServerTest
         Assert.Equal("Bea", User.username);
         if (status == 409)
             Assert.Equal(Nicknames.Key(held), Nicknames.Key(lookAlike));
+    }
+
+    /// <summary>
+    /// A word that begins with a capital I or a small l before a small letter meets the name with the other letter there,
+    /// though the two keep keys of their own, so that "Ivan" is still "IVAN".
+    /// </summary>
+    [Theory]
+    [InlineData("Ivan", "lvan")]
+    [InlineData("lsabel", "Isabel")]
+    [InlineData("Jo Ida", "Jo lda")]
+    public async Task A_word_that_begins_with_I_or_l_is_taken_with_the_other(string held, string twin)
+    {
+        SignIn();
+        Assert.Equal(200, (await Rename(held)).Status);
+        SignIn();
+        Assert.Equal(409, (await Rename(twin)).Status);
+        Assert.Equal(200, (await Rename("Ilse")).Status);
     }
 
     /// <summary>Code points that are drawn as nothing, though most of them count as letters or marks.</summary>

@@ -30,7 +30,8 @@ static partial class Nicknames
             && HasOnlyOurMarks(name);
         // A name that equals the user code means "not named yet" to the client.
         Refuse.If(!isPlain || name == player.User.sid, Status.Forbidden, "That name cannot be used.");
-        Refuse.If(player.World.FindPlayer(name) is { } holder && holder != player, Status.Conflict, "That name is taken.");
+        Refuse.If(new[] { name, InitialTwin(name) }.Any(
+            form => player.World.FindPlayer(form) is { } holder && holder != player), Status.Conflict, "That name is taken.");
 
         player.User.username = name;
         return new UsernameDTO { new_username = name };
@@ -66,7 +67,7 @@ static partial class Nicknames
         var seen = name.ToCharArray();
         for (int i = 0; i < name.Length; i++)
         {
-            bool afterSmall = i > 0 && char.IsLower(name[i - 1]);
+            bool afterSmall = i > 0 && char.IsLower(seen[i - 1]);
             bool betweenCapitals = i > 0 && char.IsUpper(name[i - 1]) && i + 1 < name.Length && char.IsUpper(name[i + 1]);
             if (name[i] == 'I' && afterSmall)
                 seen[i] = 'l';
@@ -74,6 +75,23 @@ static partial class Nicknames
                 seen[i] = 'I';
         }
         return new string(seen);
+    }
+
+    /// <summary>
+    /// The name with the capital I or small l that begins a word before a small letter read as the other: "Ivan" and
+    /// "lvan" look alike, yet the key keeps "Ivan" with "IVAN" and "lucas" with "Lucas", so a name is also looked up as its
+    /// twin.
+    /// </summary>
+    static string InitialTwin(string name)
+    {
+        var twin = name.ToCharArray();
+        for (int i = 0; i + 1 < name.Length; i++)
+        {
+            bool startsWord = i == 0 || !char.IsLetter(name[i - 1]);
+            if (startsWord && char.IsLower(name[i + 1]) && name[i] is 'I' or 'l')
+                twin[i] = name[i] == 'I' ? 'l' : 'I';
+        }
+        return new string(twin);
     }
 
     /// <summary>

@@ -84,7 +84,7 @@ public sealed class BlackMarketJourney : Journey
     }
 
     [Fact]
-    public void An_expired_offer_is_asked_for_once_until_it_is_answered_and_after_a_failure_only_now_and_then()
+    public void An_expired_offer_is_asked_for_once_until_it_is_answered_and_after_a_failure_at_the_next_second()
     {
         Open("BlackMarket");
         var countdown = Assert.Single(Stage.FindAll<BlackMarketScene>()).time_text;
@@ -101,14 +101,17 @@ public sealed class BlackMarketJourney : Journey
         server.Faults.Clear();
         server.Faults.Fail($"GET {Market}", 500, LocalServer.Faults.Always);
         SkipPastRefresh();
-        game.Wait(2.5f * TimerManager.PingSeconds);
-        Assert.Equal(5, server.Log.Count($"GET {Market}"));
+        game.Wait(1.5f);
+        int failed = server.Log.Count($"GET {Market}");
+        game.Wait(3);
+        Assert.InRange(server.Log.Count($"GET {Market}") - failed, 2, 4);
 
         // Coming back asks at once.
         game.Open("Mailbox");
         server.Faults.Clear();
+        int before = server.Log.Count($"GET {Market}");
         game.Open("BlackMarket");
-        Assert.Equal(6, server.Log.Count($"GET {Market}"));
+        Assert.Equal(before + 1, server.Log.Count($"GET {Market}"));
         Assert.NotEqual("", Assert.Single(Stage.FindAll<BlackMarketScene>()).time_text.Text);
     }
 

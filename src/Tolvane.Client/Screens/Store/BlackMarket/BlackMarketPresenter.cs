@@ -16,9 +16,6 @@ public sealed class BlackMarketPresenter(
     /// <summary>The last request for the list, which may still be on its way.</summary>
     RestRequest? listing;
 
-    /// <summary>When the stall may ask for the list again by itself, in real seconds.</summary>
-    double asksAgainAt;
-
     /// <summary>Null until the first answer after signing in.</summary>
     public BlackMarketDTO? Offer => userService.BlackMarketDTO;
 
@@ -60,27 +57,17 @@ public sealed class BlackMarketPresenter(
 
     /// <summary>
     /// What the stall does each second once its offer has run out: asks for the new list, but not while an answer is on its
-    /// way, and not again sooner than the client checks its connection if that answer brought no list that is still good.
-    /// The player's own asking, by opening the stall or tapping Refresh, need not wait.
+    /// way.
     /// </summary>
-    public void RenewExpired()
-    {
-        if (Clock.Real.HasReached(asksAgainAt))
-            LoadMarketData();
-    }
+    public void RenewExpired() => LoadMarketData();
 
     /// <summary>Asks for the list, unless an answer is still on its way, which the new one would only repeat.</summary>
     public void Request_MarketList()
     {
         if (listing is { IsDone: false })
             return;
-        asksAgainAt = Clock.Real.Seconds + TimerManager.PingSeconds;
-        httpManager.FromCoroutine(() => listing = repository.GetBlackMarketList(answer =>
-        {
-            userService.BlackMarketDTO = answer;
-            if (!HasExpired)
-                asksAgainAt = 0;
-        }).ThenShow(_ => view.DataViewUi()));
+        httpManager.FromCoroutine(() => listing = repository.GetBlackMarketList(answer => userService.BlackMarketDTO = answer)
+            .ThenShow(_ => view.DataViewUi()));
     }
 
     public void Request_Market_Refresh()
