@@ -10,9 +10,10 @@ The argument may be left out where the Python that runs the script is the one th
 
 That file lists, for each character, the characters it may be taken for, in both directions; the table keeps one line per
 character, with the text that all of its look-alikes stand for, in both cases: capital "I" stands for "l", as does "1", and
-Cyrillic "З" for "3". Names are compared decomposed, so only characters that are already in that form are kept. A small letter
-of another script whose capital looks like a Latin capital stands for that small Latin letter, unless it looks like a Latin
-letter or digit of its own: Cyrillic "н" is "h", though the data takes "н" for the small capital "ʜ" alone.
+Cyrillic "З" for "3". Names are compared decomposed, as typed and with their case folded (the server folds what a small letter
+stands for too), so only characters that are already decomposed are kept. A small letter of another script whose capital looks
+like a Latin capital stands for that small Latin letter, unless it looks like a Latin letter or digit of its own: Cyrillic "н"
+is "h", though the data takes "н" for the small capital "ʜ" alone.
 Each line is a code point and then the code points it stands for, in hexadecimal, with spaces between.
 """
 
