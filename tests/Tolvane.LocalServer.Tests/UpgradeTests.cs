@@ -74,8 +74,8 @@ public sealed class UpgradeTests : ServerTest
     /// <summary>
     /// A file that the previous server wrote, with names that it let through and that now meet: "Alan" and "AIan", "Eli" and
     /// "EIi", "ЗОРА" and "3ОРА", "1van", "Ivan" and "lvan" (which it had left without a key, as "1van" held it), and a
-    /// "Camille" with all that a Mid account has. Each account keeps every byte, its sign-in and its name, and each player
-    /// may save that name again, while a newcomer may take none of them.
+    /// "Camille" with all that a Mid account has. Each account keeps every byte, its id, its sign-in and its name, and each
+    /// player may save that name again, while a newcomer, with an id of its own, may take none of them.
     /// </summary>
     [Fact]
     public async Task A_file_of_the_previous_server_keeps_every_account_and_each_may_save_its_own_name()
@@ -85,6 +85,13 @@ public sealed class UpgradeTests : ServerTest
         {
             string fixture = Path.Combine(AppContext.BaseDirectory, "Upgrades", "version4");
             File.Copy(Path.Combine(fixture, "accounts.db"), Path.Combine(folder.FullName, "accounts.db"));
+            // As if ten more accounts had been made and removed since: their ids are not given out again.
+            using (var connection = Open(Path.Combine(folder.FullName, "accounts.db")))
+            using (var command = connection.CreateCommand())
+            {
+                command.CommandText = "UPDATE sqlite_sequence SET seq = 20 WHERE name = 'accounts'";
+                Assert.Equal(1, command.ExecuteNonQuery());
+            }
             var before = Rows(Path.Combine(folder.FullName, "accounts.db"));
             var players = File.ReadAllLines(Path.Combine(fixture, "tokens.txt"))
                 .Select(line => line.Split(' ')).Select(line => new Credential(int.Parse(line[0]), line[1])).ToList();
@@ -104,7 +111,7 @@ public sealed class UpgradeTests : ServerTest
             Assert.Equal(names, players.Select(player => Server.Read(player.Uid).username));
 
             SignIn();
-            Assert.Equal(11, Me.Uid);
+            Assert.Equal(21, Me.Uid);
             foreach (string name in names.Append("IVAN").Append("\u0437\u043e\u0440\u0430"))
                 await AssertRefused(409, "PUT /user/name", new UsernameDTO { new_username = name });
         }
