@@ -202,6 +202,81 @@ public sealed class ChatTests : ServerTest
         Assert.Equal(3, Server.Log.ChatRefusals.Count);
     }
 
+    /// <summary>
+    /// The pace is the member's, not the connection's: one who dials again after a burst gets no new one, and lines dropped on
+    /// one connection count towards the flood on the next, which is hung up on while the others are still heard.
+    /// </summary>
+    [Fact]
+    public void A_member_who_dials_again_keeps_its_pace_and_its_count_of_dropped_lines()
+    {
+        SignIn();
+        var (speaker, name) = (Me, User.username);
+        SignIn();
+        string otherName = User.username;
+        using var other = Enter();
+        Assert.Equal(ChatPacketType.notice, Read(other).Type);
+        Me = speaker;
+
+        using (var first = Enter())
+        {
+            for (int line = 0; line < ChatPace.Burst; line++)
+                first.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, $"a{line}"));
+            for (int line = 0; line < ChatPace.Burst; line++)
+                Assert.Equal((ChatPacketType.chat, $"<{name}>a{line}"), Read(other));
+        }
+        using (var second = Enter())
+        {
+            second.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "dropped"));
+            Assert.True(SpinWait.SpinUntil(() => Server.Log.ChatRefusals.Count == 1, PatienceMilliseconds));
+            Pass(TimeSpan.FromSeconds(1));
+            for (int line = 0; line < ChatPace.PerSecond; line++)
+                second.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, $"b{line}"));
+            for (int line = 0; line < ChatPace.PerSecond; line++)
+                Assert.Equal((ChatPacketType.chat, $"<{name}>b{line}"), Read(other));
+        }
+
+        // One line was dropped on the second connection: forty-nine more are dropped, and the fiftieth hangs up the third.
+        using var third = Enter();
+        var flood = Enumerable.Range(0, ChatPace.Patience)
+            .SelectMany(line => PacketSerializer.SerializeChat(ChatPacketType.chat, $"c{line}"));
+        third.Write([.. flood]);
+        Assert.True(SpinWait.SpinUntil(() => Server.Log.ChatRefusals.Count == 2, PatienceMilliseconds));
+        Assert.Equal($"{speaker.Uid} floods the room: hung up on", Server.Log.ChatRefusals[^1]);
+        Assert.True(IsHungUp(third));
+        other.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, "Still here"));
+        Assert.Equal((ChatPacketType.chat, $"<{otherName}>Still here"), Read(other));
+    }
+
+    /// <summary>
+    /// Line and paragraph separators go as the other format characters do, a line with nothing visible left is dropped, and
+    /// no letter keeps more than four marks, while Vietnamese and Thai keep theirs.
+    /// </summary>
+    [Fact]
+    public void A_line_keeps_what_a_reader_can_read_on_one_line()
+    {
+        SignIn();
+        using var member = Enter();
+        Assert.Equal(ChatPacketType.notice, Read(member).Type);
+        string stacked = "a" + new string('\u0301', 90) + "b" + string.Concat(Enumerable.Repeat("\u0300\u20dd", 4));
+        (string Said, string? Heard)[] lines =
+        [
+            ("ls\u2028<ChatBx>fake", "ls<ChatBx>fake"),
+            ("a\u2029b\u0085c", "abc"),
+            ("\u200d\u200c\u200d", null),
+            (" \u200d\u3164 \u2028", null),
+            ("", null),
+            (stacked, "a\u0301\u0301\u0301\u0301b\u0300\u20dd\u0300\u20dd"),
+            ("Nguye\u0302\u0303n \u0e01\u0e34\u0e49", "Nguye\u0302\u0303n \u0e01\u0e34\u0e49"),
+            ("end", "end"),
+        ];
+
+        foreach (var (said, _) in lines)
+            member.Write(PacketSerializer.SerializeChat(ChatPacketType.chat, said));
+
+        foreach (var (_, heard) in lines.Where(line => line.Heard is not null))
+            Assert.Equal((ChatPacketType.chat, $"<{User.username}>{heard}"), Read(member));
+    }
+
     [Fact]
     public void Control_and_format_characters_are_taken_out_of_a_line_but_the_joiners()
     {

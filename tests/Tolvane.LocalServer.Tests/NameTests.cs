@@ -72,6 +72,7 @@ public sealed class NameTests : ServerTest
         "\u30b7\u3099\u30e7\u30fc", "\u738b\u5c0f\u660e", "\u5f35\u5049", "\u5f20\u4f1f",
         "\u0e2a\u0e21\u0e0a\u0e32\u0e22", "\u0e14\u0e32", "\u0e15\u0e32", "Tom\u5c71\u7530", "Fran\u00e7oise 2",
         "\u5f35\u3109\u3122", "D'Artagnan", "Jo\u00e3o", "Zo\u00eb", "L\u01d0 M\u00edng", "Camille", "Ali", "All",
+        "Alan", "Eli", "Ollie", "Ilya", "Ivan", "\u0417\u041e\u0420\u0410",
     ];
 
     public static TheoryData<string> Welcome => new(WelcomeNames);
@@ -88,16 +89,26 @@ public sealed class NameTests : ServerTest
     }
 
     [Fact]
-    public void No_two_names_of_our_languages_are_taken_for_one_another() =>
-        Assert.Equal(
-            WelcomeNames.Select(name => name.Normalize()).Distinct().Count(),
-            WelcomeNames.Select(Nicknames.Key).Distinct().Count());
+    public void No_two_names_of_our_languages_are_taken_for_one_another() => Assert.Empty(
+        from name in WelcomeNames
+        from other in WelcomeNames
+        where string.CompareOrdinal(name, other) < 0 && name.Normalize() != other.Normalize() && Nicknames.Meet(name, other)
+        select (name, other));
 
     /// <summary>
     /// Look-alikes of a held name: letters of our scripts that pass for others, which are the same name; and letters and
     /// marks that none of our languages writes, which cannot be used.
     /// </summary>
     [Theory]
+    [InlineData("Alan", "AIan", 409)]
+    [InlineData("Ali", "AIi", 409)]
+    [InlineData("Eli", "EIi", 409)]
+    [InlineData("Ollie", "OIlie", 409)]
+    [InlineData("Ilya", "IIya", 409)]
+    [InlineData("Ivan", "1van", 409)]
+    [InlineData("Isabel", "1sabel", 409)]
+    [InlineData("\u0417\u041e\u0420\u0410", "3\u041e\u0420\u0410", 409)]
+    [InlineData("\u0417\u0418\u041d\u0410", "3\u0418\u041d\u0410", 409)]
     [InlineData("Camille", "CamiIle", 409)]
     [InlineData("Camille", "CAMlLLE", 409)]
     [InlineData("Camille", "CAMILLE", 409)]
@@ -148,12 +159,12 @@ public sealed class NameTests : ServerTest
 
         Assert.Equal("Bea", User.username);
         if (status == 409)
-            Assert.Equal(Nicknames.Key(held), Nicknames.Key(lookAlike));
+            Assert.True(Nicknames.Meet(held, lookAlike));
     }
 
     /// <summary>
-    /// A word that begins with a capital I or a small l before a small letter meets the name with the other letter there,
-    /// though the two keep keys of their own, so that "Ivan" is still "IVAN".
+    /// A word that begins with a capital I or a small l before a small letter meets the name with the other letter there, as
+    /// typed, while "Ivan" is still "IVAN" with its case folded.
     /// </summary>
     [Theory]
     [InlineData("Ivan", "lvan")]
@@ -189,27 +200,102 @@ public sealed class NameTests : ServerTest
 
         Assert.Equal((403, """{"error":{"message":"That name cannot be used.","type":"Forbidden"}}"""), await Rename(invisible));
         Assert.Equal("Bea", User.username);
-        Assert.Equal(Nicknames.Key("Jos\u00e9"), Nicknames.Key(invisible));
+        Assert.Equal(Nicknames.Keys("Jos\u00e9"), Nicknames.Keys(invisible));
     }
 
-    /// <summary>Names that are one name, and names that only come near, but that a reader tells apart.</summary>
+    /// <summary>
+    /// Names that are one name, by the key of each as typed, by the key of its case folded or by both, and names that only
+    /// come near, but that a reader tells apart. A capital I stands for the small l, as typed: so "ALI" is "ALl", and "All"
+    /// meets it by neither key, while "CAMlLLE" reads its l between capitals as an I when the case is folded.
+    /// </summary>
     [Theory]
-    [InlineData("\u216b", "XII", true)]
-    [InlineData("\uff21\uff22\uff23", "abc", true)]
-    [InlineData("Stra\u00dfe", "STRASSE", true)]
-    [InlineData("\u0401\u043b\u043a\u0430", "\u0451\u043b\u043a\u0430", true)]
-    [InlineData("\u0430\u0441\u0435", "ace", true)]
-    [InlineData("\u0410\u043d\u043d\u0430", "\u0410\u041d\u041d\u0410", true)]
-    [InlineData("\u0397\u039f\u0397", "hoh", true)]
-    [InlineData("Tom0", "TomO", true)]
-    [InlineData("Ali", "All", false)]
-    [InlineData("KAI", "KAL", false)]
-    [InlineData("Ivan", "Iwan", false)]
-    [InlineData("\u0e14\u0e32", "\u0e15\u0e32", false)]
-    [InlineData("\uac01\uac00", "\uac00\uae4c", false)]
-    [InlineData("L\u01d0", "Li", false)]
-    public void Names_are_compared_by_their_skeletons_without_case(string name, string other, bool isOne) =>
-        Assert.Equal(isOne, Nicknames.Key(name) == Nicknames.Key(other));
+    [InlineData("\u216b", "XII", "both")]
+    [InlineData("\uff21\uff22\uff23", "abc", "folded")]
+    [InlineData("\uff21\uff22\uff23", "ABC", "both")]
+    [InlineData("Stra\u00dfe", "STRASSE", "folded")]
+    [InlineData("\u0401\u043b\u043a\u0430", "\u0451\u043b\u043a\u0430", "folded")]
+    [InlineData("\u0430\u0441\u0435", "ace", "both")]
+    [InlineData("\u0410\u043d\u043d\u0430", "\u0410\u041d\u041d\u0410", "folded")]
+    [InlineData("\u041d\u043e\u043d", "Hoh", "both")]
+    [InlineData("\u0397\u039f\u0397", "hoh", "folded")]
+    [InlineData("Tom0", "TomO", "both")]
+    [InlineData("AIan", "Alan", "typed")]
+    [InlineData("AIi", "Ali", "typed")]
+    [InlineData("EIi", "Eli", "typed")]
+    [InlineData("OIlie", "Ollie", "typed")]
+    [InlineData("IIya", "Ilya", "typed")]
+    [InlineData("1sabel", "Isabel", "typed")]
+    [InlineData("3\u0418\u041d\u0410", "\u0417\u0418\u041d\u0410", "typed")]
+    [InlineData("1van", "Ivan", "typed")]
+    [InlineData("1van", "lvan", "both")]
+    [InlineData("Ivan", "lvan", "typed")]
+    [InlineData("IVAN", "Ivan", "folded")]
+    [InlineData("3\u041e\u0420\u0410", "\u0417\u041e\u0420\u0410", "typed")]
+    [InlineData("CamiIle", "Camille", "typed")]
+    [InlineData("CAMlLLE", "Camille", "folded")]
+    [InlineData("CAMlLLE", "CAMILLE", "both")]
+    [InlineData("ALI", "All", "")]
+    [InlineData("Ali", "All", "")]
+    [InlineData("KAI", "KAL", "")]
+    [InlineData("IVAN", "lvan", "")]
+    [InlineData("Ivan", "Iwan", "")]
+    [InlineData("\u0e14\u0e32", "\u0e15\u0e32", "")]
+    [InlineData("\u0e0b\u0e32", "\u0e0a\u0e32", "")]
+    [InlineData("\uac01\uac00", "\uac00\uae4c", "")]
+    [InlineData("L\u01d0", "Li", "")]
+    public void Names_meet_by_their_skeletons_as_typed_or_with_their_case_folded(string name, string other, string by)
+    {
+        var (one, two) = (Nicknames.Keys(name), Nicknames.Keys(other));
+        string meetBy = (one.Typed == two.Typed, one.Folded == two.Folded) switch
+        {
+            (true, true) => "both",
+            (true, false) => "typed",
+            (false, true) => "folded",
+            _ => "",
+        };
+        Assert.Equal(by, meetBy);
+        Assert.Equal(by != "", Nicknames.Meet(name, other));
+    }
+
+    /// <summary>
+    /// Names that an older server let through and that now meet: each holder may save its own name and change its case, and
+    /// neither blocks the other; a newcomer may take neither, nor another that meets one. A change of case that would come to
+    /// meet a name that the old one did not is a new look-alike, and taken: "ali" may become "ALI", not "AlI" while "All" is
+    /// held, and "IVAN" may not go back to "Ivan" while "1van" is held. A name that a newcomer could not use is its holder's
+    /// to save again.
+    /// </summary>
+    [Fact]
+    public async Task A_player_may_save_its_own_name_and_change_its_case_whatever_an_older_server_let_through()
+    {
+        var (ivan, lvan, oneVan) = (Named("Ivan"), Named("lvan"), Named("1van"));
+        var (ali, all, jose) = (Named("ali"), Named("All"), Named("J\u043es\u00e9"));
+        SignIn();
+        var newcomer = Me;
+        (Credential Who, string Name, int Status)[] renames =
+        [
+            (ivan, "Ivan", 200), (lvan, "lvan", 200), (oneVan, "1van", 200), (newcomer, "Ivan", 409), (newcomer, "lvan", 409),
+            (newcomer, "IVAN", 409), (newcomer, "LVAN", 409), (newcomer, "1VAN", 409), (ivan, "lvan", 409),
+            (ivan, " IVAN ", 200), (lvan, "LVAN", 200), (ivan, "Ivan", 409),
+            (ali, "AlI", 409), (ali, "ALI", 200), (all, "All", 200), (jose, "J\u043es\u00e9", 200),
+            (newcomer, "Jos\u00e9", 409), (newcomer, "Ilse", 200),
+        ];
+        foreach (var (who, name, status) in renames)
+        {
+            Me = who;
+            Assert.Equal((name, status), (name, (await Rename(name)).Status));
+        }
+        Assert.Equal(
+            ["IVAN", "LVAN", "1van", "ALI", "All", "J\u043es\u00e9", "Ilse"],
+            new[] { ivan, lvan, oneVan, ali, all, jose, newcomer }.Select(who => Server.Read(who.Uid).username));
+    }
+
+    /// <summary>An account named as an older server may have named it, without the checks of a rename.</summary>
+    Credential Named(string name)
+    {
+        SignIn();
+        Edit(player => player.User.username = name);
+        return Me;
+    }
 
     Task<(int Status, string Body)> Rename(string name) => Send("PUT /user/name", new UsernameDTO { new_username = name });
 }

@@ -91,7 +91,7 @@ public abstract class ServerTest : IDisposable
 
     /// <summary>My account as it is stored, its columns too, and the records that all players share, byte for byte.</summary>
     protected string Snapshot() => Server.Transact(world => string.Join('\n', world.Database
-        .Query("SELECT document, name_key, full_team FROM accounts WHERE uid = $1", Row, Me.Uid)
+        .Query("SELECT document, typed_key, folded_key, full_team FROM accounts WHERE uid = $1", Row, Me.Uid)
         .Concat(world.Database.Query("SELECT name, document FROM shared ORDER BY name", Row))));
 
     static string Row(SqliteDataReader row) =>

@@ -9,10 +9,11 @@ It reads Unicode's confusables data as Debian's package python3-confusable-homog
 The argument may be left out where the Python that runs the script is the one that the package installs into.
 
 That file lists, for each character, the characters it may be taken for, in both directions; the table keeps one line per
-character, with the text that all of its look-alikes stand for. Names are compared case folded and decomposed, so only
-characters that are already in that form are kept. A small letter of another script whose capital looks like a Latin capital
-stands for that Latin letter, unless it looks like a Latin letter or digit of its own: Cyrillic "н" is "h", as "НОН" is "HOH",
-though the data takes "н" for the small capital "ʜ" alone.
+character, with the text that all of its look-alikes stand for, in both cases: capital "I" stands for "l", as does "1", and
+Cyrillic "З" for "3". Names are compared decomposed, as typed and with their case folded (the server folds what a small letter
+stands for too), so only characters that are already decomposed are kept. A small letter of another script whose capital looks
+like a Latin capital stands for that small Latin letter, unless it looks like a Latin letter or digit of its own: Cyrillic "н"
+is "h", though the data takes "н" for the small capital "ʜ" alone.
 Each line is a code point and then the code points it stands for, in hexadecimal, with spaces between.
 """
 
@@ -38,6 +39,10 @@ def is_conjoining_jamo(char):
 
 
 def normal(text):
+    return unicodedata.normalize("NFD", text)
+
+
+def folded(text):
     return unicodedata.normalize("NFD", text.casefold())
 
 
@@ -104,8 +109,8 @@ def main():
         if normal(char) != char or char in KEPT_APART or is_conjoining_jamo(char):
             continue
         target = skeleton(char)
-        if not is_latin(normal(target)) and latin_capital(char):
-            target = skeleton(latin_capital(char))
+        if not is_latin(folded(target)) and latin_capital(char):
+            target = skeleton(latin_capital(char).lower())
         # Settle, so that a prototype's own letters stand for themselves too.
         for _ in range(4):
             again = normal(skeleton(target))

@@ -14,6 +14,12 @@ sealed class ChatServer : IDisposable
 {
     const string HeraldKey = "chat_herald:name", WelcomeKey = "chat_welcome:description";
 
+    /// <summary>
+    /// The most marks that a line keeps on one letter: Vietnamese stacks two, Thai a vowel and a tone, and a few more are
+    /// read in other scripts.
+    /// </summary>
+    const int MostMarks = 4;
+
     // One who reads this slowly loses lines, and holds nobody else up.
     const int LongestBacklog = 256;
 
@@ -38,6 +44,12 @@ sealed class ChatServer : IDisposable
     readonly CancellationTokenSource stopping = new();
     readonly Dictionary<int, ChannelWriter<byte[]>> members = [];
     readonly HashSet<Caller> callers = [];
+
+    /// <summary>
+    /// How fast each member talks, by account, kept over its connections until it has been quiet long enough to say a whole
+    /// burst again: one who hangs up and dials again gets no new burst.
+    /// </summary>
+    readonly Dictionary<int, ChatPace> paces = [];
     readonly int mostConnections;
 
     /// <summary>Listens on the port, and holds at most so many connections at once, registered or not.</summary>
@@ -106,7 +118,7 @@ sealed class ChatServer : IDisposable
             if (callers.Count >= mostConnections)
                 return null;
             var hangUp = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
-            var seated = new Caller(game.Time.GetTimestamp(), hangUp, new ChatPace(game.Time));
+            var seated = new Caller(game.Time.GetTimestamp(), hangUp);
             callers.Add(seated);
             return seated;
         }
@@ -230,16 +242,32 @@ sealed class ChatServer : IDisposable
     /// </summary>
     bool IsInPace(Caller caller, int uid)
     {
-        var pace = caller.Pace.Take();
+        var pace = PaceOf(uid).Take();
         if (pace is Pace.TooFast)
             game.Log.AddChatRefusal($"{uid} talks faster than {ChatPace.PerSecond} lines a second: lines dropped");
-        if (pace is Pace.Flooding)
+        if (pace is Pace.Flooding && !caller.HangUp.IsCancellationRequested)
         {
             game.Log.AddChatRefusal($"{uid} floods the room: hung up on");
             lock (callers)
                 CutOff(caller);
         }
         return pace is Pace.Heard;
+    }
+
+    ChatPace PaceOf(int uid)
+    {
+        lock (paces)
+        {
+            if (paces.TryGetValue(uid, out var pace))
+                return pace;
+            // Those who have rested talk as a new pace would let them.
+            if (paces.Count >= mostConnections)
+            {
+                foreach (var (rested, _) in paces.Where(entry => entry.Value.IsRested).ToList())
+                    paces.Remove(rested);
+            }
+            return paces[uid] = new ChatPace(game.Time);
+        }
     }
 
     /// <summary>Passes a member's line on to the whole room, and says whether it did.</summary>
@@ -251,7 +279,7 @@ sealed class ChatServer : IDisposable
             return false;
         }
         string shown = Drawn(text);
-        if (shown.Length == 0 && text.Length > 0)
+        if (!shown.EnumerateRunes().Any(rune => !Rune.IsWhiteSpace(rune) && !Nicknames.IsInvisible(rune)))
             return false;
         lock (members)
         {
@@ -263,20 +291,30 @@ sealed class ChatServer : IDisposable
 
     /// <summary>
     /// The line without control and format characters, which would turn the lines after it around (U+202E), cut it short
-    /// (U+0000) or hide what it says; but for the joiners that emoji and some scripts need (U+200C, U+200D).
+    /// (U+0000), break it as another line would (U+2028, U+2029) or hide what it says, but for the joiners that emoji and
+    /// some scripts need (U+200C, U+200D); and with no more than <see cref="MostMarks"/> marks on one letter, past which they
+    /// only climb over the lines around it.
     /// </summary>
     internal static string Drawn(string text)
     {
-        if (text.EnumerateRunes().All(IsDrawn))
-            return text;
         var shown = new StringBuilder(text.Length);
-        foreach (var rune in text.EnumerateRunes().Where(IsDrawn))
+        int stacked = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var category = Rune.GetUnicodeCategory(rune);
+            bool isJoiner = rune.Value is 0x200C or 0x200D;
+            if (!isJoiner && category is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator)
+                continue;
+            bool isMark = category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
+            if (isMark && ++stacked > MostMarks)
+                continue;
+            if (!isMark && !isJoiner)
+                stacked = 0;
             shown.Append(rune.ToString());
+        }
         return shown.ToString();
     }
-
-    static bool IsDrawn(Rune rune) => rune.Value is 0x200C or 0x200D
-        || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format);
 
     string? NameOf(int uid) => game.Transact(world => world.NameOf(uid));
 
@@ -285,12 +323,9 @@ sealed class ChatServer : IDisposable
     /// clock, and what hangs it up. It is a class, not a record, so that it stays the same seat in the set while its fields
     /// change.
     /// </summary>
-    sealed class Caller(long connected, CancellationTokenSource hangUp, ChatPace pace)
+    sealed class Caller(long connected, CancellationTokenSource hangUp)
     {
         long lastHeard = connected;
-
-        /// <summary>How fast it talks; only the connection's own reader uses it.</summary>
-        public ChatPace Pace { get; } = pace;
 
         public long Connected { get; } = connected;
 

@@ -16,40 +16,69 @@ static partial class Nicknames
     public const int MaxLength = 12;
 
     /// <summary>
-    /// What each character that looks like another stands for, as Unicode's confusables data has it: "а" for "a", "カ" for
-    /// "力", "m" for "rn". tools/skeletons/make_table.py writes the table, keeping only case folded, decomposed characters; a
-    /// Cyrillic letter whose capital looks like a Latin one stands for that letter in both cases, so that "НОН" is "HOH".
+    /// What each character that looks like another stands for, as Unicode's confusables data has it: "а" for "a", capital "I"
+    /// and "1" for "l", "З" for "3", "カ" for "力", "m" for "rn". tools/skeletons/make_table.py writes the table, keeping only
+    /// decomposed characters; a small Cyrillic letter whose capital looks like a Latin one stands for the small Latin letter,
+    /// so that "Нон" is "Hoh".
     /// </summary>
     static readonly FrozenDictionary<int, string> Skeletons = ReadSkeletons();
+
+    /// <summary>The same for a name whose case is folded: what each small letter stands for, in small letters too.</summary>
+    static readonly FrozenDictionary<int, string> FoldedSkeletons = Skeletons
+        .Where(entry => Fold(char.ConvertFromUtf32(entry.Key)) == char.ConvertFromUtf32(entry.Key))
+        .ToFrozenDictionary(entry => entry.Key, entry => SettleFolded(entry.Value));
 
     public static UsernameDTO Rename(Player player, string typed)
     {
         string name = typed.Trim();
+        string current = player.User.username;
+        // A player's own name is always theirs to save again, however it was let through.
+        if (name == current && name != player.User.sid)
+            return new UsernameDTO { new_username = name };
+
         Refuse.If(name.Length is < MinLength or > MaxLength, Status.TooLong, "That name is too short or too long.");
         bool isPlain = Plain().IsMatch(name) && !HasInvisible(name) && IsOfOurScripts(name) && !HasDoubledMark(name)
             && HasOnlyOurMarks(name);
         // A name that equals the user code means "not named yet" to the client.
         Refuse.If(!isPlain || name == player.User.sid, Status.Forbidden, "That name cannot be used.");
-        Refuse.If(new[] { name, InitialTwin(name) }.Any(
-            form => player.World.FindPlayer(form) is { } holder && holder != player), Status.Conflict, "That name is taken.");
+        // Names that an older server let through may meet the player's own: a change of case alone is never kept from the
+        // player by them, but it may not come to meet another.
+        var others = player.World.Holders(name).Where(uid => uid != player.Uid);
+        if (IsCaseOf(name, current))
+            others = others.Except(player.World.Holders(current));
+        Refuse.If(others.Any(), Status.Conflict, "That name is taken.");
 
         player.User.username = name;
         return new UsernameDTO { new_username = name };
     }
 
     /// <summary>
-    /// What two names that look alike have in common: their skeleton, in which each character stands for the one it is taken
-    /// for, without case and without what is not drawn. "José" is the same whether its accent is a letter of its own or
-    /// follows the e, with a Cyrillic "о", and with a grapheme joiner after it; "CamiIle" is "Camille", and so is "CAMILLE".
+    /// The two keys by which names that look alike are found, after Unicode's rules for telling them apart: the skeleton of
+    /// the name as typed, in which each character stands for the one it is taken for ("AIan" is "Alan", "1van" is "lvan",
+    /// "3ОРА" is "ЗОРА"), and the skeleton of its case folded ("CAMILLE" is "Camille"). Two names meet where either key of one
+    /// equals the same key of the other: "ALI" and "All" meet by neither. Both leave out what is not drawn: "José" is the same
+    /// whether its accent is a letter of its own or follows the e, with a Cyrillic "о", and with a grapheme joiner after it.
     /// </summary>
-    public static string Key(string name)
+    public static NameKeys Keys(string name)
     {
-        string folded = UChar.FoldCase(AsSeen(Narrow(Visible(name.Normalize(NormalizationForm.FormC)))), true)
-            .Normalize(NormalizationForm.FormD);
-        var key = new StringBuilder(folded.Length);
-        foreach (var rune in folded.EnumerateRunes())
+        string seen = Narrow(Visible(name.Normalize(NormalizationForm.FormC)));
+        return new NameKeys(Skeleton(seen, Skeletons), Skeleton(Fold(CapitalsBeside(seen)), FoldedSkeletons));
+    }
+
+    /// <summary>Whether two names meet, as <see cref="Keys"/> says.</summary>
+    public static bool Meet(string name, string other)
+    {
+        var (one, two) = (Keys(name), Keys(other));
+        return one.Typed == two.Typed || one.Folded == two.Folded;
+    }
+
+    static string Skeleton(string text, FrozenDictionary<int, string> table)
+    {
+        string apart = text.Normalize(NormalizationForm.FormD);
+        var key = new StringBuilder(apart.Length);
+        foreach (var rune in apart.EnumerateRunes())
         {
-            if (Skeletons.TryGetValue(rune.Value, out string? stands))
+            if (table.TryGetValue(rune.Value, out string? stands))
                 key.Append(stands);
             else
                 key.Append(rune.ToString());
@@ -57,42 +86,42 @@ static partial class Nicknames
         return key.ToString().Normalize(NormalizationForm.FormD);
     }
 
+    static string Fold(string text) => UChar.FoldCase(text, true);
+
     /// <summary>
-    /// Case is folded before the letters are compared, so a capital I and a small l, which look alike, would part. Among
-    /// small letters a capital I reads as an l ("CamiIle"), and between capitals a small l as an I ("CAMlLLE"); elsewhere
-    /// each stays itself, so that "Ali" and "All" are two names.
+    /// What a character stands for, folded, and then what that stands for, until it stands for itself: "0" stands for "O",
+    /// which folds to "o".
     /// </summary>
-    static string AsSeen(string name)
+    static string SettleFolded(string stands)
+    {
+        for (int round = 0; round < 4; round++)
+        {
+            string again = Fold(Skeleton(Fold(stands), Skeletons)).Normalize(NormalizationForm.FormD);
+            if (again == stands)
+                break;
+            stands = again;
+        }
+        return stands;
+    }
+
+    /// <summary>
+    /// A small l between capitals reads as the capital I that it looks like, before the case is folded, so that "CAMlLLE" is
+    /// "CAMILLE" and so "Camille".
+    /// </summary>
+    static string CapitalsBeside(string name)
     {
         var seen = name.ToCharArray();
-        for (int i = 0; i < name.Length; i++)
+        for (int i = 1; i + 1 < name.Length; i++)
         {
-            bool afterSmall = i > 0 && char.IsLower(seen[i - 1]);
-            bool betweenCapitals = i > 0 && char.IsUpper(name[i - 1]) && i + 1 < name.Length && char.IsUpper(name[i + 1]);
-            if (name[i] == 'I' && afterSmall)
-                seen[i] = 'l';
-            else if (name[i] == 'l' && betweenCapitals)
+            if (name[i] == 'l' && char.IsUpper(name[i - 1]) && char.IsUpper(name[i + 1]))
                 seen[i] = 'I';
         }
         return new string(seen);
     }
 
-    /// <summary>
-    /// The name with the capital I or small l that begins a word before a small letter read as the other: "Ivan" and
-    /// "lvan" look alike, yet the key keeps "Ivan" with "IVAN" and "lucas" with "Lucas", so a name is also looked up as its
-    /// twin.
-    /// </summary>
-    static string InitialTwin(string name)
-    {
-        var twin = name.ToCharArray();
-        for (int i = 0; i + 1 < name.Length; i++)
-        {
-            bool startsWord = i == 0 || !char.IsLetter(name[i - 1]);
-            if (startsWord && char.IsLower(name[i + 1]) && name[i] is 'I' or 'l')
-                twin[i] = name[i] == 'I' ? 'l' : 'I';
-        }
-        return new string(twin);
-    }
+    /// <summary>Whether one name differs from the other only by case, as "IVAN" from "Ivan".</summary>
+    static bool IsCaseOf(string name, string other) =>
+        Fold(name.Normalize(NormalizationForm.FormD)) == Fold(other.Normalize(NormalizationForm.FormD));
 
     /// <summary>
     /// Wide Latin letters and digits and narrow kana, as an East Asian keyboard types them, as the letters that they are. The
@@ -231,7 +260,7 @@ static partial class Nicknames
     }
 
     /// <summary>Unicode's default-ignorable code points.</summary>
-    static bool IsInvisible(Rune rune) => rune.Value switch
+    internal static bool IsInvisible(Rune rune) => rune.Value switch
     {
         0x00AD or 0x034F or 0x061C or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or >= 0x180B and <= 0x180F => true,
         >= 0x200B and <= 0x200F or >= 0x202A and <= 0x202E or >= 0x2060 and <= 0x206F or 0x3164 => true,
@@ -247,3 +276,6 @@ static partial class Nicknames
     [GeneratedRegex(@"\A[\p{L}\p{Nd}][\p{L}\p{M}\p{Nd}]*([ _'-][\p{L}\p{Nd}][\p{L}\p{M}\p{Nd}]*)*\z")]
     private static partial Regex Plain();
 }
+
+/// <summary>A name's two look-alike keys: its skeleton as typed, and that of its case folded.</summary>
+readonly record struct NameKeys(string Typed, string Folded);

@@ -12,7 +12,8 @@ sealed class Database : IDisposable
         PRAGMA foreign_keys = ON;
         CREATE TABLE IF NOT EXISTS accounts (
             uid INTEGER PRIMARY KEY AUTOINCREMENT,
-            name_key TEXT UNIQUE,
+            typed_key TEXT,
+            folded_key TEXT,
             document TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS shared (
             name TEXT PRIMARY KEY,

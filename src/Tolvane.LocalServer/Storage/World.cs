@@ -68,9 +68,30 @@ public sealed class World
         return player;
     }
 
-    /// <summary>The player who holds that name, or one that looks the same; see <see cref="Nicknames.Key"/>.</summary>
-    public Player? FindPlayer(string username) => Database.Number(
-        "SELECT uid FROM accounts WHERE name_key = $1", Nicknames.Key(username)) is { } uid ? FindPlayer(uid) : null;
+    /// <summary>
+    /// The player who holds that name, or else the oldest who holds one that looks the same; see <see cref="Nicknames.Keys"/>.
+    /// </summary>
+    public Player? FindPlayer(string username)
+    {
+        var holders = Holders(username);
+        if (holders.Count == 0)
+            return null;
+        int exact = holders.Find(uid => NameOf(uid) == username);
+        return FindPlayer(exact > 0 ? exact : holders[0]);
+    }
+
+    /// <summary>The ids of the accounts whose names meet this one, oldest first; see <see cref="Nicknames.Meet"/>.</summary>
+    public List<int> Holders(string username)
+    {
+        var keys = Nicknames.Keys(username);
+        return Database.Query(
+            """
+            SELECT uid FROM accounts WHERE typed_key = $1
+            UNION SELECT uid FROM accounts WHERE folded_key = $2
+            ORDER BY uid
+            """,
+            row => row.GetInt32(0), keys.Typed, keys.Folded);
+    }
 
     /// <summary>The account, if this transaction has already loaded it.</summary>
     internal Player? Loaded(int uid) => players.GetValueOrDefault(uid);
@@ -129,8 +150,7 @@ public sealed class World
         if (storedAccounts.GetValueOrDefault(player.Uid) == document)
             return;
         server.Log.CountWritten();
-        Database.Execute(AccountColumns.Update,
-            player.Uid, Nicknames.Key(player.User.username), RumbleLadder.HasFullTeam(player.User), document);
+        AccountColumns.Write(Database, player.Uid, player.User, document);
         storedAccounts[player.Uid] = document;
     }
 }
