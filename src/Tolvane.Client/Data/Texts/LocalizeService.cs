@@ -100,7 +100,6 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
         minute = GetLocalizeName("minute");
         second = GetLocalizeName("second");
         left_tiem = GetLocalizeName("left_time");
-        unitGap = UnitGap(GameConfig.LanguageCode);
     }
 
     public string GetLocalize(string strCode) => Find(strCode) ?? ErrorCode(strCode);
