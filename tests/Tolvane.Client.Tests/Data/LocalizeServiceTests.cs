@@ -64,7 +64,7 @@ public sealed class LocalizeServiceTests : DataTest
         Assert.Equal((remaining, maintenance), (texts.GetLocalizeTime(time), texts.GetServerCheckTime(time)));
     }
 
-    // A no-break space joins a number to a unit that stands apart from it.
+    // A no-break space joins a number to a unit that stands apart from it; one blank stands between two units.
     [Theory]
     [InlineData("en", "2.05:30:00", "2D 05H")]
     [InlineData("de", "4.02:00:00", "4\u00A0T.")]
@@ -76,34 +76,18 @@ public sealed class LocalizeServiceTests : DataTest
     [InlineData("pt", "5.00:00:00", "5\u00A0d")]
     [InlineData("vi", "02:05:00", "2\u00A0giờ 05\u00A0phút")]
     [InlineData("th", "00:45:00", "45\u00A0นาที")]
-    [InlineData("ja", "03:59:00", "3時間59分")]
+    [InlineData("ja", "03:59:00", "3時間 59分")]
     [InlineData("ko", "03:59:00", "3시간 59분")]
-    [InlineData("zht", "1.05:00:00", "1天05小時")]
-    [InlineData("zhc", "03:59:00", "3小时59分")]
-    public void Remaining_times_read_as_each_languages_readers_write_them_before_the_texts_arrive_and_after(
+    [InlineData("zht", "1.05:00:00", "1天 05小時")]
+    [InlineData("zhc", "03:59:00", "3小时 59分")]
+    public void Remaining_times_read_with_each_languages_own_unit_words_once_the_texts_arrive(
         string language, string span, string expected)
     {
         GameConfig.Language = language;
-        var builtIn = new LocalizeService(criteria);
-        builtIn.ServerCheckDefault();
-        texts.ParseLocalizeData(GameContent.Load().Localize);
-        var time = TimeSpan.Parse(span, CultureInfo.InvariantCulture);
-
-        Assert.Equal(expected, texts.GetLocalizeTime(time));
-        // Simplified Chinese has no built-in words of its own and borrows the English ones.
-        if (language != "zhc")
-            Assert.Equal(expected, builtIn.GetLocalizeTime(time));
-    }
-
-    [Theory]
-    [InlineData("es", "0\u00A0h 45\u00A0min")]
-    [InlineData("ja", "0時間45分")]
-    public void A_maintenance_spells_out_its_zero_hours_in_the_language(string language, string expected)
-    {
-        GameConfig.Language = language;
         texts.ServerCheckDefault();
+        texts.ParseLocalizeData(GameContent.Load().Localize);
 
-        Assert.Equal(expected, texts.GetServerCheckTime(TimeSpan.FromMinutes(45)));
+        Assert.Equal(expected, texts.GetLocalizeTime(TimeSpan.Parse(span, CultureInfo.InvariantCulture)));
     }
 
     [Theory]

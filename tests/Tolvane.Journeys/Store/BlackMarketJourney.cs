@@ -67,20 +67,30 @@ public sealed class BlackMarketJourney : Journey
     }
 
     [Fact]
-    public void A_countdown_that_has_run_out_reads_as_none_left_until_the_new_list_comes()
+    public void A_countdown_reads_nothing_when_it_is_due_and_one_minute_once_it_has_run_out_until_the_new_list_comes()
     {
         Open("BlackMarket");
-        var countdown = Assert.Single(Stage.FindAll<BlackMarketScene>()).time_text;
+        var market = Assert.Single(Stage.FindAll<BlackMarketScene>());
+        var countdown = market.time_text;
         Assert.NotEqual("", countdown.Text);
         server.Faults.Fail($"GET {Market}", 500, LocalServer.Faults.Always);
 
+        // The server's clock at the very second of the new list.
+        var (clock, due) = (TimerManager.instance.LocalTime, TimeUtil.ParseTime(game.User.BlackMarketDTO!.refreshAt));
+        TimerManager.instance.SetServerTimeScale(VersionConfig.ToStamp(due.AddSeconds(-1)));
+        Assert.Equal((TimeSpan.Zero, ""), (TimeUtil.ComputeTimeRemain(game.User.BlackMarketDTO.refreshAt),
+            market.GetPresenter().GetRemainRefrashTime()));
+        TimerManager.instance.SetServerTimeScale(clock);
+
+        // Asked for in vain, the old list's time has run out.
         SkipPastRefresh();
+        Assert.Equal("1M", countdown.Text);
         game.Wait(2);
-        Assert.Equal("", countdown.Text);
+        Assert.Equal("1M", countdown.Text);
 
         server.Faults.Clear();
         game.Wait(TimerManager.PingSeconds);
-        Assert.NotEqual("", countdown.Text);
+        Assert.DoesNotContain(countdown.Text, new[] { "", "1M" });
     }
 
     [Fact]
@@ -91,12 +101,12 @@ public sealed class BlackMarketJourney : Journey
         var held = Enumerable.Range(0, 10).Select(_ => server.Faults.Hold($"GET {Market}")).ToList();
         SkipPastRefresh();
         game.Wait(8);
-        Assert.Equal((2, ""), (server.Log.Count($"GET {Market}"), countdown.Text));
+        Assert.Equal((2, "1M"), (server.Log.Count($"GET {Market}"), countdown.Text));
 
         held[0].Release();
         game.Wait(1);
         Assert.Equal(2, server.Log.Count($"GET {Market}"));
-        Assert.NotEqual("", countdown.Text);
+        Assert.DoesNotContain(countdown.Text, new[] { "", "1M" });
 
         server.Faults.Clear();
         server.Faults.Fail($"GET {Market}", 500, LocalServer.Faults.Always);

@@ -36,6 +36,13 @@ sealed class StartupGallery : IGallery
             game.Until(() => Stage.Find<SplashScene>()?.txtPrologue.Alpha == 1, PrologueSeconds);
         }),
         Exhibit.FromLaunch("Splash", AwaitTitle),
+        // Met before any text has come down: the label and the units are the language's built-in ones.
+        Exhibit.FromLaunch("Splash.Maintenance", game =>
+        {
+            game.Server.Faults.MaintenanceUntil = game.Server.Now.AddDays(1).AddHours(2).AddMinutes(30);
+            PassTerms(game);
+            game.UntilSees("Server is being checked.", PrologueSeconds);
+        }),
         Exhibit.FromLaunch("Splash.Start", AwaitTitle, device => device.Settings.SetString("UserLogin", "google")),
         AtTitle("Splash.Removal", game =>
         {

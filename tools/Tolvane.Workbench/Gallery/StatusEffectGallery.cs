@@ -3,6 +3,8 @@ using Tolvane.GameAI;
 using Tolvane.Manager;
 using Tolvane.Scene;
 using Tolvane.Service;
+using Tolvane.UI;
+using Tolvane.Utils;
 
 namespace Tolvane.Workbench;
 
@@ -21,6 +23,10 @@ sealed class StatusEffectGallery : IGallery
         LineUp("Status.Freeze", Freeze, AttackUp),
         LineUp("Status.Stone", Stone),
         LineUp("Status.Burn", Burn),
+        // Every status's word as a battle shows it, at its size there, over the meadow's green.
+        Exhibit.SignedIn("Status.Words", game => game.Show(new Box(Color.Rgb(0x7fb54a)).Fill().Holding(
+            Flow.Column(Space.M, StatusWords.Pictures.Chunk(3).Select(row =>
+                Flow.Row(Space.L, row.Select(picture => new Image(StatusWords.Find(picture)).High(72))).Centred())).Centred()))),
     ];
 
     static Exhibit LineUp(string name, params long[] options) => Exhibit.SignedIn(name, game =>

@@ -65,14 +65,12 @@ public sealed partial class HttpManager
         // Maintenance is usually met at start-up, before there are any texts but the built-in ones.
         if (localize.left_tiem.Length == 0)
             localize.ServerCheckDefault();
-        // The label comes with its own trailing space in most languages; one space stands before the time, none after a
-        // full-width colon.
+        // A label that ends in its own blank (the built-in ones do) loses it, so that one blank stands before the time.
         string label = localize.GetLocalizeOr("left_time:name", localize.left_tiem).TrimEnd();
-        label += label.EndsWith('：') ? "" : " ";
         string remaining = ParseUtc(onServerError.message) switch
         {
-            { } end => $"{label}{localize.GetServerCheckTime(end - Clock.UtcNow)}",
-            null when isLocalize => $"{label}{localize.GetServerCheckTime(UsualMaintenance)}",
+            { } end => $"{label} {localize.GetServerCheckTime(end - Clock.UtcNow)}",
+            null when isLocalize => $"{label} {localize.GetServerCheckTime(UsualMaintenance)}",
             null => "Time Remaining : 3H",
         };
         Notices.ShowForGood(NoticeTitle, $"{(isLocalize ? text : "Server is being checked.")}\n\n{remaining}");

@@ -100,7 +100,6 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
         minute = GetLocalizeName("minute");
         second = GetLocalizeName("second");
         left_tiem = GetLocalizeName("left_time");
-        unitGap = UnitGap(GameConfig.LanguageCode);
     }
 
     public string GetLocalize(string strCode) => Find(strCode) ?? ErrorCode(strCode);
@@ -125,6 +124,13 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
 
     /// <summary>The name of an item or a unit.</summary>
     public string GetItemWard(long itemCode) => GetLocalizeName(itemCode);
+
+    /// <summary>
+    /// That the player lacks what is named: the name takes the place of the text's "()", and a particle after it the form
+    /// that fits it (골드가, 보석이).
+    /// </summary>
+    public string LackOf(string name) =>
+        KoreanParticles.Resolve(GetLocalizeDesc("reject:lack_amount").Replace("()", name, StringComparison.Ordinal));
 
     public string GetScenarioTitle(long scenarioId) =>
         GetLocalizeName($"scenario_{StageId.Area(scenarioId)}_{StageId.Stage(scenarioId)}");

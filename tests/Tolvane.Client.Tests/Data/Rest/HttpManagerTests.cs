@@ -124,15 +124,24 @@ public sealed class HttpManagerTests : RestTest
     [InlineData(false, "", "Server is being checked.\n\nTime Remaining : 3H")]
     [InlineData(true, """{"message":"2030-01-07T12:45:00"}""", "Closed\n\nLeft: 0H 45M")]
     [InlineData(true, """{"error":{"message":"soon"}}""", "Closed\n\nLeft: 3H 00M")]
-    [InlineData(true, "", "Closed\n\n残り時間：3H 00M", "残り時間：")]
+    [InlineData(true, "", "Closed\n\n残り時間 3H 00M", "残り時間")]
+    [InlineData(true, "", "Closed\n\nLeft : 3H 00M", "Left : \u00A0")]
+    // Met at start-up, before the texts: the built-in label and units of the language.
+    [InlineData(false, """{"error":{"message":"2030-01-09T14:30:00Z"}}""",
+        "Server is being checked.\n\nVerbleibende Zeit : 2T  02h", null, "de")]
+    [InlineData(false, """{"error":{"message":"2030-01-07T15:07:00Z"}}""",
+        "Server is being checked.\n\n残り時間 : 3時間 07分", null, "ja")]
+    [InlineData(false, """{"error":{"message":"2030-01-07T12:45:00Z"}}""",
+        "Server is being checked.\n\nTime Remaining : 0H 45M", null, "zhc")]
     public async Task Status_423_says_how_long_the_maintenance_lasts(bool withTexts, string body, string notice,
-        string label = "Left: ")
+        string? label = "Left: ", string language = "en")
     {
         Clock.Wall = new NoonClock();
+        GameConfig.Language = language;
         if (withTexts)
         {
             var texts = Stage.Global.Resolve<LocalizeService>().Localize.localizeDic;
-            (texts["checking_server:name"], texts["left_time:name"]) = ("Closed", label);
+            (texts["checking_server:name"], texts["left_time:name"]) = ("Closed", label!);
         }
         (Network.Status, Network.Body) = (423, body);
         await Send(Users.GetUserData(Ok, Failed));

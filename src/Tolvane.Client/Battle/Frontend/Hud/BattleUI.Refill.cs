@@ -52,7 +52,6 @@ public sealed partial class BattleUI
     void ShowLackOfJewels()
     {
         Log.Diagnostic("== Error : wealth for soul");
-        var lack = localizeService.GetLocalize("reject:lack_amount:description");
-        _gManager.ShowPopupMessage(lack.Replace("()", localizeService.GetLocalizeName(CODE.JEWEL)), MessageSeconds);
+        _gManager.ShowPopupMessage(localizeService.LackOf(localizeService.GetLocalizeName(CODE.JEWEL)), MessageSeconds);
     }
 }

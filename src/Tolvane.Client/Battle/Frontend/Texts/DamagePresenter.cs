@@ -45,11 +45,11 @@ public sealed class DamagePresenter
         label.Color = textType == DamageTextType.Heal ? HealColor : boid.IsPlayer ? PlayerHurtColor : Color.White;
     }
 
-    /// <summary>Shows a picture of "Sprite/CCText". An effect without a word shows nothing.</summary>
+    /// <summary>Shows the word of a status, by its picture's name (<see cref="StatusWords"/>). An effect without a word shows nothing.</summary>
     public void DisplayCC(string name, Node trans)
     {
         if (!string.IsNullOrEmpty(name))
-            Float(NameOf(DamageType.CC), trans)?.Picture?.Sprite = Sprites.Find($"Sprite/CCText/{name}");
+            Float(NameOf(DamageType.CC), trans)?.Picture?.Sprite = StatusWords.Find(name);
     }
 
     public void DisplayMiss(string name, Node trans) => Float(name, trans);

@@ -54,7 +54,7 @@ abstract class HeroFactory(BattleField field, Enums.Tag side) : UnitFactory(fiel
     {
         boid.unitService.SetPositionType(Enums.UnitAttribute.invisible);
         view.Alpha = 0.5f;
-        BlackBoard.DamagePresenter.DisplayCC("CC_hide", view.Node);
+        BlackBoard.DamagePresenter.DisplayCC(StatusWords.Hidden, view.Node);
         view.hpBar?.SetOnHidingIcon();
 
         foreach (var other in BlackBoard.Boids.All)

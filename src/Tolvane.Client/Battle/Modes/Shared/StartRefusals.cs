@@ -31,7 +31,7 @@ public sealed class StartRefusals(
     }
 
     public void ShowLackOf(long currency) => GManager.instance.ShowPopupMessage(
-        localizeService.GetLocalizeDesc("reject:lack_amount").Replace("()", localizeService.GetLocalizeName(currency)),
+        localizeService.LackOf(localizeService.GetLocalizeName(currency)),
         MessageSeconds);
 
     /// <summary>Like <see cref="OfferToMakeRoom"/>, but blames the heroes if the equipment still has room.</summary>

@@ -43,7 +43,7 @@ public sealed class PopupPieceRoute : Component
         string difficulty = Difficulties.ElementAtOrDefault((int)StageId.Difficulty(scenarioId) - 1) is { } key
             ? localizeService.GetLocalizeName(key)
             : "";
-        return $"{act} {area} - {StageId.Stage(scenarioId)}({difficulty})";
+        return FixedFormats.StageSource(act, area, StageId.Stage(scenarioId), difficulty);
     }
 
     protected override void OnCreated() => close.OnClick(() => GManager.instance.OnClosePopup());

@@ -42,7 +42,7 @@ public sealed partial class HeroScene
 
         string question = localizeService.GetLocalizeDesc("confirm:inventory_limit_up");
         string gain = localizeService.GetLocalizeDesc("confirm:inventory_limit_up_count").Replace("20", $"{slots.increase}");
-        confirmCost.SetMessage(LocalizeService.alert_title, $"{question} \n {gain} \n ( {notice} )")
+        confirmCost.SetMessage(LocalizeService.alert_title, FixedFormats.ExpandQuestion(question, gain, notice))
             .SetCost(slots.wealth, slots.price, () => Expand(slots));
     }
 

@@ -129,7 +129,7 @@ public sealed partial class InventoryScene
         string gain = localize.GetLocalize("confirm:inventory_limit_up_count:description")
             .Replace("20", limit.increase.ToString(CultureInfo.InvariantCulture));
         string question = localize.GetLocalize("confirm:inventory_limit_up:description");
-        confirmCost.SetMessage(LocalizeService.alert_title, $"{question} \n {gain} \n ( {notice} )")
+        confirmCost.SetMessage(LocalizeService.alert_title, FixedFormats.ExpandQuestion(question, gain, notice))
             .SetCost(limit.wealth, limit.price, () => IfAffordable(presenter.Request_Inven_Expande, (limit.wealth, limit.price)));
     }
 }

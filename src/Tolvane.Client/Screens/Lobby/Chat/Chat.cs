@@ -129,7 +129,7 @@ public sealed class ChatMsg(Chat _chat) : Component, IListCell
     {
         var line = _chat.GetMessages()[idx];
         bool isMine = line.UserName == userService.GetUserName();
-        (UserName.Text, Message.Text) = (line.UserName.Length == 0 ? "" : $"[{line.UserName}] :", line.Message);
+        (UserName.Text, Message.Text) = (line.UserName.Length == 0 ? "" : FixedFormats.Speaker(line.UserName), line.Message);
         UserName.Shown = line.UserName.Length > 0;
         UserName.Style = Message.Style = isMine ? TextStyle.Body : TextStyle.Caption;
         (UserName.Color, Message.Color) = isMine ? (Palette.Gold, Palette.Cream) : (Palette.Sky.Lighter(0.4f), Palette.Parchment);

@@ -73,7 +73,7 @@ public sealed class GameFriendSlot(TabGameFriend tab) : PersonSlot<FriendList>(t
 
     protected override (string, string) Show()
     {
-        txGiftSendNum.Text = $"{localize.GetLocalize("trade_gift_count:name")} : <color=#FFF000>{Entry.sendGifts}</color>";
+        txGiftSendNum.Text = FixedFormats.Labelled(localize.GetLocalize("trade_gift_count:name"), $"<color=#FFF000>{Entry.sendGifts}</color>");
         btGift.Interactable = Entry.isGiftPossible;
         return (Entry.username, Entry.lastRequest);
     }

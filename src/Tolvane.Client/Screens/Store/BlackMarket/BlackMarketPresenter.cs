@@ -35,11 +35,11 @@ public sealed class BlackMarketPresenter(
     public int GetSoulCost() => (int)criteria.GetConstantClientData("blackmarket_refresh_cost").value;
 
     /// <summary>
-    /// The time to the next list. Once it is due and until the new list has come, it reads as none is left, not as the
-    /// time since.
+    /// The time to the next list: nothing at the very moment it is due, and once it has passed, until the new list has
+    /// come, one minute, as every remaining time that has run out reads.
     /// </summary>
     public string GetRemainRefrashTime() =>
-        TimeUtil.ComputeTimeRemain(Offer!.refreshAt) is var left && left <= TimeSpan.Zero ? "" : localize.GetLocalizeTime(left);
+        TimeUtil.ComputeTimeRemain(Offer!.refreshAt) is var left && left == TimeSpan.Zero ? "" : localize.GetLocalizeTime(left);
 
     public string LocalizeName(long uid) => localize.GetItemWard(uid);
 

@@ -65,8 +65,7 @@ public sealed class SummonSlot(SummonScene scene, SummonSlotType type) : Compone
     void ShowRemaining(TimeSpan time)
     {
         remaining = time;
-        countdownText.Text =
-            $"{time.Hours:00}<size=15> : </size>{time.Minutes:00}<size=10> </size>:<size=10> </size>{time.Seconds:00}";
+        countdownText.Text = FixedFormats.SummonCountdown(time);
         if (time > TimeSpan.Zero)
             return;
         countdown.Hide();

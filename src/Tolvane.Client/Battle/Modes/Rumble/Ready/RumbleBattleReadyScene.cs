@@ -114,7 +114,7 @@ public sealed class RumbleBattleReadyScene : Component, IRumbleBattleReadyView
         presenter.SetOppoRumble();
     }
 
-    string PowerText(int power) => $"{localizeService.GetLocalizeName("combat_power")} : {Numbers.AmountOrBlank(power)}";
+    string PowerText(int power) => FixedFormats.Labelled(localizeService.GetLocalizeName("combat_power"), Numbers.AmountOrBlank(power));
 
     // The dialog covers the start button, which so stays usable however the dialog is closed.
     void OfferStart()

@@ -96,7 +96,7 @@ public sealed class Mission : Component, IDeployMission
         localizeService.DescribeMission((Enums.MissonType)index, Missions[index].job, Missions[index].totalCnt);
 
     string Line(int index) =>
-        index == Unharmed ? Goal(index) : $"{Goal(index)} ({Missions[index].currCnt} / {Missions[index].totalCnt})";
+        index == Unharmed ? Goal(index) : FixedFormats.Progress(Goal(index), Missions[index].currCnt, Missions[index].totalCnt);
 
     void Write(int index) => ((Label)missionList[index].Find("Text")!).Text = Line(index);
 

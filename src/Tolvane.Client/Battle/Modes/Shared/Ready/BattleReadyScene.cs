@@ -60,7 +60,7 @@ public abstract class BattleReadyScene : Component
 
     void ShowPower(Label label, int power)
     {
-        label.Text = $"{localizeService.GetLocalizeName("combat_power")} : {power.ToThousandsSeparator()}";
+        label.Text = FixedFormats.Labelled(localizeService.GetLocalizeName("combat_power"), power.ToThousandsSeparator());
         RatePower();
     }
 }

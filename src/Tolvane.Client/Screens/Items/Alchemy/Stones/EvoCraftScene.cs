@@ -40,7 +40,7 @@ public sealed class EvoCraftScene : AlchemyPanel
         data = GetManufactureDATA(Status.alchemistLevel)!;
         evoCraftConfirmDialogueText.Text =
             Localize.GetLocalizeDesc("confirm:manufacture", Localize.GetLocalizeName("evolution_stone"))
-            + $"\n{Localize.GetLocalizeDesc("required_time")} : {Localize.GetLocalizeTime(TimeSpan.FromSeconds(data.time))}";
+            + "\n" + FixedFormats.Labelled(Localize.GetLocalizeDesc("required_time"), Localize.GetLocalizeTime(TimeSpan.FromSeconds(data.time)));
         foreach (var (view, currency, price) in Price.Zip(data.wealth, data.price))
             view.Show(currency, price);
         ShowYield(CurEvoStones, data);

@@ -69,8 +69,7 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
     {
         if (!enoughResource)
         {
-            string lack = localizeService.GetLocalizeDesc("reject:lack_amount");
-            ForgePanel.Refuse(lack.Replace("()", strEnough, StringComparison.Ordinal));
+            ForgePanel.Refuse(localizeService.LackOf(strEnough));
             return;
         }
 

@@ -80,7 +80,7 @@ public sealed class InventoryOptionChange(InventoryScene scene) : EquipWorkbench
             where uid != 0
             let values = Criteria.GetOptionsNormalData(uid).index
             orderby Math.Min(PlaceAmongRolled(equip, uid), PlacesInFront)
-            select (uid, $"{LiveTexts.Plain(values[row.optionMinLevel])}~{OptionRows.Percent(values[row.optionMaxLevel])}"));
+            select (uid, FixedFormats.OptionRange(LiveTexts.Plain(values[row.optionMinLevel]), LiveTexts.Plain(values[row.optionMaxLevel]))));
     }
 
     void Reroll()

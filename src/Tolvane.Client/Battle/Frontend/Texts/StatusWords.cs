@@ -1,0 +1,88 @@
+using System.Globalization;
+using Tolvane.Service;
+using Tolvane.Utils;
+
+namespace Tolvane;
+
+/// <summary>
+/// The word that pops up over a unit when a status takes hold, or when it hides. English shows the drawn pictures of
+/// "Sprite/CCText"; every other language letters the status's own name from its texts, in the same colours and outline,
+/// under the same picture names. Each word is lettered once per language and kept: a battle only looks it up.
+/// </summary>
+public static class StatusWords
+{
+    public const string Folder = "Sprite/CCText/", Hidden = "CC_hide";
+
+    /// <summary>The size of the drawn pictures: as tall, and no word wider than the widest of them.</summary>
+    static readonly Vector2 Box = new(230, 40);
+
+    static readonly Color Outline = Color.Rgb(0x2b1d2e);
+
+    // The colours of the drawn pictures.
+    static readonly Dictionary<string, Color> fills = new()
+    {
+        ["CC_Paralysis"] = Color.Rgb(0xe9c8ff),
+        ["CC_Stone"] = Color.Rgb(0xd8d2c8),
+        ["CC_Freeze"] = Color.Rgb(0xaeeafa),
+        ["CC_KnockBack"] = Color.Rgb(0xffb866),
+        ["CC_BlowAway"] = Color.Rgb(0x8ff0e0),
+        ["CC_Stun"] = Color.Rgb(0xffc83d),
+        ["CC_Capture"] = Color.Rgb(0xf6e7c4),
+        ["CC_Poison"] = Color.Rgb(0xa8e85a),
+        ["CC_ElecShock"] = Color.Rgb(0xfff36a),
+        ["CC_Burn"] = Color.Rgb(0xff8a3d),
+        ["CC_Bleed"] = Color.Rgb(0xff6a7a),
+        [Hidden] = Color.Rgb(0xc4b4ff),
+    };
+
+    static readonly Dictionary<(string Language, string Picture), Sprite?> made = [];
+
+    /// <summary>The names of the pictures, one for each status that shows a word, and the hidden mark's.</summary>
+    public static IEnumerable<string> Pictures => fills.Keys;
+
+    /// <summary>The picture of the status's word in the player's language.</summary>
+    public static Sprite? Find(string picture)
+    {
+        if (GameConfig.LanguageCode == Enums.LanguageCode.en || !fills.ContainsKey(picture))
+            return Sprites.Find(Folder + picture);
+        var language = GameConfig.Language;
+        if (!made.ContainsKey((language, picture)))
+            LetterAll(language);
+        return made[(language, picture)] ?? Sprites.Find(Folder + picture);
+    }
+
+    // All the language's words at once, at one size, so that none stands out.
+    static void LetterAll(string language)
+    {
+        var words = fills.Keys.Select(picture => (Picture: picture, Word: Word(picture))).ToList();
+        var lettered = words.Where(word => word.Word is not null)
+            .Select(word => (Folder + word.Picture, word.Word!, new Lettering(fills[word.Picture], Outline, Box))).ToList();
+        var sprites = lettered.Count > 0 ? LetteredWord.MakeAlike(lettered) : [];
+        var next = 0;
+        foreach (var (picture, word) in words)
+            made[(language, picture)] = word is null ? null : sprites[next++];
+    }
+
+    /// <summary>The word that the picture shows in the player's language, or nothing where the texts have none.</summary>
+    public static string? Word(string picture)
+    {
+        var texts = Stage.Container.Resolve<LocalizeService>();
+        var key = picture == Hidden
+            ? "invisible:name"
+            : Stage.Container.Resolve<CriteriaService>().Criteria.units_options
+                .Find(option => option.fontImageName == picture) is { } option ? $"{option.uid}:name" : null;
+        if (key is null || texts.GetLocalize(key) is not { Length: > 0 } word || word == LocalizeService.KeyNotFound)
+            return null;
+        // In capitals, as the drawn words are, where the script has them; German writes a capital ß as SS.
+        var culture = GameConfig.LanguageCode switch
+        {
+            Enums.LanguageCode.de or Enums.LanguageCode.fr or Enums.LanguageCode.es or Enums.LanguageCode.pt
+                or Enums.LanguageCode.vi or Enums.LanguageCode.ru => CultureInfo.GetCultureInfo(GameConfig.Language),
+            _ => CultureInfo.InvariantCulture,
+        };
+        return word.ToUpper(culture).Replace("ß", "SS", StringComparison.Ordinal);
+    }
+
+    [ResetsWithGame]
+    static void Reset() => made.Clear();
+}

@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Tolvane.Platform.Graphics;
+
+/// <summary>How a word is lettered into a picture: slanted letters of one colour in a dark outline that sits a little low.</summary>
+/// <param name="Box">The picture's height, and the widest it may grow; a longer word is lettered smaller to fit.</param>
+public sealed record Lettering(Color Fill, Color Outline, Vector2 Box)
+{
+    public FontWeight Weight { get; init; } = FontWeight.ExtraBold;
+
+    /// <summary>The height of a Latin capital; other scripts' letters take the size that gives it.</summary>
+    public float CapitalHeight { get; init; } = 22;
+
+    /// <summary>The width of the outline's line, half of it outside the letters.</summary>
+    public float OutlineWidth { get; init; } = 8;
+
+    /// <summary>How far the outline sits below the letters, as a shadow.</summary>
+    public float Drop { get; init; } = 1;
+
+    /// <summary>The slant, in degrees to the right.</summary>
+    public float Slant { get; init; } = 9;
+}
+
+/// <summary>Words lettered into pictures once, in whatever script, with the game's faces.</summary>
+public static class LetteredWord
+{
+    const float Em = 100, Margin = 1;
+
+    /// <summary>
+    /// The word as a picture of the box's height, as wide as it needs up to the box's width. It is shaped here; the
+    /// picture is painted when it is first drawn, and kept.
+    /// </summary>
+    /// <param name="name">Its resource path, for messages.</param>
+    public static Sprite Make(string name, string text, Lettering look) => MakeAlike([(name, text, look)])[0];
+
+    /// <summary>
+    /// Words of a set, such as a language's, lettered at one size: the largest at which the tallest of them fits its box
+    /// (a word too wide for its box is lettered smaller still).
+    /// </summary>
+    public static IReadOnlyList<Sprite> MakeAlike(IReadOnlyList<(string Name, string Text, Lettering Look)> words)
+    {
+        var shaped = words.Select(word => Shape(word.Text, word.Look)).ToList();
+        var size = shaped.Min(word => word.Size);
+        return [.. words.Select((word, i) => Paint(word.Name, shaped[i], size, word.Look))];
+    }
+
+    sealed record Shaped(List<SKPath> Letters, SKRect Bounds, float Size, float Reach);
+
+    static Shaped Shape(string text, Lettering look)
+    {
+        var letters = Outline(text, look.Weight);
+        var capital = Bounds(Outline("H", look.Weight)).Height;
+        var slant = MathF.Tan(look.Slant * MathF.PI / 180);
+        Transform(letters, SKMatrix.CreateSkew(-slant, 0));
+        var bounds = Bounds(letters);
+        var reach = look.OutlineWidth / 2 + Margin;
+        var size = look.CapitalHeight / Math.Max(capital, 1);
+        if (bounds.Height > 0)
+            size = Math.Min(size, (look.Box.Y - 2 * reach - look.Drop) / bounds.Height);
+        return new Shaped(letters, bounds, size, reach);
+    }
+
+    static Sprite Paint(string name, Shaped word, float size, Lettering look)
+    {
+        var (letters, bounds, reach) = (word.Letters, word.Bounds, word.Reach);
+        var scale = bounds.Width > 0 ? Math.Min(size, (look.Box.X - 2 * reach) / bounds.Width) : size;
+        var width = Math.Clamp(bounds.Width * scale + 2 * reach, look.Box.Y, look.Box.X);
+        Transform(letters, SKMatrix.CreateScale(scale, scale));
+        var scaled = Bounds(letters);
+        Transform(letters, SKMatrix.CreateTranslation(width / 2 - scaled.MidX, (look.Box.Y - look.Drop) / 2 - scaled.MidY));
+
+        var (fill, outline) = (look.Fill.ToSkia(), look.Outline.ToSkia());
+        return new Sprite(name, SKRect.Create(width, look.Box.Y), canvas =>
+        {
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = look.OutlineWidth,
+                StrokeJoin = SKStrokeJoin.Round,
+                Color = outline,
+            };
+            canvas.Save();
+            canvas.Translate(0, look.Drop);
+            letters.ForEach(letter => canvas.DrawPath(letter, paint));
+            canvas.Restore();
+            // The outline's inner half, under the letters too, so that thin strokes keep their edge.
+            letters.ForEach(letter => canvas.DrawPath(letter, paint));
+            (paint.IsStroke, paint.Color) = (false, fill);
+            letters.ForEach(letter => canvas.DrawPath(letter, paint));
+        });
+    }
+
+    // The letters' shapes at a large size, in y-down coordinates with the baseline at 0.
+    static List<SKPath> Outline(string text, FontWeight weight)
+    {
+        var letters = new List<SKPath>();
+        var pen = 0f;
+        foreach (var piece in Fonts.Shape(text, weight))
+        {
+            using var font = new SKFont(piece.Typeface, Em) { Hinting = SKFontHinting.None };
+            for (var i = 0; i < piece.Glyphs.Length; i++)
+            {
+                if (font.GetGlyphPath(piece.Glyphs[i]) is not { IsEmpty: false } glyph)
+                    continue;
+                glyph.Transform(SKMatrix.CreateTranslation(pen + piece.Places[i].X * Em, piece.Places[i].Y * Em));
+                letters.Add(glyph);
+            }
+            pen += piece.Width * Em;
+        }
+        return letters;
+    }
+
+    static void Transform(List<SKPath> letters, SKMatrix matrix) => letters.ForEach(letter => letter.Transform(matrix));
+
+    static SKRect Bounds(List<SKPath> letters) => letters.Count == 0
+        ? SKRect.Empty
+        : letters.Select(letter => letter.TightBounds).Aggregate((all, one) => SKRect.Union(all, one));
+}

@@ -1,0 +1,35 @@
+using Tolvane.Utils;
+using Tolvane.Workbench;
+
+namespace Tolvane.Journeys;
+
+public sealed class StatusWordsJourney : Journey
+{
+    [Theory]
+    [InlineData(Enums.LanguageCode.de, "CC_KnockBack", "RÜCKSTOSS")]
+    [InlineData(Enums.LanguageCode.de, StatusWords.Hidden, "VERBORGEN")]
+    [InlineData(Enums.LanguageCode.ru, "CC_Stun", "ОГЛУШЕНИЕ")]
+    [InlineData(Enums.LanguageCode.fr, "CC_Freeze", "GEL")]
+    [InlineData(Enums.LanguageCode.ja, "CC_Stun", "気絶")]
+    [InlineData(Enums.LanguageCode.th, "CC_Poison", "พิษ")]
+    public void A_status_word_is_lettered_in_the_players_language_once_and_within_the_drawn_words_box(
+        Enums.LanguageCode language, string picture, string word)
+    {
+        SignIn(options: new DriverOptions { Language = language });
+
+        Assert.Equal(word, StatusWords.Word(picture));
+        var sprites = StatusWords.Pictures.Select(StatusWords.Find).ToList();
+        Assert.All(sprites, sprite => Assert.True(sprite is { Size.Y: 40, Size.X: <= 230 }, $"{sprite?.Size}"));
+        // Lettered once: the battle looks the same picture up again.
+        Assert.Same(StatusWords.Find(picture), StatusWords.Find(picture));
+        Assert.DoesNotContain(sprites, sprite => sprite == Sprites.Find(StatusWords.Folder + picture));
+    }
+
+    [Fact]
+    public void English_shows_the_drawn_words()
+    {
+        SignIn();
+
+        Assert.Same(Sprites.Find(StatusWords.Folder + "CC_Stun"), StatusWords.Find("CC_Stun"));
+    }
+}
