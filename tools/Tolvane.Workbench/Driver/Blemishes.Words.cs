@@ -15,10 +15,10 @@ static partial class Blemishes
 
     static readonly Dictionary<string, HashSet<string>> listedWords = [];
 
-    /// <summary>The words of the list of the language that the screens are drawn in, in lower case; none for most.</summary>
+    /// <summary>The words of the list of the language whose texts are laid out, in lower case; none for most.</summary>
     static HashSet<string> ListedWords()
     {
-        var language = Fonts.Language.Split('-')[0];
+        var language = LineBreaks.Language.Split('-')[0];
         lock (listedWords)
         {
             if (!listedWords.TryGetValue(language, out var words))
