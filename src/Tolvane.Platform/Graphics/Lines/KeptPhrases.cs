@@ -18,7 +18,9 @@ public static partial class LineBreaks
     }
 
     // The spaces inside a kept phrase end a line only where it is wider than the line; those after a short word later,
-    // and those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda") last.
+    // and those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda") last. Of the parts
+    // that begin at one word, the shortest is the one kept, so that a name inside a name still breaks between its
+    // words first ("Mảnh lưỡi kiếm / phù văn", not "Mảnh lưỡi kiếm phù / văn").
     static void MarkKeptPhrases(string text, LineBreak[] breaks)
     {
         if (keptPhrases.Count == 0)
@@ -32,10 +34,13 @@ public static partial class LineBreaks
                 if (text[i] == ' ' && breaks[i] == LineBreak.Firm)
                     breaks[i] = LineBreak.InsideName;
             }
-            for (var inner = at + 1; inner < at + length; inner++)
+            for (var inner = at; inner < at + length; inner++)
             {
-                if (!BeginsWord(text, inner) || KeptPhraseAt(text, inner) is not { } part || inner + part > at + length)
+                if (!BeginsWord(text, inner) || KeptPhraseAt(text, inner, shortest: true) is not { } part
+                    || inner + part > at + length || part == length)
+                {
                     continue;
+                }
                 for (var i = inner; i < inner + part - 1; i++)
                 {
                     if (text[i] == ' ' && breaks[i] is LineBreak.InsideName or LineBreak.Bound)
@@ -66,20 +71,23 @@ public static partial class LineBreaks
         return null;
     }
 
-    // The length of the longest kept phrase that begins at this letter and ends at the end of a word.
-    static int? KeptPhraseAt(string text, int at)
+    // The length of the longest kept phrase, or the shortest, that begins at this letter and ends at the end of a word.
+    static int? KeptPhraseAt(string text, int at, bool shortest = false)
     {
         if (!keptPhrases.TryGetValue(char.ToLowerInvariant(text[at]), out var candidates))
             return null;
+        int? found = null;
         foreach (var phrase in candidates)
         {
             if (at + phrase.Length <= text.Length
                 && string.Compare(text, at, phrase, 0, phrase.Length, StringComparison.OrdinalIgnoreCase) == 0
                 && (at + phrase.Length == text.Length || !char.IsLetterOrDigit(text[at + phrase.Length])))
             {
-                return phrase.Length;
+                found = phrase.Length;
+                if (!shortest)
+                    break;
             }
         }
-        return null;
+        return found;
     }
 }
