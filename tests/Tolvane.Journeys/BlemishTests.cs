@@ -59,6 +59,14 @@ public sealed class BlemishTests : Journey
         ["a name on a line of its own"] = () => After("fr", ["Lame de fer"], "Sample Lame de fer", "Sample Lame de"),
         ["a number parted from its word"] = () => Before("fr", [], "Sample trois buts gagnent", "Sample trois"),
         ["a number with its word"] = () => After("fr", [], "Sample trois buts gagnent", "Sample trois"),
+        ["a listed Vietnamese word broken although it fits a line"] =
+            () => Before("vi", [], "Sample trên thiết bị này", "Sample trên thiết"),
+        ["a listed Vietnamese word on the next line"] =
+            () => After("vi", ["thiết bị"], "Sample trên thiết bị này", "Sample trên thiết"),
+        ["a name broken inside its epithet"] =
+            () => Before("vi", ["Bertram Vạm Vỡ"], "Bertram Vạm Vỡ Sample", "Bertram Vạm"),
+        ["a name broken between name and epithet"] =
+            () => After("vi", ["Bertram Vạm Vỡ", "vạm vỡ"], "Bertram Vạm Vỡ Sample", "Bertram Vạm"),
         ["a short word at a line's end"] = () => Before("es", [], "Sample y la reina", "Sample y la"),
         ["a short word with the word after it"] = () => After("es", [], "Sample y la reina", "Sample y la"),
     };
@@ -98,6 +106,10 @@ public sealed class BlemishTests : Journey
         { "a name on a line of its own", null },
         { "a number parted from its word", "a number is parted from its word, \"trois buts\"" },
         { "a number with its word", null },
+        { "a listed Vietnamese word broken although it fits a line", "a line breaks inside the word \"thiết bị\" of the list" },
+        { "a listed Vietnamese word on the next line", null },
+        { "a name broken inside its epithet", "a line breaks inside the word \"Vạm Vỡ\" of the list" },
+        { "a name broken between name and epithet", null },
         { "a short word at a line's end", "a line ends on \"y\"" },
         { "a short word with the word after it", null },
     };

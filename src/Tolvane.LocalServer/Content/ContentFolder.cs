@@ -58,6 +58,28 @@ public sealed class ContentFolder(string path)
             : [];
     }
 
+    /// <summary>
+    /// The words of two syllables or more that a language's texts use, and the pairs of syllables read and judged not
+    /// to be words, as "languages/{language}/words.md" lists them: one a line under "Words" and under "Not words", in
+    /// lower case. None where the language keeps no such list.
+    /// </summary>
+    public (List<string> Words, List<string> NotWords) WordList(string language)
+    {
+        var file = Path.Combine(path, LanguagesFolder, language, "words.md");
+        if (!File.Exists(file))
+            return ([], []);
+        var lists = new Dictionary<string, List<string>> { ["Words"] = [], ["Not words"] = [] };
+        List<string>? list = null;
+        foreach (var line in File.ReadLines(file).Select(line => line.Trim()))
+        {
+            if (line.StartsWith(HeadingMark, StringComparison.Ordinal))
+                list = lists.GetValueOrDefault(line[HeadingMark.Length..].Trim());
+            else if (list is not null && line.Length > 0)
+                list.Add(line.Normalize().ToLowerInvariant());
+        }
+        return (lists["Words"], lists["Not words"]);
+    }
+
     List<TextEntry> ReadTexts(string folder)
     {
         var entries = new List<TextEntry>();

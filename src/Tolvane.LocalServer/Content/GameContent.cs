@@ -32,6 +32,11 @@ public sealed class GameContent
                 .ToDictionary(entries => entries.Key, entries => entries.Select(entry => entry.Source).ToArray()));
         Glossaries = written.ToDictionary(language => language,
             language => (IReadOnlyList<(string English, string Text)>)Folder.Glossary(language.ToString()));
+        WordLists = written.ToDictionary(language => language, language =>
+        {
+            var (words, notWords) = Folder.WordList(language.ToString());
+            return ((IReadOnlyList<string>)words, (IReadOnlyList<string>)notWords);
+        });
 
         // Every language carries every key: the client's own fallback to English comes with its placeholders unfilled.
         Localize = new Localize
@@ -48,14 +53,16 @@ public sealed class GameContent
         StarterHeroes = Folder.Table("stages.md", "Starters").ConvertAll(row => row.Long("hero"));
     }
 
-    // The glossary's words, and the names of units, commanders, special weapons and equipment, which are words of their
-    // own rather than phrases: no line breaks inside them where a break before them will do. English needs none. The
+    // The glossary's words, the words of two syllables or more that a language that writes its syllables apart lists in
+    // its "words.md", and the names of units, commanders, special weapons and equipment, which are words of their own
+    // rather than phrases: no line breaks inside them where a break before them will do. English needs none. The
     // other items' names, such as "Vé trang bị 3 sao", are kept in the scripts with spaces, where one too wide for its
     // line still breaks between its words; a Thai one would break between its letters.
     List<string> Words(Enums.LanguageCode language) =>
         language == Enums.LanguageCode.en ? [] :
         [
             .. Glossaries.GetValueOrDefault(language, []).Select(entry => entry.Text),
+            .. WordLists.TryGetValue(language, out var list) ? list.Words : [],
             .. Texts.Keys.Where(key => IsName(key, language == Enums.LanguageCode.th ? OneWordNames : Names))
                 .Select(key => Served(language, key)),
         ];
@@ -97,6 +104,12 @@ public sealed class GameContent
 
     /// <summary>Each translated language's own words, in English and in its text, as its glossary lists them.</summary>
     public IReadOnlyDictionary<Enums.LanguageCode, IReadOnlyList<(string English, string Text)>> Glossaries { get; }
+
+    /// <summary>
+    /// Each translated language's words of two syllables or more and the pairs of syllables judged not words, as its
+    /// "words.md" lists them; empty lists for a language that keeps none.
+    /// </summary>
+    public IReadOnlyDictionary<Enums.LanguageCode, (IReadOnlyList<string> Words, IReadOnlyList<string> NotWords)> WordLists { get; }
 
     /// <summary>The heroes that a new account owns and fields.</summary>
     public IReadOnlyList<long> StarterHeroes { get; }

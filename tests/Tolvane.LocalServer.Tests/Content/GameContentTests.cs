@@ -1,6 +1,7 @@
 using System.Collections;
 using Tolvane.LocalServer.Content;
 using Tolvane.Model;
+using Tolvane.Utils;
 
 namespace Tolvane.LocalServer.Tests.Content;
 
@@ -46,6 +47,18 @@ public sealed class GameContentTests
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void The_words_of_a_languages_list_are_sent_to_be_kept_whole_with_its_glossary_and_its_names()
+    {
+        var words = GameContent.Load().Localize.localize_strings[(int)Enums.LanguageCode.vi].words;
+
+        Assert.Contains("Bertram Vạm Vỡ", words);
+        Assert.Contains("vạm vỡ", words);
+        Assert.Contains("thiết bị", words);
+        Assert.DoesNotContain("của bạn", words);
+        Assert.Empty(GameContent.Load().Localize.localize_strings[(int)Enums.LanguageCode.en].words);
     }
 
     /// <summary>The shipped tables and English texts, without the translations.</summary>

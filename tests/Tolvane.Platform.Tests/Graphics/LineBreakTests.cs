@@ -146,4 +146,24 @@ public class LineBreakTests : EngineTest
         Assert.Equal(lines.Split('|'), laid.Select(line => line.Text));
         Assert.All(laid, line => Assert.False(line.BrokenInsideWord, line.Text));
     }
+
+    [Theory]
+    // A name too wide for its line breaks between the words it is made of, name before epithet, and keeps each of them
+    // whole, even where one name holds another.
+    [InlineData("Bertram Vạm Vỡ", "Bertram Vạm", "Bertram|Vạm Vỡ")]
+    [InlineData("Lưỡi kiếm phù văn", "Lưỡi kiếm phù", "Lưỡi kiếm|phù văn")]
+    // A name inside a name breaks at the outer joint first, then between its own words.
+    [InlineData("Mảnh lưỡi kiếm phù văn", "Mảnh lưỡi kiếm phù", "Mảnh|lưỡi kiếm phù văn")]
+    [InlineData("Mảnh lưỡi kiếm phù văn", "Mảnh lưỡi kiếm", "Mảnh|lưỡi kiếm|phù văn")]
+    [InlineData("Mảnh lưỡi kiếm cũ", "Mảnh lưỡi kiếm", "Mảnh|lưỡi kiếm cũ")]
+    [InlineData("Mảnh kiếm phù văn", "Mảnh kiếm phù", "Mảnh|kiếm phù văn")]
+    public void A_kept_name_wider_than_its_line_breaks_between_the_kept_words_inside_it(string text, string room, string lines)
+    {
+        LineBreaks.KeepWhole(["Bertram Vạm Vỡ", "Mảnh lưỡi kiếm phù văn", "Lưỡi kiếm phù văn", "Mảnh lưỡi kiếm cũ",
+            "Lưỡi kiếm cũ", "Mảnh kiếm phù văn", "Kiếm phù văn", "vạm vỡ", "lưỡi kiếm", "phù văn"], "vi");
+
+        var laid = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
+
+        Assert.Equal(lines.Split('|'), laid.Select(line => line.Text));
+    }
 }

@@ -21,6 +21,7 @@ static class ContentCheck
             new OfferRules(content),
             new TextRules(content),
             new TranslationRules(content),
+            new WordListRules(content),
         ];
         return [.. books.SelectMany(rules => rules.Faults()).Distinct()];
     }

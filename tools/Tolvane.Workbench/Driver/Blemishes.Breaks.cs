@@ -20,6 +20,8 @@ static partial class Blemishes
         var breaks = new LineBreakSite(label, lines);
         if (KeptWordBroken(breaks) is { } word)
             yield return $"a line breaks inside the word \"{word}\" where it fits a line at {SceneReport.Where(sight, label)}";
+        if (ListedWordBroken(breaks) is { } listed)
+            yield return $"a line breaks inside the word \"{listed}\" of the list of words where it fits a line at {SceneReport.Where(sight, label)}";
         if (NumberParted(breaks) is { } count)
             yield return $"a number is parted from its word, \"{count}\", at {SceneReport.Where(sight, label)}";
         if (FunctionWordEndsLine(breaks) is { } ending)

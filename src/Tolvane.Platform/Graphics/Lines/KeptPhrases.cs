@@ -18,7 +18,9 @@ public static partial class LineBreaks
     }
 
     // The spaces inside a kept phrase end a line only where it is wider than the line; those after a short word later,
-    // and those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda") last.
+    // and those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda") last. Where the
+    // parts hold parts of their own, the innermost ones break last and the others as after a short word, so that a
+    // name of names breaks at its outer joints first ("Mảnh / kiếm phù văn", then "Mảnh kiếm / phù văn").
     static void MarkKeptPhrases(string text, LineBreak[] breaks)
     {
         if (keptPhrases.Count == 0)
@@ -32,14 +34,23 @@ public static partial class LineBreaks
                 if (text[i] == ' ' && breaks[i] == LineBreak.Firm)
                     breaks[i] = LineBreak.InsideName;
             }
-            for (var inner = at + 1; inner < at + length; inner++)
+            var parts = new List<(int Start, int End)>();
+            for (var inner = at; inner < at + length; inner++)
             {
-                if (!BeginsWord(text, inner) || KeptPhraseAt(text, inner) is not { } part || inner + part > at + length)
-                    continue;
-                for (var i = inner; i < inner + part - 1; i++)
+                if (BeginsWord(text, inner))
+                    parts.AddRange(KeptPhraseLengths(text, inner).Where(part => part < length && inner + part <= at + length)
+                        .Select(part => (inner, inner + part)));
+            }
+            foreach (var (start, end) in parts)
+            {
+                var innermost = !parts.Any(other => other != (start, end) && other.Start >= start && other.End <= end);
+                for (var i = start; i < end - 1; i++)
                 {
-                    if (text[i] == ' ' && breaks[i] is LineBreak.InsideName or LineBreak.Bound)
-                        breaks[i] = LineBreak.InsidePart;
+                    if (text[i] == ' ' && (innermost ? breaks[i] is LineBreak.InsideName or LineBreak.Bound
+                        : breaks[i] == LineBreak.InsideName))
+                    {
+                        breaks[i] = innermost ? LineBreak.InsidePart : LineBreak.Bound;
+                    }
                 }
             }
             at += length - 1;
@@ -67,19 +78,22 @@ public static partial class LineBreaks
     }
 
     // The length of the longest kept phrase that begins at this letter and ends at the end of a word.
-    static int? KeptPhraseAt(string text, int at)
+    static int? KeptPhraseAt(string text, int at) =>
+        KeptPhraseLengths(text, at).Select(length => (int?)length).FirstOrDefault();
+
+    // The lengths of the kept phrases that begin at this letter and end at the end of a word, the longest first.
+    static IEnumerable<int> KeptPhraseLengths(string text, int at)
     {
         if (!keptPhrases.TryGetValue(char.ToLowerInvariant(text[at]), out var candidates))
-            return null;
+            yield break;
         foreach (var phrase in candidates)
         {
             if (at + phrase.Length <= text.Length
                 && string.Compare(text, at, phrase, 0, phrase.Length, StringComparison.OrdinalIgnoreCase) == 0
                 && (at + phrase.Length == text.Length || !char.IsLetterOrDigit(text[at + phrase.Length])))
             {
-                return phrase.Length;
+                yield return phrase.Length;
             }
         }
-        return null;
     }
 }
