@@ -42,8 +42,8 @@ public sealed partial class LocalizeService
     };
 
     /// <summary>
-    /// A remaining time such as "5D", "1D 05H", "3H 07M" or "45M", one blank between two units in every language; never
-    /// less than one minute.
+    /// A remaining time such as "5D", "1D 05H", "3H 07M" or "45M": the same blank between two units in every language (a unit
+    /// word that ends in a blank of its own, as the built-in German "T ", keeps it); never less than one minute.
     /// </summary>
     public string GetLocalizeTime(TimeSpan time) => time switch
     {
