@@ -25,11 +25,14 @@ public sealed partial class LocalizeService
         "options_success_rate" => Numbers.Plain(skill.OptionsSuccessRate + level * skill.increaseSuccessRate),
         "attack_count" => $"{skill.attackCount}",
         "duration" => $"{skill.duration}",
-        "rate_from" => GetLocalizeName(skill.rateFrom.ToString()),
-        "use_options" => GetLocalizeName(skill.useOptions),
+        "rate_from" => Running(skill.rateFrom.ToString()),
+        "use_options" => Running(skill.useOptions.ToString()),
         "target_attribute" => GetLocalizeName(skill.targetAttribute.ToString()),
         _ => "error",
     };
+
+    // A stat or status inside a sentence, such as « (102 % de l'attaque) » where the label reads "Attaque".
+    string Running(string stem) => Find($"{stem}:running") ?? GetLocalizeName(stem);
 
     [GeneratedRegex("{(?<column>[^{}]*)}")]
     private static partial Regex Placeholder();

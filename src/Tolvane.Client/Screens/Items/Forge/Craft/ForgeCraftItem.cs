@@ -39,7 +39,7 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
 
     void ShowOptions()
     {
-        defaultOption.Show((item.defaultOptionName, $"{item.defaultMinValue} - {item.defaultMaxValue}"));
+        defaultOption.Show((item.defaultOptionName, localizeService.GetRange(item.defaultMinValue, item.defaultMaxValue)));
         options.Show([.. item.OptionLines.DefaultIfEmpty((localizeService.GetLocalizeName("no_options"), ""))]);
         optTitle.Text = item.grade switch
         {
