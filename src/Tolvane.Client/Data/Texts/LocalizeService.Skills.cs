@@ -25,14 +25,17 @@ public sealed partial class LocalizeService
         "options_success_rate" => Numbers.Plain(skill.OptionsSuccessRate + level * skill.increaseSuccessRate),
         "attack_count" => $"{skill.attackCount}",
         "duration" => $"{skill.duration}",
-        "rate_from" => Running(skill.rateFrom.ToString()),
-        "use_options" => Running(skill.useOptions.ToString()),
+        "rate_from" => GetRunning(skill.rateFrom.ToString()),
+        "use_options" => GetRunning(skill.useOptions.ToString()),
         "target_attribute" => GetLocalizeName(skill.targetAttribute.ToString()),
         _ => "error",
     };
 
-    // A stat or status inside a sentence, such as « (102 % de l'attaque) » where the label reads "Attaque".
-    string Running(string stem) => Find($"{stem}:running") ?? GetLocalizeName(stem);
+    /// <summary>
+    /// A stat, status or job as a sentence names it, where the language writes it apart from its label: « (102 % de
+    /// l'attaque) » where the label reads "Attaque", "Despliega 3 caballeros" where it reads "Caballero".
+    /// </summary>
+    public string GetRunning(string stem) => Find($"{stem}:running") ?? GetLocalizeName(stem);
 
     [GeneratedRegex("{(?<column>[^{}]*)}")]
     private static partial Regex Placeholder();
