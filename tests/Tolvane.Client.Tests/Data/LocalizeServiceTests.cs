@@ -97,7 +97,11 @@ public sealed class LocalizeServiceTests : DataTest
     [InlineData("duration {duration}, {options_success_rate}%", 0, 3, "duration 4, 10.6%")]
     [InlineData("duration {duration}, {options_success_rate}%", 0, 3, "duration 4, 10,6%", "de-DE")]
     [InlineData("{use_options} by {rate_from} on {target_attribute} {colour}", 0, 0, "Stun by Attack on Air error")]
-    public void Skill_texts_are_filled_for_the_level(string text, float value, int level, string expected, string culture = "en-US")
+    // A language may name a stat or status inside a sentence unlike its label: lower case, with its article.
+    [InlineData("{value} % de {rate_from}, d'infliger {use_options}", 0.5f, 0, "50 % de l'attaque, d'infliger un étourdissement",
+        "fr-FR", true)]
+    public void Skill_texts_are_filled_for_the_level(
+        string text, float value, int level, string expected, string culture = "en-US", bool running = false)
     {
         ((DeviceInfo)Device.Info).NumberCulture = CultureInfo.GetCultureInfo(culture);
         criteria.Criteria.units_active_skills.Add(new()
@@ -113,8 +117,9 @@ public sealed class LocalizeServiceTests : DataTest
             rateFrom = Enums.RateFrom.attack,
             targetAttribute = Enums.UnitAttribute.air,
         });
+        (string, string)[] forms = running ? [("2004:running", "un étourdissement"), ("attack:running", "l'attaque")] : [];
         texts.ParseLocalizeData(
-            Bundle([("9:description", text), ("2004:name", "Stun"), ("attack:name", "Attack"), ("air:name", "Air")]));
+            Bundle([("9:description", text), ("2004:name", "Stun"), ("attack:name", "Attack"), ("air:name", "Air"), .. forms]));
 
         Assert.Equal(expected, texts.GetActionSKillDesc(9, level));
     }

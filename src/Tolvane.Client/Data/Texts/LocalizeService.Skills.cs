@@ -25,11 +25,17 @@ public sealed partial class LocalizeService
         "options_success_rate" => Numbers.Plain(skill.OptionsSuccessRate + level * skill.increaseSuccessRate),
         "attack_count" => $"{skill.attackCount}",
         "duration" => $"{skill.duration}",
-        "rate_from" => GetLocalizeName(skill.rateFrom.ToString()),
-        "use_options" => GetLocalizeName(skill.useOptions),
+        "rate_from" => GetRunning(skill.rateFrom.ToString()),
+        "use_options" => GetRunning(skill.useOptions.ToString()),
         "target_attribute" => GetLocalizeName(skill.targetAttribute.ToString()),
         _ => "error",
     };
+
+    /// <summary>
+    /// A stat, status or job as a sentence names it, where the language writes it apart from its label: « (102 % de
+    /// l'attaque) » where the label reads "Attaque", "Despliega 3 caballeros" where it reads "Caballero".
+    /// </summary>
+    public string GetRunning(string stem) => Find($"{stem}:running") ?? GetLocalizeName(stem);
 
     [GeneratedRegex("{(?<column>[^{}]*)}")]
     private static partial Regex Placeholder();

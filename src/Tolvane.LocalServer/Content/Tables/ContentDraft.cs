@@ -22,6 +22,12 @@ sealed class ContentDraft(ContentFolder folder)
             Text($"{stem}:description", description);
     }
 
+    /// <summary>
+    /// Gives a stat or status the form that a skill's text fills in, which a language may write apart from the name, such
+    /// as in lower case with its article; in English it is the name.
+    /// </summary>
+    public void Running(object stem, string name) => Text($"{stem}:running", name);
+
     public void Item(long uid, Enums.ItemSubType category, string name, string description)
     {
         Criteria.items.Add(new() { uid = uid, itemCategory = category });

@@ -49,6 +49,8 @@ sealed class EquipmentTables(ContentDraft draft)
             index = [.. Ladder.Steps(1, OptionLevels).Select(level => MathF.Round(level * row.Float("step"), 1))],
         });
         draft.Name(stat, row["name"]);
+        // The form that a skill's text takes where it names the stat inside a sentence.
+        draft.Running(stat, row["name"]);
         draft.Name(Ids.RandomOption(stat), row["name"]);
         draft.Name(Ids.MainOption(stat), row["name"]);
     }

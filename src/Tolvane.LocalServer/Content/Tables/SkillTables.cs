@@ -38,6 +38,7 @@ sealed class SkillTables(ContentDraft draft)
                 statsChainingValueRate = row.Float("change"),
             });
             draft.Name(row.Id, row["name"]);
+            draft.Running(row.Id, row["name"]);
         }
     }
 

@@ -36,6 +36,7 @@ public sealed class SkillBrief : Flow
 
         activeSKillName.Text = localizeService.GetItemWard(skillId);
         skillTargetText.Text = HeroUtil.GetTargetCountString(skill.targetCount);
-        skillTypeText.Text = localizeService.GetLocalizeName(skill.targetAttribute.ToString());
+        // Its own word, for "All" here means ground and air, where a tab's "All" means every kind.
+        skillTypeText.Text = localizeService.GetLocalizeName($"aim_{skill.targetAttribute}");
     }
 }

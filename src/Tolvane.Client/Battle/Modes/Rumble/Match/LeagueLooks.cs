@@ -9,12 +9,15 @@ static class LeagueLooks
     {
         public string NameKey => $"league_{league}:name";
 
+        /// <summary>The league's name on a tab, which may be shorter than the name that heads a screen.</summary>
+        public string TabKey => $"league_{league}:tab";
+
         public string IconPath => $"Sprite/Icon/League/{league}";
     }
 
     /// <summary>A tab for each league, lowest first.</summary>
     public static TabBar Tabs() =>
-        new(Enum.GetValues<League>().Select(league => new Tab(league.NameKey, league.IconPath).Named($"{league}")));
+        new(Enum.GetValues<League>().Select(league => new Tab(league.TabKey, league.IconPath).Named($"{league}")));
 
     /// <summary>Gold, silver or bronze, for the places 1 to 3.</summary>
     public static Image Crowning(this Image crown, int place)

@@ -11,7 +11,7 @@ static class MissionGoals
         this LocalizeService texts, Enums.MissonType type, Enums.Job job, int count) => type switch
         {
             Enums.MissonType.generate =>
-                texts.GetLocalizeDesc("daily_dungeoun_battle_goal1", texts.GetLocalizeName($"job_{job}"), count),
+                texts.GetLocalizeDesc("daily_dungeoun_battle_goal1", texts.GetRunning($"job_{job}"), count),
             Enums.MissonType.rage_generate => texts.GetLocalizeDesc("daily_dungeoun_battle_goal2", count),
             Enums.MissonType.no_damage => texts.GetLocalizeDesc("daily_dungeoun_battle_goal3"),
             _ => "",
