@@ -1,9 +1,6 @@
-using System.Globalization;
 using Tolvane.GameAI;
 using Tolvane.LocalServer;
-using Tolvane.LocalServer.Content;
 using Tolvane.UI;
-using Tolvane.Utils;
 using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
@@ -140,31 +137,11 @@ public sealed class BlemishTests : Journey
     [InlineData("Rate 2.4 - 4.8%", "2.4 - 4.8%")]
     [InlineData("2.4%-4.8%", "2.4%-4.8%")]
     [InlineData("2.4 ~ 4.8%", "2.4 ~ 4.8%")]
-    [InlineData("2.4%–4.8% and an option's 2.4~4.8%", null)]
-    [InlineData("4%~6.4%", "4%~6.4%")]
-    [InlineData("0.8% - 3.2%", "0.8% - 3.2%")]
+    [InlineData("2.4%–4.8%", null)]
+    [InlineData("4%~6.4%, 0.8% - 3.2% and 2.4~4.8%", null)]
     [InlineData("Area 1-6, 00:10:00, 2026-12-28, #123456, ID A1234567", null)]
-    // Each language writes a range of its own in one form, and no other.
-    [InlineData("0,8\u00A0%\u00A0– 3,2\u00A0% et 0,8~3,2%", null, Enums.LanguageCode.fr)]
-    [InlineData("0,8\u00A0%\u00A0– 3,2\u00A0% puis 0,8%–3,2%", "0,8%–3,2%", Enums.LanguageCode.fr)]
-    [InlineData("2.4%～4.8%", null, Enums.LanguageCode.ja)]
-    [InlineData("2.4%–4.8%", "2.4%–4.8%", Enums.LanguageCode.zhc)]
-    [InlineData("0,8–3,2%", null, Enums.LanguageCode.ru)]
-    [InlineData("2.4%~4.8%", null, Enums.LanguageCode.ko)]
-    public void A_number_off_the_kit_is_found_in_what_a_label_shows(
-        string text, string? found, Enums.LanguageCode language = Enums.LanguageCode.en) =>
-        Assert.Equal(found, Blemishes.OffKit(text, language));
-
-    [Fact]
-    public void Each_language_writes_its_ranges_in_the_form_that_the_gallery_expects()
-    {
-        var content = GameContent.Load();
-        foreach (var language in Blemishes.RangeForms.Keys)
-        {
-            var range = string.Format(CultureInfo.InvariantCulture, content.Served(language, "range_percent:name"), "0.8", "3.2");
-            Assert.True(Blemishes.OffKit(range, language) is null, $"{language}: {range}");
-        }
-    }
+    public void A_number_off_the_kit_is_found_in_what_a_label_shows(string text, string? found) =>
+        Assert.Equal(found, Blemishes.OffKit(text));
 
     static Label Text(string text) => new(Letters, text);
 

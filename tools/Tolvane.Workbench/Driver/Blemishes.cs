@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Tolvane.GameAI;
-using Tolvane.Utils;
 using Tolvane.UI;
 
 namespace Tolvane.Workbench;
@@ -55,7 +54,7 @@ static partial class Blemishes
             if (CutEdge(entry) is { } edge)
                 yield return $"a text is cut at its {edge} at {SceneReport.Where(sight, entry.Node)}";
             var label = (Label)entry.Node;
-            if (OffKit(label.PlainText, GameConfig.LanguageCode, bareDigits: entry.Node.Get<BareDigits>() is not null) is not null)
+            if (OffKit(label.PlainText, bareDigits: entry.Node.Get<BareDigits>() is not null) is not null)
                 yield return $"a number is not written as the kit writes it at {SceneReport.Where(sight, entry.Node)}";
             if (entry.OnCanvas && PixelsOf(entry) is var pixels && pixels < ReadingSize - PixelSlack)
                 yield return $"a text is drawn at {pixels:0.#} pixels, below reading size, at {SceneReport.Where(sight, entry.Node)}";
@@ -118,41 +117,16 @@ static partial class Blemishes
 
     /// <summary>
     /// A number that the kit would write otherwise: five digits or more without grouping, unless the label is marked
-    /// as one whose screen shows bare digits; or a range of percentages in a form that is neither the language's own
-    /// (<see cref="RangeForms"/>), nor the one that an option's range keeps in every language: "2.4~4.8%".
+    /// as one whose screen shows bare digits; or a range of percentages in a form that is neither the kit's,
+    /// "2.4%–4.8%", nor one that some screens have of their own: "2.4%~4.8%", "2.4% - 4.8%" and "2.4~4.8%".
     /// </summary>
-    public static string? OffKit(string text, Enums.LanguageCode language = Enums.LanguageCode.en, bool bareDigits = false)
+    public static string? OffKit(string text, bool bareDigits = false)
     {
         if (!bareDigits && Ungrouped().Match(text) is { Success: true } ungrouped)
             return ungrouped.Value;
-        var own = OwnRanges[language];
         return PercentRange().Matches(text).Select(range => range.Value.Trim())
-            .FirstOrDefault(range => !own.IsMatch(range) && !OptionRange().IsMatch(range));
+            .FirstOrDefault(range => !KnownRange().IsMatch(range));
     }
-
-    /// <summary>
-    /// How each language writes a range of percentages of our own, with N for a number: its text
-    /// <c>range_percent:name</c> says the same, and the digits are the device's.
-    /// </summary>
-    public static readonly IReadOnlyDictionary<Enums.LanguageCode, string> RangeForms = new Dictionary<Enums.LanguageCode, string>
-    {
-        [Enums.LanguageCode.en] = "N%–N%",
-        [Enums.LanguageCode.de] = "N%–N%",
-        [Enums.LanguageCode.fr] = "N\u00A0%\u00A0– N\u00A0%",
-        [Enums.LanguageCode.es] = "N%–N%",
-        [Enums.LanguageCode.pt] = "N%–N%",
-        [Enums.LanguageCode.ru] = "N–N%",
-        [Enums.LanguageCode.ja] = "N%～N%",
-        [Enums.LanguageCode.zht] = "N%～N%",
-        [Enums.LanguageCode.zhc] = "N%～N%",
-        [Enums.LanguageCode.ko] = "N%~N%",
-        [Enums.LanguageCode.th] = "N%–N%",
-        [Enums.LanguageCode.vi] = "N%–N%",
-    };
-
-    static readonly Dictionary<Enums.LanguageCode, Regex> OwnRanges = RangeForms.ToDictionary(
-        form => form.Key,
-        form => new Regex($"^{Regex.Escape(form.Value).Replace("N", @"[\p{N}.,]+", StringComparison.Ordinal)}$"));
 
     /// <summary>
     /// A prop that stands over a different one of the same name, such as a working anvil over the anvil that is painted
@@ -326,6 +300,6 @@ static partial class Blemishes
     [GeneratedRegex(@"(?<![\p{N}.,])\p{N}+(?:[.,]\p{N}+)?\s*%?\s*[-–~～]\s*\p{N}+(?:[.,]\p{N}+)?\s*%")]
     private static partial Regex PercentRange();
 
-    [GeneratedRegex(@"^[\p{N}.,]+~[\p{N}.,]+%$")]
-    private static partial Regex OptionRange();
+    [GeneratedRegex(@"^(?:[\p{N}.,]+%–[\p{N}.,]+%|[\p{N}.,]+%~[\p{N}.,]+%|[\p{N}.,]+% - [\p{N}.,]+%|[\p{N}.,]+~[\p{N}.,]+%)$")]
+    private static partial Regex KnownRange();
 }

@@ -117,16 +117,6 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
 
     public string GetLocalizeDesc(string strCode) => GetLocalize($"{strCode}:description");
 
-    /// <summary>
-    /// Two rates in percent, joined as the language writes a range of its own: 2.4%–4.8%, « 2,4 % – 4,8 % », 2.4%～4.8%.
-    /// The digits keep the device's culture.
-    /// </summary>
-    public string GetPercentRange(float low, float high) =>
-        GetLocalizeName("range_percent", Numbers.Plain(low), Numbers.Plain(high));
-
-    /// <summary>Two numbers, joined likewise: 14–21.</summary>
-    public string GetRange(float low, float high) => GetLocalizeName("range", Numbers.Plain(low), Numbers.Plain(high));
-
     public string GetLocalizeDesc(long code) => GetLocalize($"{code}:description");
 
     /// <summary>The description with "{0}", "{1}" and so on filled in. The English fallback comes unfilled.</summary>

@@ -93,7 +93,7 @@ public abstract class EquipBookPopup : Component
             var (least, most) = (option.ValueAt(equipsData.optionMinLevel), option.ValueAt(equipsData.optionMaxLevel));
             row.SetStat($"{UsersInventory.Option.StatOf(uid)}");
             row.Caption.Text = localizeService.GetLocalizeName(uid);
-            row.Value.Text = localizeService.GetPercentRange(least, most);
+            row.Value.Text = $"{LiveTexts.Plain(least)}%~{LiveTexts.Plain(most)}%";
         }
     }
 }

@@ -32,8 +32,8 @@ public sealed class CraftItem
     ];
 
     /// <summary>The random options with their ranges, as a recipe lists them.</summary>
-    public IEnumerable<(string Name, string Value)> OptionLines =>
-        craftItemOptions.Select(option => (option.optionName, option.range));
+    public IEnumerable<(string Name, string Value)> OptionLines => craftItemOptions.Select(option =>
+        (option.optionName, $"{LiveTexts.Plain(option.minValue)}% - {LiveTexts.Plain(option.maxValue)}%"));
 
     public static CraftItem Of(ItemsEquipsData row, CriteriaService criteriaService, LocalizeService localizeService) => new()
     {
@@ -50,7 +50,6 @@ public sealed class CraftItem
                    minValue = option.ValueAt(row.optionMinLevel),
                    maxValue = option.ValueAt(row.optionMaxLevel),
                    optionName = localizeService.GetLocalizeName(uid),
-                   range = localizeService.GetPercentRange(option.ValueAt(row.optionMinLevel), option.ValueAt(row.optionMaxLevel)),
                },
         ],
         seedUid = row.uid,
@@ -76,7 +75,4 @@ public sealed class CraftItemOption
     public float minValue, maxValue;
     public long uid;
     public string optionName = "";
-
-    /// <summary>The two ends as the player's language writes a range.</summary>
-    public string range = "";
 }

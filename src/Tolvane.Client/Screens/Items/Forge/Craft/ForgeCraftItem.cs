@@ -39,7 +39,7 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
 
     void ShowOptions()
     {
-        defaultOption.Show((item.defaultOptionName, localizeService.GetRange(item.defaultMinValue, item.defaultMaxValue)));
+        defaultOption.Show((item.defaultOptionName, $"{item.defaultMinValue} - {item.defaultMaxValue}"));
         options.Show([.. item.OptionLines.DefaultIfEmpty((localizeService.GetLocalizeName("no_options"), ""))]);
         optTitle.Text = item.grade switch
         {
@@ -57,9 +57,7 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
             bool isShard = type is Enums.ItemSubType.chips;
             long owned = forgeCraft.GetItemAmount(id);
             string name = assetService.GetItemName(id);
-            // The recipe's row already names the piece, so its shard is called a shard, and no more.
-            string shown = isShard ? localizeService.GetLocalizeName("chips") : name;
-            view.Show(assetService.GetItemIcon(isShard ? forgeCraft.GetChipUid(id) : id), isShard, shown, owned, needed);
+            view.Show(assetService.GetItemIcon(isShard ? forgeCraft.GetChipUid(id) : id), isShard, name, owned, needed);
             if (owned < needed)
                 missing.Add(name);
         }
