@@ -42,6 +42,11 @@ sealed class SquadVerb : Verb
         Add(pictures);
     }
 
+    // The props of the backdrops that no figure may stand in, and the larger ones that a figure may stand before but not on.
+    static readonly HashSet<string> Props =
+        ["barrel", "brazier", "banner", "campfire", "crate", "plinth", "rack", "rock", "shield", "skull", "spear", "stump", "sword"];
+    static readonly HashSet<string> Scenery = ["tent", "pine", "snag"];
+
     // The line-up keeps places of its own that no plan spaces: its figures are reported and not judged.
     static readonly HashSet<string> FixedPlaces = ["RumbleBattleReady"];
 
@@ -166,6 +171,7 @@ sealed class SquadVerb : Verb
         var nearest = (Gap: float.MaxValue, What: "");
         var nearestInRank = (Gap: float.MaxValue, What: "");
         var nearestPanel = (Gap: float.MaxValue, What: "");
+        var onProps = new SortedSet<string>(StringComparer.Ordinal);
         var reach = new Dictionary<string, SKRectI>();
         var fromFeet = new Dictionary<string, (float Left, float Right, float Top)>();
         for (int k = 0; k < teams; k++)
@@ -176,6 +182,7 @@ sealed class SquadVerb : Verb
                 game.Wait(moment == 0 ? SettleSeconds : MomentSeconds);
                 var figures = Silhouettes(standing());
                 var panels = Panels(figures.ConvertAll(figure => figure.Node));
+                var props = BackdropProps();
                 if (folder is not null && moment == 0)
                     game.Shot(Path.Combine(folder, $"{screen}.{k + 1}.png"));
                 foreach (var figure in figures)
@@ -186,6 +193,13 @@ sealed class SquadVerb : Verb
                     var (l, r, t) = ((mask.Left - feet.X) / unit, (mask.Right - feet.X) / unit, (feet.Y - mask.Top) / unit);
                     fromFeet[figure.Place] = fromFeet.TryGetValue(figure.Place, out var was)
                         ? (Math.Min(was.Left, l), Math.Max(was.Right, r), Math.Max(was.Top, t)) : (l, r, t);
+                    foreach (var (prop, rect) in props)
+                    {
+                        var stands = (Props.Contains(prop) ? figure.Mask.CountIn(rect) > 0 : rect.Contains((int)feet.X, (int)feet.Y - Near))
+                            ? prop : null;
+                        if (stands is not null)
+                            onProps.Add($"{figure.Place} and the {prop} at x {rect.Left}..{rect.Right}, y {rect.Top}..{rect.Bottom}");
+                    }
                     foreach (var (panel, rect) in panels)
                     {
                         float gap = figure.Mask.DistanceTo(rect);
@@ -217,8 +231,19 @@ sealed class SquadVerb : Verb
         Console.WriteLine($"  nearest side by side: {nearestInRank.Gap:0.#} px ({nearestInRank.What})");
         string panelGap = nearestPanel.Gap <= 0 ? "overlaps" : $"{nearestPanel.Gap:0.#} px";
         Console.WriteLine($"  nearest panel: {panelGap} ({nearestPanel.What})");
-        return nearest.Gap > Near && nearestPanel.Gap > 0;
+        foreach (string prop in onProps)
+            Console.WriteLine($"  on a prop: {prop}");
+        Console.WriteLine($"  figures on props: {onProps.Count}");
+        return nearest.Gap > Near && nearestPanel.Gap > 0 && onProps.Count == 0;
     }
+
+    // The backdrop's props that a figure may meet, in pixels.
+    static List<(string Id, SKRectI Box)> BackdropProps() =>
+    [
+        .. Blemishes.BackdropParts(DrawList.Snapshot())
+            .Where(part => Props.Contains(part.Id) || Scenery.Contains(part.Id))
+            .Select(part => (part.Id, ToPixels(part.Box))),
+    ];
 
     static IReadOnlyCollection<Enums.Job>? BannedOn(GameDriver game) =>
         game.Scene == "SevenDaysBattleReady" && game.Get<MVP.SevenDaysBattleReadyPresenter>() is var days
@@ -341,6 +366,19 @@ sealed class SquadVerb : Verb
         }
 
         public SKRectI Box { get; }
+
+        /// <summary>How many of the figure's pixels lie in the box.</summary>
+        public int CountIn(SKRectI rect)
+        {
+            var shared = SKRectI.Intersect(Box, rect);
+            int count = 0;
+            for (int y = shared.Top; y < shared.Bottom; y++)
+            {
+                for (int x = shared.Left; x < shared.Right; x++)
+                    count += inside[y * width + x] ? 1 : 0;
+            }
+            return count;
+        }
 
         /// <summary>How many pixels lie between the two; 0 when they touch or cross.</summary>
         public float DistanceTo(Mask other)
