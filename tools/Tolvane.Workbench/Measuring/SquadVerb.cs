@@ -50,7 +50,7 @@ sealed class SquadVerb : Verb
     // The line-up keeps places of its own that no plan spaces: its figures are reported and not judged.
     static readonly HashSet<string> FixedPlaces = ["RumbleBattleReady"];
 
-    static readonly (string Name, Action<GameDriver> Open)[] Screens =
+    internal static readonly (string Name, Action<GameDriver> Open)[] Screens =
     [
         ("AdventureBattleReady", game =>
         {
@@ -193,13 +193,8 @@ sealed class SquadVerb : Verb
                     var (l, r, t) = ((mask.Left - feet.X) / unit, (mask.Right - feet.X) / unit, (feet.Y - mask.Top) / unit);
                     fromFeet[figure.Place] = fromFeet.TryGetValue(figure.Place, out var was)
                         ? (Math.Min(was.Left, l), Math.Max(was.Right, r), Math.Max(was.Top, t)) : (l, r, t);
-                    foreach (var (prop, rect) in props)
-                    {
-                        var stands = (Props.Contains(prop) ? figure.Mask.CountIn(rect) > 0 : rect.Contains((int)feet.X, (int)feet.Y - Near))
-                            ? prop : null;
-                        if (stands is not null)
-                            onProps.Add($"{figure.Place} and the {prop} at x {rect.Left}..{rect.Right}, y {rect.Top}..{rect.Bottom}");
-                    }
+                    foreach (var (prop, rect) in props.Where(prop => StandsIn(figure, prop)))
+                        onProps.Add($"{figure.Place} and the {prop} at x {rect.Left}..{rect.Right}, y {rect.Top}..{rect.Bottom}");
                     foreach (var (panel, rect) in panels)
                     {
                         float gap = figure.Mask.DistanceTo(rect);
@@ -236,6 +231,27 @@ sealed class SquadVerb : Verb
         Console.WriteLine($"  figures on props: {onProps.Count}");
         return nearest.Gap > Near && nearestPanel.Gap > 0 && onProps.Count == 0;
     }
+
+    /// <summary>
+    /// The figures of the squad on the screen now that stand in one of the backdrop's props, or on one of its larger pieces:
+    /// one line for each, naming the figure's rig and the prop.
+    /// </summary>
+    public static IReadOnlyList<string> FiguresOnProps(GameDriver game)
+    {
+        IEnumerable<Node> drawn = game.Scene == "RumbleBattleReady"
+            ? game.Get<Scene.RumbleBattleReady.RumbleBattleReadyScene>() is var lineUp
+                ? new[] { lineUp.left, lineUp.right }.SelectMany(side => side.Children).SelectMany(rank => rank.Children) : []
+            : game.Get<SquadView>().Node.Children.Where(figure => figure.Shown);
+        var standing = drawn.Select(figure => (figure as Rig ?? figure.GetInChildren<Rig>()!).Data.Path)
+            .Zip(drawn, (path, figure) => new Standing(figure, path, path)).ToList();
+        var figures = Silhouettes(standing);
+        var props = BackdropProps();
+        return [.. figures.SelectMany(figure => props.Where(prop => StandsIn(figure, prop)).Select(prop => $"{figure.Who} in the {prop.Id}"))];
+    }
+
+    // A small prop is met by any pixel of the figure; a large piece only by its feet.
+    static bool StandsIn(Figure figure, (string Id, SKRectI Box) prop) =>
+        Props.Contains(prop.Id) ? figure.Mask.CountIn(prop.Box) > 0 : prop.Box.Contains((int)figure.Feet.X, (int)figure.Feet.Y - Near);
 
     // The backdrop's props that a figure may meet, in pixels.
     static List<(string Id, SKRectI Box)> BackdropProps() =>
