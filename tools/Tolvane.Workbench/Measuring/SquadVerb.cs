@@ -83,11 +83,12 @@ sealed class SquadVerb : Verb
             using var game = GameDriver.SignIn(SampleAccount.Rich, options);
             open(game);
             game.Wait(SettleSeconds);
-            bool stands = Measure(game, name, given.GetValue(pictures));
+            var (stands, offProps) = Measure(game, name, given.GetValue(pictures));
             if (FixedPlaces.Contains(name))
-                Console.WriteLine("  its places are fixed: reported, not judged");
+                Console.WriteLine("  its places are fixed: their spacing is reported, not judged");
             else
                 clear &= stands;
+            clear &= offProps;
         }
         return clear;
     }
@@ -99,7 +100,8 @@ sealed class SquadVerb : Verb
             player.Rewards.AddHero(unit.uid);
     }
 
-    static bool Measure(GameDriver game, string screen, string? folder)
+    // Whether the figures stand clear of each other and of the panels, and whether they stand clear of the props.
+    static (bool Clear, bool OffProps) Measure(GameDriver game, string screen, string? folder)
     {
         var user = game.User;
         var criteria = game.Get<CriteriaService>();
@@ -166,7 +168,8 @@ sealed class SquadVerb : Verb
     static long SeedOf(string path) =>
         long.Parse(path[(path.LastIndexOf('/') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
 
-    static bool Measure(GameDriver game, string screen, int teams, Func<int, Func<List<Standing>>> stand, string? folder)
+    static (bool Clear, bool OffProps) Measure(
+        GameDriver game, string screen, int teams, Func<int, Func<List<Standing>>> stand, string? folder)
     {
         var nearest = (Gap: float.MaxValue, What: "");
         var nearestInRank = (Gap: float.MaxValue, What: "");
@@ -229,7 +232,7 @@ sealed class SquadVerb : Verb
         foreach (string prop in onProps)
             Console.WriteLine($"  on a prop: {prop}");
         Console.WriteLine($"  figures on props: {onProps.Count}");
-        return nearest.Gap > Near && nearestPanel.Gap > 0 && onProps.Count == 0;
+        return (nearest.Gap > Near && nearestPanel.Gap > 0, onProps.Count == 0);
     }
 
     /// <summary>
