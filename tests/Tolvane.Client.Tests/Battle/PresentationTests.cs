@@ -180,7 +180,7 @@ public sealed class PresentationTests : BattleTest
         // that comes while others show over its unit stands beside them, to the one side and then the other, a little higher.
         var shown = ShownTexts();
         Assert.Equal(values.Select(value => $"{value}").Order(), shown.Select(text => text.Label!.Text).Order());
-        var (right, left) = (new Vector2(84, 28), new Vector2(-84, 28));
+        var (right, left) = (new Vector2(150, 60), new Vector2(-150, 60));
         Assert.Equal(
             [Over(first), Over(first) + right, Over(second), Over(first) + left, Over(first), Over(first) + right,
                 Over(first) + left],

@@ -40,7 +40,7 @@ public sealed class DamagePresenter
     // under the skill's name.
     const int Recent = 48, Places = 3;
     const double NumberSeconds = 0.8;
-    static readonly Vector2 Aside = new(84, 28);
+    static readonly Vector2 Aside = new(150, 60);
 
     readonly (Node? Over, double Until)[] recent = new (Node?, double)[Recent];
     int next;
