@@ -17,7 +17,7 @@ public class RecyclingList : ScrollView
     readonly SortedList<int, Node> cells = [];
     readonly Stack<Node> spares = new();
     int filled;
-    float placedForBreadth;
+    float placedForBreadth, spacing;
 
     /// <param name="makeCell">Builds one cell, which is stretched over its share of the list's breadth.</param>
     /// <param name="cellLength">The height of a row, or in a horizontal list the width of a column.</param>
@@ -27,8 +27,14 @@ public class RecyclingList : ScrollView
     public RecyclingList(Func<Node> makeCell, float cellLength, int columns = 1, float gap = 0, Axes axis = Axes.Y)
         : base(new Node(), axis)
     {
-        (this.makeCell, this.cellLength, this.columns, this.gap) = (makeCell, cellLength, columns, gap);
+        (this.makeCell, this.cellLength, this.columns, this.gap, spacing) = (makeCell, cellLength, columns, gap, gap);
     }
+
+    /// <summary>
+    /// Whether the room between cells grows, when there are more entries than the view holds, until the view holds a whole
+    /// number of cells: at the start of the list, and at each step of a cell, none is cut at the view's ends.
+    /// </summary>
+    public bool ShowsWholeCells { get; init; }
 
     /// <summary>A cell has taken an entry. For cells that do not look their entry up as an <see cref="IListCell"/>.</summary>
     public event Action<Node, int>? CellBound;
@@ -39,7 +45,7 @@ public class RecyclingList : ScrollView
     /// <summary>The cells that show an entry now, in order.</summary>
     public IList<Node> Cells => cells.Values;
 
-    float Pitch => cellLength + gap;
+    float Pitch => cellLength + spacing;
 
     /// <summary>Binds every cell anew, with the given entry at the start of the view.</summary>
     public void RefillCells(int firstIndex = 0)
@@ -80,7 +86,7 @@ public class RecyclingList : ScrollView
 
     void Resize(int count)
     {
-        var length = Math.Max((count + columns - 1) / columns * Pitch - gap, 0);
+        var length = Math.Max((count + columns - 1) / columns * Pitch - spacing, 0);
         (Content.MinWidth, Content.MinHeight) = Axis == Axes.Y ? (0f, length) : (length, 0f);
     }
 
@@ -88,6 +94,8 @@ public class RecyclingList : ScrollView
     {
         if (!IsActive)
             return;
+        if (ShowsWholeCells)
+            SpaceCells();
         var first = Math.Max((int)((Offset - Along(Padding.Total)) / Pitch), 0) * columns;
         var end = Math.Min(((int)((Offset + Along(Size)) / Pitch) + 1) * columns, filled);
         Release(first, end);
@@ -106,6 +114,18 @@ public class RecyclingList : ScrollView
             cell.Parent!.Show();
             Bind(cell, index);
         }
+    }
+
+    void SpaceCells()
+    {
+        var view = Along(Size - Padding.Total - Content.Margin.Total);
+        var inView = Math.Max((int)((view + gap) / (cellLength + gap)), 1);
+        var wanted = inView > 1 && (filled + columns - 1) / columns > inView ? (view - inView * cellLength) / (inView - 1) : gap;
+        if (wanted == spacing)
+            return;
+        spacing = wanted;
+        Resize(filled);
+        placedForBreadth = float.NaN;
     }
 
     void Release(int keepFrom, int keepTo)

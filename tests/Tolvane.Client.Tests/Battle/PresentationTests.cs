@@ -176,16 +176,22 @@ public sealed class PresentationTests : BattleTest
             Board.DamagePresenter.DisplayDamage("Damage", value, DamagePresenter.DamageTextType.Attack, value == 372 ? second : first);
         RunTo(3);
 
-        // Seven at once are more than the five copies made in advance, and two hits on one unit in one tick stay two.
+        // Seven at once are more than the five copies made in advance, and two hits on one unit in one tick stay two: each
+        // that comes while others show over its unit stands beside them, to the one side and then the other, a little higher.
         var shown = ShownTexts();
         Assert.Equal(values.Select(value => $"{value}").Order(), shown.Select(text => text.Label!.Text).Order());
-        Assert.All(shown, text => Assert.Equal(Over(text.Label!.Text == "372" ? second : first), text.Position));
+        var (right, left) = (new Vector2(150, 60), new Vector2(-150, 60));
+        Assert.Equal(
+            [Over(first), Over(first) + right, Over(second), Over(first) + left, Over(first), Over(first) + right,
+                Over(first) + left],
+            values.Select(value => shown.Single(text => text.Label!.Text == $"{value}").Position));
         RunTo(45);
         Assert.Empty(ShownTexts());
         Assert.All(shown, text => Assert.Equal(ObjectPool.Pool, text.Parent!.Name));
 
         Board.DamagePresenter.DisplayDamage("Damage", 1, DamagePresenter.DamageTextType.Attack, first);
         Assert.Contains(Assert.Single(ShownTexts()), shown);
+        Assert.Equal(Over(first), Assert.Single(ShownTexts()).Position);
 
         static Vector2 Over(Boid unit) => unit.View!.Position + new Vector2(20, 160);
     }

@@ -48,6 +48,26 @@ public sealed class ForgeBenchJourney : Journey
     }
 
     [Fact]
+    public void At_the_forging_the_smith_leaves_his_place_and_strikes_the_two_blades_on_his_anvil()
+    {
+        OpenWith("CombineDoor", (Sword, 1), (Bow, 1));
+        var keeper = game.Get<ForgeCombine>().wishListAnim.SelfAndDescendants().OfType<UI.Keeper>().Single();
+        Tap("Weapon1", "Item", "Choose", "Item", "Choose", "Wishes", "Wish", "Wish", "Wish", "DoCombine");
+        game.Wait(0.2f);
+
+        var rigs = game.Get<ForgeCombine>().successAnim.SelfAndDescendants().OfType<Rig>().ToDictionary(rig => rig.Data.Path);
+        var (smith, anvil) = (rigs["Rig/Folk/smith"], rigs["Rig/Prop/anvil"]);
+        Assert.Equal(("forge_1", "forging_blades", 0f), (smith.Playback.Current(1), anvil.Playback.Current(1), keeper.Alpha));
+        Assert.True(anvil.Data.HasAttachment("blades"));
+        var hand = smith.PositionOf("farHand");
+        game.Wait(0.3f);
+        Assert.NotEqual(hand, smith.PositionOf("farHand"));
+
+        game.Until(() => game.CanTap("CloseResult"));
+        Assert.Equal(1f, keeper.Alpha);
+    }
+
+    [Fact]
     public void Going_home_while_a_combine_is_out_keeps_its_weapon_and_frees_the_back_key()
     {
         OpenWith("CombineDoor", (Sword, 1), (Bow, 1));

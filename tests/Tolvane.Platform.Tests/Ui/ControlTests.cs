@@ -108,6 +108,33 @@ public class ControlTests : EngineTest
         Assert.Equal(6, made);
     }
 
+    [Theory]
+    [InlineData(3, 0, 264)]
+    [InlineData(5, 0, 444)]
+    [InlineData(8, 3, 500)]
+    [InlineData(40, 35, 500)]
+    public void A_list_of_whole_cells_spaces_them_so_that_none_is_cut_at_its_ends(int count, int firstAtEnd, float reach)
+    {
+        // Five cells of 84 and their gaps of 6 take 444 of the 500; with more to come, the four gaps take 20 each.
+        var list = OnScreen(new RecyclingList(() => new Node(), 84, gap: 6, axis: Axes.X) { ShowsWholeCells = true }
+            .Sized(500, 100));
+        var shown = new Dictionary<Node, int>();
+        list.CellBound += (cell, index) => shown[cell] = index;
+        list.TotalCount = count;
+        (float Start, int First, float End) InView()
+        {
+            Step();
+            var left = list.ScreenBounds.Left;
+            var first = list.Cells.MinBy(cell => cell.ScreenBounds.Left)!;
+            return (first.ScreenBounds.Left - left, shown[first], list.Cells.Max(cell => cell.ScreenBounds.Right) - left);
+        }
+
+        list.RefillCells();
+        Assert.Equal((0f, 0, reach), InView());
+        list.RefillCellsFromEnd();
+        Assert.Equal((0f, firstAtEnd, reach), InView());
+    }
+
     [Fact]
     public void A_list_refilled_while_hidden_binds_its_cells_once_it_is_shown()
     {

@@ -155,6 +155,11 @@ static partial class Blemishes
         static string Describe(Prop prop) => $"\"{prop.Source}\"";
     }
 
+    /// <summary>The named parts of the backdrops among what is drawn, each with its box on the screen, in screen units.</summary>
+    public static IEnumerable<(string Id, Rect Box)> BackdropParts(IEnumerable<DrawnNode> drawn) =>
+        drawn.Where(entry => entry.Node is Image { Fit: ImageFit.Cover }).SelectMany(Props)
+            .Where(prop => prop.IsPart && !prop.Box.IsEmpty).Select(prop => (prop.Kind, prop.Box));
+
     static IEnumerable<Prop> Props(DrawnNode entry)
     {
         var screen = entry.Clip.Intersect(Screen.Bounds);

@@ -59,6 +59,9 @@ static class PictureParts
         {
             parent.Elements().Where(other => other != kept && Drawn.Contains(other.Name.LocalName)).Remove();
         }
+        // The light that a fire or a lamp casts around it is no part of the thing.
+        document.Descendants().Where(element => ((string?)element.Attribute("fill"))?.StartsWith("url(#glow", StringComparison.Ordinal) == true)
+            .Remove();
         document.SetAttributeValue("width", frame.Width);
         document.SetAttributeValue("height", frame.Height);
 

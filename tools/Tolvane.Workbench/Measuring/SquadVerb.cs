@@ -42,10 +42,15 @@ sealed class SquadVerb : Verb
         Add(pictures);
     }
 
+    // The props of the backdrops that no figure may stand in, and the larger ones that a figure may stand before but not on.
+    static readonly HashSet<string> Props =
+        ["barrel", "brazier", "banner", "campfire", "crate", "plinth", "rack", "rock", "shield", "skull", "spear", "stump", "sword"];
+    static readonly HashSet<string> Scenery = ["tent", "pine", "snag"];
+
     // The line-up keeps places of its own that no plan spaces: its figures are reported and not judged.
     static readonly HashSet<string> FixedPlaces = ["RumbleBattleReady"];
 
-    static readonly (string Name, Action<GameDriver> Open)[] Screens =
+    internal static readonly (string Name, Action<GameDriver> Open)[] Screens =
     [
         ("AdventureBattleReady", game =>
         {
@@ -78,11 +83,12 @@ sealed class SquadVerb : Verb
             using var game = GameDriver.SignIn(SampleAccount.Rich, options);
             open(game);
             game.Wait(SettleSeconds);
-            bool stands = Measure(game, name, given.GetValue(pictures));
+            var (stands, offProps) = Measure(game, name, given.GetValue(pictures));
             if (FixedPlaces.Contains(name))
-                Console.WriteLine("  its places are fixed: reported, not judged");
+                Console.WriteLine("  its places are fixed: their spacing is reported, not judged");
             else
                 clear &= stands;
+            clear &= offProps;
         }
         return clear;
     }
@@ -94,7 +100,8 @@ sealed class SquadVerb : Verb
             player.Rewards.AddHero(unit.uid);
     }
 
-    static bool Measure(GameDriver game, string screen, string? folder)
+    // Whether the figures stand clear of each other and of the panels, and whether they stand clear of the props.
+    static (bool Clear, bool OffProps) Measure(GameDriver game, string screen, string? folder)
     {
         var user = game.User;
         var criteria = game.Get<CriteriaService>();
@@ -161,11 +168,13 @@ sealed class SquadVerb : Verb
     static long SeedOf(string path) =>
         long.Parse(path[(path.LastIndexOf('/') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
 
-    static bool Measure(GameDriver game, string screen, int teams, Func<int, Func<List<Standing>>> stand, string? folder)
+    static (bool Clear, bool OffProps) Measure(
+        GameDriver game, string screen, int teams, Func<int, Func<List<Standing>>> stand, string? folder)
     {
         var nearest = (Gap: float.MaxValue, What: "");
         var nearestInRank = (Gap: float.MaxValue, What: "");
         var nearestPanel = (Gap: float.MaxValue, What: "");
+        var onProps = new SortedSet<string>(StringComparer.Ordinal);
         var reach = new Dictionary<string, SKRectI>();
         var fromFeet = new Dictionary<string, (float Left, float Right, float Top)>();
         for (int k = 0; k < teams; k++)
@@ -176,6 +185,7 @@ sealed class SquadVerb : Verb
                 game.Wait(moment == 0 ? SettleSeconds : MomentSeconds);
                 var figures = Silhouettes(standing());
                 var panels = Panels(figures.ConvertAll(figure => figure.Node));
+                var props = BackdropProps();
                 if (folder is not null && moment == 0)
                     game.Shot(Path.Combine(folder, $"{screen}.{k + 1}.png"));
                 foreach (var figure in figures)
@@ -186,6 +196,8 @@ sealed class SquadVerb : Verb
                     var (l, r, t) = ((mask.Left - feet.X) / unit, (mask.Right - feet.X) / unit, (feet.Y - mask.Top) / unit);
                     fromFeet[figure.Place] = fromFeet.TryGetValue(figure.Place, out var was)
                         ? (Math.Min(was.Left, l), Math.Max(was.Right, r), Math.Max(was.Top, t)) : (l, r, t);
+                    foreach (var (prop, rect) in props.Where(prop => StandsIn(figure, prop)))
+                        onProps.Add($"{figure.Place} and the {prop} at x {rect.Left}..{rect.Right}, y {rect.Top}..{rect.Bottom}");
                     foreach (var (panel, rect) in panels)
                     {
                         float gap = figure.Mask.DistanceTo(rect);
@@ -217,8 +229,40 @@ sealed class SquadVerb : Verb
         Console.WriteLine($"  nearest side by side: {nearestInRank.Gap:0.#} px ({nearestInRank.What})");
         string panelGap = nearestPanel.Gap <= 0 ? "overlaps" : $"{nearestPanel.Gap:0.#} px";
         Console.WriteLine($"  nearest panel: {panelGap} ({nearestPanel.What})");
-        return nearest.Gap > Near && nearestPanel.Gap > 0;
+        foreach (string prop in onProps)
+            Console.WriteLine($"  on a prop: {prop}");
+        Console.WriteLine($"  figures on props: {onProps.Count}");
+        return (nearest.Gap > Near && nearestPanel.Gap > 0, onProps.Count == 0);
     }
+
+    /// <summary>
+    /// The figures of the squad on the screen now that stand in one of the backdrop's props, or on one of its larger pieces:
+    /// one line for each, naming the figure's rig and the prop.
+    /// </summary>
+    public static IReadOnlyList<string> FiguresOnProps(GameDriver game)
+    {
+        IEnumerable<Node> drawn = game.Scene == "RumbleBattleReady"
+            ? game.Get<Scene.RumbleBattleReady.RumbleBattleReadyScene>() is var lineUp
+                ? new[] { lineUp.left, lineUp.right }.SelectMany(side => side.Children).SelectMany(rank => rank.Children) : []
+            : game.Get<SquadView>().Node.Children.Where(figure => figure.Shown);
+        var standing = drawn.Select(figure => (figure as Rig ?? figure.GetInChildren<Rig>()!).Data.Path)
+            .Zip(drawn, (path, figure) => new Standing(figure, path, path)).ToList();
+        var figures = Silhouettes(standing);
+        var props = BackdropProps();
+        return [.. figures.SelectMany(figure => props.Where(prop => StandsIn(figure, prop)).Select(prop => $"{figure.Who} in the {prop.Id}"))];
+    }
+
+    // A small prop is met by any pixel of the figure; a large piece only by its feet.
+    static bool StandsIn(Figure figure, (string Id, SKRectI Box) prop) =>
+        Props.Contains(prop.Id) ? figure.Mask.CountIn(prop.Box) > 0 : prop.Box.Contains((int)figure.Feet.X, (int)figure.Feet.Y - Near);
+
+    // The backdrop's props that a figure may meet, in pixels.
+    static List<(string Id, SKRectI Box)> BackdropProps() =>
+    [
+        .. Blemishes.BackdropParts(DrawList.Snapshot())
+            .Where(part => Props.Contains(part.Id) || Scenery.Contains(part.Id))
+            .Select(part => (part.Id, ToPixels(part.Box))),
+    ];
 
     static IReadOnlyCollection<Enums.Job>? BannedOn(GameDriver game) =>
         game.Scene == "SevenDaysBattleReady" && game.Get<MVP.SevenDaysBattleReadyPresenter>() is var days
@@ -341,6 +385,19 @@ sealed class SquadVerb : Verb
         }
 
         public SKRectI Box { get; }
+
+        /// <summary>How many of the figure's pixels lie in the box.</summary>
+        public int CountIn(SKRectI rect)
+        {
+            var shared = SKRectI.Intersect(Box, rect);
+            int count = 0;
+            for (int y = shared.Top; y < shared.Bottom; y++)
+            {
+                for (int x = shared.Left; x < shared.Right; x++)
+                    count += inside[y * width + x] ? 1 : 0;
+            }
+            return count;
+        }
 
         /// <summary>How many pixels lie between the two; 0 when they touch or cross.</summary>
         public float DistanceTo(Mask other)

@@ -35,11 +35,21 @@ public sealed class DamagePresenter
         Heal = 1,
     }
 
+    // A number that comes while another still rises over the same unit stands beside it, to one side and then to the
+    // other, a little higher, so that two equal blows read as two; the fourth begins again in the middle. They keep
+    // under the skill's name.
+    const int Recent = 48, Places = 3;
+    const double NumberSeconds = 0.8;
+    static readonly Vector2 Aside = new(150, 60);
+
+    readonly (Node? Over, double Until)[] recent = new (Node?, double)[Recent];
+    int next;
+
     public static string NameOf(DamageType type) => Enum.GetName(type)!;
 
     public void DisplayDamage(string name, int value, DamageTextType textType, Boid boid)
     {
-        if (boid.View is not { } view || Float(name, view.Node)?.Label is not { } label) return;
+        if (boid.View is not { } view || Float(name, view.Node, StepOver(view.Node))?.Label is not { } label) return;
 
         label.Text = value.ToString(CultureInfo.InvariantCulture);
         label.Color = textType == DamageTextType.Heal ? HealColor : boid.IsPlayer ? PlayerHurtColor : Color.White;
@@ -60,10 +70,27 @@ public sealed class DamagePresenter
         Float(Enum.GetName(banner)!, trans)?.Label?.Text = text;
     }
 
-    static FloatingText? Float(string name, Node over)
+    /// <summary>Where the next number over this unit stands, for the numbers over it that are still showing.</summary>
+    Vector2 StepOver(Node over)
+    {
+        double now = Clock.Game.Seconds;
+        int showing = 0;
+        foreach (var (shown, until) in recent)
+            showing += shown == over && until > now ? 1 : 0;
+        recent[next] = (over, now + NumberSeconds);
+        next = (next + 1) % Recent;
+        return (showing % Places) switch
+        {
+            0 => Vector2.Zero,
+            1 => Aside,
+            _ => Aside with { X = -Aside.X },
+        };
+    }
+
+    static FloatingText? Float(string name, Node over, Vector2 step = default)
     {
         var text = (FloatingText?)ObjectPool.Instantiate(name);
-        text?.Begin(over);
+        text?.Begin(over, step);
         return text;
     }
 }

@@ -15,6 +15,7 @@ public sealed class FloatingText : Node
     readonly TweenPosition rise;
     readonly TweenAlpha fade;
     Node? followed;
+    Vector2 lift;
 
     /// <param name="content">What is shown.</param>
     /// <param name="from">Where it starts, from its place over the unit.</param>
@@ -41,14 +42,16 @@ public sealed class FloatingText : Node
 
     public Image? Picture { get; }
 
-    public void Begin(Node over)
+    /// <param name="over">The unit that it keeps to.</param>
+    /// <param name="step">How far it stands from its template's place, so as to clear a text that is still there.</param>
+    public void Begin(Node over, Vector2 step = default)
     {
-        followed = over;
+        (followed, lift) = (over, step);
         OnLateFrame();
         pop.PlayFromBeginning();
         rise.PlayFromBeginning();
         fade.PlayFromBeginning();
     }
 
-    protected override void OnLateFrame() => Position = (followed?.Position ?? default) + Offset;
+    protected override void OnLateFrame() => Position = (followed?.Position ?? default) + Offset + lift;
 }

@@ -29,12 +29,14 @@ static class ForgeLayout
     public static Panel Bench(string titleKey, params IEnumerable<Node> rows) =>
         new Panel(titleKey, dark: true) { Flow.Column(Space.M, rows) };
 
-    /// <summary>The anvil, with the piece that is being worked on above it.</summary>
-    public static Node OnAnvil(Node piece) =>
-        Flow.Column(
-            new Node { Decor.Glow(Sizes.SlotXL * 2.6f, Palette.Ember.WithAlpha(0.55f)), piece },
-            new Node { Rig.Load(AnvilRig, "idle").Scaled(BenchAnvilScale).At(Anchor.Bottom, y: Space.S) }.High(BenchAnvilHeight))
-            .Centred().Grow();
+    /// <summary>The anvil, with the piece that is being worked on above it; the anvil grows to take a tall bench's room.</summary>
+    public static Node OnAnvil(Node piece)
+    {
+        var anvil = Rig.Load(AnvilRig, "idle").Scaled(BenchAnvilScale).At(Anchor.Bottom, y: Space.S);
+        var on = new Node { Decor.Glow(Sizes.SlotXL * 2.6f, Palette.Ember.WithAlpha(0.55f)), piece };
+        var stand = new Node { anvil }.High(BenchAnvilHeight);
+        return new Node { Flow.Column(on, stand).Centred().At(Anchor.Centre) }.Grow().With(new Grown(on, stand, anvil));
+    }
 
     /// <summary>A panel's main button under a cover, which takes the taps while the work can't begin.</summary>
     public static Flow Covered(GameButton button, Button cover) =>
@@ -42,6 +44,26 @@ static class ForgeLayout
 
     public static Well Costs(params IEnumerable<Node> prices) =>
         new() { Flow.Row(Space.XL, [Labels.Body("forge_cost:name"), .. prices]).Centred() };
+
+    /// <summary>
+    /// Grows the bench's anvil, up to a limit, until it and what lies on it take most of the bench's height: a tall window
+    /// shows a larger anvil rather than empty bands above and below it.
+    /// </summary>
+    sealed class Grown(Node on, Node stand, Rig anvil) : Component
+    {
+        const float Most = 1.9f, Share = 0.9f;
+
+        protected override void OnLateFrame()
+        {
+            if (on.Size.Y <= 0)
+                return;
+            float growth = Math.Clamp((Node.Size.Y * Share - on.Size.Y) / BenchAnvilHeight, 1, Most);
+            if (stand.Height == BenchAnvilHeight * growth)
+                return;
+            stand.Height = BenchAnvilHeight * growth;
+            anvil.Scaled(BenchAnvilScale * growth);
+        }
+    }
 
     static Flow Menu(ForgeScene scene) =>
         Flow.Row(Space.L,

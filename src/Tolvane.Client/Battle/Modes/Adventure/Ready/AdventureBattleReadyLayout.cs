@@ -33,7 +33,10 @@ static class AdventureBattleReadyLayout
     {
         scene.battleReadyTimeSlots = [.. Enumerable.Range(0, Stars).Select(_ => new BattleReadyTimeSlot(scene))];
         scene.itemScrollRect =
-            new RecyclingList(() => Build(new ItemSimpleSlot(scene)), Sizes.SlotM, gap: Space.XS, axis: Axes.X);
+            new RecyclingList(() => Build(new ItemSimpleSlot(scene)), Sizes.SlotM, gap: Space.XS, axis: Axes.X)
+            {
+                ShowsWholeCells = true,
+            };
         return new Panel("ready_rewards:name")
         {
             Flow.Column(Space.S,

@@ -8,6 +8,10 @@ public sealed class LineUpSide : Node
     const float GroundScale = 0.64f, FigureScale = 0.56f, Wings = -1450, Ground = -565, BadgeGap = 34, OpponentShift = 50;
     const float RankSeconds = 2;
 
+    // The ranks behind stand a little smaller and in the shade of the wall, so that they read as farther off than the front.
+    const float Farther = 0.88f;
+    static readonly Color Shade = new(0.8f, 0.78f, 0.86f);
+
     static readonly Places Left = new(new(-720, -440), new(-510, -280), new(-290, -440), FirstInRank: -160);
     static readonly Places Right = new(new(-700, -440), new(-500, -280), new(-270, -440), FirstInRank: -110);
 
@@ -40,8 +44,11 @@ public sealed class LineUpSide : Node
         };
         bool isInRank = target.Y == Ground;
 
-        var body = new Rig().Scaled(FigureScale).AddComponent(new SkeletalGraphicUtil());
-        var badge = Badge(job, order).At(0, isInRank ? -BadgeGap : data.Bounds.Top * FigureScale + BadgeGap);
+        float scale = isInRank ? FigureScale : FigureScale * Farther;
+        var body = new Rig().Scaled(scale).AddComponent(new SkeletalGraphicUtil());
+        if (!isInRank)
+            body.Node.Tint = Shade;
+        var badge = Badge(job, order).At(0, isInRank ? -BadgeGap : data.Bounds.Top * scale + BadgeGap);
         var rank = isInRank ? front : job == Enums.Job.glider ? far : back;
         var figure = rank.Add(new Node { body.Node, badge }.Sized(0).At(Wings, target.Y));
         body.ReplaceRigData(data);

@@ -77,8 +77,10 @@ static class BattleReadyLayout
     static Node Enemies(BattleReadyScene scene, Func<ReadyMonsterSlot> makeMonster) =>
         new Panel("ready_enemies:name", dark: true)
         {
-            (scene.scrollRect = new RecyclingList(() => Monster(makeMonster()), MonsterWidth, gap: Space.XS, axis: Axes.X))
-                .High(MonsterHeight),
+            (scene.scrollRect = new RecyclingList(() => Monster(makeMonster()), MonsterWidth, gap: Space.XS, axis: Axes.X)
+            {
+                ShowsWholeCells = true,
+            }).High(MonsterHeight),
             (scene.diagramBtn = Buttons.Icon("swords", ButtonLook.Sky))
                 .At(Anchor.TopRight, Space.XS, Space.M).Floating().Named("Diagram"),
         };

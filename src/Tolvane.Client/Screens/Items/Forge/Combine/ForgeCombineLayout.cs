@@ -28,7 +28,7 @@ static class ForgeCombineLayout
                             "forge_no_specials:description"))),
                     }.Fill()),
             }.Fill()),
-            (panel.successAnim = new ForgingEffect()),
+            (panel.successAnim = new ForgingEffect("forging_blades")),
             (panel.completeObj = new CombineComplete(panel))
                 .Build(panel.comNpcText2 = new Label(TextStyle.Caption).Wrapping().Centred()),
         }.With(panel);
