@@ -48,6 +48,10 @@ public static class HeroUtil
     public static string GetTargetCountString(int targetCount) =>
         targetCount == 1 ? LocalizeService.single : LocalizeService.range;
 
+    /// <summary>The text code of a skill's target tag: a skill that strikes ground and air says so, rather than "all".</summary>
+    public static string TargetAttributeKey(UnitAttribute unitAttribute) =>
+        unitAttribute is UnitAttribute.all ? "ground_and_air" : unitAttribute.ToString();
+
     /// <summary>Only ground and air follow the player's language.</summary>
     public static string GetTargetTypeString(UnitAttribute unitAttribute) => unitAttribute switch
     {

@@ -36,6 +36,6 @@ public sealed class SkillBrief : Flow
 
         activeSKillName.Text = localizeService.GetItemWard(skillId);
         skillTargetText.Text = HeroUtil.GetTargetCountString(skill.targetCount);
-        skillTypeText.Text = localizeService.GetLocalizeName(skill.targetAttribute.ToString());
+        skillTypeText.Text = localizeService.GetLocalizeName(HeroUtil.TargetAttributeKey(skill.targetAttribute));
     }
 }
