@@ -48,6 +48,15 @@ public static class HeroUtil
     public static string GetTargetCountString(int targetCount) =>
         targetCount == 1 ? LocalizeService.single : LocalizeService.range;
 
+    /// <summary>
+    /// The text code of a skill's target tag. Ground, air and all have words of their own there, which read the same as the
+    /// member's name in English: a tab's "All" means every kind, where a skill's means ground and air.
+    /// </summary>
+    public static string TargetAttributeKey(UnitAttribute unitAttribute) =>
+        unitAttribute is UnitAttribute.all or UnitAttribute.ground or UnitAttribute.air
+            ? $"aim_{unitAttribute}"
+            : unitAttribute.ToString();
+
     /// <summary>Only ground and air follow the player's language.</summary>
     public static string GetTargetTypeString(UnitAttribute unitAttribute) => unitAttribute switch
     {

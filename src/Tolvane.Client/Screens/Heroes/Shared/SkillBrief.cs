@@ -36,7 +36,6 @@ public sealed class SkillBrief : Flow
 
         activeSKillName.Text = localizeService.GetItemWard(skillId);
         skillTargetText.Text = HeroUtil.GetTargetCountString(skill.targetCount);
-        // Its own word, for "All" here means ground and air, where a tab's "All" means every kind.
-        skillTypeText.Text = localizeService.GetLocalizeName($"aim_{skill.targetAttribute}");
+        skillTypeText.Text = localizeService.GetLocalizeName(HeroUtil.TargetAttributeKey(skill.targetAttribute));
     }
 }

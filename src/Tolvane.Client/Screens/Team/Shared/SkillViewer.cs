@@ -51,7 +51,7 @@ public sealed class SkillViewer : Component
             return;
         Skill_Icon.Sprite = assetService.GetSkillIcon(Uid);
         Skill_Target.Text = HeroUtil.GetTargetCountString(skill.targetCount);
-        Skill_Attribute.Text = localize.GetLocalizeName($"{skill.targetAttribute}");
+        Skill_Attribute.Text = localize.GetLocalizeName(HeroUtil.TargetAttributeKey(skill.targetAttribute));
     }
 
     public void ClickLvUpButton() => OnClick?.Invoke();
