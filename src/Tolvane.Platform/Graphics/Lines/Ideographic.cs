@@ -77,6 +77,23 @@ public static partial class LineBreaks
         return (start + first, last - first);
     }
 
+    /// <summary>Whether a line that ends at <paramref name="cut"/> ends a clause of Chinese or Japanese, after 。 or ，.</summary>
+    public static bool EndsClause(string text, int cut) =>
+        cut > 0 && cut <= text.Length && (ClauseEnds.Contains(text[cut - 1])
+            || (cut > 1 && Closing.Contains(text[cut - 1]) && ClauseEnds.Contains(text[cut - 2])));
+
+    /// <summary>Where the first word or phrase from <paramref name="start"/> ends: the first place after it where a line may.</summary>
+    public static int PhraseAt(string text, int start)
+    {
+        var breaks = Of(text);
+        for (var i = start; i < text.Length; i++)
+        {
+            if (breaks[i] is LineBreak.Firm or LineBreak.Clause)
+                return i + 1;
+        }
+        return text.Length;
+    }
+
     // The letters that a stretch of Chinese or Japanese is made of, its marks among them.
     static bool IsIdeographicStretch(char letter) => letter is (>= '\u3000' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF')
         or (>= '\uFF00' and <= '\uFFEF');
