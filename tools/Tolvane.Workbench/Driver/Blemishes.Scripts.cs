@@ -22,21 +22,23 @@ static partial class Blemishes
     // The callouts' letters of Chinese, Japanese and Korean are never smaller, in pixels.
     const float SmallestCallout = 11;
 
-    static IEnumerable<string> ScriptSlips(Sight sight, DrawnNode entry)
+    static IEnumerable<string> ScriptSlips(Sight sight, DrawnNode entry) =>
+        ScriptSlips((Label)entry.Node, ((Label)entry.Node).Lines).Select(slip => $"{slip} at {SceneReport.Where(sight, entry.Node)}");
+
+    /// <summary>The slips of these lines of a label, each as a sentence that names the words.</summary>
+    internal static IEnumerable<string> ScriptSlips(Label label, IReadOnlyList<TextLine> lines)
     {
-        var label = (Label)entry.Node;
-        var lines = label.Lines;
         if (lines.Count < 2 || !label.PlainText.Any(IsAsian))
             yield break;
         var site = new LineBreakSite(label, lines);
         if (ThaiWordBreakBesidePhrase(site) is { } thai)
-            yield return $"a Thai line breaks between words after \"{thai}\" where a phrase space was near at {SceneReport.Where(sight, label)}";
+            yield return $"a Thai line breaks between words after \"{thai}\" where a phrase space was near";
         if (EarlyClause(site) is { } clause)
-            yield return $"a line ends at the clause \"{clause}\" with a quarter of it empty at {SceneReport.Where(sight, label)}";
+            yield return $"a line ends at the clause \"{clause}\" with more than a quarter of it empty";
         if (LoneTailBegins(site) is { } tail)
-            yield return $"a line begins with the lone tail \"{tail}\" at {SceneReport.Where(sight, label)}";
+            yield return $"a line begins with the lone tail \"{tail}\"";
         if (BoundNounBegins(site) is { } noun)
-            yield return $"a line begins with the bound noun of \"{noun}\" at {SceneReport.Where(sight, label)}";
+            yield return $"a line begins with the bound noun of \"{noun}\"";
     }
 
     /// <summary>A battle's callout, such as a skill's name, whose letters of Chinese, Japanese or Korean are too small.</summary>
@@ -65,12 +67,20 @@ static partial class Blemishes
         {
             if (atSpace || cut < 1 || cut >= text.Length || !LineBreaks.IsThai(text[cut - 1]) || !LineBreaks.IsThai(text[cut]))
                 continue;
-            var space = text.LastIndexOf(' ', cut - 1, cut - lineStart);
+            // A space after a count holds it to its word.
+            var space = cut;
+            do
+                space = text.LastIndexOf(' ', space - 1, space - lineStart);
+            while (space > lineStart && IsHeld(text, space));
             if (space > lineStart && site.Width(text[lineStart..space]) >= PhraseShare * site.Room)
                 return text[(space + 1)..cut];
         }
         return null;
     }
+
+    static bool IsHeld(string text, int space) =>
+        LineBreaks.IsCount(text.AsSpan(LastWord(text, space).Start, LastWord(text, space).Length))
+        || (space + 1 < text.Length && text[space + 1] is '★' or '☆' && char.IsDigit(text[space - 1]));
 
     /// <summary>
     /// A line of Chinese or Japanese that ends after a clause mark with more than a quarter of it empty, where the phrase
@@ -148,7 +158,7 @@ static partial class Blemishes
     static readonly string[] BoundNouns = ["수", "게", "것", "거", "건", "걸", "줄", "리", "데", "뿐", "듯", "적", "척"];
 
     static readonly HashSet<string> NounEndings =
-        ["가", "도", "는", "이", "을", "만", "은", "예요", "이에요", "입니다", "에", "에요", "이다", "야", "지", "죠", "요"];
+        ["가", "도", "는", "이", "을", "만", "은", "예요", "이에요", "입니다", "에", "에요", "이다"];
 
     // A verb's modifying form ends in a syllable whose last consonant is ㄴ or ㄹ: 뺄, 잃을, 사는, 쓴.
     static bool IsModifier(string word) =>

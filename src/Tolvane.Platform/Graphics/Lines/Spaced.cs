@@ -18,8 +18,11 @@ public static partial class LineBreaks
         {
             return LineBreak.Bound;
         }
-        if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1))
+        if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1)
+            || HoldsKoreanPhrase(text, space))
+        {
             return LineBreak.Bound;
+        }
         return LineBreak.Firm;
     }
 
