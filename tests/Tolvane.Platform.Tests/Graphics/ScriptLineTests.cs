@@ -21,8 +21,8 @@ public class ScriptLineTests : EngineTest
         "ฮีโร่ของคุณกำลังพักหายใจ หากออกตอนนี้จะถือ", "ฮีโร่ของคุณกำลังพักหายใจ|หากออกตอนนี้จะถือว่าแพ้|และกุญแจที่ใช้ไปจะไม่คืน")]
     // A line of Chinese or Japanese is filled rather than ended at a clause that leaves much of it empty.
     [InlineData("zh-TW", "價格公道，買得多還有額外贈送！", "價格公道，買得多還有額", "價格公道，買得多還有|額外贈送！")]
-    [InlineData("ja", "アビリティは戦闘中の英雄を強くします。それぞれ、誰をどこで助けるかが書かれています。",
-        "アビリティは戦闘中の英雄を強くします。それぞれ、誰を", "アビリティは戦闘中の英雄を強くします。それぞれ、|誰をどこで助けるかが書かれています。")]
+    [InlineData("ja", "アビリティは英雄を強くします。それぞれ効果が違います。", "アビリティは英雄を強くします。それぞれ効果が",
+        "アビリティは英雄を強くします。それぞれ効果が|違います。")]
     // No line begins with a tail of a letter or two and its stop.
     [InlineData("zh-CN", "每天都要记得收集钻石还有金币。然后休息一下。", "每天都要记得收集钻石还有", "每天都要记得收集钻石|还有金币。然后休息一下。")]
     // A Korean bound noun stays with its verb, and the words of a phrase stay together where the line can end elsewhere.
@@ -33,7 +33,7 @@ public class ScriptLineTests : EngineTest
     [InlineData("ko", "이름이 마음에 들면 스테이지 1-1에 가 봐요.", "이름이 마음에 들면 스테이지 1-", "이름이 마음에 들면|스테이지 1-1에 가 봐요.")]
     [InlineData("ko", "적중 시 35.5% 확률로 출혈을 일으켜요.", "적중 시 35.5% 확", "적중|시 35.5% 확률로|출혈을 일으켜요.")]
     [InlineData("ko", "이름을 알려 주시거나 아래 사람들을 만나 보세요.", "이름을 알려 주시", "이름을|알려 주시거나|아래 사람들을|만나 보세요.")]
-    [InlineData("ko", "친구 사이엔 다 알아요.", "친구 사이엔 다 알", "친구 사이엔|다 알아요.")]
+    [InlineData("ko", "친구 사이엔 다 알아요. 걱정 마세요.", "친구 사이엔 다 알", "친구 사이엔|다 알아요.|걱정 마세요.")]
     public void Lines_break_where_readers_of_these_scripts_break(string language, string text, string room, string lines)
     {
         Assert.Equal(lines.Split('|'), Lines(language, text, room));
