@@ -23,7 +23,8 @@ public static partial class LineBreaks
         {
             return LineBreak.Bound;
         }
-        return LineBreak.Firm;
+        // A space beside Thai, such as one before a number, ends a phrase of Thai as one between two Thai words does.
+        return (space > 0 && IsThai(text[space - 1])) || IsThai(next) ? LineBreak.Clause : LineBreak.Firm;
     }
 
     // Where the space before this one stands, or -1.

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Tolvane.Platform.Graphics;
@@ -129,7 +130,7 @@ public sealed partial class TextBlock
                 if (!word.KeepsOn)
                 {
                     (earliest, earlier, firm) = (earlier, firm, line);
-                    if (word.Break == LineBreak.Clause || (word.Gap > 0 && (IsThaiAt(i) || IsThaiAt(i + 1))))
+                    if (word.Break == LineBreak.Clause)
                         clause = line;
                 }
                 else if (word.Break == LineBreak.Bound)
@@ -170,13 +171,18 @@ public sealed partial class TextBlock
     }
 
     // Whether this word is of Thai, or the space after it stands between Thai and another word.
-    bool IsThaiAt(int index) => index < words.Count && words[index].Text is { Length: > 0 } text
+    bool IsThaiAt(int index) => index < words.Count && CollectionsMarshal.AsSpan(words)[index].Text is { Length: > 0 } text
         && (LineBreaks.IsThai(text[^1]) || LineBreaks.IsThai(text[0]));
 
     // Whether the words from here on begin with one or two letters of Chinese or Japanese and the mark that ends their
     // clause.
     bool BeginsWithLoneTail(int start)
     {
+        if (start >= words.Count || CollectionsMarshal.AsSpan(words)[start].Text is not [var first, ..]
+            || !LineBreaks.IsIdeographic(first))
+        {
+            return false;
+        }
         var letters = 0;
         for (var i = start; i < words.Count && letters <= MostStrandedLetters; i++)
         {
