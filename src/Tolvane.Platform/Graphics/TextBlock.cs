@@ -72,8 +72,8 @@ public sealed partial class TextBlock
             if (breaks[i] == LineBreak.None && i + 1 < run.Text.Length)
                 continue;
             var text = run.Text[start..(i + 1)].TrimEnd(' ', '\r', '\n');
-            var pieces = Fonts.Shape(text, weight);
-            var space = Fonts.Shape(" ", weight)[0].Width * size;
+            var pieces = Fonts.Shape(text, weight, style.Strong);
+            var space = Fonts.Shape(" ", weight, style.Strong)[0].Width * size;
             words.Add(new Word(text, pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size,
                 run.Text[i] == ' ' ? space : 0, breaks[i], run.Text[i] == '\n'));
             if (run.Text[i] == '\n')

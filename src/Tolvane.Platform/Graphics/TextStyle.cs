@@ -22,6 +22,12 @@ public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.SemiBo
     public Color OutlineColor { get; init; } = Graphics.Color.Black;
 
     /// <summary>
+    /// Letters of Japanese, Korean, Chinese and Thai come from their face's bold weight, as a tab's or a button's
+    /// caption does, which English sets in Open Sans Bold and which a regular face would leave faint.
+    /// </summary>
+    public bool Strong { get; init; }
+
+    /// <summary>
     /// The smallest letters that a label shrinks its text to, in units of a canvas; 0 for none. A label that cannot fit
     /// its text so wraps it, if it has the height, and else lets it spill.
     /// </summary>

@@ -73,7 +73,7 @@ public class Label(TextStyle style, string text = "") : Graphic
     /// <summary>The stretches of its text that one typeface draws, with the name of the typeface's family.</summary>
     public IEnumerable<(string Text, string Family)> Faces =>
         (Literal || !Text.Contains('<') ? [new TextRun(Text)] : RichText.Parse(Text))
-        .SelectMany(run => Fonts.Faces(run.Text, run.Bold ? FontWeight.ExtraBold : Style.Weight));
+        .SelectMany(run => Fonts.Faces(run.Text, run.Bold ? FontWeight.ExtraBold : Style.Weight, Style.Strong));
 
     /// <summary>The lines as they are drawn.</summary>
     public IReadOnlyList<TextLine> Lines => Text.Length == 0 ? [] : Block.Lines(Fitted.Width, Fitted.Scale);

@@ -38,7 +38,7 @@ public class LineBreakTests : EngineTest
     [InlineData("合計3ポイント", "合計3ポイン", "合計|3ポイント")]
     // A paragraph never ends on a line of one or two letters: those before it go down with them.
     [InlineData("ルーンの剣の欠片", "ルーンの剣の欠", "ルーンの|剣の欠片")]
-    [InlineData("收集十个碎片。", "收集十个碎", "收集十|个碎片。")]
+    [InlineData("收集十个碎片。", "收集十个碎", "收集|十个碎片。")]
     [InlineData("好きなマスに使えます。\n次", "好きなマスに使えま", "好きなマスに|使えます。|次")]
     // A Russian word of one letter goes down with the word that follows it, however the line falls.
     [InlineData("Превратите материалы в снаряжение.", "Превратите материалы в", "Превратите материалы|в снаряжение.")]
@@ -52,7 +52,7 @@ public class LineBreakTests : EngineTest
     [InlineData("Win a battle (0 / 1)", "Win a battle (0 /", "Win a battle|(0 / 1)")]
     [InlineData("친구 서른 명까지", "친구 서른 명까", "친구|서른 명까지")]
     [InlineData("그렇지 않은 것 몇 개를", "그렇지 않은 것 몇 개", "그렇지 않은 것|몇 개를")]
-    [InlineData("하루 3 회 무료", "하루 3 회 무", "하루|3 회 무료")]
+    [InlineData("하루 3 회 무료", "하루 3 회 무", "하루 3 회|무료")]
     public void Lines_break_between_words(string text, string room, string lines)
     {
         Assert.Equal(lines.Split('|'), Lines(text, room));
@@ -123,8 +123,7 @@ public class LineBreakTests : EngineTest
     [InlineData("ja", "好きなマスに使えます。", "好きなマスに使えま", "好きなマスに|使えます。")]
     [InlineData("ja", "再抽選をしましょう。", "再抽選をしましょ", "再抽選を|しましょう。")]
     [InlineData("zh-TW", "每天給每位好友送一把鑰匙。你不用花費任何東西，他們也可能回贈你一把！", "每天給每位好友送一把鑰",
-        "每天給每位好友送一把|鑰匙。你不用花費任何|東西，他們也可能回贈|你一把！")]
-    [InlineData("zh-TW", "價格公道，買得多還有額外贈送！", "價格公道，買得多還有額", "價格公道，|買得多還有額外贈送！")]
+        "每天給每位好友送|一把鑰匙。你不用花費|任何東西，他們也可能|回贈你一把！")]
     // Names and compounds of two words and more stay whole where a break before them will do.
     [InlineData("vi", "Gặp Đội trưởng Elsin ở cổng.", "Gặp Đội trưởng El", "Gặp|Đội trưởng Elsin|ở cổng.")]
     [InlineData("de", "Du erhältst Ausrüstungsticket 3★ als Belohnung.", "Du erhältst Ausrüstungsticket",

@@ -171,7 +171,13 @@ static partial class Blemishes
         }
 
         /// <summary>Whether these words fit on one line of the label.</summary>
-        public bool Fits(string words) => new TextBlock(words, style, rich: false).Measure().X <= room + BreakSlack;
+        public bool Fits(string words) => Width(words) <= room + BreakSlack;
+
+        /// <summary>The width of these words on one line, in the units of <see cref="Room"/>.</summary>
+        public float Width(string words) => new TextBlock(words, style, rich: false).Measure().X;
+
+        /// <summary>The width of the label's lines, in the units of its text before it shrinks.</summary>
+        public float Room => room;
 
         // The paragraph's lines so far, and the rest of the paragraph after them.
         static string Join(string text, bool atSpace, string paragraph, int used) =>

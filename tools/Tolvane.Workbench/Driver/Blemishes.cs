@@ -64,8 +64,10 @@ static partial class Blemishes
                 yield return $"a line breaks inside a word at {SceneReport.Where(sight, entry.Node)}";
             if (lines.Skip(1).Where((line, i) => line.Holds(1) && !lines[i].EndsAtSpace).Any())
                 yield return $"a line holds a lone letter at {SceneReport.Where(sight, entry.Node)}";
-            foreach (var slip in BreakSlips(sight, entry))
+            foreach (var slip in BreakSlips(sight, entry).Concat(ScriptSlips(sight, entry)))
                 yield return slip;
+            if (SmallCallout(sight, entry) is { } callout)
+                yield return callout;
         }
 
         foreach (var slip in UnevenRows(sight, labels).Concat(CrampedTexts(sight, labels)).Concat(ForeignFaces(sight, labels)))

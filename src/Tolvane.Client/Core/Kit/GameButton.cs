@@ -60,7 +60,7 @@ public class GameButton : TapArea
 
     public GameButton Small()
     {
-        (Height, MinWidth, Label.Style) = (Sizes.ButtonS, NarrowestSmall, TextStyle.Body);
+        (Height, MinWidth, Label.Style) = (Sizes.ButtonS, NarrowestSmall, TextStyle.Body with { Strong = true });
         Icon.Sized(Sizes.IconS);
         bevel.Padding = new Insets(Space.M, 2, Space.M, Lip - 1);
         return this;

@@ -40,7 +40,7 @@ public class Tab : Choice
         (Height, Ink, Name) = (Tall, Palette.Cream, key ?? picture?[(picture.LastIndexOf('/') + 1)..] ?? "");
         Icon = new Medal(Tall - Space.M) { Sprite = picture is null ? null : Sprites.Find(picture), Shown = picture is not null };
         // The caption has the tab's whole height, so that a long one takes two lines rather than shrink out of reading.
-        Label = new Label(TextStyle.Body) { Shown = key is not null || picture is null }.Centred().Keyed(key).Named("Text")
+        Label = new Label(TextStyle.Body with { Strong = true }) { Shown = key is not null || picture is null }.Centred().Keyed(key).Named("Text")
             .High(Tall - Rim.Vertical);
         Face.Padded(Rim).Add(Flow.Row(Space.XS, Icon, Label).Centred());
     }

@@ -21,7 +21,7 @@ public static partial class LineBreaks
     static readonly Lock ideographicLock = new();
     static BreakIterator? ideographic;
     static string ideographicLanguage = "";
-    static readonly Dictionary<(string, string), HashSet<int>> ideographicWords = [];
+    static readonly Dictionary<(string, string), (HashSet<int> Phrases, HashSet<int> Words)> ideographicWords = [];
 
     static LineBreak AfterIdeographic(string text, int i)
     {
@@ -45,11 +45,12 @@ public static partial class LineBreaks
     {
         if (end - start < 2)
             return;
-        var ends = IdeographicWordEnds(text[start..end]);
+        var (phrases, words) = IdeographicEnds(text[start..end]);
+        // A phrase wider than its line breaks between its words first.
         for (var i = start; i + 1 < end; i++)
         {
-            if (breaks[i] == LineBreak.Firm && !ends.Contains(i + 1 - start))
-                breaks[i] = LineBreak.InsideName;
+            if (breaks[i] == LineBreak.Firm && !phrases.Contains(i + 1 - start))
+                breaks[i] = words.Contains(i + 1 - start) ? LineBreak.InsideName : LineBreak.InsidePart;
         }
     }
 
@@ -66,7 +67,7 @@ public static partial class LineBreaks
             start--;
         while (end < text.Length && IsIdeographicStretch(text[end]))
             end++;
-        var ends = IdeographicWordEnds(text[start..end]);
+        var ends = IdeographicEnds(text[start..end]).Phrases;
         if (ends.Contains(cut - start))
             return null;
         var (first, last) = (cut - start, cut - start);
@@ -75,6 +76,23 @@ public static partial class LineBreaks
         while (last < end - start && !ends.Contains(last))
             last++;
         return (start + first, last - first);
+    }
+
+    /// <summary>Whether a line that ends at <paramref name="cut"/> ends a clause of Chinese or Japanese, after 。 or ，.</summary>
+    public static bool EndsClause(string text, int cut) =>
+        cut > 0 && cut <= text.Length && (ClauseEnds.Contains(text[cut - 1])
+            || (cut > 1 && Closing.Contains(text[cut - 1]) && ClauseEnds.Contains(text[cut - 2])));
+
+    /// <summary>Where the first word or phrase from <paramref name="start"/> ends: the first place after it where a line may.</summary>
+    public static int PhraseAt(string text, int start)
+    {
+        var breaks = Of(text);
+        for (var i = start; i < text.Length; i++)
+        {
+            if (breaks[i] is LineBreak.Firm or LineBreak.Clause)
+                return i + 1;
+        }
+        return text.Length;
     }
 
     // The letters that a stretch of Chinese or Japanese is made of, its marks among them.
@@ -87,9 +105,9 @@ public static partial class LineBreaks
             ideographicWords.Clear();
     }
 
-    // Where the words of a stretch of Chinese or Japanese end, as offsets into it. Texts are laid out again as often as
+    // Where the phrases and the words of a stretch of Chinese or Japanese end, as offsets into it. Texts are laid out again as often as
     // their labels change, so the stretches are kept.
-    static HashSet<int> IdeographicWordEnds(string run)
+    static (HashSet<int> Phrases, HashSet<int> Words) IdeographicEnds(string run)
     {
         lock (ideographicLock)
         {
@@ -102,7 +120,7 @@ public static partial class LineBreaks
         }
     }
 
-    static HashSet<int> Find(string run, string language)
+    static (HashSet<int> Phrases, HashSet<int> Words) Find(string run, string language)
     {
         if (ideographic is null || ideographicLanguage != language)
             (ideographic, ideographicLanguage) = (BreakIterator.GetWordInstance(new CultureInfo(language)), language);
@@ -110,27 +128,65 @@ public static partial class LineBreaks
         List<int> ends = [0];
         for (var end = ideographic.Next(); end != BreakIterator.Done; end = ideographic.Next())
             ends.Add(end);
-        if (language == "ja")
-        {
-            return [.. ends.Where((end, i) => i == 0 || i == ends.Count - 1
-                || EndsJapanesePhrase(run, ends[i - 1], end, ends[i + 1]))];
-        }
-        return [.. ends];
+        return ([.. ends.Where((end, i) => i == 0 || i == ends.Count - 1 || (language == "ja"
+            ? EndsJapanesePhrase(run, ends[i - 1], end, ends[i + 1]) : EndsChinesePhrase(run, ends, i)))], [.. ends]);
     }
 
     // Japanese reads in phrases: a word with the kana that inflect it and the particles after it, such as 「使えます」 or
     // 「マスに」, which the dictionary gives as words of their own. A phrase ends before a word of kanji, katakana or other
     // letters, before kana that follow a particle (「を／しましょう」), and before a word of kana after a katakana word
-    // that is too long to be an ending or a particle, such as 「フューズ／ばあちゃん」.
-    static bool EndsJapanesePhrase(string run, int start, int end, int next) =>
-        !IsHiragana(run[end]) || !char.IsLetter(run[end - 1]) || JapaneseParticles.Contains(run.AsSpan(start, end - start))
-        || (IsKatakana(run[end - 1]) && next - end > LongestKanaEnding
-            && !run.AsSpan(end, next - end).ContainsAnyExceptInRange('\u3041', '\u309F'));
+    // that is too long to be an ending or a particle, such as 「フューズ／ばあちゃん」. It goes on after a kanji that
+    // the dictionary leaves alone before another, as in a compound (「泡立って」, 「再抽選」), after a word that points at
+    // the noun after it (「この中」), and where one particle follows another (「には」).
+    static bool EndsJapanesePhrase(string run, int start, int end, int next)
+    {
+        var word = run.AsSpan(start, end - start);
+        var after = run.AsSpan(end, next - end);
+        if ((word.Length == 1 && IsKanji(word[0]) && IsKanji(run[end])) || Pointing.Contains(word)
+            || (JapaneseParticles.Contains(word) && after is "は" or "も" or "の"))
+        {
+            return false;
+        }
+        return !IsHiragana(run[end]) || !char.IsLetter(run[end - 1]) || JapaneseParticles.Contains(word)
+            || (IsKatakana(run[end - 1]) && next - end > LongestKanaEnding && !after.ContainsAnyExceptInRange('\u3041', '\u309F'));
+    }
+
+    // Chinese reads in phrases too, which the dictionary gives in pieces: letters that it leaves alone go together
+    // (「少走些路」, 「桌邊能」), 的 with the words on both sides (「你的桌邊」), a particle that ends a sentence with the
+    // word before it, a measure word with its number (「三十位」), and a verb with the direction that completes it
+    // (「掉下来」), which begins a phrase of its own (「从车上／掉下来的」).
+    static bool EndsChinesePhrase(string run, List<int> ends, int i)
+    {
+        var (start, end, next) = (ends[i - 1], ends[i], ends[i + 1]);
+        if (!IsKanji(run[end - 1]) || !IsKanji(run[end]))
+            return true;
+        var word = run.AsSpan(start, end - start);
+        var after = run.AsSpan(end, next - end);
+        if (Directions.Contains(after) || word.EndsWith('的') || (after.Length == 1 && ChineseParticles.Contains(after[0])))
+            return false;
+        if (after.Length == 1 && i + 2 < ends.Count && Directions.Contains(run.AsSpan(next, ends[i + 2] - next)))
+            return true;
+        return !((word.Length == 1 && after.Length == 1) || (after.Length == 1 && !word.ContainsAnyExcept(ChineseNumerals)));
+    }
+
+    const string ChineseParticles = "的了吗呢吧啊呀嗎";
+
+    const string ChineseNumerals = "一二三四五六七八九十百千万萬两兩几幾0123456789";
+
+    static bool IsKanji(char letter) => letter is (>= '\u3400' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF');
 
     // The most kana that an ending or a particle after a noun takes, such as 「とともに」.
     const int LongestKanaEnding = 4;
 
     static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Pointing = Lookup(["この", "その", "あの", "どの"]);
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Directions = Lookup(
+    [
+        "下来", "上来", "出来", "起来", "下去", "上去", "出去", "过来", "过去", "回来", "回去", "进来", "进去", "开来",
+        "下來", "上來", "出來", "起來", "過來", "過去", "回來", "進來", "進去", "開來",
+    ]);
 
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> JapaneseParticles = Lookup(
         ["を", "が", "は", "に", "で", "と", "も", "へ", "の", "や", "から", "まで", "より", "ので", "けど", "には", "では", "とは", "ても", "でも"]);

@@ -1,8 +1,89 @@
 namespace Tolvane.Platform.Graphics;
 
-// Korean breaks at spaces, between its eojeol, as the other scripts with spaces do, but holds a number to its counter.
+// Korean breaks at spaces, between its eojeol, as the other scripts with spaces do, but holds a number to its counter,
+// and keeps the words of a phrase together where the line can end elsewhere.
 public static partial class LineBreaks
 {
+    // A space inside a Korean phrase, where a line ends only when it has nowhere else to: before a bound noun that
+    // follows its verb ("뺄 수", "사는 게"), after another word of one syllable ("다 알아요", "올 길도"), before a number that
+    // follows its noun ("스테이지 1-1에", "열쇠 하나씩", "친구 서른 명"), after a number or share that comes before its
+    // noun ("35.5% 확률로"), and before a helping verb ("알려 주시거나", "남겨 둬요").
+    static bool HoldsKoreanPhrase(string text, int space)
+    {
+        if (space == 0 || !IsHangul(text[space - 1]) && !char.IsAsciiDigit(text[space - 1]) && text[space - 1] != '%')
+            return false;
+        var end = space + 1;
+        while (end < text.Length && !char.IsWhiteSpace(text[end]))
+            end++;
+        var before = text.AsSpan(LastSpace(text, space) + 1, space - LastSpace(text, space) - 1);
+        var after = text.AsSpan(space + 1, end - space - 1);
+        // A bound noun ends the phrase of its verb.
+        if (after.IsEmpty || !(IsHangul(after[0]) || char.IsAsciiDigit(after[0])) || IsBoundNoun(before))
+            return false;
+        if (char.IsAsciiDigit(after[0]) || !KoreanNumberOf(after).IsEmpty || KoreanNumbers.Contains(after))
+            return IsHangul(before[^1]);
+        if (!IsHangul(before[^1]))
+            return before[^1] == '%' || char.IsAsciiDigit(before[^1]);
+        return (before.Length == 1 && IsHangul(before[0])) || (IsModifier(before[^1]) && IsBoundNoun(after))
+            || (EndsInConnectingVowel(before[^1]) && IsHelpingVerb(after));
+    }
+
+    // The number that a word begins with, such as "하나" of "하나씩"; or none.
+    static ReadOnlySpan<char> KoreanNumberOf(ReadOnlySpan<char> word)
+    {
+        foreach (var number in KoreanNumberWords)
+        {
+            if (word.StartsWith(number, StringComparison.Ordinal)
+                && (word.Length == number.Length || KoreanParticles.Contains(word[number.Length..].TrimEnd(".,!?"))))
+            {
+                return number;
+            }
+        }
+        return "";
+    }
+
+    static readonly string[] KoreanNumberWords = ["하나", "둘", "셋", "넷", "다섯", "여섯", "일곱", "여덟", "아홉", "열", "스물", "서른", "마흔", "쉰"];
+
+    // A verb's modifying form ends in a syllable whose last consonant is ㄴ or ㄹ: 뺄, 잃을, 사는, 쓴.
+    static bool IsModifier(char syllable) => (syllable - '\uAC00') % 28 is 4 or 8;
+
+    // The form that a helping verb follows ends in the vowel 아 or 어, with no last consonant: 알려, 남겨, 해, 봐, 줘.
+    static bool EndsInConnectingVowel(char syllable) =>
+        (syllable - '\uAC00') % 28 == 0 && (syllable - '\uAC00') / 28 % 21 is 0 or 1 or 4 or 6 or 9 or 10 or 14;
+
+    // A noun that stands only after a verb: 수, 게 (것이), 것, 줄, 리, 데, 뿐, 적, with a particle or the copula after it.
+    static bool IsBoundNoun(ReadOnlySpan<char> word)
+    {
+        word = word.TrimEnd(".,!?");
+        foreach (var noun in BoundNouns)
+        {
+            if (word.StartsWith(noun, StringComparison.Ordinal)
+                && (word.Length == noun.Length || BoundNounEndings.Contains(word[noun.Length..])))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    static readonly string[] BoundNouns = ["수", "게", "것", "거", "건", "걸", "줄", "리", "데", "뿐", "듯", "적", "척"];
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> BoundNounEndings = Lookup(
+        ["가", "도", "는", "이", "을", "만", "은", "예요", "이에요", "입니다", "에", "에요", "이다"]);
+
+    static bool IsHelpingVerb(ReadOnlySpan<char> word)
+    {
+        foreach (var verb in HelpingVerbs)
+        {
+            if (word.StartsWith(verb, StringComparison.Ordinal))
+                return true;
+        }
+        return false;
+    }
+
+    static readonly string[] HelpingVerbs =
+        ["주", "줘", "준", "줄", "드리", "드려", "드릴", "드립", "보", "봐", "볼", "본", "봤", "둬", "두", "둘", "둔", "놓", "놔", "버리", "버려", "버린"];
+
     // Korean writes a count as a number and its counter, apart but one: "한 명", "서른 명", "몇 개", "3 번".
     static bool JoinsKoreanCount(string text, int space)
     {

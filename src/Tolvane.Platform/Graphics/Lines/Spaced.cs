@@ -18,9 +18,13 @@ public static partial class LineBreaks
         {
             return LineBreak.Bound;
         }
-        if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1))
+        if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1)
+            || HoldsKoreanPhrase(text, space))
+        {
             return LineBreak.Bound;
-        return LineBreak.Firm;
+        }
+        // A space beside Thai, such as one before a number, ends a phrase of Thai as one between two Thai words does.
+        return (space > 0 && IsThai(text[space - 1])) || IsThai(next) ? LineBreak.Clause : LineBreak.Firm;
     }
 
     // Where the space before this one stands, or -1.

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Tolvane.Platform.Graphics;
@@ -14,9 +15,10 @@ public sealed partial class TextBlock
     // Chinese ("一把。"), three of Japanese, whose kana spell out what a Chinese letter says ("しょう。").
     const int LoneLetters = 2, LoneKana = 3;
 
-    // A line ends at the end of a clause rather than at its last word where the clause fills this much of the line, and
-    // the paragraph takes no more lines for it.
-    const float ClauseShare = 0.4f;
+    // A line of Chinese or Japanese ends at the end of a clause rather than at its last word where the clause fills
+    // this much of the line, and the paragraph takes no more lines for it. A line of Thai ends at the space between two
+    // phrases, rather than between two words, where that fills this much of it.
+    const float ClauseShare = 0.75f, PhraseShare = 0.5f;
 
     const float Rounding = 0.01f;
 
@@ -115,7 +117,11 @@ public sealed partial class TextBlock
                     : !stillLone || earliest.End <= first || !IsFull(first, earliest.End)
                         || CarriesDown(earliest.End, firm.End, room) is null ? earlier
                     : earliest;
-                return prefers ? AtClause(first, end, clause, room, carries) : end;
+                if (!prefers)
+                    return end;
+                // Nor does a line hand a tail of a letter or two and its stop to the next ("少走些／路。").
+                return end == firm && earlier.End > first && BeginsWithLoneTail(firm.End) ? earlier
+                    : AtClause(first, end, clause, room, carries);
             }
             fontSize = Math.Max(fontSize, word.Size);
             if (word.MayEndLine || i + 1 == words.Count)
@@ -152,9 +158,42 @@ public sealed partial class TextBlock
         int first, (int End, float Width, float FontSize) end, (int End, float Width, float FontSize) clause, float room,
         bool carries)
     {
-        if (clause.End <= first || clause.End >= end.End || clause.Width < ClauseShare * room)
+        if (clause.End <= first || clause.End >= end.End)
+            return end;
+        if (words[clause.End - 1].Gap > 0)
+        {
+            var betweenThaiWords = words[end.End - 1].Gap == 0 && IsThaiAt(end.End - 1) && IsThaiAt(end.End);
+            return betweenThaiWords && clause.Width >= PhraseShare * room ? clause : end;
+        }
+        if (clause.Width < ClauseShare * room)
             return end;
         return LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
+    }
+
+    // Whether this word is of Thai, or the space after it stands between Thai and another word.
+    bool IsThaiAt(int index) => index < words.Count && CollectionsMarshal.AsSpan(words)[index].Text is { Length: > 0 } text
+        && (LineBreaks.IsThai(text[^1]) || LineBreaks.IsThai(text[0]));
+
+    // Whether the words from here on begin with one or two letters of Chinese or Japanese and the mark that ends their
+    // clause.
+    bool BeginsWithLoneTail(int start)
+    {
+        if (start >= words.Count || CollectionsMarshal.AsSpan(words)[start].Text is not [var first, ..]
+            || !LineBreaks.IsIdeographic(first))
+        {
+            return false;
+        }
+        var letters = 0;
+        for (var i = start; i < words.Count && letters <= MostStrandedLetters; i++)
+        {
+            foreach (var letter in words[i].Text)
+                letters += LineBreaks.IsIdeographic(letter) ? 1 : 0;
+            if (words[i].Gap > 0 || words[i].EndsLine)
+                return false;
+            if (words[i].Break == LineBreak.Clause)
+                return letters is > 0 and <= MostStrandedLetters;
+        }
+        return false;
     }
 
     // How many lines the words from first on take, were they laid without regard for clauses. A text is measured at

@@ -14,6 +14,7 @@ public sealed class FloatingText : Node
     readonly TweenScale pop;
     readonly TweenPosition rise;
     readonly TweenAlpha fade;
+    readonly float firstScale;
     Node? followed;
     Vector2 lift;
 
@@ -25,6 +26,8 @@ public sealed class FloatingText : Node
     public FloatingText(Node content, Vector2 from, Vector2 to, float firstScale, float seconds)
     {
         const float FadeShare = 0.3f;
+
+        this.firstScale = firstScale;
 
         // The tweens sit on the content, because following the unit overwrites the position of this node.
         Layer = SortingLayers.Texts;
@@ -47,6 +50,13 @@ public sealed class FloatingText : Node
     public void Begin(Node over, Vector2 step = default)
     {
         (followed, lift) = (over, step);
+        // A name, such as a skill's, is there to be read: however far the camera stands, as over the Rumble's arena,
+        // its letters are never drawn under the kit's smallest, even as it pops up.
+        if (Label is { Style.DrawnAsSprites: false } name)
+        {
+            var pixels = name.Style.Size * Math.Min(firstScale, 1) * (Camera.Main?.Magnification ?? 1) * Screen.PixelsPerUnit;
+            perch.Scale = new Vector2(Math.Max(1, TextStyles.SmallestPixels / pixels));
+        }
         OnLateFrame();
         pop.PlayFromBeginning();
         rise.PlayFromBeginning();

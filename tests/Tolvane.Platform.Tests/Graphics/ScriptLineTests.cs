@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Tolvane.Platform.Tests.Graphics;
+
+/// <summary>How lines of Thai, Chinese, Japanese and Korean are set, and the faces and weights of their letters.</summary>
+public class ScriptLineTests : EngineTest
+{
+    static readonly TextStyle Plain = new(20);
+
+    static float Width(string text) => new TextBlock(text, Plain).Measure().X;
+
+    static string[] Lines(string language, string text, string fits)
+    {
+        LineBreaks.KeepWhole([], language);
+        return [.. new TextBlock(text, Plain).Lines(Width(fits) + 0.5f).Select(line => line.Text)];
+    }
+
+    [Theory]
+    // Thai ends a line at the space between two phrases that keeps it half full, rather than between two words.
+    [InlineData("th", "ฮีโร่ของคุณกำลังพักหายใจ หากออกตอนนี้จะถือว่าแพ้ และกุญแจที่ใช้ไปจะไม่คืน",
+        "ฮีโร่ของคุณกำลังพักหายใจ หากออกตอนนี้จะถือ", "ฮีโร่ของคุณกำลังพักหายใจ|หากออกตอนนี้จะถือว่าแพ้|และกุญแจที่ใช้ไปจะไม่คืน")]
+    // A line of Chinese or Japanese is filled rather than ended at a clause that leaves much of it empty.
+    [InlineData("zh-TW", "價格公道，買得多還有額外贈送！", "價格公道，買得多還有額", "價格公道，買得多還有|額外贈送！")]
+    [InlineData("ja", "アビリティは英雄を強くします。それぞれ効果が違います。", "アビリティは英雄を強くします。それぞれ効果が",
+        "アビリティは英雄を強くします。それぞれ効果が|違います。")]
+    // No line begins with a tail of a letter or two and its stop.
+    [InlineData("zh-CN", "每天都要记得收集钻石还有金币。然后休息一下。", "每天都要记得收集钻石还有", "每天都要记得收集钻石|还有金币。然后休息一下。")]
+    // A Korean bound noun stays with its verb, and the words of a phrase stay together where the line can end elsewhere.
+    [InlineData("ko", "화살표를 길게 누르면 돌을 빠르게 넣고 뺄 수 있어요.", "화살표를 길게 누르면 돌을 빠르게 넣고 뺄",
+        "화살표를 길게 누르면 돌을 빠르게 넣고|뺄 수 있어요.")]
+    [InlineData("ko", "마음껏 구경하세요. 여기 패키지는 현금으로 사는 게 아니에요.", "마음껏 구경하세요. 여기 패키지는 현금으로 사는",
+        "마음껏 구경하세요. 여기 패키지는 현금으로|사는 게 아니에요.")]
+    [InlineData("ko", "이름이 마음에 들면 스테이지 1-1에 가 봐요.", "이름이 마음에 들면 스테이지 1-", "이름이 마음에 들면|스테이지 1-1에 가 봐요.")]
+    [InlineData("ko", "적중 시 35.5% 확률로 출혈을 일으켜요.", "적중 시 35.5% 확", "적중|시 35.5% 확률로|출혈을 일으켜요.")]
+    [InlineData("ko", "이름을 알려 주시거나 아래 사람들을 만나 보세요.", "이름을 알려 주시", "이름을|알려 주시거나|아래 사람들을|만나 보세요.")]
+    [InlineData("ko", "친구 사이엔 다 알아요. 걱정 마세요.", "친구 사이엔 다 알", "친구 사이엔|다 알아요.|걱정 마세요.")]
+    public void Lines_break_where_readers_of_these_scripts_break(string language, string text, string room, string lines)
+    {
+        Assert.Equal(lines.Split('|'), Lines(language, text, room));
+    }
+
+    [Theory]
+    // A phrase that the dictionary gives in pieces stays whole at any width that holds it: a compound of a kanji and
+    // a verb, a word that points at its noun, 的 with the word after it, a verb with its direction.
+    [InlineData("ja", "いらっしゃい、いらっしゃい！泡立ってるものには触らないでね。", "泡立ってるものには")]
+    [InlineData("ja", "名前を教えてくれるか、この中の誰かに会ってみて。", "この中の")]
+    [InlineData("zh-TW", "好歌總要有人合唱。你的桌邊能坐下三十位好友。", "你的桌邊能")]
+    [InlineData("zh-CN", "嘘！这些都是从车上掉下来的。不问来路，概不退货。", "掉下来的。")]
+    public void A_phrase_stays_whole_at_every_width_that_holds_it(string language, string text, string phrase)
+    {
+        LineBreaks.KeepWhole([], language);
+        var block = new TextBlock(text, Plain);
+        for (var room = Width(phrase) + 0.5f; room < Width(text); room += 4)
+        {
+            var lines = block.Lines(room).Select(line => line.Text).ToList();
+            Assert.True(lines.Any(line => line.Contains(phrase, StringComparison.Ordinal)), $"{room}: {string.Join('|', lines)}");
+        }
+    }
+
+    [Theory]
+    // Two full-width marks side by side give up the blank halves that face each other; a stop drawn in the middle of
+    // its square, as Taiwan's is, keeps it.
+    [InlineData("ja", "）、", 1.5f)]
+    [InlineData("ja", "。」", 1.5f)]
+    [InlineData("ja", "「（", 1.5f)]
+    [InlineData("zh-CN", "）。", 1.5f)]
+    [InlineData("zh-TW", "。」", 2)]
+    [InlineData("ja", "漢、", 2)]
+    public void Two_full_width_marks_side_by_side_are_set_at_half_width(string language, string marks, float squares)
+    {
+        Fonts.Language = language;
+        try
+        {
+            Assert.Equal(squares * Plain.Size, Width(marks), 0.5f);
+        }
+        finally
+        {
+            Fonts.Language = "";
+        }
+    }
+
+    [Theory]
+    // Thai body text takes the medium and semibold faces that match Open Sans beside it, its bold one where Open Sans
+    // is extra bold; Japanese, Korean and Chinese keep their regular face for body text and take the bold one for a
+    // tab's or button's caption.
+    [InlineData("th", "ภาษาไทย 50", FontWeight.SemiBold, false, 500)]
+    [InlineData("th", "ภาษาไทย 50", FontWeight.Bold, false, 600)]
+    [InlineData("th", "ภาษาไทย 50", FontWeight.ExtraBold, false, 700)]
+    [InlineData("ja", "日本語 50", FontWeight.Bold, false, 400)]
+    [InlineData("ko", "한국어 50", FontWeight.Bold, true, 700)]
+    [InlineData("zh-TW", "中文 50", FontWeight.Bold, true, 700)]
+    public void Letters_take_the_weight_of_the_latin_letters_beside_them(
+        string language, string text, FontWeight weight, bool strong, int expected)
+    {
+        Fonts.Language = language;
+        try
+        {
+            Assert.All(Fonts.Typefaces(text, weight, strong), face => Assert.Equal(expected, face.Typeface.FontWeight));
+        }
+        finally
+        {
+            Fonts.Language = "";
+        }
+    }
+
+    [Fact]
+    public void Without_the_medium_and_semibold_faces_thai_falls_back_to_its_regular_one()
+    {
+        Fonts.FaceLookup = (family, style) => style.Weight is 500 or 600
+            ? SKTypeface.FromFile("/nonexistent/NotoSansThai-Medium.ttf")
+            : Fonts.DefaultLookup(family, style);
+        Fonts.Language = "th";
+        try
+        {
+            Assert.All(Fonts.Typefaces("ภาษาไทย 50", FontWeight.SemiBold), face => Assert.Equal(400, face.Typeface.FontWeight));
+            Assert.All(Fonts.Typefaces("ภาษาไทย 50", FontWeight.ExtraBold), face => Assert.Equal(700, face.Typeface.FontWeight));
+        }
+        finally
+        {
+            (Fonts.FaceLookup, Fonts.Language) = (Fonts.DefaultLookup, "");
+        }
+    }
+}

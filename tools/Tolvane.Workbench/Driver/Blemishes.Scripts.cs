@@ -1,0 +1,166 @@
+namespace Tolvane.Workbench;
+
+/// <summary>
+/// Breaks and sizes that a reader of Thai, Chinese, Japanese or Korean stumbles over: a Thai line that ends between two
+/// words where a space between phrases lay near enough; a line of Chinese or Japanese that ends at a clause with more than
+/// a quarter of it empty while the next phrase fits there; a line that begins with a lone tail of one or two letters and
+/// their stop; a Korean bound noun, such as 수 or 게, that begins a line apart from its verb; and a battle's callout whose
+/// letters of these scripts are too small to read.
+/// </summary>
+static partial class Blemishes
+{
+    // A line of Thai ends at a phrase space rather than between two words where that keeps it at least this full.
+    const float PhraseShare = 0.5f;
+
+    // A line of Chinese or Japanese that ends at a clause leaves no more than this much of it empty, unless the phrase
+    // after the clause does not fit there.
+    const float ClauseEmptiest = 0.25f;
+
+    // A tail of no more letters than this, with its stop, is lone at the start of a line.
+    const int LoneTail = 2;
+
+    // The callouts' letters of Chinese, Japanese and Korean are never smaller, in pixels.
+    const float SmallestCallout = 11;
+
+    static IEnumerable<string> ScriptSlips(Sight sight, DrawnNode entry) =>
+        ScriptSlips((Label)entry.Node, ((Label)entry.Node).Lines).Select(slip => $"{slip} at {SceneReport.Where(sight, entry.Node)}");
+
+    /// <summary>The slips of these lines of a label, each as a sentence that names the words.</summary>
+    internal static IEnumerable<string> ScriptSlips(Label label, IReadOnlyList<TextLine> lines)
+    {
+        if (lines.Count < 2 || !label.PlainText.Any(IsAsian))
+            yield break;
+        var site = new LineBreakSite(label, lines);
+        if (ThaiWordBreakBesidePhrase(site) is { } thai)
+            yield return $"a Thai line breaks between words after \"{thai}\" where a phrase space was near";
+        if (EarlyClause(site) is { } clause)
+            yield return $"a line ends at the clause \"{clause}\" with more than a quarter of it empty";
+        if (LoneTailBegins(site) is { } tail)
+            yield return $"a line begins with the lone tail \"{tail}\"";
+        if (BoundNounBegins(site) is { } noun)
+            yield return $"a line begins with the bound noun of \"{noun}\"";
+    }
+
+    /// <summary>A battle's callout, such as a skill's name, whose letters of Chinese, Japanese or Korean are too small.</summary>
+    static string? SmallCallout(Sight sight, DrawnNode entry)
+    {
+        var label = (Label)entry.Node;
+        if (!IsFloating(entry) || !label.PlainText.Any(letter => LineBreaks.IsIdeographic(letter) || IsHangul(letter)))
+            return null;
+        var pixels = PixelsOf(entry);
+        return pixels < SmallestCallout - PixelSlack
+            ? $"a callout's letters are drawn at {pixels:0.#} pixels at {SceneReport.Where(sight, label)}"
+            : null;
+    }
+
+    static bool IsAsian(char letter) => LineBreaks.IsThai(letter) || LineBreaks.IsIdeographic(letter) || IsHangul(letter);
+
+    static bool IsHangul(char letter) => letter is >= '\uAC00' and <= '\uD7A3';
+
+    /// <summary>
+    /// A line of Thai that ends between two letters, where a space of the same line lies late enough that a line ending
+    /// there would be at least half full; gives the words before the break.
+    /// </summary>
+    static string? ThaiWordBreakBesidePhrase(LineBreakSite site)
+    {
+        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        {
+            if (atSpace || cut < 1 || cut >= text.Length || !LineBreaks.IsThai(text[cut - 1]) || !LineBreaks.IsThai(text[cut]))
+                continue;
+            // A space after a count holds it to its word.
+            var space = cut;
+            do
+                space = text.LastIndexOf(' ', space - 1, space - lineStart);
+            while (space > lineStart && IsHeld(text, space));
+            if (space > lineStart && site.Width(text[lineStart..space]) >= PhraseShare * site.Room)
+                return text[(space + 1)..cut];
+        }
+        return null;
+    }
+
+    static bool IsHeld(string text, int space) =>
+        LineBreaks.IsCount(text.AsSpan(LastWord(text, space).Start, LastWord(text, space).Length))
+        || (space + 1 < text.Length && text[space + 1] is '★' or '☆' && char.IsDigit(text[space - 1]));
+
+    /// <summary>
+    /// A line of Chinese or Japanese that ends after a clause mark with more than a quarter of it empty, where the phrase
+    /// after the mark would fit in what is left; gives the clause's end.
+    /// </summary>
+    static string? EarlyClause(LineBreakSite site)
+    {
+        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        {
+            if (atSpace || !LineBreaks.EndsClause(text, cut))
+                continue;
+            var line = text[lineStart..cut];
+            if (site.Width(line) >= (1 - ClauseEmptiest) * site.Room - BreakSlack)
+                continue;
+            var next = LineBreaks.PhraseAt(text, cut);
+            if (next > cut && site.Fits(text[lineStart..next]))
+                return line[Math.Max(0, line.Length - 6)..];
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A line of Chinese or Japanese that begins with one or two letters and the mark that ends their clause, which go
+    /// on from the line before it ("少走些／路。"), where the line before has a place to end earlier.
+    /// </summary>
+    static string? LoneTailBegins(LineBreakSite site)
+    {
+        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        {
+            if (atSpace || LineBreaks.EndsClause(text, cut) || !LineBreaks.IsIdeographic(text[cut - 1]))
+                continue;
+            var end = cut;
+            while (end < text.Length && LineBreaks.IsIdeographic(text[end]))
+                end++;
+            var letters = end - cut;
+            // The tail's clause begins on the line before, which could hand it down whole.
+            if (letters is >= 1 and <= LoneTail && end < text.Length && LineBreaks.EndsClause(text, end + 1)
+                && cut - lineStart > letters)
+            {
+                return text[cut..(end + 1)];
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A Korean bound noun that begins a line while the verb it belongs to ends the one before ("뺄 / 수 있어요"), where
+    /// the two fit a line and the line before keeps a word.
+    /// </summary>
+    static string? BoundNounBegins(LineBreakSite site)
+    {
+        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        {
+            if (!atSpace || FirstWord(text, cut + 1) is not { Length: > 0 } after || LastWord(text, cut) is not { Length: > 0 } before
+                || before.Start == lineStart)
+            {
+                continue;
+            }
+            var (verb, noun) = (text.Substring(before.Start, before.Length), text.Substring(after.Start, after.Length));
+            if (IsBoundNoun(noun) && IsModifier(verb) && site.Fits($"{verb} {noun}"))
+                return $"{verb} {noun}";
+        }
+        return null;
+    }
+
+    // A noun that stands only after a verb's modifying form: 수, 게 (것이), 것, 줄, 리, 데, 뿐, 듯, 적, 척, with a
+    // particle or the copula after it.
+    static bool IsBoundNoun(string word)
+    {
+        word = word.TrimEnd('.', ',', '!', '?');
+        return BoundNouns.Any(noun => word.StartsWith(noun, StringComparison.Ordinal)
+            && (word.Length == noun.Length || NounEndings.Contains(word[noun.Length..])));
+    }
+
+    static readonly string[] BoundNouns = ["수", "게", "것", "거", "건", "걸", "줄", "리", "데", "뿐", "듯", "적", "척"];
+
+    static readonly HashSet<string> NounEndings =
+        ["가", "도", "는", "이", "을", "만", "은", "예요", "이에요", "입니다", "에", "에요", "이다"];
+
+    // A verb's modifying form ends in a syllable whose last consonant is ㄴ or ㄹ: 뺄, 잃을, 사는, 쓴.
+    static bool IsModifier(string word) =>
+        word.Length > 0 && IsHangul(word[^1]) && ((word[^1] - '\uAC00') % 28) is 4 or 8;
+}
