@@ -212,7 +212,8 @@ public sealed class TeamJourney : Journey
         Assert.Same(Sprites.Find("Sprite/Icon/Skill/Passive_RallyingCry"), info.passiveSkill2.Icon.Sprite);
         game.Back();
 
-        // A unit that keeps no passive shows both slots all the same: the fury's icon, greyed, with the level that it keeps.
+        // A unit that keeps no passive shows both slots all the same: the fury's icon, greyed, with the level that it keeps,
+        // and a name that says that there is no skill there.
         (commander.passiveSkill1, commander.passiveSkill2) = (0, 0);
         game.Tap("Squad_commander");
         commander.passiveSkill2 = own;
@@ -220,7 +221,7 @@ public sealed class TeamJourney : Journey
         foreach (var (slot, name) in new[] { (info.passiveSkill1, info.passiveName1), (info.passiveSkill2, info.passiveName2) })
         {
             Assert.True(slot.Parent!.Shown && slot.Shown);
-            Assert.Equal((fury, true, "Lv.1", ""), (slot.Icon.Sprite, slot.Grey, slot.Amount.Text, name.Text));
+            Assert.Equal((fury, true, "Lv.1", "No fury skill"), (slot.Icon.Sprite, slot.Grey, slot.Amount.Text, name.Text));
         }
         Assert.False(game.Sees("Rallying Cry"));
     }
