@@ -194,6 +194,23 @@ public sealed class TeamJourney : Journey
         Assert.True(game.CanTap("Expand"));
     }
 
+    // The titan stands in the back row, between the tower and the commander; its pauldron must clear the tower's wall.
+    [Theory]
+    [InlineData(Enums.LanguageCode.en, 1280, 720)]
+    [InlineData(Enums.LanguageCode.zhc, 1024, 768)]
+    public void A_titan_in_the_team_stands_clear_of_the_tower(Enums.LanguageCode language, int width, int height)
+    {
+        SignIn(SampleAccount.Mid, new DriverOptions { Language = language, Size = (width, height) });
+        game.Open("Team");
+        game.Wait(1);
+        var rigs = Stage.FindAll<TeamUnit>().Select(unit => unit.Rig).ToList();
+        Rect Box(Rig rig) => rig.Data.Bounds.Transformed(rig.ToScreen);
+        var (tower, titan) = (Box(rigs.Single(rig => rig.Data.Path.StartsWith("Rig/Tower/", StringComparison.Ordinal))),
+            Box(rigs.Single(rig => rig.Data.Path.EndsWith("06", StringComparison.Ordinal))));
+
+        Assert.True(titan.Left > tower.Right, $"The titan reaches from {titan.Left} into the tower, which ends at {tower.Right}.");
+    }
+
     [Fact]
     public void A_passive_skill_shows_its_name_and_its_own_picture_or_else_that_of_its_effect()
     {
