@@ -39,7 +39,9 @@ sealed class Pose
         foreach (var joint in data.Joints) Worn[joint.Index] = joint.Attachment;
     }
 
-    public void Compute(Playback playback)
+    /// <param name="playback">What moves the rig.</param>
+    /// <param name="leftOut">Slots to leave out of <see cref="Parts"/>, for measuring.</param>
+    public void Compute(Playback playback, IReadOnlySet<Joint>? leftOut = null)
     {
         setup.CopyTo(values, 0);
         foreach (var track in playback.Tracks) Blend(track);
@@ -50,7 +52,7 @@ sealed class Pose
         {
             var keyed = (int)values[slot.Index * Joint.ChannelCount + (int)Channel.Part];
             var attachment = keyed == Joint.WornPart ? Worn[slot.Index] : data.KeyedParts[keyed];
-            if (attachment is null || tints[slot.Index].W < Invisible) continue;
+            if (attachment is null || tints[slot.Index].W < Invisible || leftOut?.Contains(slot) == true) continue;
             var part = new PlacedPart(attachment, places[slot.Index], tints[slot.Index], slot.Additive);
             if (!slot.Emits) Parts.Add(part);
             else

@@ -74,10 +74,24 @@ public sealed class RigData
     internal Joint Joint(string name) =>
         jointsByName.GetValueOrDefault(name) ?? throw new ArgumentException($"{Path} has no bone or slot '{name}'.");
 
-    Rect MeasureSetup()
+    /// <summary>
+    /// Where the rig draws at a moment of an animation, in the same units as <see cref="Bounds"/>, leaving out those of the
+    /// slots named that it has, such as a shadow or a flash that belongs to the effect rather than to the figure.
+    /// </summary>
+    public Rect BoundsAt(string animation, float seconds, params IEnumerable<string> without)
+    {
+        var playback = new Playback(this);
+        playback.Set(0, animation, loop: false);
+        playback.Advance(seconds);
+        return Measure(playback, [.. without.Where(jointsByName.ContainsKey).Select(Joint)]);
+    }
+
+    Rect MeasureSetup() => Measure(new Playback(this), []);
+
+    Rect Measure(Playback playback, HashSet<Joint> leftOut)
     {
         var pose = new Pose(this);
-        pose.Compute(new Playback(this));
+        pose.Compute(playback, leftOut);
         var area = Drawing.Stack([.. pose.Parts.Select(part => Wardrobe.Draw(part.Attachment).Placed(part.Place, 1))]).Bounds;
         return new Rect(area.Left, -area.Bottom, area.Width, area.Height);
     }

@@ -49,6 +49,47 @@ public class FigureTests
         });
     }
 
+    // The room that the figures' contact sheets give each frame, from the feet: a titan's, standing or swinging, over a
+    // little grass. A figure may touch the edge by a few units; one that stands taller than the frame is not judged by its top.
+    const float Behind = 270, Ahead = 290, Above = 450, Below = 40, Touch = 4;
+
+    // A death lies on the ground, a little into the grass, as deep as the shadow under the feet.
+    const float Sinks = 18;
+
+    // What stands around a figure and is not the figure: its shadow and ring on the ground, a swing's trail, a flash, a glow.
+    static readonly string[] Effects = ["shadow", "ring", "swish", "flare", "sparks", "stars", "aura", "wisp"];
+
+    [Theory]
+    [InlineData("03", "dead")]
+    [InlineData("06", "dead")]
+    [InlineData("06", "active_2")]
+    public void Knights_and_titans_of_every_tribe_die_onto_the_ground_and_swing_within_their_frame(string job, string motion)
+    {
+        var heroes = RigLibrary.In("Rig/Hero").Where(path => path.StartsWith("Rig/Hero/3101", StringComparison.Ordinal)
+            && path.EndsWith(job, StringComparison.Ordinal)).ToList();
+
+        Assert.Equal(6, heroes.Count);
+        Assert.All(heroes, path =>
+        {
+            var data = RigLibrary.Load(path);
+            var standing = data.BoundsAt("idle", 0, Effects);
+            var frames = (int)MathF.Round(data.Animation(motion).Duration * RigAnimation.FramesPerSecond);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var box = data.BoundsAt(motion, frame / RigAnimation.FramesPerSecond, Effects);
+                var at = $"{path} at frame {frame} of {motion}, from {box.Left:0},{box.Bottom:0} to {box.Right:0},{box.Top:0},";
+                if (motion == "dead")
+                {
+                    Assert.True(box.Bottom >= -Sinks, $"{at} sinks into the ground.");
+                    continue;
+                }
+                Assert.True(box.Left >= -Behind - Touch && box.Right <= Ahead + Touch, $"{at} reaches out of its frame.");
+                Assert.True(box.Top <= Above + Touch || standing.Top > Above, $"{at} reaches over its frame.");
+                Assert.True(box.Bottom >= -Below, $"{at} reaches under its frame.");
+            }
+        });
+    }
+
     [Theory]
     [InlineData("3201", "Monster", 25)]
     [InlineData("3202", "Commander", 5)]

@@ -121,4 +121,21 @@ public sealed class TutorialJourney : StageJourney
         Stage.Container.Create<PoolingBattleObject>().CreatePooledObject();
         game.Open(nameof(Enums.Scene.TutorialBattle));
     }
+
+    // The minimap hangs right under the clock: the lesson that points at it frames the map and leaves the clock in sight.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_goals_lesson_frames_the_minimap_without_covering_the_clock(int width, int height)
+    {
+        SignIn(options: new DriverOptions { Size = (width, height) });
+        game.EnterBattle(10104);
+        Stage.Container.Instantiate(CutTemplates.Lessons + "Tuto_Goal");
+        game.Wait(1);
+
+        var frame = Stage.FindAll<Spotlight>().Single(spotlight => spotlight.IsActive).Children[0];
+        var (glow, map, plate) = (frame.Children[0].ScreenBounds, game.Find("Minimap").ScreenBounds, game.Find("timer").Parent!.ScreenBounds);
+        Assert.True(glow.Contains(map.Centre));
+        Assert.True(glow.Top <= plate.Bottom + 3, $"The frame reaches {glow.Top - plate.Bottom} into the clock.");
+    }
 }

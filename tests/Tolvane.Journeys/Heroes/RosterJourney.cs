@@ -57,6 +57,42 @@ public sealed class RosterJourney : HeroJourney
         }
     }
 
+    // At 1280x720 the view ends in the third row's names, at 1024x768 in the fifth row's pictures.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_row_that_the_rosters_edge_cuts_fades_and_comes_clear_once_scrolled_into_view(int width, int height)
+    {
+        SignIn(SampleAccount.Rich, new DriverOptions { Size = (width, height) });
+        game.Open("Hero");
+        var cells = Roster.heroPosition.SelectMany(column => column.Children).Where(cell => cell.Shown).ToList();
+        Node view = cells[0];
+        while (view is not ScrollView)
+            view = view.Parent!;
+
+        void Judge()
+        {
+            var edge = view.ScreenBounds;
+            foreach (var cell in cells)
+            {
+                var (box, name) = (cell.ScreenBounds, cell.Get<HeroItem>()!.heroName);
+                var letters = name.TextBounds.Transformed(name.ToScreen);
+                if (box.Bottom >= edge.Bottom && box.Top <= edge.Top)
+                    Assert.Equal(1, cell.Alpha);
+                else if (letters.Bottom < edge.Bottom && letters.Top > edge.Bottom - 1 || box.Top > edge.Top)
+                    Assert.True(cell.Alpha < 0.5f, $"{name.Text}, cut by the edge, is drawn at {cell.Alpha}.");
+            }
+        }
+
+        Judge();
+        Assert.Contains(cells, cell => cell.Alpha < 0.5f);
+        game.Scroll(width / 2f, height / 2f, -20);
+        game.Wait(1);
+        Assert.Equal(((ScrollView)view).MaxOffset, ((ScrollView)view).Offset, 0.5f);
+        Judge();
+        Assert.Equal(1, cells.MinBy(cell => cell.ScreenBounds.Bottom)!.Alpha);
+    }
+
     [Fact]
     public void A_grade_is_sold_at_once_except_those_who_must_stay()
     {

@@ -3,6 +3,7 @@ using Tolvane.Manager;
 using Tolvane.Scene.Alchemy;
 using Tolvane.Service;
 using Tolvane.Utils;
+using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
 
@@ -240,5 +241,20 @@ public sealed class AlchemyJourney : Journey
     {
         game.Until(() => game.CanTap("CloseResult"));
         game.Tap("CloseResult");
+    }
+
+    // "Make Stones" has a blurb of two lines in English and "Brew Badges" one; in French both have two.
+    [Theory]
+    [InlineData(Enums.LanguageCode.en, 1280, 720)]
+    [InlineData(Enums.LanguageCode.en, 1024, 768)]
+    [InlineData(Enums.LanguageCode.fr, 1280, 720)]
+    public void The_doors_titles_stand_level_whatever_the_lines_of_their_blurbs(Enums.LanguageCode language, int width, int height)
+    {
+        SignIn(SampleAccount.Rich, new DriverOptions { Language = language, Size = (width, height) });
+        game.Open("Alchemy");
+
+        float TitleTop(string title) => game.Find(title).ScreenBounds.Top;
+        Assert.Equal(TitleTop("Make Stones"), TitleTop("Brew Badges"), 0.5f);
+        Assert.Equal(TitleTop("Combine Stones"), TitleTop("Enchant Badges"), 0.5f);
     }
 }

@@ -4,6 +4,7 @@ using Tolvane.LocalServer;
 using Tolvane.Manager;
 using Tolvane.Scene.Lobby;
 using Tolvane.Utils;
+using Tolvane.Workbench;
 
 namespace Tolvane.Journeys;
 
@@ -22,6 +23,27 @@ public sealed class TownJourney : Journey
             game.Tap("BackBtn");
             game.Until("Lobby");
         }
+    }
+
+    // The town opens on its middle: at these sizes the view ends by the summoning gate, whose sign it once cut.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1200, 720)]
+    public void The_town_opens_with_each_sign_whole_or_out_of_sight(int width, int height)
+    {
+        SignIn(SampleAccount.Mid, new DriverOptions { Size = (width, height) });
+        game.Open("Lobby");
+        game.Wait(1);
+        var screen = Screen.Bounds;
+
+        Assert.All(Stage.FindAll<TownDoor>(), door =>
+        {
+            var letters = door.Caption.TextBounds.Transformed(door.Caption.ToScreen);
+            bool whole = letters.Left >= screen.Left && letters.Right <= screen.Right;
+            bool gone = letters.Right <= screen.Left || letters.Left >= screen.Right;
+            Assert.True(whole || gone, $"\"{door.Caption.Text}\" runs from {letters.Left} to {letters.Right}, past the edge.");
+        });
     }
 
     [Theory]

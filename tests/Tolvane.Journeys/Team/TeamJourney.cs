@@ -194,6 +194,23 @@ public sealed class TeamJourney : Journey
         Assert.True(game.CanTap("Expand"));
     }
 
+    // The titan stands in the back row, between the tower and the commander; its pauldron must clear the tower's wall.
+    [Theory]
+    [InlineData(Enums.LanguageCode.en, 1280, 720)]
+    [InlineData(Enums.LanguageCode.zhc, 1024, 768)]
+    public void A_titan_in_the_team_stands_clear_of_the_tower(Enums.LanguageCode language, int width, int height)
+    {
+        SignIn(SampleAccount.Mid, new DriverOptions { Language = language, Size = (width, height) });
+        game.Open("Team");
+        game.Wait(1);
+        var rigs = Stage.FindAll<TeamUnit>().Select(unit => unit.Rig).ToList();
+        Rect Box(Rig rig) => rig.Data.Bounds.Transformed(rig.ToScreen);
+        var (tower, titan) = (Box(rigs.Single(rig => rig.Data.Path.StartsWith("Rig/Tower/", StringComparison.Ordinal))),
+            Box(rigs.Single(rig => rig.Data.Path.EndsWith("06", StringComparison.Ordinal))));
+
+        Assert.True(titan.Left > tower.Right, $"The titan reaches from {titan.Left} into the tower, which ends at {tower.Right}.");
+    }
+
     [Fact]
     public void A_passive_skill_shows_its_name_and_its_own_picture_or_else_that_of_its_effect()
     {
@@ -212,7 +229,8 @@ public sealed class TeamJourney : Journey
         Assert.Same(Sprites.Find("Sprite/Icon/Skill/Passive_RallyingCry"), info.passiveSkill2.Icon.Sprite);
         game.Back();
 
-        // A unit that keeps no passive shows both slots all the same: the fury's icon, greyed, with the level that it keeps.
+        // A unit that keeps no passive shows both slots all the same: the fury's icon, greyed, with the level that it keeps,
+        // and a name that says that there is no skill there.
         (commander.passiveSkill1, commander.passiveSkill2) = (0, 0);
         game.Tap("Squad_commander");
         commander.passiveSkill2 = own;
@@ -220,7 +238,7 @@ public sealed class TeamJourney : Journey
         foreach (var (slot, name) in new[] { (info.passiveSkill1, info.passiveName1), (info.passiveSkill2, info.passiveName2) })
         {
             Assert.True(slot.Parent!.Shown && slot.Shown);
-            Assert.Equal((fury, true, "Lv.1", ""), (slot.Icon.Sprite, slot.Grey, slot.Amount.Text, name.Text));
+            Assert.Equal((fury, true, "Lv.1", "No fury skill"), (slot.Icon.Sprite, slot.Grey, slot.Amount.Text, name.Text));
         }
         Assert.False(game.Sees("Rallying Cry"));
     }

@@ -32,8 +32,10 @@ public static class Town
         new(Enums.Scene.Hero, Folder + "Hero", Foot: new(1050, 342), Size: new(270, 260)),
         new(Enums.Scene.Commander, Folder + "Commander", Foot: new(1360, 336), Size: new(300, 290)),
         new(Enums.Scene.Team, Folder + "Team", Foot: new(1660, 344), Size: new(260, 250)),
-        new(Enums.Scene.Summon, Folder + "Summon", Foot: new(1960, 340), Size: new(260, 270)),
-        new(Enums.Scene.RumbleBattleMatch, Folder + "Rumble", Foot: new(2310, 330), Size: new(310, 250)),
+        // The gate stands far enough east that a window of 16:9 or 4:3, opening on the town's middle, shows its sign whole or
+        // not at all.
+        new(Enums.Scene.Summon, Folder + "Summon", Foot: new(2080, 340), Size: new(260, 270)),
+        new(Enums.Scene.RumbleBattleMatch, Folder + "Rumble", Foot: new(2370, 330), Size: new(310, 250)),
 
         new(Enums.Scene.SevenDaysBattleMatch, Folder + "SevenDays", Foot: new(160, 590), Size: new(260, 230)),
         new(Enums.Scene.BlackMarket, Folder + "BlackMarket", Foot: new(440, 596), Size: new(230, 230)),

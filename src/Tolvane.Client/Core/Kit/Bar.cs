@@ -19,6 +19,23 @@ public class Bar : Graphic
     /// <summary>From 0 to 1.</summary>
     public float Value { get; set => field = Fraction(value); }
 
+    /// <summary>
+    /// Room at the track's right end for the text, which then stands there on the dark track, right-aligned, and the filling
+    /// shares out the rest: a full bar stops short of its number. Set it as wide as the widest number that the bar shows.
+    /// </summary>
+    public float NumberRoom
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value > 0)
+                Label.Aligned(Anchor.Right).At(Anchor.Right, -Tall / 2);
+            else
+                Label.Centred().At(Anchor.Centre);
+        }
+    }
+
     /// <summary>A paler filling behind the value, for where an action would take it.</summary>
     public float Preview { get; set => field = Fraction(value); }
 
@@ -36,21 +53,30 @@ public class Bar : Graphic
     {
         if (fraction <= 0)
             return;
-        var room = track.Inset(Math.Min(Rim, track.Height / 6));
-        var width = Math.Max(room.Width * fraction, room.Height / 2);
-        var filled = room with { Width = width };
-        var radius = room.Height / 2;
+        var filled = Filled(track, fraction);
+        var radius = filled.Height / 2;
         painter.Fill(filled, color.Darker(0.22f), radius);
-        painter.Fill(filled.Inset(new Insets(Bottom: room.Height * 0.25f)), color, radius);
-        painter.Fill(filled.Inset(new Insets(radius * 0.7f, room.Height * 0.14f, radius * 0.7f, room.Height * 0.62f)),
+        painter.Fill(filled.Inset(new Insets(Bottom: filled.Height * 0.25f)), color, radius);
+        painter.Fill(filled.Inset(new Insets(radius * 0.7f, filled.Height * 0.14f, radius * 0.7f, filled.Height * 0.62f)),
             color.Lighter(0.45f), radius);
     }
+
+    /// <summary>The part of the bar that the value fills, in its own units.</summary>
+    public Rect Filling => Filled(FillingRoom, Value);
+
+    Rect FillingRoom => Bounds with { Width = Math.Max(Bounds.Width - NumberRoom, Bounds.Height) };
 
     protected override void Draw(Painter painter)
     {
         DrawTrack(painter, Bounds);
-        DrawFilling(painter, Bounds, Preview > Value ? Preview : 0, Color.Lighter(0.55f));
-        DrawFilling(painter, Bounds, Value, Color);
+        DrawFilling(painter, FillingRoom, Preview > Value ? Preview : 0, Color.Lighter(0.55f));
+        DrawFilling(painter, FillingRoom, Value, Color);
+    }
+
+    static Rect Filled(Rect track, float fraction)
+    {
+        var room = track.Inset(Math.Min(Rim, track.Height / 6));
+        return room with { Width = Math.Max(room.Width * fraction, room.Height / 2) };
     }
 
     static float Fraction(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);

@@ -23,6 +23,9 @@ public static class Palette
 
     public static readonly Color Dimmer = Color.Rgb(0x12122a).WithAlpha(0.72f);
 
+    /// <summary>Laid over a plate, darkens it almost to black, for a faint text to stand out against.</summary>
+    public static readonly Color Deep = Color.Rgb(0x34303e);
+
     static readonly Color[] grades =
         [.. new uint[] { 0xb4b2bd, 0x6cc865, 0x4fb2ee, 0xb47af0, 0xffab3d, 0xf2556a }.Select(Color.Rgb)];
 

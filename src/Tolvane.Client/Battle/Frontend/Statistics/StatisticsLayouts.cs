@@ -7,6 +7,9 @@ static class StatisticsLayouts
 {
     const float ListPopupHeight = 670, StackedBar = 22, StackGap = 3;
 
+    // A bar's number stands at its end, past the reach of the filling: room for "99,999,999" in any language's digits.
+    const float NumberRoom = 96;
+
     static readonly Color Orange = Palette.Grade(5);
 
     static readonly (string Icon, string Key)[] Columns =
@@ -46,7 +49,7 @@ static class StatisticsLayouts
             Flow.Row(Space.S,
                 row.thumb = new ItemSlot(Sizes.SlotS),
                 Flow.Column(StackGap,
-                    Columns.Zip([row.red = new Bar(Palette.Ember), row.orange = new Bar(Orange), row.pupple = new Bar(Palette.Violet)],
+                    Columns.Zip([row.red = Share(Palette.Ember), row.orange = Share(Orange), row.pupple = Share(Palette.Violet)],
                         (column, bar) => Flow.Row(Space.XS, Decor.Icon(column.Icon, Sizes.IconS), bar.High(StackedBar).Grow())))
                     .Grow(),
                 row.detailBtn = Buttons.Icon("search", ButtonLook.Sky, Sizes.ButtonS).Named("Detail")),
@@ -58,7 +61,7 @@ static class StatisticsLayouts
     {
         var view = new ItemStatDetail();
         view.counters = [.. ItemStatDetail.Counters.Select(_ => new Label(TextStyle.Body))];
-        Bar[] bars = [view.red = new Bar(Palette.Ember), view.orange = new Bar(Orange), view.pupple = new Bar(Palette.Violet)];
+        Bar[] bars = [view.red = Share(Palette.Ember), view.orange = Share(Orange), view.pupple = Share(Palette.Violet)];
         var popup = new Popup(null, Sizes.PopupM,
             new Inset
             {
@@ -83,6 +86,8 @@ static class StatisticsLayouts
             Flow.Column(Space.S, Columns.Select(column => Labels.Body(column.Key).High(Sizes.IconM)))
                 .Set(captions => captions.MinWidth = Sizes.SlotM),
             Flow.Column(Space.S, bars.Select(bar => new Node { bar.Fill(Axes.X) }.High(Sizes.IconM))).Grow());
+
+    static Bar Share(Color color) => new Bar(color) { NumberRoom = NumberRoom };
 
     static Node Counter(string name, string icon, Label value) =>
         Flow.Row(Space.S, Decor.Icon(icon), Labels.Caption($"battle_stat_{name}:name").Grow(), value);

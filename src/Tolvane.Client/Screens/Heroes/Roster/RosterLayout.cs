@@ -26,8 +26,8 @@ static class RosterLayout
                     new Node
                     {
                         Flow.Row(Space.XS, Jobs.Select(_ => new Glass { Alpha = ColumnAlpha }.Fill())),
-                        new ScrollView(new Grid(Jobs.Length, Space.XS).Holding(scene.heroPosition).Padded((0, Space.S)))
-                            .Margined((0, Space.XS)),
+                        new FadingRows(new Grid(Jobs.Length, Space.XS).Holding(scene.heroPosition).Padded((0, Space.S)),
+                            scene.heroPosition).Margined((0, Space.XS)),
                     }.Grow(),
                     new Card(dark: true) { Actions(scene), scene.heroSellPanel, scene.heroDecomPanel }))),
             (scene.HelpInven = new HelpPanel("hero_help_roster:name", "hero_help_roster:description")),
@@ -71,5 +71,28 @@ static class RosterLayout
                         .Sized(Sizes.SlotL + Space.L, NameLines * LineHeight * TextStyle.Caption.Size)))),
             (cell.checkBox = new TapArea(new Node { pick }).Fill().Named("Pick").Hidden()),
         }.With(cell);
+    }
+
+    /// <summary>
+    /// The roster's window. Whatever the window's height, the view ends inside some row; a cell that the edge cuts fades, so
+    /// that a name cut through its letters reads as the next row showing, as a card cut through its picture does.
+    /// </summary>
+    sealed class FadingRows(Node content, IReadOnlyList<Node> columns) : ScrollView(content)
+    {
+        // A cell is at its faintest once this share of it is out of sight: about the depth of a line of its name.
+        const float FadedShare = 0.12f, Faintest = 0.3f;
+
+        protected override void OnLateFrame()
+        {
+            base.OnLateFrame();
+            var view = Bounds.Inset(Padding).Transformed(ToScreen);
+            foreach (var cell in columns.SelectMany(column => column.Children))
+            {
+                var box = cell.ScreenBounds;
+                var hidden = Math.Max(view.Bottom - box.Bottom, box.Top - view.Top);
+                var faded = Math.Clamp(hidden / (FadedShare * box.Height), 0, 1);
+                cell.Alpha = 1 - faded * (1 - Faintest);
+            }
+        }
     }
 }

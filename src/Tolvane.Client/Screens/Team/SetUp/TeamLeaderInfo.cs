@@ -31,12 +31,13 @@ public abstract class TeamLeaderInfo : TeamUnitInfo
         live.Bind(combatPower.Value, powerNow);
     }
 
-    // A unit that lacks a passive still shows its slot, as the fury's icon in grey with the level that it keeps, and no name.
+    // A unit that lacks a passive still shows its slot, as the fury's icon in grey with the level that it keeps. Commanders and
+    // towers have no fury, and so no first passive: the name says so.
     void ShowPassive(Slot slot, Label name, long skillId, int level)
     {
         slot.Show(PassiveIcon(skillId), amount: $"Lv.{level}");
         slot.Grey = skillId == 0;
-        name.Text = skillId == 0 ? "" : localize.GetItemWard(skillId);
+        name.Text = skillId == 0 ? localize.GetLocalize("team_no_fury_skill:name") : localize.GetItemWard(skillId);
     }
 
     // A passive goes by its own picture, under its id in the skills' folder, or else by that of the effect which it brings.

@@ -8,8 +8,9 @@ public sealed class TeamUnit(Rig rig, Button clickButton, long unitUid, Enums.Un
     // Narrower than the figures, so that a weapon doesn't cover the neighbour.
     const float BodyWidth = 150, TowerWidth = 230;
 
-    // The spots of the back row lie close together, so its figures stand a little aside from them.
-    const float TowerAside = -TowerWidth / 2, TitanAside = -75, CommanderAside = 140;
+    // The spots of the back row lie close together, so its figures stand a little aside from them: the tower to the left of
+    // its spot and the titan to the left of its own, far enough apart that the titan's pauldron clears the tower's wall.
+    const float TowerAside = -TowerWidth / 2 - 50, TitanAside = -30, CommanderAside = 140;
 
     [Inject] readonly TeamUpScene teamUpScene = null!;
 

@@ -86,7 +86,10 @@ static class TeamUpLayout
     {
         var caption = Labels.Body($"{key}:name");
         scene.txtSelect.Add(caption);
-        return new Choice(new Plate { Flow.Row(Space.XS, Decor.Icon(icon), caption).Centred() }.Padded(Space.XS))
+        // The captions of the categories that are off are a faint grey, so their plate is a deep one, to stand out against.
+        var plate = new Plate { Flow.Row(Space.XS, Decor.Icon(icon), caption).Centred() }.Padded(Space.XS);
+        plate.Color = Palette.Deep;
+        return new Choice(plate)
             .Margined((Space.XS, 0)).Named($"Category_{key}");
     }
 

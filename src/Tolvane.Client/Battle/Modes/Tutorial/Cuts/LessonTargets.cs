@@ -20,6 +20,9 @@ public static class LessonTargets
 
     public static bool Exists(string name) => all.Contains(Prefix + name);
 
+    /// <summary>Whether a script's name stands for the control of that tag.</summary>
+    public static bool Names(string name, string tag) => Prefix + name == tag;
+
     public static ILessonAid? AidOf(string name) => Stage.FindByTag(Prefix + name)?.GetInParents<ILessonAid>();
 
     /// <summary>Null unless the control is in sight.</summary>

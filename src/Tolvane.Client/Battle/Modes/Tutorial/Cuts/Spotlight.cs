@@ -30,6 +30,10 @@ public sealed class Spotlight : Graphic
 
     bool IsLit => Control is not null;
 
+    // The minimap hangs right under the clock, which its frame leaves in sight: the frame's glow, which stands out past the
+    // frame, rises no higher than the map's own rim.
+    float ClearanceAbove => LessonTargets.Names(target, LessonTargets.Minimap) ? -Space.S : Clearance;
+
     protected override void OnDisabled() => LessonTargets.AidOf(target)?.ShowForLesson(false);
 
     protected override void OnLateFrame()
@@ -56,7 +60,8 @@ public sealed class Spotlight : Graphic
         else
         {
             disc = null;
-            bounds = Control.ScreenBounds.Inset(-Clearance).Intersect(screen);
+            bounds = Control.ScreenBounds.Inset(new Insets(-Clearance, -ClearanceAbove, -Clearance, -Clearance))
+                .Intersect(screen);
             var centre = ScreenToLocal(bounds.Centre);
             (frame.Position, frame.Size) = (centre, 2 * (ScreenToLocal(new Vector2(bounds.Right, bounds.Top)) - centre));
         }
