@@ -105,7 +105,7 @@ public static partial class LineBreaks
         BindsToNextWord(text.AsSpan(WordStart(text, space), space - WordStart(text, space)));
 
     /// <summary>A word that keeps to the line of the word after it, such as the Russian prepositions "в" and "на".</summary>
-    internal static bool BindsToNextWord(ReadOnlySpan<char> word) => word.Length switch
+    public static bool BindsToNextWord(ReadOnlySpan<char> word) => word.Length switch
     {
         1 => IsCyrillic(word[0]),
         2 => ShortCyrillicWords.Contains(word),
