@@ -19,18 +19,65 @@ public sealed class LabelGroup
     public IReadOnlyList<Label> Labels => labels;
 
     /// <summary>How much its labels are shrunk: as much as the one that must shrink most.</summary>
-    public float Scale
+    public float Scale => Setting.Scale;
+
+    /// <summary>
+    /// How much its labels are shrunk, and on how many lines they stand, or 0 where each takes its own. Where their own
+    /// fits take different numbers of lines, they all take the number at which the one that must shrink most shrinks
+    /// least: a short one takes a second line beside a long one, or a long one goes back onto one line. A text of one
+    /// word keeps its one line, and where no number fits them all, each keeps its own.
+    /// </summary>
+    public (float Scale, int Lines) Setting
     {
         get
         {
-            var scale = 1f;
+            List<Label> counted = [];
+            var key = new HashCode();
             foreach (var label in labels)
             {
-                if (label.Counts && (owner is null || ButtonOf(label)?.Parent == owner))
-                    scale = Math.Min(scale, label.OwnFit.Scale);
+                if (!label.Counts || (owner is not null && ButtonOf(label)?.Parent != owner))
+                    continue;
+                counted.Add(label);
+                key.Add(label);
+                key.Add(label.Lettering);
+                key.Add(label.OwnFit);
             }
-            return scale;
+            var hash = key.ToHashCode();
+            if (setting is { } known && settingFor == hash)
+                return known;
+            settingFor = hash;
+            return (setting = Choose(counted)).Value;
         }
+    }
+
+    (float Scale, int Lines)? setting;
+    int settingFor;
+
+    static (float Scale, int Lines) Choose(List<Label> counted)
+    {
+        var scale = 1f;
+        foreach (var label in counted)
+            scale = Math.Min(scale, label.OwnFit.Scale);
+        var lines = counted.Select(label => label.OwnLines).ToList();
+        if (lines.Distinct().Count() < 2)
+            return (scale, 0);
+        (float Scale, int Lines) best = (0, 0);
+        for (var count = 1; count <= lines.Max(); count++)
+        {
+            var least = 1f;
+            foreach (var label in counted)
+            {
+                if (label.ScaleOn(count) is not { } fits)
+                {
+                    least = 0;
+                    break;
+                }
+                least = Math.Min(least, fits);
+            }
+            if (least > best.Scale)
+                best = (least, count);
+        }
+        return best.Lines > 0 ? best : (scale, 0);
     }
 
     // The flow or grid that made it of its buttons' captions: a caption whose button has moved elsewhere, as a pooled

@@ -18,7 +18,8 @@ public static partial class LineBreaks
     }
 
     // The spaces inside a kept phrase end a line only where it is wider than the line; those after a short word later,
-    // and those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda") last.
+    // and those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda", "Worn Blade" in
+    // "Worn Blade Shard") last.
     static void MarkKeptPhrases(string text, LineBreak[] breaks)
     {
         if (keptPhrases.Count == 0)
@@ -32,9 +33,9 @@ public static partial class LineBreaks
                 if (text[i] == ' ' && breaks[i] == LineBreak.Firm)
                     breaks[i] = LineBreak.InsideName;
             }
-            for (var inner = at + 1; inner < at + length; inner++)
+            for (var inner = at; inner < at + length; inner++)
             {
-                if (!BeginsWord(text, inner) || KeptPhraseAt(text, inner) is not { } part || inner + part > at + length)
+                if (!BeginsWord(text, inner) || KeptPhraseAt(text, inner, below: inner == at ? length : at + length - inner + 1) is not { } part)
                     continue;
                 for (var i = inner; i < inner + part - 1; i++)
                 {
@@ -66,14 +67,15 @@ public static partial class LineBreaks
         return null;
     }
 
-    // The length of the longest kept phrase that begins at this letter and ends at the end of a word.
-    static int? KeptPhraseAt(string text, int at)
+    // The length of the longest kept phrase that begins at this letter and ends at the end of a word, shorter than
+    // the given length.
+    static int? KeptPhraseAt(string text, int at, int below = int.MaxValue)
     {
         if (!keptPhrases.TryGetValue(char.ToLowerInvariant(text[at]), out var candidates))
             return null;
         foreach (var phrase in candidates)
         {
-            if (at + phrase.Length <= text.Length
+            if (phrase.Length < below && at + phrase.Length <= text.Length
                 && string.Compare(text, at, phrase, 0, phrase.Length, StringComparison.OrdinalIgnoreCase) == 0
                 && (at + phrase.Length == text.Length || !char.IsLetterOrDigit(text[at + phrase.Length])))
             {
