@@ -136,6 +136,18 @@ public class Label(TextStyle style, string text = "") : Graphic
         return Fits(size, box) ? (box, scale, size, width) : null;
     }
 
+    /// <summary>
+    /// Its text is a name or a caption rather than a sentence: of a few words, without a stop, comma or colon.
+    /// </summary>
+    internal bool IsName => IsNameText(PlainText);
+
+    /// <summary>Whether a text is a name or a caption rather than a sentence, as of a tab, a card or a list's column.</summary>
+    public static bool IsNameText(string text) =>
+        text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length <= MostNameWords
+        && !text.Any(letter => letter is '.' or '!' or '?' or ':' or ',' or ';' or '\n' or '。' or '！' or '？' or '：' or '，' or '、');
+
+    const int MostNameWords = 5;
+
     /// <summary>How many lines it takes in its own fit, before its group sets them.</summary>
     internal int OwnLines => Block.LineCount(OwnFit.Width, OwnFit.Scale);
 

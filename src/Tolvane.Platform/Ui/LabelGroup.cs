@@ -8,6 +8,9 @@ namespace Tolvane.Platform.Ui;
 /// </summary>
 public sealed class LabelGroup
 {
+    // Fewer lines win where their letters are no more than this much smaller.
+    const float FewerLinesShrink = 0.15f + 0.001f;
+
     readonly List<Label> labels = [];
 
     public LabelGroup(params IEnumerable<Label> members)
@@ -24,20 +27,19 @@ public sealed class LabelGroup
     /// <summary>
     /// How much its labels are shrunk, and on how many lines they stand, or 0 where each takes its own. Where their own
     /// fits take different numbers of lines, they all take the number at which the one that must shrink most shrinks
-    /// least: a short one takes a second line beside a long one, or a long one goes back onto one line. A text of one
-    /// word keeps its one line, and where no number fits them all, each keeps its own.
+    /// least, or the fewest lines that shrink them little more: a short one takes a second line beside a long one, or a
+    /// long one goes back onto one line. A text of one word keeps its one line, and where no number fits them all, or
+    /// they are sentences rather than names, each keeps its own.
     /// </summary>
     public (float Scale, int Lines) Setting
     {
         get
         {
-            List<Label> counted = [];
             var key = new HashCode();
             foreach (var label in labels)
             {
-                if (!label.Counts || (owner is not null && ButtonOf(label)?.Parent != owner))
+                if (!Counted(label))
                     continue;
-                counted.Add(label);
                 key.Add(label);
                 key.Add(label.Lettering);
                 key.Add(label.OwnFit);
@@ -46,12 +48,15 @@ public sealed class LabelGroup
             if (setting is { } known && settingFor == hash)
                 return known;
             settingFor = hash;
-            return (setting = Choose(counted)).Value;
+            List<Label> counted = [.. labels.Where(Counted)];
+            return (setting = namesOnly && !counted.All(label => label.IsName) ? (1, 0) : Choose(counted)).Value;
         }
     }
 
     (float Scale, int Lines)? setting;
     int settingFor;
+
+    bool Counted(Label label) => label.Counts && (owner is null || ButtonOf(label)?.Parent == owner);
 
     static (float Scale, int Lines) Choose(List<Label> counted)
     {
@@ -59,25 +64,28 @@ public sealed class LabelGroup
         foreach (var label in counted)
             scale = Math.Min(scale, label.OwnFit.Scale);
         var lines = counted.Select(label => label.OwnLines).ToList();
-        if (lines.Distinct().Count() < 2)
+        if (lines.Distinct().Count() < 2 || !counted.All(label => label.IsName))
             return (scale, 0);
-        (float Scale, int Lines) best = (0, 0);
+        List<(float Scale, int Lines)> fits = [];
         for (var count = 1; count <= lines.Max(); count++)
         {
             var least = 1f;
             foreach (var label in counted)
             {
-                if (label.ScaleOn(count) is not { } fits)
+                if (label.ScaleOn(count) is not { } on)
                 {
                     least = 0;
                     break;
                 }
-                least = Math.Min(least, fits);
+                least = Math.Min(least, on);
             }
-            if (least > best.Scale)
-                best = (least, count);
+            if (least > 0)
+                fits.Add((least, count));
         }
-        return best.Lines > 0 ? best : (scale, 0);
+        if (fits.Count == 0)
+            return (scale, 0);
+        var largest = fits.Max(fit => fit.Scale);
+        return fits.First(fit => fit.Scale >= largest - FewerLinesShrink);
     }
 
     // The flow or grid that made it of its buttons' captions: a caption whose button has moved elsewhere, as a pooled
@@ -123,7 +131,39 @@ public sealed class LabelGroup
                     group.Add(label);
             }
         }
+
+        // The cells of a list that scrolls stand in columns.
+        if (parent.Parent is ScrollView scroll && scroll.Content == parent)
+        {
+            rows ??= new Rows();
+            foreach (var child in parent.Children)
+            {
+                if (rows.Joined.Add(child))
+                    JoinColumns(child, rows.Columns);
+            }
+        }
     }
+
+    /// <summary>
+    /// Puts the labels of a list's new cell in the groups of their columns: the label at each place in the cell, which
+    /// every cell of the list holds at the same place. Names share their size and lines down the column, and other texts
+    /// keep their own. A label that no button inside the cell holds counts, and so does one that the player typed not.
+    /// </summary>
+    internal static void JoinColumns(Node cell, List<LabelGroup> columns)
+    {
+        var place = 0;
+        foreach (var label in cell.GetAllInChildren<Label>())
+        {
+            if (label.Literal || label.Group is not null || (ButtonOf(label) is { } button && button != cell && button.IsWithin(cell)))
+                continue;
+            if (place == columns.Count)
+                columns.Add(new LabelGroup { namesOnly = true });
+            columns[place++].Add(label);
+        }
+    }
+
+    // A list's column: its labels share a size only where all of them are names.
+    bool namesOnly;
 
     static Node? ButtonOf(Node node) => node.Parent is null or Button ? node.Parent : ButtonOf(node.Parent);
 
@@ -132,5 +172,10 @@ public sealed class LabelGroup
     {
         public Dictionary<Node, List<Label>> Captions { get; } = [];
         public Dictionary<(Type Kind, TextStyle Style), LabelGroup> Groups { get; } = [];
+
+        /// <summary>The columns of the cells of a list that scrolls, and the cells already in them.</summary>
+        public List<LabelGroup> Columns { get; } = [];
+
+        public HashSet<Node> Joined { get; } = [];
     }
 }

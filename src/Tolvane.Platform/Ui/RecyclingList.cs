@@ -121,8 +121,16 @@ public class RecyclingList : ScrollView
         }
     }
 
-    // Each cell sits in a holder, so that its own position and shown flag stay its own.
-    Node NewCell() => Content.Add(new Node { makeCell().Fill() }.Floating()).Children[0];
+    // Each cell sits in a holder, so that its own position and shown flag stay its own. The names at one place in the
+    // cells stand in a column, at one size and on one number of lines.
+    Node NewCell()
+    {
+        var cell = Content.Add(new Node { makeCell().Fill() }.Floating()).Children[0];
+        LabelGroup.JoinColumns(cell, captionColumns);
+        return cell;
+    }
+
+    readonly List<LabelGroup> captionColumns = [];
 
     void Place(Node cell, int index, float breadth)
     {

@@ -11,14 +11,16 @@ static partial class Blemishes
     const float RoomMargin = 0.25f;
 
     /// <summary>
-    /// A row or column of like labels, as <see cref="Rows"/> finds them, whose texts take different numbers of lines. A
-    /// text of one word, which can take no other line, doesn't count.
+    /// A row or column of like labels, as <see cref="Rows"/> finds them, whose texts are names or captions rather than
+    /// sentences and take different numbers of lines. A text of one word, which can take no other line, doesn't count.
     /// </summary>
     static IEnumerable<string> MixedLineCounts(Sight sight, List<DrawnNode> labels)
     {
         HashSet<Node> flagged = [];
         foreach (var row in Rows(labels))
         {
+            if (!row.All(entry => Label.IsNameText(((Label)entry.Node).PlainText)))
+                continue;
             var breakable = row.Where(entry => CanBreak((Label)entry.Node)).ToList();
             if (breakable.Select(entry => ((Label)entry.Node).Lines.Count).Distinct().Count() < 2)
                 continue;
@@ -130,7 +132,7 @@ static partial class Blemishes
         foreach (var other in sight.Drawn)
         {
             if (other.Node != entry.Node && entry.Node.IsWithin(other.Node) && other.Node is Image or Box && IsSolid(other))
-                (bounds, plated) = (bounds.Intersect(other.Visible), true);
+                (bounds, plated) = (bounds.Intersect(other.Node.Bounds.Inset(other.Node.Padding).Transformed(other.ToScreen)), true);
         }
         if (bounds.IsEmpty || !plated)
             return null;

@@ -69,7 +69,7 @@ static partial class Blemishes
 
         // The names of a list's column: labels of one style at one place in the cells of one list, whose texts are
         // names rather than sentences.
-        foreach (var column in captions.Where(entry => !((Label)entry.Node).Literal && IsName(((Label)entry.Node).PlainText))
+        foreach (var column in captions.Where(entry => !((Label)entry.Node).Literal && Label.IsNameText(((Label)entry.Node).PlainText))
             .Select(entry => (Entry: entry, Cell: CellOf(entry.Node)))
             .Where(found => found.Cell is not null)
             .GroupBy(found => (found.Cell!.Value.List, found.Cell.Value.Path, ((Label)found.Entry.Node).Style)))
@@ -88,13 +88,7 @@ static partial class Blemishes
                     : Math.Abs(near.Centre.X - box.Centre.X) < Math.Min(near.Width, box.Width) / 2;
             });
         }
-
-        static bool IsName(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length <= MostNameWords
-            && !text.Any(letter => ".!?:,;。！？：，、".Contains(letter)) && !text.Contains('\n');
     }
-
-    // A name has no more words than this.
-    const int MostNameWords = 5;
 
     // The list whose cell holds a node, and the way down from the cell to the node, as the places of each child in its parent.
     static (Node List, string Path)? CellOf(Node node)
