@@ -124,6 +124,25 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void The_names_of_a_list_column_take_one_size_and_one_number_of_lines()
+    {
+        // "Ice Shard" fits one line, but the column takes two rather than shrink "Silvery Shard" by a third.
+        string[] names = ["Ice Shard", "Silvery Shard", "Linen"];
+        var width = new TextBlock("Ice Shard", Plain).Measure().X + 4;
+        var list = new RecyclingList(() => new Node { new Label(Plain).Wrapping().Centred().Fill() }, 1.28f * 20 * 2.2f)
+        {
+            TotalCount = names.Length,
+        };
+        list.CellBound += (cell, index) => cell.GetAllInChildren<Label>().Single().Text = names[index];
+        OnScreen(list.Sized(width, 400).At(Anchor.Centre));
+        list.RefillCells();
+
+        var labels = list.Cells.Select(cell => cell.GetAllInChildren<Label>().Single()).ToList();
+        Assert.Equal([2, 2, 1], labels.Select(label => label.Lines.Count));
+        Assert.All(labels, label => Assert.Equal(1, label.LetterScale));
+    }
+
+    [Fact]
     public void A_bubble_balances_its_lines_and_takes_no_more_than_filling_them_would()
     {
         const string Text = "Fair prices, and a little extra when you buy big!";

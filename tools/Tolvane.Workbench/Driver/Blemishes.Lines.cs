@@ -29,8 +29,9 @@ static partial class Blemishes
                 yield return $"the texts of a row take different numbers of lines at {SceneReport.Where(sight, first.Node)}";
         }
 
-        static bool CanBreak(Label label) => label.PlainText.Trim().Contains(' ')
-            || label.PlainText.Any(letter => LineBreaks.IsIdeographic(letter) || LineBreaks.IsThai(letter));
+        // Whether it can take a second line without breaking inside a word.
+        static bool CanBreak(Label label) => new TextBlock(label.Text, label.Style, rich: !label.Literal) is var block
+            && block.LineCount(block.NarrowestFor(2, float.PositiveInfinity)) >= 2;
     }
 
     /// <summary>
