@@ -147,22 +147,28 @@ public sealed class LabelGroup
     /// <summary>
     /// Puts the labels of a list's new cell in the groups of their columns: the label at each place in the cell, which
     /// every cell of the list holds at the same place. Names share their size and lines down the column, and other texts
-    /// keep their own. A label that no button inside the cell holds counts, and so does one that the player typed not.
+    /// keep their own. What the player typed keeps its own, and a caption of a row of buttons inside the cell belongs to
+    /// that row.
     /// </summary>
     internal static void JoinColumns(Node cell, List<LabelGroup> columns)
     {
         var place = 0;
         foreach (var label in cell.GetAllInChildren<Label>())
         {
-            if (label.Literal || label.Group is not null || (ButtonOf(label) is { } button && button != cell && button.IsWithin(cell)))
+            if (label.Literal || label.Group is not null
+                || (ButtonOf(label) is { Parent: Flow or Grid } button && button != cell && button.IsWithin(cell)))
+            {
                 continue;
+            }
             if (place == columns.Count)
                 columns.Add(new LabelGroup { namesOnly = true });
             columns[place++].Add(label);
         }
     }
 
-    // A list's column: its labels share a size only where all of them are names.
+    /// <summary>It is a list's column, whose labels share a size only where all of them are names.</summary>
+    public bool IsColumn => namesOnly;
+
     bool namesOnly;
 
     static Node? ButtonOf(Node node) => node.Parent is null or Button ? node.Parent : ButtonOf(node.Parent);

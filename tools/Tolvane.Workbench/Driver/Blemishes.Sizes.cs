@@ -63,7 +63,7 @@ static partial class Blemishes
         foreach (var group in captions.Where(entry => ((Label)entry.Node).Group is not null)
             .GroupBy(entry => ((Label)entry.Node).Group))
         {
-            if (group.Count() >= 2)
+            if (group.Count() >= 2 && !(group.Key!.IsColumn && !group.All(entry => Label.IsNameText(((Label)entry.Node).PlainText))))
                 yield return [.. group];
         }
 

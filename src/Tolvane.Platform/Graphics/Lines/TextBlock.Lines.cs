@@ -81,7 +81,8 @@ public sealed partial class TextBlock
 
     /// <summary>
     /// The narrowest width, up to <paramref name="width"/>, at which it takes no more than <paramref name="lines"/>
-    /// lines without breaking inside a word. A text of fewer places to break takes fewer lines there.
+    /// lines, each ending where a line may freely end: never inside a word or kept name, nor after a short word that
+    /// keeps to the next. A text of fewer places to break takes fewer lines there.
     /// </summary>
     public float NarrowestFor(int lines, float width, float scale = 1)
     {
@@ -93,7 +94,7 @@ public sealed partial class TextBlock
         for (var i = 0; i < Halvings; i++)
         {
             var middle = (narrow + wide) / 2;
-            if (LineCount(middle, scale) <= lines && !CutsWords(middle, scale))
+            if (LineCount(middle, scale) <= lines && EndsFreely(middle, scale))
                 wide = middle;
             else
                 narrow = middle;
@@ -101,17 +102,17 @@ public sealed partial class TextBlock
         return Math.Min(wide + Rounding, width);
     }
 
-    // Whether a line breaks inside a word at this width.
-    bool CutsWords(float width, float scale)
+    // Whether every line ends where a line may freely end at this width.
+    bool EndsFreely(float width, float scale)
     {
         for (var first = 0; first < words.Count;)
         {
             var end = LineFrom(first, width / scale).End;
-            if (end < words.Count && words[end - 1].CutsWord)
-                return true;
+            if (end < words.Count && words[end - 1].KeepsOn)
+                return false;
             first = end;
         }
-        return false;
+        return true;
     }
 
     /// <summary>
