@@ -237,7 +237,20 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     protected internal override bool CanShrink(Axes axis) => axis == Axes.X ? Width is null : Height is null && Wraps;
 
-    protected override Vector2 MeasureContent(float room) => Block.Wanted(WrapWidth(room));
+    // A wrapping label of a row or column asks for the height of the most lines that one of the row takes at this
+    // width, so that all of them have the room to take as many.
+    protected override Vector2 MeasureContent(float room)
+    {
+        var wanted = Block.Wanted(WrapWidth(room));
+        if (Group is null || !Wraps || !IsCaption || !float.IsFinite(room))
+            return wanted;
+        var most = Group.MostLines(room);
+        var line = Block.Wanted(float.PositiveInfinity).Y;
+        return wanted with { Y = Math.Max(wanted.Y, most * line) };
+    }
+
+    /// <summary>How many lines it would take at this width, if it wraps, before its group sets them.</summary>
+    internal int LinesAt(float room) => IsActive && IsCaption && IsName ? Block.LineCount(WrapWidth(room)) : 0;
 
     protected internal override void Draw(Painter painter)
     {

@@ -56,6 +56,15 @@ public sealed class LabelGroup
     (float Scale, int Lines)? setting;
     int settingFor;
 
+    /// <summary>The most lines that one of its names takes at this width.</summary>
+    internal int MostLines(float room)
+    {
+        var most = 0;
+        foreach (var label in labels)
+            most = Math.Max(most, label.LinesAt(room));
+        return most;
+    }
+
     bool Counted(Label label) => label.Counts && (owner is null || ButtonOf(label)?.Parent == owner);
 
     static (float Scale, int Lines) Choose(List<Label> counted)
