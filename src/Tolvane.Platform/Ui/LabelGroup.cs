@@ -159,9 +159,8 @@ public sealed class LabelGroup
     /// keep their own. What the player typed keeps its own, and a caption of a row of buttons inside the cell belongs to
     /// that row.
     /// </summary>
-    internal static void JoinColumns(Node cell, List<LabelGroup> columns)
+    internal static void JoinColumns(Node cell, Dictionary<string, LabelGroup> columns)
     {
-        var place = 0;
         foreach (var label in cell.GetAllInChildren<Label>())
         {
             if (label.Literal || label.Group is not null
@@ -169,9 +168,25 @@ public sealed class LabelGroup
             {
                 continue;
             }
-            if (place == columns.Count)
-                columns.Add(new LabelGroup { namesOnly = true });
-            columns[place++].Add(label);
+            var place = PlaceIn(cell, label);
+            if (!columns.TryGetValue(place, out var column))
+                column = columns[place] = new LabelGroup { namesOnly = true };
+            column.labels.RemoveAll(member => member.IsDoomed || member.IsDestroyed);
+            column.Add(label);
+        }
+
+        // The way down from the cell to the label, as the place of each child in its parent.
+        static string PlaceIn(Node cell, Node label)
+        {
+            var place = "";
+            for (var at = label; at != cell && at.Parent is { } parent; at = parent)
+            {
+                var index = 0;
+                while (index < parent.Children.Count && parent.Children[index] != at)
+                    index++;
+                place = $"{index}/{place}";
+            }
+            return place;
         }
     }
 
@@ -189,7 +204,7 @@ public sealed class LabelGroup
         public Dictionary<(Type Kind, TextStyle Style), LabelGroup> Groups { get; } = [];
 
         /// <summary>The columns of the cells of a list that scrolls, and the cells already in them.</summary>
-        public List<LabelGroup> Columns { get; } = [];
+        public Dictionary<string, LabelGroup> Columns { get; } = [];
 
         public HashSet<Node> Joined { get; } = [];
     }

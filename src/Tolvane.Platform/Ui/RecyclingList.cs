@@ -130,7 +130,7 @@ public class RecyclingList : ScrollView
         return cell;
     }
 
-    readonly List<LabelGroup> captionColumns = [];
+    readonly Dictionary<string, LabelGroup> captionColumns = [];
 
     void Place(Node cell, int index, float breadth)
     {
@@ -142,10 +142,12 @@ public class RecyclingList : ScrollView
         holder.Position = Axis == Axes.Y ? new Vector2(across, -along) : new Vector2(along, -across);
     }
 
+    // A cell may build labels anew for its entry: they join the columns too.
     void Bind(Node cell, int index)
     {
         foreach (var listener in cell.GetAll<IListCell>())
             listener.ScrollCellIndex(index);
         CellBound?.Invoke(cell, index);
+        LabelGroup.JoinColumns(cell, captionColumns);
     }
 }

@@ -110,8 +110,12 @@ static partial class Blemishes
         foreach (var entry in labels)
         {
             var label = (Label)entry.Node;
-            if (!entry.OnCanvas || reported.Contains(label) || label.LetterScale > 1 - ShrinkStep / 2 || label.Group is not null)
+            // A turned text, such as a caption on a wheel, has its room along its own lines, which this doesn't look at.
+            if (!entry.OnCanvas || reported.Contains(label) || label.LetterScale > 1 - ShrinkStep / 2 || label.Group is not null
+                || Math.Abs(entry.ToScreen.M12) > 0.01f || Math.Abs(entry.ToScreen.M21) > 0.01f)
+            {
                 continue;
+            }
             var box = label.Bounds.Transformed(entry.ToScreen);
             if (box.Height <= 0 || RoomAround(sight, entry, box) is not { } room)
                 continue;
