@@ -2,9 +2,10 @@ namespace Tolvane.Platform.Ui;
 
 /// <summary>
 /// Labels that stand side by side as one row, such as the tabs of a bar or the buttons under a panel: they draw their
-/// letters at one size, the largest at which each of them fits. A label that has the height takes a second line at its
-/// full size first, so only one that has no room for one sets the size. Labels that are hidden, not yet laid out or of
-/// digits alone don't count. A flow or grid puts the captions of its buttons of one kind in one group by itself.
+/// letters at one size, the largest at which each of them fits, and names take one number of lines. A label that has the
+/// height takes a second line at its full size first, so only one that has no room for one sets the size. Labels that
+/// are hidden, not yet laid out or of digits alone don't count. A flow or grid puts the captions of its buttons of one
+/// kind in one group by itself, and a list the labels at one place in its cells.
 /// </summary>
 public sealed class LabelGroup
 {
