@@ -102,9 +102,10 @@ public sealed class LabelGroup
     // cell does, no longer counts.
     Node? owner;
 
-    /// <summary>Takes a label in, out of any group that it was in.</summary>
+    /// <summary>Takes a label in, out of any group that it was in. Labels that have been destroyed leave.</summary>
     public void Add(Label label)
     {
+        labels.RemoveAll(member => member.IsDoomed || member.IsDestroyed);
         label.Group?.labels.Remove(label);
         labels.Add(label);
         label.Group = this;
@@ -172,7 +173,6 @@ public sealed class LabelGroup
             var place = PlaceIn(cell, label);
             if (!columns.TryGetValue(place, out var column))
                 column = columns[place] = new LabelGroup { namesOnly = true };
-            column.labels.RemoveAll(member => member.IsDoomed || member.IsDestroyed);
             column.Add(label);
         }
 

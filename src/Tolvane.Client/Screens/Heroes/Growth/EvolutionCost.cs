@@ -7,7 +7,7 @@ public sealed class EvolutionCost : Card
 {
     readonly Slot materialImage = new();
     readonly Label materialName = new Label(TextStyle.Body).Wrapping(), materialCost = new(TextStyle.Title);
-    readonly Label held = new Label(TextStyle.Caption).Wrapping();
+    readonly Label held = new(TextStyle.Caption);
 
     [Inject] readonly AssetService assetService = null!;
     [Inject] readonly LocalizeService localize = null!;
