@@ -166,13 +166,20 @@ static partial class Blemishes
         {
             var size = block.Measure(box.X, larger);
             if (size.X <= box.X + FitRounding && size.Y <= box.Y + FitRounding && block.Lines(box.X, larger).Count > lines
-                && !block.Lines(box.X, larger)[^1].Holds(MostStrandedLetters))
+                && !block.Lines(box.X, larger)[^1].Holds(MostStrandedLetters) && EndsFreely(block.Lines(box.X, larger)))
             {
                 return true;
             }
         }
         return false;
     }
+
+    // Whether lines end where a line may: not inside a word, nor inside a kept name or word, which a larger size may not
+    // break to make room.
+    static bool EndsFreely(IReadOnlyList<TextLine> lines) =>
+        !lines.Any(line => line.BrokenInsideWord) && !lines.Skip(1).Where((line, i) =>
+            LineBreaks.KeptPhraseAcross(lines[i].Text + (lines[i].EndsAtSpace ? " " : "") + line.Text, lines[i].Text.Length) is not null
+            || LineBreaks.CutsKeptWord(lines[i].Text, line.Text)).Any();
 
     /// <summary>
     /// In Chinese, Japanese, Korean or Thai, a stretch of a text drawn from the Latin face that holds a letter the
