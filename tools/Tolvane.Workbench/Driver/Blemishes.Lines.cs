@@ -110,9 +110,10 @@ static partial class Blemishes
         foreach (var entry in labels)
         {
             var label = (Label)entry.Node;
-            // A turned text, such as a caption on a wheel, has its room along its own lines, which this doesn't look at.
+            // A turned text, such as a caption on a wheel, upright or not, has its room along its own lines, which this doesn't look at.
             if (!entry.OnCanvas || reported.Contains(label) || label.LetterScale > 1 - ShrinkStep / 2 || label.Group is not null
-                || Math.Abs(entry.ToScreen.M12) > 0.01f || Math.Abs(entry.ToScreen.M21) > 0.01f || sight.IsCovered(label))
+                || Math.Abs(entry.ToScreen.M12) > 0.01f || Math.Abs(entry.ToScreen.M21) > 0.01f || entry.ToScreen.M11 < 0
+                || entry.ToScreen.M22 < 0 || sight.IsCovered(label))
             {
                 continue;
             }
