@@ -85,7 +85,7 @@ static class StatisticsLayouts
             Flow.Column(Space.S, bars.Select(bar => new Node { bar.Fill(Axes.X) }.High(Sizes.IconM))).Grow());
 
     static Node Counter(string name, string icon, Label value) =>
-        Flow.Row(Space.S, Decor.Icon(icon), Labels.Caption($"battle_stat_{name}:name").Grow(), value);
+        Flow.Row(Space.S, Decor.Icon(icon), Labels.Caption($"battle_stat_{name}:name").Wrapping().Grow(), value);
 
     static Label Footnote() =>
         Labels.Caption("battle_stat_shares:description").Colored(Palette.Sky.Darker(0.45f)).Centred().Named("BlueText");
