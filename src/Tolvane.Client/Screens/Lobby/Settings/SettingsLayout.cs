@@ -93,7 +93,7 @@ static class SettingsLayout
     }
 
     static Node Volume(string icon, string key, Stepper control) =>
-        Flow.Row(Space.M, Decor.Icon(icon, Sizes.IconL), Labels.Heading(key).Wide(CaptionWidth), control.Grow());
+        Flow.Row(Space.M, Decor.Icon(icon, Sizes.IconL), Labels.Heading(key).Wrapping().Wide(CaptionWidth), control.Grow());
 
     static Node Option(string icon, string key, Node control) =>
         new Card { Flow.Row(Space.S, Decor.Icon(icon), Labels.Body(key).Grow(), control) }.High(Sizes.ButtonL - Space.XS);
