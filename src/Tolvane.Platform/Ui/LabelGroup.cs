@@ -143,15 +143,12 @@ public sealed class LabelGroup
             }
         }
 
-        // The cells of a list that scrolls stand in columns.
+        // The cells of a list that scrolls stand in columns, and what is added to a cell later joins them too.
         if (parent.Parent is ScrollView scroll && scroll.Content == parent)
         {
             rows ??= new Rows();
             foreach (var child in parent.Children)
-            {
-                if (rows.Joined.Add(child))
-                    JoinColumns(child, rows.Columns);
-            }
+                JoinColumns(child, rows.Columns);
         }
     }
 
@@ -204,9 +201,7 @@ public sealed class LabelGroup
         public Dictionary<Node, List<Label>> Captions { get; } = [];
         public Dictionary<(Type Kind, TextStyle Style), LabelGroup> Groups { get; } = [];
 
-        /// <summary>The columns of the cells of a list that scrolls, and the cells already in them.</summary>
+        /// <summary>The columns of the cells of a list that scrolls.</summary>
         public Dictionary<string, LabelGroup> Columns { get; } = [];
-
-        public HashSet<Node> Joined { get; } = [];
     }
 }
