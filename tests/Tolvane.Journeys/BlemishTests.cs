@@ -69,6 +69,11 @@ public sealed class BlemishTests : Journey
             () => After("vi", ["Bertram Vạm Vỡ", "vạm vỡ"], "Bertram Vạm Vỡ Sample", "Bertram Vạm"),
         ["a short word at a line's end"] = () => Before("es", [], "Sample y la reina", "Sample y la"),
         ["a short word with the word after it"] = () => After("es", [], "Sample y la reina", "Sample y la"),
+        ["tabs of one row on one line and on two"] = () => TwoTabs("Sample one", "Sample two words"),
+        ["tabs of one row on one line each"] = () => TwoTabs("Sample one", "Sample two"),
+        ["a tab of one long word beside one of two lines"] = () => TwoTabs("Sampleone", "Sample two words"),
+        ["a text shrunk onto one line in a box with room below"] = () => InPlate(30),
+        ["a text on two lines in a box with room below"] = () => InPlate(60),
     };
 
     public static TheoryData<string, string?> Cases => new()
@@ -112,6 +117,11 @@ public sealed class BlemishTests : Journey
         { "a name broken between name and epithet", null },
         { "a short word at a line's end", "a line ends on \"y\"" },
         { "a short word with the word after it", null },
+        { "tabs of one row on one line and on two", "the texts of a row take different numbers of lines" },
+        { "tabs of one row on one line each", null },
+        { "a tab of one long word beside one of two lines", null },
+        { "a text shrunk onto one line in a box with room below", "a text is shrunk where its box has room for another line" },
+        { "a text on two lines in a box with room below", null },
     };
 
     [Theory]
@@ -143,7 +153,42 @@ public sealed class BlemishTests : Journey
     public void A_number_off_the_kit_is_found_in_what_a_label_shows(string text, string? found) =>
         Assert.Equal(found, Blemishes.OffKit(text));
 
+    [Theory]
+    // A short word alone on a line, where it could go down with a kept name or up to the line before.
+    [InlineData("pt", "Fragmento|de|Lâmina de ferro", "Lâmina de ferro", "alone \"de\"")]
+    [InlineData("pt", "Fragmento de|Lâmina de ferro", "Lâmina de ferro", null)]
+    [InlineData("fr", "Maintenez ce|bouton", "Maintenez ce bouton", "ends \"ce\"")]
+    [InlineData("fr", "Maintenez|ce bouton", "Maintenez ce bouton", null)]
+    // A number alone after its word, and a share parted from the word it counts.
+    [InlineData("de", "Erreiche|Stufe|1", "Erreiche Stufe", "parted \"Stufe 1\"")]
+    [InlineData("de", "Erreiche|Stufe 1", "Erreiche Stufe", null)]
+    [InlineData("en", "Deals 35.5%|chance to bleed", "Deals 35.5% chance", "parted \"35.5% chance\"")]
+    [InlineData("en", "Deals|35.5% chance to bleed", "Deals 35.5% chance", null)]
+    public void A_break_that_leaves_a_short_word_or_a_number_apart_is_found(string language, string lines, string fits, string? found)
+    {
+        LineBreaks.KeepWhole(["Fragmento de Lâmina de ferro", "Lâmina de ferro"], language);
+        var text = lines.Replace('|', ' ');
+        var label = Text(text).Wrapping().Sized(WidthOf(fits), 200);
+        var laid = lines.Split('|').Select(line => new TextLine(line, false, true)).ToList();
+
+        Assert.Equal(found is null ? [] : [found], Blemishes.BreakSlipsOf(label, laid));
+        LineBreaks.KeepWhole([]);
+    }
+
     static Label Text(string text) => new(Letters, text);
+
+    // Two tabs of one row, in a plain parent that sets no size for the row.
+    static Node TwoTabs(string one, string two) => new Node
+    {
+        new Button { Text(one).Wrapping().Centred().Fill() }.Sized(150, 64).At(-90, 0),
+        new Button { Text(two).Wrapping().Centred().Fill() }.Sized(150, 64).At(90, 0),
+    };
+
+    // A text at the top of a plate that has room below it.
+    static Node InPlate(float height) => new Box(Color.Rgb(0x606070))
+    {
+        Text("Sample words that wrap").Wrapping().Sized(160, height).At(Anchor.Top, y: -10),
+    }.Sized(300, 240);
 
     // On the canvas's own layer, rather than in front of the world, so that it meets what the canvas draws. With no unit
     // to follow, it stands at (20, 160).

@@ -30,6 +30,12 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     public bool Wraps { get; set => SetLettering(ref field, value); }
 
+    /// <summary>
+    /// Breaks its lines as evenly as they come, as a speech bubble does: at the narrowest width that takes no more lines
+    /// than filling each line would.
+    /// </summary>
+    public bool Balances { get; set => SetLettering(ref field, value); }
+
     /// <summary>The labels of its row, which draw their letters at one size. See <see cref="LabelGroup"/>.</summary>
     public LabelGroup? Group { get; internal set; }
 
@@ -83,13 +89,70 @@ public class Label(TextStyle style, string text = "") : Graphic
         get
         {
             var own = OwnFit;
-            if (Group is null || !IsCaption || Group.Scale is var scale && scale >= own.Scale)
+            if (Group is null || !IsCaption)
                 return own;
-            if (grouped?.Box == own.Box && grouped.Value.Scale == scale)
-                return grouped.Value;
-            return (grouped = (own.Box, scale, Block.Measure(own.Width, scale), own.Width)).Value;
+            var (scale, lines) = Group.Setting;
+            if (lines == 0 && scale >= own.Scale)
+                return own;
+            if (grouped is { } known && known.Box == own.Box && known.Scale == scale && groupedLines == lines)
+                return known;
+            groupedLines = lines;
+            return (grouped = (lines > 0 ? On(lines, scale, own.Box) : null)
+                ?? (own.Box, Math.Min(scale, own.Scale), Block.Measure(own.Width, Math.Min(scale, own.Scale)), own.Width)).Value;
         }
     }
+
+    int groupedLines;
+
+    /// <summary>The text that it lays out, which a new text or style replaces.</summary>
+    internal object Lettering => Block;
+
+    /// <summary>
+    /// The largest size at which its text fits its box on just so many lines, as evenly broken as they come; or, for a
+    /// text that can't take so many, its own. Null where it fits at no size.
+    /// </summary>
+    internal float? ScaleOn(int lines)
+    {
+        var box = Size - Padding.Total;
+        if (lines > 1 && Block.LineCount(Block.NarrowestFor(lines, float.PositiveInfinity)) < lines)
+            return OwnFit.Scale;
+        for (var step = 1f; ; step -= ShrinkStep)
+        {
+            var scale = Math.Max(step, Least);
+            if (On(lines, scale, box) is not null)
+                return scale;
+            if (scale <= Least)
+                return null;
+        }
+    }
+
+    // Its text on just so many lines at this size, if it fits the box so.
+    (Vector2 Box, float Scale, Vector2 Size, float Width)? On(int lines, float scale, Vector2 box)
+    {
+        var width = Block.NarrowestFor(lines, float.PositiveInfinity, scale);
+        if (Block.LineCount(width, scale) != lines)
+            return null;
+        var size = Block.Measure(width, scale);
+        return Fits(size, box) ? (box, scale, size, width) : null;
+    }
+
+    /// <summary>
+    /// Its text is a name or a caption rather than a sentence: of a few words, without a stop, comma or colon.
+    /// </summary>
+    internal bool IsName => IsNameText(PlainText);
+
+    /// <summary>Whether a text is a name or a caption rather than a sentence, as of a tab, a card or a list's column.</summary>
+    public static bool IsNameText(string text) =>
+        text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length <= MostNameWords
+        && !text.Any(letter => letter is '.' or '!' or '?' or ':' or ',' or ';' or '\n' or '。' or '！' or '？' or '：' or '，' or '、');
+
+    const int MostNameWords = 5;
+
+    /// <summary>How many lines it takes in its own fit, before its group sets them.</summary>
+    internal int OwnLines => Block.LineCount(OwnFit.Width, OwnFit.Scale);
+
+    // The smallest that its letters may shrink to.
+    float Least => Style.Floor > 0 ? Math.Clamp(Style.Floor / Block.SmallestLetter, SmallestScale, 1) : SmallestScale;
 
     /// <summary>The fit of its own text in its box, before its group shrinks it further.</summary>
     internal (Vector2 Box, float Scale, Vector2 Size, float Width) OwnFit
@@ -114,7 +177,7 @@ public class Label(TextStyle style, string text = "") : Graphic
     // letter or two of its own stays on one line instead, if a quarter less size is enough.
     (Vector2 Box, float Scale, Vector2 Size, float Width) Fit(Vector2 box)
     {
-        var least = Style.Floor > 0 ? Math.Clamp(Style.Floor / Block.SmallestLetter, SmallestScale, 1) : SmallestScale;
+        var least = Least;
         if (StrandsLetters(box.X) && Shrunk(float.PositiveInfinity, Math.Max(least, SmallestToStayWhole)) is { } whole)
             return whole;
         var width = WrapWidth(box.X);
@@ -139,14 +202,23 @@ public class Label(TextStyle style, string text = "") : Graphic
             }
         }
 
-        (Vector2, float, Vector2, float)? Tried(float width, float scale) =>
-            Block.Measure(width, scale) is var size && Fits(size, box) ? (box, scale, size, width) : null;
+        (Vector2, float, Vector2, float)? Tried(float width, float scale)
+        {
+            var size = Block.Measure(width, scale);
+            if (!Fits(size, box))
+                return null;
+            if (!Balances)
+                return (box, scale, size, width);
+            var even = Block.Balanced(Math.Min(width, box.X), scale);
+            return (box, scale, Block.Measure(even, scale), even);
+        }
     }
 
     // Whether breaking a short text at this width leaves a line of one or two letters, in a script without spaces,
-    // unless the line above hands a phrase down to them after a space.
+    // even as its lines are laid: where the line above hands a phrase down to them after a space, or a clause ends
+    // the first line, there is no stranded letter.
     bool StrandsLetters(float width) =>
-        Block.StrandsLetters(width) && Block.Lines(width) is [.., var last] && !last.Text.Contains(' ');
+        Block.StrandsLetters(width) && Block.Lines(width) is [_, .., var last] && last.Holds(TextBlock.MostStrandedLetters);
 
     /// <summary>Goes back to the colour of its style or surface.</summary>
     public void ResetColor() => color = null;
@@ -157,13 +229,28 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     public Label Wrapping() => this.Set(label => label.Wraps = true);
 
+    public Label Balancing() => this.Set(label => label.Balances = true);
+
     public Label AsLiteral() => this.Set(label => label.Literal = true);
 
     public Label Colored(Color newColor) => this.Set(label => label.Color = newColor);
 
     protected internal override bool CanShrink(Axes axis) => axis == Axes.X ? Width is null : Height is null && Wraps;
 
-    protected override Vector2 MeasureContent(float room) => Block.Wanted(WrapWidth(room));
+    // A wrapping label of a row or column asks for the height of the most lines that one of the row takes at this
+    // width, so that all of them have the room to take as many.
+    protected override Vector2 MeasureContent(float room)
+    {
+        var wanted = Block.Wanted(WrapWidth(room));
+        if (Group is null || !Wraps || !IsCaption || !float.IsFinite(room))
+            return wanted;
+        var most = Group.MostLines(room);
+        var line = Block.Wanted(float.PositiveInfinity).Y;
+        return wanted with { Y = Math.Max(wanted.Y, most * line) };
+    }
+
+    /// <summary>How many lines it would take at this width, if it wraps, before its group sets them.</summary>
+    internal int LinesAt(float room) => IsActive && IsCaption && IsName ? Block.LineCount(WrapWidth(room)) : 0;
 
     protected internal override void Draw(Painter painter)
     {

@@ -141,8 +141,16 @@ public class RecyclingList : ScrollView
         }
     }
 
-    // Each cell sits in a holder, so that its own position and shown flag stay its own.
-    Node NewCell() => Content.Add(new Node { makeCell().Fill() }.Floating()).Children[0];
+    // Each cell sits in a holder, so that its own position and shown flag stay its own. The names at one place in the
+    // cells stand in a column, at one size and on one number of lines.
+    Node NewCell()
+    {
+        var cell = Content.Add(new Node { makeCell().Fill() }.Floating()).Children[0];
+        LabelGroup.JoinColumns(cell, captionColumns);
+        return cell;
+    }
+
+    readonly Dictionary<string, LabelGroup> captionColumns = [];
 
     void Place(Node cell, int index, float breadth)
     {
@@ -154,10 +162,12 @@ public class RecyclingList : ScrollView
         holder.Position = Axis == Axes.Y ? new Vector2(across, -along) : new Vector2(along, -across);
     }
 
+    // A cell may build labels anew for its entry: they join the columns too.
     void Bind(Node cell, int index)
     {
         foreach (var listener in cell.GetAll<IListCell>())
             listener.ScrollCellIndex(index);
         CellBound?.Invoke(cell, index);
+        LabelGroup.JoinColumns(cell, captionColumns);
     }
 }

@@ -41,15 +41,21 @@ public sealed class RosterJourney : HeroJourney
     }
 
     [Fact]
-    public void Every_row_of_the_roster_stands_level_whether_its_names_take_one_line_or_two()
+    public void Every_row_of_the_roster_stands_level_and_sets_its_names_on_one_number_of_lines()
     {
         SignIn(SampleAccount.Rich, new DriverOptions { Size = (1024, 768) });
         game.Open("Hero");
         var columns = Roster.heroPosition.ConvertAll(column => column.Children.Where(cell => cell.Shown).ToList());
         var names = columns.SelectMany(cells => cells).Select(cell => cell.Get<HeroItem>()!.heroName).ToList();
 
-        Assert.Contains(names, name => name.Lines.Count > 1);
-        Assert.Contains(names, name => name.Lines.Count == 1);
+        // A row's names take one number of lines: a long name goes onto one line, shrinking a little, or all take two.
+        Assert.Contains(names, name => name.LetterScale < 1);
+        for (int row = 0; row < columns.Max(cells => cells.Count); row++)
+        {
+            var named = columns.Where(cells => row < cells.Count).Select(cells => cells[row].Get<HeroItem>()!.heroName);
+            var counts = named.Where(name => name.Text.Contains(' ')).Select(name => name.Lines.Count).Distinct();
+            Assert.True(counts.Count() <= 1, $"Row {row + 1} sets its names on {string.Join(" and ", counts)} lines.");
+        }
         for (int row = 0; row < columns.Max(cells => cells.Count); row++)
         {
             var tops = columns.Where(cells => row < cells.Count).Select(cells => cells[row].ScreenBounds.Top).ToList();

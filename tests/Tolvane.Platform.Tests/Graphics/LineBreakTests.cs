@@ -136,9 +136,23 @@ public class LineBreakTests : EngineTest
     // Thai ends a line at the space between two phrases near its end, rather than at the last word that fits.
     [InlineData("th", "เพลงดี ๆ ต้องมีคอรัส ที่โต๊ะของคุณมีที่สำหรับเพื่อนสามสิบคน", "เพลงดี ๆ ต้องมีคอรัส ที่โต๊ะ",
         "เพลงดี ๆ ต้องมีคอรัส|ที่โต๊ะของคุณมีที่สำหรับ|เพื่อนสามสิบคน")]
+    // A kept name that goes down takes its short word along, or leaves it on the line before, never alone; a name that
+    // begins with another breaks after it.
+    [InlineData("pt", "Fragmento de Lâmina de ferro", "Lâmina de ferro", "Fragmento de|Lâmina de ferro")]
+    [InlineData("en", "Worn Blade Shard", "Worn Blade S", "Worn Blade|Shard")]
+    // The short words that readers found ending lines.
+    [InlineData("fr", "Maintenez ce bouton appuyé.", "Maintenez ce bo", "Maintenez|ce bouton|appuyé.")]
+    [InlineData("fr", "Sinon il ne rejoindra pas l'équipe.", "Sinon il ne rejoind", "Sinon|il ne rejoindra|pas l'équipe.")]
+    [InlineData("pt", "Só para Wrenna", "Só para W", "Só para|Wrenna")]
+    [InlineData("de", "Nur für Mordaunt", "Nur für Mor", "Nur für|Mordaunt")]
+    [InlineData("ru", "Заполните эту шкалу", "Заполните эту ш", "Заполните|эту шкалу")]
+    // A number keeps to the word it ends on, and a share to the word it counts.
+    [InlineData("de", "Erreiche Stufe 1", "Erreiche Stufe", "Erreiche|Stufe 1")]
+    [InlineData("en", "Deals 35.5% chance to bleed", "Deals 35.5% ch", "Deals|35.5% chance|to bleed")]
     public void Lines_break_where_readers_of_the_language_break(string language, string text, string room, string lines)
     {
-        LineBreaks.KeepWhole(["Đội trưởng Elsin", "Ausrüstungsticket 3★"], language);
+        LineBreaks.KeepWhole(["Đội trưởng Elsin", "Ausrüstungsticket 3★", "Fragmento de Lâmina de ferro", "Lâmina de ferro",
+            "Worn Blade Shard", "Worn Blade", "Blade Shard"], language);
 
         var laid = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
 

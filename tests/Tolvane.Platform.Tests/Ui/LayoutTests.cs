@@ -104,6 +104,58 @@ public class LayoutTests : EngineTest
         Assert.Equal(2, labels[0].Lines.Count);
     }
 
+    [Theory]
+    // Tabs with the height for two lines: a short caption takes its second line beside a long one.
+    [InlineData(2.2f, "Minor League|Veterans' League|Kings' League", 1, 2)]
+    // Without it, the long one goes back onto one line, at the size of the row.
+    [InlineData(1.2f, "Minor League|Veterans' League|Kings' League", 0.85f, 1)]
+    // A caption of one word keeps its one line beside the others' two.
+    [InlineData(2.2f, "Minor|Veterans' League|Kings' League", 1, 2)]
+    public void The_captions_of_a_row_take_one_number_of_lines(float lines, string captions, float scale, int count)
+    {
+        var width = new TextBlock("Veterans' League", Plain).Measure().X * 0.8f;
+        var labels = captions.Split('|').Select(caption => new Label(Plain, caption).Wrapping().Centred()).ToList();
+        OnScreen(Flow.Row(10, labels.Select(label => new Button { label.Fill() }.Sized(width, 1.28f * 20 * lines)))
+            .At(Anchor.Centre));
+
+        Assert.All(labels, label => Assert.InRange(label.LetterScale, scale - 0.1f, scale));
+        Assert.Single(labels.Select(label => label.LetterScale).Distinct());
+        Assert.All(labels.Where(label => label.Text.Contains(' ')), label => Assert.Equal(count, label.Lines.Count));
+    }
+
+    [Fact]
+    public void The_names_of_a_list_column_take_one_size_and_one_number_of_lines()
+    {
+        // "Ice Shard" fits one line, but the column takes two rather than shrink "Silvery Shard" by a third.
+        string[] names = ["Ice Shard", "Silvery Shard", "Linen"];
+        var width = new TextBlock("Ice Shard", Plain).Measure().X + 4;
+        var list = new RecyclingList(() => new Node { new Label(Plain).Wrapping().Centred().Fill() }, 1.28f * 20 * 2.2f)
+        {
+            TotalCount = names.Length,
+        };
+        list.CellBound += (cell, index) => cell.GetAllInChildren<Label>().Single().Text = names[index];
+        OnScreen(list.Sized(width, 400).At(Anchor.Centre));
+        list.RefillCells();
+
+        var labels = list.Cells.Select(cell => cell.GetAllInChildren<Label>().Single()).ToList();
+        Assert.Equal([2, 2, 1], labels.Select(label => label.Lines.Count));
+        Assert.All(labels, label => Assert.Equal(1, label.LetterScale));
+    }
+
+    [Fact]
+    public void A_bubble_balances_its_lines_and_takes_no_more_than_filling_them_would()
+    {
+        const string Text = "Fair prices, and a little extra when you buy big!";
+        var width = new TextBlock("Fair prices, and a little", Plain).Measure().X + 1;
+        var filled = new TextBlock(Text, Plain).Lines(width);
+        var bubble = OnScreen(new Label(Plain, Text).Wrapping().Balancing().Centred().Sized(width, 200));
+
+        Assert.Equal(filled.Count, bubble.Lines.Count);
+        float Widest(IEnumerable<TextLine> lines) => lines.Max(line => new TextBlock(line.Text, Plain).Measure().X);
+        Assert.True(Widest(bubble.Lines) < Widest(filled) - 20, string.Join('|', bubble.Lines.Select(line => line.Text)));
+        Assert.True(new TextBlock(bubble.Lines[^1].Text, Plain).Measure().X > width / 2);
+    }
+
     [Fact]
     public void A_text_whose_box_has_the_height_takes_a_second_line_at_full_size_rather_than_shrink()
     {
@@ -113,6 +165,13 @@ public class LayoutTests : EngineTest
         var bubble = OnScreen(new Label(Plain, Greeting).Wrapping().Centred().Sized(whole.X * 0.8f, whole.Y * 2.2f));
         Assert.Equal((20, 2, false), (bubble.LetterSize, bubble.Lines.Count, bubble.Spills));
         Assert.True(bubble.Lines[^1].Text.Length > 2);
+
+        // A Chinese notice whose last letters would stand alone breaks after its first sentence instead of shrinking.
+        const string Notice = "本场战斗的战报未能送达。如果现在离开，奖励可能会丢失。";
+        var one = new TextBlock(Notice, Plain).Measure();
+        var body = OnScreen(new Label(Plain, Notice).Wrapping().Centred().Sized(one.X * 0.97f, one.Y * 2.2f));
+        Assert.Equal((20, 2), (body.LetterSize, body.Lines.Count));
+        Assert.True(body.Lines[^1].Text.Length > 3, body.Lines[^1].Text);
     }
 
     [Theory]

@@ -26,6 +26,10 @@ static partial class Blemishes
             yield return $"a number is parted from its word, \"{count}\", at {SceneReport.Where(sight, label)}";
         if (FunctionWordEndsLine(breaks) is { } ending)
             yield return $"a line ends on \"{ending}\" where it could go down at {SceneReport.Where(sight, label)}";
+        if (ShortWordAlone(breaks) is { } alone)
+            yield return $"a line holds only the short word \"{alone}\" at {SceneReport.Where(sight, label)}";
+        if (NumberAlone(breaks) is { } number)
+            yield return $"a number is parted from its word, \"{number}\", at {SceneReport.Where(sight, label)}";
     }
 
     /// <summary>A kept name or compound, or a dictionary word of Chinese or Japanese, broken although it fits a line.</summary>
@@ -55,7 +59,7 @@ static partial class Blemishes
             if (before.Length == 0 || after.Length == 0 || before.Start == lineStart)
                 continue;
             var (last, next) = (text.Substring(before.Start, before.Length), text.Substring(after.Start, after.Length));
-            var parted = (LineBreaks.IsCount(last) && (char.IsLetter(next[0]) || IsStar(next[0])))
+            var parted = ((LineBreaks.IsCount(last) || IsShare(last)) && (char.IsLetter(next[0]) || IsStar(next[0])))
                 || (IsStar(next[0]) && char.IsDigit(last[^1]))
                 || (IsGrade(next) && char.IsLetter(last[^1]));
             if (parted && site.Fits(text[before.Start..(after.Start + after.Length)]))
@@ -85,7 +89,10 @@ static partial class Blemishes
             {
                 start = word.Start - 1;
             }
-            if (start < cut && site.Fits(text[(start + 1)..(after.Start + after.Length)]))
+            // A kept name after it goes down whole, or not at all.
+            var end = LineBreaks.KeptPhraseAcross(text, after.Start + after.Length) is { } name && name.Start == after.Start
+                ? name.Start + name.Length : after.Start + after.Length;
+            if (start < cut && site.Fits(text[(start + 1)..end]))
                 return text[(start + 1)..cut];
         }
         return null;

@@ -17,6 +17,9 @@ static partial class Blemishes
     // Less than this, in units of a label, is the rounding of a fit.
     const float FitRounding = 0.5f;
 
+    // A line of no more letters than this, of Chinese, Japanese or Thai, is too short to stand on its own.
+    const int MostStrandedLetters = 2;
+
     // The letter whose face is the language's own, for the languages whose letters the game's font lacks.
     static readonly Dictionary<string, Rune> OwnLetters = new()
     {
@@ -31,7 +34,8 @@ static partial class Blemishes
     /// <summary>
     /// Labels that stand side by side as one row of like widgets, such as the tabs of a bar or a row of buttons: labels
     /// of one style in widgets of one kind and one parent, whose middles line up across or down. A caption of digits
-    /// alone, such as an amount, is no label of a row. Labels that a layout put in one <see cref="LabelGroup"/> are a row too.
+    /// alone, such as an amount, is no label of a row. Labels that a layout put in one <see cref="LabelGroup"/> are a row too,
+    /// and so are the names at one place in the cells of one list, which stand in a column.
     /// </summary>
     static IEnumerable<List<DrawnNode>> Rows(List<DrawnNode> labels)
     {
@@ -59,8 +63,19 @@ static partial class Blemishes
         foreach (var group in captions.Where(entry => ((Label)entry.Node).Group is not null)
             .GroupBy(entry => ((Label)entry.Node).Group))
         {
-            if (group.Count() >= 2)
+            if (group.Count() >= 2 && !(group.Key!.IsColumn && !group.All(entry => Label.IsNameText(((Label)entry.Node).PlainText))))
                 yield return [.. group];
+        }
+
+        // The names of a list's column: labels of one style at one place in the cells of one list, whose texts are
+        // names rather than sentences.
+        foreach (var column in captions.Where(entry => !((Label)entry.Node).Literal && Label.IsNameText(((Label)entry.Node).PlainText))
+            .Select(entry => (Entry: entry, Cell: CellOf(entry.Node)))
+            .Where(found => found.Cell is not null)
+            .GroupBy(found => (found.Cell!.Value.List, found.Cell.Value.Path, ((Label)found.Entry.Node).Style)))
+        {
+            if (column.Count() >= 2 && column.All(found => ((Label)found.Entry.Node).Group is null))
+                yield return [.. column.Select(found => found.Entry)];
         }
 
         static int LineOf(List<(DrawnNode Entry, Node? Widget)> members, (DrawnNode Entry, Node? Widget) member, bool across)
@@ -72,6 +87,29 @@ static partial class Blemishes
                 return across ? Math.Abs(near.Centre.Y - box.Centre.Y) < Math.Min(near.Height, box.Height) / 2
                     : Math.Abs(near.Centre.X - box.Centre.X) < Math.Min(near.Width, box.Width) / 2;
             });
+        }
+    }
+
+    // The list whose cell holds a node, and the way down from the cell to the node, as the places of each child in its parent.
+    static (Node List, string Path)? CellOf(Node node)
+    {
+        var path = "";
+        for (var at = node; at.Parent is { } parent; at = parent)
+        {
+            if (parent.Parent is ScrollView scroll && scroll.Content == parent)
+                return (scroll, path);
+            path = $"{IndexIn(parent, at)}/{path}";
+        }
+        return null;
+
+        static int IndexIn(Node parent, Node child)
+        {
+            for (var i = 0; i < parent.Children.Count; i++)
+            {
+                if (parent.Children[i] == child)
+                    return i;
+            }
+            return -1;
         }
     }
 
@@ -97,7 +135,7 @@ static partial class Blemishes
     /// label of a row shrunk to the size of another that has no such room is let pass, and so is a short text that a
     /// second line would leave with a letter or two of its own.
     /// </summary>
-    static IEnumerable<string> CrampedTexts(Sight sight, List<DrawnNode> labels)
+    static IEnumerable<string> CrampedTexts(Sight sight, List<DrawnNode> labels, HashSet<Node> reported)
     {
         var cramped = labels.Where(entry => entry.OnCanvas && HadRoom((Label)entry.Node)).Select(entry => entry.Node).ToHashSet();
         foreach (var row in Rows(labels))
@@ -109,29 +147,39 @@ static partial class Blemishes
                     cramped.Remove(entry.Node);
             }
         }
+        reported.UnionWith(cramped);
         foreach (var entry in labels.Where(entry => cramped.Contains(entry.Node)))
             yield return $"a text is shrunk where its box has room for another line at {SceneReport.Where(sight, entry.Node)}";
     }
 
-    static bool HadRoom(Label label)
+    static bool HadRoom(Label label, float? height = null)
     {
         var scale = label.LetterScale;
         if (scale > 1 - ShrinkStep / 2)
             return false;
         var box = label.Size - label.Padding.Total;
+        if (height is { } room)
+            box = box with { Y = room - label.Padding.Total.Y };
         var block = new TextBlock(label.Text, label.Style, rich: !label.Literal);
         var lines = label.Lines.Count;
         for (var larger = 1f; larger > scale + ShrinkStep / 2; larger -= ShrinkStep)
         {
             var size = block.Measure(box.X, larger);
             if (size.X <= box.X + FitRounding && size.Y <= box.Y + FitRounding && block.Lines(box.X, larger).Count > lines
-                && !(block.StrandsLetters(box.X / larger) && !block.Lines(box.X, larger)[^1].Text.Contains(' ')))
+                && !block.Lines(box.X, larger)[^1].Holds(MostStrandedLetters) && EndsFreely(block.Lines(box.X, larger)))
             {
                 return true;
             }
         }
         return false;
     }
+
+    // Whether lines end where a line may: not inside a word, nor inside a kept name or word, which a larger size may not
+    // break to make room.
+    static bool EndsFreely(IReadOnlyList<TextLine> lines) =>
+        !lines.Any(line => line.BrokenInsideWord) && !lines.Skip(1).Where((line, i) =>
+            LineBreaks.KeptPhraseAcross(lines[i].Text + (lines[i].EndsAtSpace ? " " : "") + line.Text, lines[i].Text.Length) is not null
+            || LineBreaks.CutsKeptWord(lines[i].Text, line.Text)).Any();
 
     /// <summary>
     /// In Chinese, Japanese, Korean or Thai, a stretch of a text drawn from the Latin face that holds a letter the

@@ -70,8 +70,12 @@ static partial class Blemishes
                 yield return callout;
         }
 
-        foreach (var slip in UnevenRows(sight, labels).Concat(CrampedTexts(sight, labels)).Concat(ForeignFaces(sight, labels)))
+        var cramped = new HashSet<Node>();
+        foreach (var slip in UnevenRows(sight, labels).Concat(CrampedTexts(sight, labels, cramped)).Concat(ForeignFaces(sight, labels))
+            .Concat(MixedLineCounts(sight, labels)).Concat(ShrunkWithRoomAround(sight, labels, cramped)))
+        {
             yield return slip;
+        }
 
         var uncovered = labels.Where(entry => !sight.IsCovered(entry.Node)).ToList();
         foreach (var (back, front) in Pairs(uncovered))

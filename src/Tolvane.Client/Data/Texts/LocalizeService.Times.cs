@@ -21,6 +21,7 @@ public sealed partial class LocalizeService
     public void ServerCheckDefault()
     {
         Fonts.Language = LanguageTag(GameConfig.LanguageCode);
+        LineBreaks.UseLanguage(Fonts.Language);
         (day, hour, minute, second, left_tiem, login_trase) = BuiltInWords();
     }
 

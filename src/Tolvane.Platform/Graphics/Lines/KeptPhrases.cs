@@ -18,9 +18,10 @@ public static partial class LineBreaks
     }
 
     // The spaces inside a kept phrase end a line only where it is wider than the line; those after a short word later,
-    // and those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda") last. Where the
-    // parts hold parts of their own, the innermost ones break last and the others as after a short word, so that a
-    // name of names breaks at its outer joints first ("Mảnh / kiếm phù văn", then "Mảnh kiếm / phù văn").
+    // and those of a shorter kept phrase inside it ("Reina Isolda" in "Fragmento de la Reina Isolda", "Worn Blade" in
+    // "Worn Blade Shard") last. Where the parts hold parts of their own, the innermost ones break last and the others as
+    // after a short word, so that a name of names breaks at its outer joints first ("Mảnh / kiếm phù văn", then
+    // "Mảnh kiếm / phù văn").
     static void MarkKeptPhrases(string text, LineBreak[] breaks)
     {
         if (keptPhrases.Count == 0)

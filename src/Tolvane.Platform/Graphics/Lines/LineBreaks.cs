@@ -59,7 +59,14 @@ public static partial class LineBreaks
         KeepThaiWords(words);
     }
 
-    /// <summary>The language whose texts are laid out, as <see cref="KeepWhole"/> was told.</summary>
+    /// <summary>
+    /// Lays texts out by the rules of a language before its words to keep have arrived, as start-up does: the words
+    /// kept so far stay kept.
+    /// </summary>
+    /// <param name="language">As <see cref="KeepWhole"/> takes it.</param>
+    public static void UseLanguage(string language) => (Language, PrimaryLanguage) = (language, language.Split('-')[0]);
+
+    /// <summary>The language whose texts are laid out, as <see cref="KeepWhole"/> or <see cref="UseLanguage"/> was told.</summary>
     public static string Language { get; private set; } = "";
 
     [ResetsWithGame]

@@ -13,18 +13,38 @@ public static partial class LineBreaks
         if (space > 0 && IsThai(text[space - 1]) && IsThai(next))
             return MayBeginThaiLine(next) ? LineBreak.Clause : LineBreak.None;
         var before = text.AsSpan(WordStart(text, space), space - WordStart(text, space));
-        if (before.Length == space - LastSpace(text, space) - 1
-            && (IsFunctionWord(before) || (IsCount(before) && (char.IsLetter(next) || IsStar(next)))))
+        var token = text.AsSpan(LastSpace(text, space) + 1, space - LastSpace(text, space) - 1);
+        if ((before.Length == token.Length && IsFunctionWord(before))
+            || (IsCount(token) && (char.IsLetter(next) || IsStar(next))))
         {
             return LineBreak.Bound;
         }
         if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1)
-            || HoldsKoreanPhrase(text, space))
+            || HoldsKoreanPhrase(text, space) || EndsOnNumber(text, space + 1))
         {
             return LineBreak.Bound;
         }
         // A space beside Thai, such as one before a number, ends a phrase of Thai as one between two Thai words does.
         return (space > 0 && IsThai(text[space - 1])) || IsThai(next) ? LineBreak.Clause : LineBreak.Firm;
+    }
+
+    // A number that ends its paragraph after a word, such as the "1" of "Stufe 1", keeps to that word.
+    static bool EndsOnNumber(string text, int start)
+    {
+        if (start < 2 || !char.IsLetter(text[start - 2]))
+            return false;
+        var end = start;
+        while (end < text.Length && (char.IsAsciiDigit(text[end]) || text[end] is ',' or '.' or '%') && !IsStop(text, end))
+            end++;
+        if (end == start || !char.IsAsciiDigit(text[start]))
+            return false;
+        while (end < text.Length && text[end] is '.' or '!' or '?' or ')' or ':' or ';')
+            end++;
+        return end == text.Length || text[end] == '\n';
+
+        // A stop after the number, rather than a mark inside it.
+        static bool IsStop(string text, int at) =>
+            text[at] is '.' or ',' && (at + 1 == text.Length || !char.IsAsciiDigit(text[at + 1]));
     }
 
     // Where the space before this one stands, or -1.
@@ -51,9 +71,14 @@ public static partial class LineBreaks
     public static bool IsFunctionWord(ReadOnlySpan<char> word) =>
         FunctionWords.TryGetValue(PrimaryLanguage, out var words) && words.Contains(word);
 
-    /// <summary>A number that counts the word after it: digits, such as "10" or "1,500", or a number written out.</summary>
+    /// <summary>
+    /// A number that counts the word after it: digits, such as "10" or "1,500", a share such as "35.5%", or a number
+    /// written out.
+    /// </summary>
     public static bool IsCount(ReadOnlySpan<char> word)
     {
+        if (word.Length > 1 && word[^1] == '%')
+            word = word[..^1];
         if (word.IsEmpty)
             return false;
         if (char.IsAsciiDigit(word[0]) && char.IsAsciiDigit(word[^1]))
@@ -77,13 +102,13 @@ public static partial class LineBreaks
         ["es"] = Capitalised("a", "al", "con", "de", "del", "e", "el", "en", "la", "las", "lo", "los", "o", "u", "un",
             "una", "y", "sin", "por", "su", "tu", "mi"),
         ["pt"] = Capitalised("a", "à", "o", "e", "ou", "as", "os", "ao", "de", "da", "do", "das", "dos", "em", "na", "no",
-            "um", "uma", "com", "sem", "por"),
+            "um", "uma", "com", "sem", "por", "só"),
         ["fr"] = Capitalised("à", "au", "aux", "de", "des", "du", "en", "et", "la", "le", "les", "ou", "un", "une", "par",
-            "sur", "sans"),
+            "sur", "sans", "ce", "ne", "il", "on"),
         ["de"] = Capitalised("der", "die", "das", "den", "dem", "des", "ein", "eine", "einen", "einem", "einer", "und",
-            "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von"),
+            "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in"),
         ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
-            "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или"),
+            "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её"),
     };
 
     static readonly Dictionary<string, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>> NumberWords = new()
@@ -109,7 +134,7 @@ public static partial class LineBreaks
         BindsToNextWord(text.AsSpan(WordStart(text, space), space - WordStart(text, space)));
 
     /// <summary>A word that keeps to the line of the word after it, such as the Russian prepositions "в" and "на".</summary>
-    internal static bool BindsToNextWord(ReadOnlySpan<char> word) => word.Length switch
+    public static bool BindsToNextWord(ReadOnlySpan<char> word) => word.Length switch
     {
         1 => IsCyrillic(word[0]),
         2 => ShortCyrillicWords.Contains(word),

@@ -9,7 +9,7 @@ public sealed partial class TextBlock
 {
     // A last line of no more letters than this, in Chinese or Japanese, is too short to stand: a label that would leave
     // so few on a second line keeps them on one line instead.
-    const int MostStrandedLetters = 2;
+    internal const int MostStrandedLetters = 2;
 
     // A paragraph's last line of no more letters than this, with its stop, takes a word from the line above: two of
     // Chinese ("一把。"), three of Japanese, whose kana spell out what a Chinese letter says ("しょう。").
@@ -62,6 +62,61 @@ public sealed partial class TextBlock
         return lines;
     }
 
+    /// <summary>How many lines it takes when they are broken to fit <paramref name="width"/>, as <see cref="Lines"/> breaks them.</summary>
+    public int LineCount(float width = float.PositiveInfinity, float scale = 1)
+    {
+        var count = 0;
+        for (var first = 0; first < words.Count; count++)
+            first = LineFrom(first, width / scale).End;
+        return count;
+    }
+
+    /// <summary>
+    /// The narrowest width, up to <paramref name="width"/>, at which it takes no more lines than there: its lines as
+    /// even as they come, the last no shorter than it need be.
+    /// </summary>
+    public float Balanced(float width, float scale = 1)
+    {
+        var lines = LineCount(width, scale);
+        return lines < 2 || !float.IsFinite(width) ? width : NarrowestFor(lines, width, scale);
+    }
+
+    /// <summary>
+    /// The narrowest width, up to <paramref name="width"/>, at which it takes no more than <paramref name="lines"/>
+    /// lines, each ending where a line may freely end: never inside a word or kept name, nor after a short word that
+    /// keeps to the next. A text of fewer places to break takes fewer lines there.
+    /// </summary>
+    public float NarrowestFor(int lines, float width, float scale = 1)
+    {
+        const int Halvings = 10;
+        var wide = Math.Min(width, Measure(float.PositiveInfinity, scale).X + Rounding);
+        if (lines < 2)
+            return wide;
+        var narrow = wide / lines * 0.5f;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (LineCount(middle, scale) <= lines && EndsFreely(middle, scale))
+                wide = middle;
+            else
+                narrow = middle;
+        }
+        return Math.Min(wide + Rounding, width);
+    }
+
+    // Whether every line ends where a line may freely end at this width.
+    bool EndsFreely(float width, float scale)
+    {
+        for (var first = 0; first < words.Count;)
+        {
+            var end = LineFrom(first, width / scale).End;
+            if (end < words.Count && words[end - 1].KeepsOn)
+                return false;
+            first = end;
+        }
+        return true;
+    }
+
     /// <summary>
     /// Whether a text of one paragraph, broken to fit <paramref name="width"/> without regard for a lone word, would
     /// leave one or two letters of a script without spaces on a second line.
@@ -109,7 +164,12 @@ public sealed partial class TextBlock
                 // A name wider than the line breaks between its words rather than inside one, and best where no
                 // short word holds them together.
                 if (firm.End <= first)
-                    return named.End > first ? named : bound.End > first ? bound : part.End > first ? part : line;
+                {
+                    var inside = named.End > first ? named : bound.End > first ? bound : part.End > first ? part : line;
+                    // A short word before a kept name that goes down goes with it, or else stays on this line: it
+                    // never stands alone on the next ("Fragmento de / Lâmina de ferro").
+                    return bound.End > inside.End && LeavesShortWord(inside.End, room, carries, prefers) ? bound : inside;
+                }
                 // A lone word on the paragraph's last line takes the word before it along, or a few letters of a
                 // script without spaces, if one leaves the line as short.
                 var end = !carries || earlier.End <= first || CarriesDown(earlier.End, firm.End, room) is not { } stillLone
@@ -152,6 +212,11 @@ public sealed partial class TextBlock
         }
         return line;
     }
+
+    // Whether the line from this word on would hold only a short word that keeps to the word after it.
+    bool LeavesShortWord(int first, float room, bool carries, bool prefers) =>
+        first < words.Count && words[first].Break == LineBreak.Bound
+        && LineFrom(first, room, carries, prefers).End == first + 1;
 
     // The end of a clause a little before the line's end, where the paragraph takes no more lines for ending there.
     (int End, float Width, float FontSize) AtClause(

@@ -90,7 +90,7 @@ static class StatisticsLayouts
     static Bar Share(Color color) => new Bar(color) { NumberRoom = NumberRoom };
 
     static Node Counter(string name, string icon, Label value) =>
-        Flow.Row(Space.S, Decor.Icon(icon), Labels.Caption($"battle_stat_{name}:name").Grow(), value);
+        Flow.Row(Space.S, Decor.Icon(icon), Labels.Caption($"battle_stat_{name}:name").Wrapping().Grow(), value);
 
     static Label Footnote() =>
         Labels.Caption("battle_stat_shares:description").Colored(Palette.Sky.Darker(0.45f)).Centred().Named("BlueText");

@@ -12,6 +12,9 @@ sealed class CommanderCardLayout : ITemplateSource
     const float ReflectionSquash = -0.12f, ReflectionAlpha = 0.3f, UnlockScale = 0.8f, MarkSize = 30;
     const int MarksInARow = 5;
 
+    // The cards stand side by side, and their names at one size.
+    readonly LabelGroup names = new();
+
     public IEnumerable<string> Paths => UnitTemplates.RigsOf("Commander").Select(rig => PathPrefix + rig.Id);
 
     public Node Build(string path)
@@ -22,7 +25,7 @@ sealed class CommanderCardLayout : ITemplateSource
             new Glass
             {
                 Flow.Column(
-                    card.commanderName = new Label(TextStyle.Body).Colored(Palette.Gold).Centred(),
+                    card.commanderName = new Label(TextStyle.Body).Colored(Palette.Gold).Centred().Set(names.Add),
                     Flow.Row(Space.XS,
                         card.tribeIcon = new Medal(Sizes.IconS),
                         card.tribe = new Label(TextStyle.Caption),

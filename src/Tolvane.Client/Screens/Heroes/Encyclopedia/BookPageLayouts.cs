@@ -5,7 +5,7 @@ namespace Tolvane.Scene.Library;
 /// <summary>The pages that an entry of a book opens.</summary>
 static class BookPageLayouts
 {
-    const float PanelWidth = 620, StandWidth = 330, SettingWidth = 150, ValueWidth = 60, AmountWidth = 56, FadeSeconds = 0.2f;
+    const float PanelWidth = 620, StandWidth = 330, SettingWidth = 176, ValueWidth = 60, AmountWidth = 56, FadeSeconds = 0.2f;
     const int OptionRows = 6, IngredientRows = 3;
 
     public static Node Build(HeroBookInfo page) =>

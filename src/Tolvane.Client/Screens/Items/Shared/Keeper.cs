@@ -14,7 +14,7 @@ public sealed class Keeper : Flow
         : base(Axes.Y, Space.M)
     {
         (Align, Justify) = (Align.Centre, Align.End);
-        Speech = new Label(TextStyle.Body).Wrapping().Centred().Keyed(speechKey);
+        Speech = new Label(TextStyle.Body).Wrapping().Balancing().Centred().Keyed(speechKey);
         var tail = new Box(Palette.Cream) { Rotation = 45 }.Sized(TailSize).At(Anchor.Bottom, y: -TailSize / 2 + 2).Floating();
         Add(new Box(Palette.Cream, Space.L) { Ink = Palette.Ink }
             .Holding(tail, Speech).Padded((Space.L, Space.M)).Wide(speechWidth));

@@ -2,7 +2,7 @@ namespace Tolvane.MVP;
 
 static class ChatLayout
 {
-    const float Width = 580, RowHeight = 52, SlideSeconds = 0.25f;
+    const float Width = 580, RowHeight = 64, SlideSeconds = 0.25f;
 
     static readonly Vector2 OffStage = new(-2 * Width, 0);
 

@@ -35,7 +35,7 @@ static class LobbyLayout
                 Flow.Column(Space.M,
                     Labels.Heading("lobby_nickname:description").Wrapping().Centred(),
                     form.nickTxt = new Field { IsCentred = true }.Named("InputField"),
-                    Labels.Caption("cut_nickname:description").Centred(),
+                    Labels.Caption("cut_nickname:description").Wrapping().Centred(),
                     CutLayout.Alerts(form),
                     Buttons.Row(form.nickBtn = Buttons.Primary("cut_nickname_send:name"))).Grow()))
             .WithoutClose().With(form, new LobbyNamePopup(form));

@@ -6,7 +6,7 @@ namespace Tolvane.Scene.Lobby;
 /// <summary>The settings, which cover the town but not the top bar, and the popups that open from them.</summary>
 static class SettingsLayout
 {
-    const float ProfileWidth = 400, OptionsWidth = 700, CaptionWidth = 96, SlideSeconds = 0.45f, SlideDrop = 60;
+    const float ProfileWidth = 400, OptionsWidth = 700, CaptionWidth = 124, SlideSeconds = 0.45f, SlideDrop = 60;
     const int LanguageColumns = 3, LongestCoupon = 32;
 
     // In the order of Enums.LanguageCode, each in its own words.
@@ -93,7 +93,7 @@ static class SettingsLayout
     }
 
     static Node Volume(string icon, string key, Stepper control) =>
-        Flow.Row(Space.M, Decor.Icon(icon, Sizes.IconL), Labels.Heading(key).Wide(CaptionWidth), control.Grow());
+        Flow.Row(Space.M, Decor.Icon(icon, Sizes.IconL), Labels.Heading(key).Wrapping().Wide(CaptionWidth), control.Grow());
 
     static Node Option(string icon, string key, Node control) =>
         new Card { Flow.Row(Space.S, Decor.Icon(icon), Labels.Body(key).Grow(), control) }.High(Sizes.ButtonL - Space.XS);

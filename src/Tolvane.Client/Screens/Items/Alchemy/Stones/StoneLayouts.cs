@@ -6,7 +6,7 @@ namespace Tolvane.Scene.Alchemy;
 /// <summary>The panels in which stones are made and combined. Each leaves room where the alchemist comes to stand.</summary>
 static class StoneLayouts
 {
-    const float FurnaceWidth = 350, LevelWidth = 380, MixerWidth = 540, TotalWidth = 340, CountWidth = 130, StandHeight = 170;
+    const float FurnaceWidth = 350, LevelWidth = 380, MixerWidth = 540, TotalWidth = 340, CountWidth = 170, StandHeight = 170;
 
     public static Node Furnace(EvoCraftScene view)
     {
