@@ -33,7 +33,8 @@ static partial class Blemishes
         var site = new LineBreakSite(label, lines);
         if (ThaiWordBreakBesidePhrase(site) is { } thai)
             yield return $"a Thai line breaks between words after \"{thai}\" where a phrase space was near";
-        if (EarlyClause(site) is { } clause)
+        // A balanced bubble evens its lines, and a sentence to a line is how such a bubble reads best.
+        if (!label.Balances && EarlyClause(site) is { } clause)
             yield return $"a line ends at the clause \"{clause}\" with more than a quarter of it empty";
         if (LoneTailBegins(site) is { } tail)
             yield return $"a line begins with the lone tail \"{tail}\"";
