@@ -164,6 +164,12 @@ public sealed class BlemishTests : Journey
     [InlineData("de", "Erreiche|Stufe 1", "Erreiche Stufe", null)]
     [InlineData("en", "Deals 35.5%|chance to bleed", "Deals 35.5% chance", "parted \"35.5% chance\"")]
     [InlineData("en", "Deals|35.5% chance to bleed", "Deals 35.5% chance", null)]
+    // A Vietnamese short word or demonstrative apart, and a Thai word parted from its number.
+    [InlineData("vi", "Bạn nhận một|trong ba món", "Bạn nhận một trong", "ends \"một\"")]
+    [InlineData("vi", "Giữ nút|này để ngắm", "Giữ nút này", "begins with \"nút này\"")]
+    [InlineData("vi", "Giữ|nút này để ngắm", "Giữ nút này", null)]
+    [InlineData("th", "รับทอง และเลเวล|1 ทันที", "รับทอง และเลเวล 1", "parted \"และเลเวล 1\"")]
+    [InlineData("th", "รับทอง|และเลเวล 1 ทันที", "รับทอง และเลเวล 1", null)]
     public void A_break_that_leaves_a_short_word_or_a_number_apart_is_found(string language, string lines, string fits, string? found)
     {
         LineBreaks.KeepWhole(["Fragmento de Lâmina de ferro", "Lâmina de ferro"], language);

@@ -28,6 +28,7 @@ public sealed class ScriptBlemishTests : Journey
     // A Korean bound noun apart from its verb, and kept with it; a noun that only begins like one.
     [InlineData("재료를 넣고 뺄 수 있어요.", "재료를 넣고 뺄|수 있어요.", "a line begins with the bound noun of \"뺄 수\"")]
     [InlineData("여기서 사는 게 아니에요.", "여기서 사는|게 아니에요.", "a line begins with the bound noun of \"사는 게\"")]
+    [InlineData("영웅을 모두 모은 뒤, 타워를 고르세요.", "영웅을 모두 모은|뒤, 타워를 고르세요.", "a line begins with the bound noun of \"모은 뒤,\"")]
     [InlineData("재료를 넣고 뺄 수 있어요.", "재료를 넣고|뺄 수 있어요.", null)]
     [InlineData("오늘은 새로운 게임을 해요.", "오늘은 새로운|게임을 해요.", null)]
     public void A_slip_of_these_lines_is_a_flaw_and_its_sound_twin_is_not(

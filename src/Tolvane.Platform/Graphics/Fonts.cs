@@ -23,9 +23,10 @@ public static class Fonts
     static readonly Dictionary<(string Text, FontWeight Weight, bool Strong), ShapedText[]> shaped = [];
 
     // The weights of the system's faces, as CSS numbers, that letter the kit's weights: Open Sans SemiBold beside a
-    // medium face, Bold beside a semibold one, ExtraBold beside a bold one. A family that lacks a weight letters it with
-    // the heaviest face it has that is no heavier, and with its regular one at least.
-    const int Regular = 400, Medium = 500, SemiBold = 600, Bold = 700;
+    // medium face, Bold beside a semibold one, ExtraBold beside a bold one; Thai, whose strokes are thinner, takes a
+    // bold face beside Bold and an extra-bold one beside ExtraBold. A family that lacks a weight letters it with the
+    // heaviest face it has that is no heavier, and with its regular one at least.
+    const int Regular = 400, Medium = 500, SemiBold = 600, Bold = 700, ExtraBold = 800;
 
     /// <summary>
     /// Opens the face of a family at a weight, or gives null where it has none. The system's font manager; a test
@@ -170,15 +171,21 @@ public static class Fonts
     static SKFont MainFont(FontWeight weight) =>
         main.TryGetValue(weight, out var font) ? font : main[weight] = new SKFont(SKTypeface.FromFile(FileOf(weight)));
 
-    // A strong label, such as a tab's or a button's caption, takes a bold face where English takes Open Sans Bold.
-    static int SystemWeight(FontWeight weight, bool strong) =>
-        strong || weight == FontWeight.ExtraBold ? Bold : weight == FontWeight.Bold ? SemiBold : Medium;
+    // A strong label, such as a tab's or a button's caption, takes a bold face where English takes Open Sans Bold. The
+    // strokes of Thai letters are thinner than Latin ones of the same weight, so that Thai body text, beside Open Sans
+    // Bold, takes its bold face too, and a heading its extra-bold one.
+    static int SystemWeight(FontWeight weight, bool strong) => weight switch
+    {
+        FontWeight.ExtraBold => OwnLetter == new Rune('ก') ? ExtraBold : Bold,
+        FontWeight.Bold => strong || OwnLetter == new Rune('ก') ? Bold : SemiBold,
+        _ => strong ? Bold : Medium,
+    };
 
     static SKTypeface TypefaceFor(Rune rune, FontWeight weight, bool strong)
     {
         var font = MainFont(weight);
         var system = SystemWeight(weight, strong);
-        var bold = system == Bold;
+        var bold = system >= Bold;
         var own = OwnLetter;
         if (own is null && (rune.IsAscii || font.ContainsGlyph(rune.Value)))
             return font.Typeface;

@@ -34,6 +34,27 @@ public class ScriptLineTests : EngineTest
     [InlineData("ko", "적중 시 35.5% 확률로 출혈을 일으켜요.", "적중 시 35.5% 확", "적중|시 35.5% 확률로|출혈을 일으켜요.")]
     [InlineData("ko", "이름을 알려 주시거나 아래 사람들을 만나 보세요.", "이름을 알려 주시", "이름을|알려 주시거나|아래 사람들을|만나 보세요.")]
     [InlineData("ko", "친구 사이엔 다 알아요. 걱정 마세요.", "친구 사이엔 다 알", "친구 사이엔|다 알아요.|걱정 마세요.")]
+    // A sentence's first short word keeps to the next; 뒤 to its verb; a modifier to its noun; a verb to its helping verb
+    // after -고; a noun to the one that 와 joins to it.
+    [InlineData("ko", "다 됐어. 이제 어서 가자.", "다 됐어. 이제 어", "다 됐어.|이제 어서 가자.")]
+    [InlineData("ko", "영웅 아홉 명을 모두 모은 뒤 고르세요.", "영웅 아홉 명을 모두 모은 뒤", "영웅 아홉 명을 모두|모은 뒤 고르세요.")]
+    [InlineData("ko", "전부 수레에서 떨어진 물건이야. 묻지 마.", "전부 수레에서 떨어진 물", "전부 수레에서|떨어진 물건이야.|묻지 마.")]
+    [InlineData("ko", "버튼을 누르고 있으면 움직여.", "버튼을 누르고 있", "버튼을|누르고 있으면|움직여.")]
+    [InlineData("ko", "레벨이 오르고, 골드와 오팔로 올려요.", "레벨이 오르고, 골드와 오", "레벨이 오르고,|골드와 오팔로 올려요.")]
+    // Vietnamese keeps "một" and "mà" to the next word, a demonstrative to its noun, and a sentence's first word to
+    // the word after it.
+    [InlineData("vi", "Bạn nhận một món quà.", "Bạn nhận một mó", "Bạn nhận|một món quà.")]
+    [InlineData("vi", "Bạn chẳng mất gì, mà họ còn tặng lại!", "Bạn chẳng mất gì, mà h", "Bạn chẳng mất gì,|mà họ còn tặng lại!")]
+    [InlineData("vi", "Người chơi khác sẽ thấy tên này ngay.", "Người chơi khác sẽ thấy tên n", "Người chơi khác sẽ thấy|tên này ngay.")]
+    [InlineData("vi", "Có một khẩu pháo! Giữ nút này để ngắm.", "Có một khẩu pháo! Giữ n", "Có một khẩu pháo!|Giữ nút này để ngắm.")]
+    [InlineData("vi", "Chém ", "Chém", "Chém")]
+    // Thai keeps a preposition, "ใหม่" and a number to the word they belong to, and "ในเมือง" whole, which the
+    // dictionary parts after "คนใน".
+    [InlineData("th", "รับผู้บัญชาการคนใหม่ได้เลย!", "รับผู้บัญชาการคนใ", "รับผู้บัญชาการ|คนใหม่ได้เลย!")]
+    [InlineData("th", "ฉันรู้จักผู้พิทักษ์ทุกคนในเมือง บอกชื่อมาสิ", "ฉันรู้จักผู้พิทักษ์ทุกคนในเม",
+        "ฉันรู้จักผู้พิทักษ์ทุกคน|ในเมือง บอกชื่อมาสิ")]
+    [InlineData("th", "ฮีโร่จะเริ่มที่เลเวล 1 และเก่งขึ้นมาก", "ฮีโร่จะเริ่มที่เลเวล", "ฮีโร่จะเริ่มที่|เลเวล 1 และเก่ง|ขึ้นมาก")]
+    [InlineData("th", "ออปชันหลัก +10% ทุกเลเวล", "ออปชันหลัก +10% ทุ", "ออปชัน|หลัก +10% ทุกเลเวล")]
     public void Lines_break_where_readers_of_these_scripts_break(string language, string text, string room, string lines)
     {
         Assert.Equal(lines.Split('|'), Lines(language, text, room));
@@ -80,12 +101,14 @@ public class ScriptLineTests : EngineTest
     }
 
     [Theory]
-    // Thai body text takes the medium and semibold faces that match Open Sans beside it, its bold one where Open Sans
-    // is extra bold; Japanese, Korean and Chinese keep their regular face for body text and take the bold one for a
-    // tab's or button's caption.
+    // Thai captions take the medium face beside Open Sans SemiBold, and body text and headings, whose thinner strokes
+    // would leave a lighter one pale, the bold and extra-bold faces of Open Sans's own weight; a tab's or button's
+    // caption takes the bold one. Japanese, Korean and Chinese keep their regular face for body text and take the bold
+    // one for a tab's or button's caption.
     [InlineData("th", "ภาษาไทย 50", FontWeight.SemiBold, false, 500)]
-    [InlineData("th", "ภาษาไทย 50", FontWeight.Bold, false, 600)]
-    [InlineData("th", "ภาษาไทย 50", FontWeight.ExtraBold, false, 700)]
+    [InlineData("th", "ภาษาไทย 50", FontWeight.SemiBold, true, 700)]
+    [InlineData("th", "ภาษาไทย 50", FontWeight.Bold, false, 700)]
+    [InlineData("th", "ภาษาไทย 50", FontWeight.ExtraBold, false, 800)]
     [InlineData("ja", "日本語 50", FontWeight.Bold, false, 400)]
     [InlineData("ko", "한국어 50", FontWeight.Bold, true, 700)]
     [InlineData("zh-TW", "中文 50", FontWeight.Bold, true, 700)]
@@ -106,13 +129,14 @@ public class ScriptLineTests : EngineTest
     [Fact]
     public void Without_the_medium_and_semibold_faces_thai_falls_back_to_its_regular_one()
     {
-        Fonts.FaceLookup = (family, style) => style.Weight is 500 or 600
+        Fonts.FaceLookup = (family, style) => style.Weight is not (400 or 700)
             ? SKTypeface.FromFile("/nonexistent/NotoSansThai-Medium.ttf")
             : Fonts.DefaultLookup(family, style);
         Fonts.Language = "th";
         try
         {
             Assert.All(Fonts.Typefaces("ภาษาไทย 50", FontWeight.SemiBold), face => Assert.Equal(400, face.Typeface.FontWeight));
+            Assert.All(Fonts.Typefaces("ภาษาไทย 50", FontWeight.Bold), face => Assert.Equal(700, face.Typeface.FontWeight));
             Assert.All(Fonts.Typefaces("ภาษาไทย 50", FontWeight.ExtraBold), face => Assert.Equal(700, face.Typeface.FontWeight));
         }
         finally

@@ -30,6 +30,31 @@ static partial class Blemishes
             yield return $"a line holds only the short word \"{alone}\" at {SceneReport.Where(sight, label)}";
         if (NumberAlone(breaks) is { } number)
             yield return $"a number is parted from its word, \"{number}\", at {SceneReport.Where(sight, label)}";
+        if (DemonstrativeParted(breaks) is { } demonstrative)
+            yield return $"a line begins with \"{demonstrative}\", apart from its noun, at {SceneReport.Where(sight, label)}";
+    }
+
+    /// <summary>
+    /// A line that begins with a word that keeps to the one before it, such as the Vietnamese "này" of "nút này", where
+    /// the two fit a line and the line before keeps a word.
+    /// </summary>
+    static string? DemonstrativeParted(LineBreakSite site)
+    {
+        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        {
+            if (!atSpace)
+                continue;
+            var (before, after) = (LastWord(text, cut), FirstWord(text, cut + 1));
+            if (before.Length == 0 || after.Length == 0 || before.Start == lineStart)
+                continue;
+            var next = text.Substring(after.Start, after.Length);
+            if (LineBreaks.BindsToWordBefore(next.TrimEnd('.', ',', '!', '?', ':', ';', ')'))
+                && site.Fits(text[before.Start..(after.Start + after.Length)]))
+            {
+                return $"{text.Substring(before.Start, before.Length)} {next}";
+            }
+        }
+        return null;
     }
 
     /// <summary>A kept name or compound, or a dictionary word of Chinese or Japanese, broken although it fits a line.</summary>
@@ -46,8 +71,9 @@ static partial class Blemishes
     }
 
     /// <summary>
-    /// A number at a line's end whose word begins the next ("10 / призывов", "trois / buts"), a star parted from its
-    /// count, or a grade parted from its word ("rango / S"), where the two fit a line and the first line keeps a word.
+    /// A number at a line's end whose word begins the next ("10 / призывов", "trois / buts"), a number of Thai parted
+    /// from the word before it ("เลเวล / 1"), a star parted from its count, or a grade parted from its word ("rango / S"),
+    /// where the two fit a line and the first line keeps a word.
     /// </summary>
     static string? NumberParted(LineBreakSite site)
     {
@@ -60,6 +86,7 @@ static partial class Blemishes
                 continue;
             var (last, next) = (text.Substring(before.Start, before.Length), text.Substring(after.Start, after.Length));
             var parted = ((LineBreaks.IsCount(last) || IsShare(last)) && (char.IsLetter(next[0]) || IsStar(next[0])))
+                || (LineBreaks.IsThai(last[^1]) && LineBreaks.IsCount(next.TrimStart('+').TrimEnd('.', ',', '!', '?', ')')))
                 || (IsStar(next[0]) && char.IsDigit(last[^1]))
                 || (IsGrade(next) && char.IsLetter(last[^1]));
             if (parted && site.Fits(text[before.Start..(after.Start + after.Length)]))

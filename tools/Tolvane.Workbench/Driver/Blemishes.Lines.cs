@@ -98,6 +98,7 @@ static partial class Blemishes
             ShortWordAlone(site) is { } alone ? $"alone \"{alone}\"" : null,
             (NumberAlone(site) ?? NumberParted(site)) is { } number ? $"parted \"{number}\"" : null,
             FunctionWordEndsLine(site) is { } ending ? $"ends \"{ending}\"" : null,
+            DemonstrativeParted(site) is { } demonstrative ? $"begins with \"{demonstrative}\"" : null,
         }.OfType<string>();
     }
 

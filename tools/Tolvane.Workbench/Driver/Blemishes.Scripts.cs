@@ -68,7 +68,7 @@ static partial class Blemishes
         {
             if (atSpace || cut < 1 || cut >= text.Length || !LineBreaks.IsThai(text[cut - 1]) || !LineBreaks.IsThai(text[cut]))
                 continue;
-            // A space after a count holds it to its word.
+            // A space after a count, or before a number of Thai, holds it to its word.
             var space = cut;
             do
                 space = text.LastIndexOf(' ', space - 1, space - lineStart);
@@ -81,6 +81,7 @@ static partial class Blemishes
 
     static bool IsHeld(string text, int space) =>
         LineBreaks.IsCount(text.AsSpan(LastWord(text, space).Start, LastWord(text, space).Length))
+        || LineBreaks.JoinsThaiNumber(text, space)
         || (space + 1 < text.Length && text[space + 1] is '★' or '☆' && char.IsDigit(text[space - 1]));
 
     /// <summary>
@@ -147,8 +148,8 @@ static partial class Blemishes
         return null;
     }
 
-    // A noun that stands only after a verb's modifying form: 수, 게 (것이), 것, 줄, 리, 데, 뿐, 듯, 적, 척, with a
-    // particle or the copula after it.
+    // A noun that stands only after a verb's modifying form: 수, 게 (것이), 것, 줄, 리, 데, 뿐, 듯, 적, 척, 뒤, 후, 때,
+    // with a particle or the copula after it.
     static bool IsBoundNoun(string word)
     {
         word = word.TrimEnd('.', ',', '!', '?');
@@ -156,10 +157,14 @@ static partial class Blemishes
             && (word.Length == noun.Length || NounEndings.Contains(word[noun.Length..])));
     }
 
-    static readonly string[] BoundNouns = ["수", "게", "것", "거", "건", "걸", "줄", "리", "데", "뿐", "듯", "적", "척"];
+    static readonly string[] BoundNouns =
+        ["수", "게", "것", "거", "건", "걸", "줄", "리", "데", "뿐", "듯", "적", "척", "뒤", "후", "때", "동안", "만큼", "대로"];
 
     static readonly HashSet<string> NounEndings =
-        ["가", "도", "는", "이", "을", "만", "은", "예요", "이에요", "입니다", "에", "에요", "이다"];
+    [
+        "가", "도", "는", "이", "을", "만", "은", "예요", "이에요", "입니다", "에", "에요", "이다", "에는", "엔", "로", "로는", "부터",
+        "까지", "마다",
+    ];
 
     // A verb's modifying form ends in a syllable whose last consonant is ㄴ or ㄹ: 뺄, 잃을, 사는, 쓴.
     static bool IsModifier(string word) =>

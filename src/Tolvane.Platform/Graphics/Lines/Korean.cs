@@ -7,7 +7,9 @@ public static partial class LineBreaks
     // A space inside a Korean phrase, where a line ends only when it has nowhere else to: before a bound noun that
     // follows its verb ("뺄 수", "사는 게"), after another word of one syllable ("다 알아요", "올 길도"), before a number that
     // follows its noun ("스테이지 1-1에", "열쇠 하나씩", "친구 서른 명"), after a number or share that comes before its
-    // noun ("35.5% 확률로"), and before a helping verb ("알려 주시거나", "남겨 둬요").
+    // noun ("35.5% 확률로"), before a helping verb ("알려 주시거나", "남겨 둬요", "잊히지 않아요"), after a noun that 와 or 과
+    // joins to the next ("골드와 오팔로"), after a sentence's first short word ("이제 명령을"), and after a verb's modifying
+    // form, before the noun that it modifies ("떨어진 물건").
     static bool HoldsKoreanPhrase(string text, int space)
     {
         if (space == 0 || !IsHangul(text[space - 1]) && !char.IsAsciiDigit(text[space - 1]) && text[space - 1] != '%')
@@ -25,7 +27,23 @@ public static partial class LineBreaks
         if (!IsHangul(before[^1]))
             return before[^1] == '%' || char.IsAsciiDigit(before[^1]);
         return (before.Length == 1 && IsHangul(before[0])) || (IsModifier(before[^1]) && IsBoundNoun(after))
-            || (EndsInConnectingVowel(before[^1]) && IsHelpingVerb(after));
+            || (EndsInConnectingVowel(before[^1]) && IsHelpingVerb(after)) || HoldsVerbEnding(before, after)
+            || (before.Length > 1 && before[^1] is '와' or '과' && IsHangul(after[0]))
+            || (before.Length <= 2 && BeginsSentence(text, space - before.Length))
+            || (before.Length > 1 && IsModifier(before[^1]) && !NotModifiers.Contains(before[^1]));
+    }
+
+    // Particles and endings that end in ㄴ or ㄹ, as a verb's modifying form does, but modify no noun after them.
+    static readonly HashSet<char> NotModifiers = ['은', '는', '을', '를', '면', '만', '엔', '선', '란', '론', '완'];
+
+    // A verb's ending that its helping verb follows: "-지" before 않다, 말다 and 못하다 ("잊히지 않아요", "묻지도 말고"), and
+    // "-고" before 있다 ("누르고 있으면").
+    static bool HoldsVerbEnding(ReadOnlySpan<char> before, ReadOnlySpan<char> after)
+    {
+        var stem = before.EndsWith("지도") || before.EndsWith("지는") || before.EndsWith("지를") ? before[..^1] : before;
+        if (stem.Length > 1 && stem[^1] == '지')
+            return after.StartsWith("않") || after.StartsWith("말") || after.StartsWith("못하") || after.StartsWith("못해");
+        return before.Length > 1 && before[^1] == '고' && after.StartsWith("있");
     }
 
     // The number that a word begins with, such as "하나" of "하나씩"; or none.
@@ -51,7 +69,8 @@ public static partial class LineBreaks
     static bool EndsInConnectingVowel(char syllable) =>
         (syllable - '\uAC00') % 28 == 0 && (syllable - '\uAC00') / 28 % 21 is 0 or 1 or 4 or 6 or 9 or 10 or 14;
 
-    // A noun that stands only after a verb: 수, 게 (것이), 것, 줄, 리, 데, 뿐, 적, with a particle or the copula after it.
+    // A noun that stands only after a verb: 수, 게 (것이), 것, 줄, 리, 데, 뿐, 적, 뒤, 후, 때, with a particle or the copula
+    // after it.
     static bool IsBoundNoun(ReadOnlySpan<char> word)
     {
         word = word.TrimEnd(".,!?");
@@ -66,10 +85,14 @@ public static partial class LineBreaks
         return false;
     }
 
-    static readonly string[] BoundNouns = ["수", "게", "것", "거", "건", "걸", "줄", "리", "데", "뿐", "듯", "적", "척"];
+    static readonly string[] BoundNouns =
+        ["수", "게", "것", "거", "건", "걸", "줄", "리", "데", "뿐", "듯", "적", "척", "뒤", "후", "때", "동안", "만큼", "대로"];
 
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> BoundNounEndings = Lookup(
-        ["가", "도", "는", "이", "을", "만", "은", "예요", "이에요", "입니다", "에", "에요", "이다"]);
+    [
+        "가", "도", "는", "이", "을", "만", "은", "예요", "이에요", "입니다", "에", "에요", "이다", "에는", "엔", "로", "로는", "부터",
+        "까지", "마다",
+    ]);
 
     static bool IsHelpingVerb(ReadOnlySpan<char> word)
     {

@@ -131,6 +131,16 @@ public static partial class LineBreaks
         return start;
     }
 
+    // Whether a sentence begins at this letter, after another's end, or else at the text's start too: a short word
+    // there, such as the Korean 이제 or the Vietnamese "Giữ", belongs to the word after it.
+    static bool BeginsSentence(string text, int at, bool orText = false)
+    {
+        var mark = at - 1;
+        while (mark >= 0 && text[mark] == ' ')
+            mark--;
+        return mark < 0 ? orText : text[mark] is '.' or '!' or '?' or '\n';
+    }
+
     // A set that is asked with stretches of a text, which need no string of their own.
     static HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Lookup(IEnumerable<string> words) =>
         words.ToHashSet(StringComparer.Ordinal).GetAlternateLookup<ReadOnlySpan<char>>();

@@ -12,6 +12,8 @@ public static partial class LineBreaks
         var next = space + 1 < text.Length ? text[space + 1] : ' ';
         if (space > 0 && IsThai(text[space - 1]) && IsThai(next))
             return MayBeginThaiLine(next) ? LineBreak.Clause : LineBreak.None;
+        if (JoinsThaiNumber(text, space))
+            return LineBreak.Bound;
         var before = text.AsSpan(WordStart(text, space), space - WordStart(text, space));
         var token = text.AsSpan(LastSpace(text, space) + 1, space - LastSpace(text, space) - 1);
         if ((before.Length == token.Length && IsFunctionWord(before))
@@ -20,12 +22,31 @@ public static partial class LineBreaks
             return LineBreak.Bound;
         }
         if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1)
-            || HoldsKoreanPhrase(text, space) || EndsOnNumber(text, space + 1))
+            || HoldsKoreanPhrase(text, space) || EndsOnNumber(text, space + 1) || HoldsVietnameseWord(text, space))
         {
             return LineBreak.Bound;
         }
         // A space beside Thai, such as one before a number, ends a phrase of Thai as one between two Thai words does.
         return (space > 0 && IsThai(text[space - 1])) || IsThai(next) ? LineBreak.Clause : LineBreak.Firm;
+    }
+
+    /// <summary>
+    /// Whether this space holds a number to a word of Thai, which writes it apart but keeps it on the word's line:
+    /// "เลเวล 1", "มีโอกาส 35.5%", "+10% ทุกเลเวล".
+    /// </summary>
+    public static bool JoinsThaiNumber(string text, int space)
+    {
+        if (space == 0 || space + 1 >= text.Length)
+            return false;
+        if (IsThai(text[space - 1]))
+            return char.IsAsciiDigit(text[space + 1]) || (text[space + 1] is '+' or '-' or '×'
+                && space + 2 < text.Length && char.IsAsciiDigit(text[space + 2]));
+        // A count that follows its word keeps to it alone ("เลเวล 1 / และ"); a share or a sign to the word after it too.
+        var start = LastSpace(text, space) + 1;
+        var token = text.AsSpan(start, space - start);
+        var follows = start >= 2 && IsThai(text[start - 2]);
+        return IsThai(text[space + 1]) && IsCount(token.TrimStart("+-×"))
+            && (!follows || token[0] is '+' or '-' or '×' || token[^1] == '%');
     }
 
     // A number that ends its paragraph after a word, such as the "1" of "Stufe 1", keeps to that word.
@@ -46,6 +67,25 @@ public static partial class LineBreaks
         static bool IsStop(string text, int at) =>
             text[at] is '.' or ',' && (at + 1 == text.Length || !char.IsAsciiDigit(text[at + 1]));
     }
+
+    // A Vietnamese demonstrative keeps to the noun before it ("nút này", "lúc đó"), and a sentence's or a name's first
+    // word to the word after it ("Giữ nút", "Vung liềm"), unless a kept name holds them or begins after it.
+    static bool HoldsVietnameseWord(string text, int space)
+    {
+        if (space == 0 || !char.IsLetter(text[space - 1]))
+            return false;
+        if (PrimaryLanguage == "vi" && BeginsSentence(text, LastSpace(text, space) + 1, orText: true))
+            return space + 1 < text.Length && KeptPhraseAcross(text, space) is null && KeptPhraseAt(text, space + 1) is null;
+        var end = space + 1;
+        while (end < text.Length && char.IsLetter(text[end]))
+            end++;
+        return BindsToWordBefore(text.AsSpan(space + 1, end - space - 1));
+    }
+
+    /// <summary>A word that keeps to the line of the word before it, such as the Vietnamese "này" of "nút này".</summary>
+    public static bool BindsToWordBefore(ReadOnlySpan<char> word) => PrimaryLanguage == "vi" && Demonstratives.Contains(word);
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Demonstratives = Lookup(["này", "đó", "kia", "ấy", "nọ"]);
 
     // Where the space before this one stands, or -1.
     static int LastSpace(string text, int space)
@@ -109,6 +149,7 @@ public static partial class LineBreaks
             "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in"),
         ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
             "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её"),
+        ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những"),
     };
 
     static readonly Dictionary<string, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>> NumberWords = new()

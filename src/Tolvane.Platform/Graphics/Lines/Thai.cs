@@ -15,7 +15,7 @@ public static partial class LineBreaks
 
     static void KeepThaiWords(IEnumerable<string> words)
     {
-        keptThai = words.SelectMany(ThaiStretches).Where(word => word.Length > 1).Distinct()
+        keptThai = words.Concat(ThaiPhrases).SelectMany(ThaiStretches).Where(word => word.Length > 1).Distinct()
             .GroupBy(word => word[0]).ToDictionary(group => group.Key,
                 group => group.OrderByDescending(word => word.Length).ToArray());
 
@@ -33,6 +33,10 @@ public static partial class LineBreaks
             }
         }
     }
+
+    // Phrases that the dictionary parts wrongly, taking a word of them with the word before: "ทุกคน / ในเมือง" is everyone
+    // in town, but it reads "คนใน", an insider, before "เมือง".
+    static readonly string[] ThaiPhrases = ["ในเมือง"];
 
     /// <summary>
     /// Whether a line that ends with <paramref name="before"/> and one that begins with <paramref name="after"/> cut a
@@ -87,6 +91,7 @@ public static partial class LineBreaks
                 : words.Contains(i + 1 - start) ? LineBreak.Firm
                 : LineBreak.InsideWord;
         }
+        BindThaiWords(text, start, end, breaks);
         if (keptThai.Count == 0)
             return;
         for (var at = start; at < end; at++)
@@ -116,6 +121,33 @@ public static partial class LineBreaks
             at = last;
         }
     }
+
+    // A preposition keeps to the word after it ("ใน / เมือง"), and "ใหม่" and the demonstratives to the word before it
+    // ("คน / ใหม่", "วัน / นี้"): a line ends between them only where it has nowhere else to.
+    static void BindThaiWords(string text, int start, int end, LineBreak[] breaks)
+    {
+        var word = start;
+        for (var i = start; i < end; i++)
+        {
+            if (breaks[i] != LineBreak.Firm)
+                continue;
+            var next = i + 1;
+            while (next < end && breaks[next] is not LineBreak.Firm && next + 1 < end)
+                next++;
+            if (ThaiPrepositions.Contains(text.AsSpan(word, i + 1 - word))
+                || ThaiWordsAfterTheirNoun.Contains(text.AsSpan(i + 1, next + 1 - (i + 1))))
+            {
+                breaks[i] = LineBreak.Bound;
+            }
+            word = i + 1;
+        }
+    }
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> ThaiPrepositions =
+        Lookup(["ใน", "จาก", "กับ", "ของ", "สู่", "แก่"]);
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> ThaiWordsAfterTheirNoun =
+        Lookup(["ใหม่", "นี้", "นั้น"]);
 
     // Whether the kept word from first to end is a name made of words, such as "เสียงกระซิบเนินทราย", whose last one, from
     // cut on, is a kept word too. Each part is a word of some length, so that no name of a few letters, such as "โรวัน",
