@@ -47,7 +47,7 @@ static class BookPageLayouts
         new Inset { (page.stats = new HeroStatRows()) },
         Flow.Row(Space.S,
             new TapArea(new Card { (page.active1 = new SkillBrief()) }).Grow(),
-            new TapArea(new Card { (page.active2 = new SkillBrief().Beside(page.active1)) }).Grow()),
+            new TapArea(new Card { (page.active2 = new SkillBrief()) }).Grow()),
         Decor.Section("book_try:name"),
         new Inset
         {
