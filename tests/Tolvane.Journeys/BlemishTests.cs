@@ -72,6 +72,9 @@ public sealed class BlemishTests : Journey
         ["tabs of one row on one line and on two"] = () => TwoTabs("Sample one", "Sample two words"),
         ["tabs of one row on one line each"] = () => TwoTabs("Sample one", "Sample two"),
         ["a tab of one long word beside one of two lines"] = () => TwoTabs("Sampleone", "Sample two words"),
+        ["a status's word lettered twice as wide as its drawn picture"] = () => StatusWord("SAMPLE STUNNED", new(230, 40)),
+        ["a status's word lettered within its drawn picture's footprint"] = () => StatusWord("SAMPLE STUNNED", new(120, 40)),
+        ["a status's drawn picture"] = () => new Image(Sprites.Find(StatusWords.Folder + "CC_Stun")).Named("SampleStun"),
         ["a text shrunk onto one line in a box with room below"] = () => InPlate(30),
         ["a text on two lines in a box with room below"] = () => InPlate(60),
     };
@@ -120,6 +123,9 @@ public sealed class BlemishTests : Journey
         { "tabs of one row on one line and on two", "the texts of a row take different numbers of lines" },
         { "tabs of one row on one line each", null },
         { "a tab of one long word beside one of two lines", null },
+        { "a status's word lettered twice as wide as its drawn picture", "a status's word is " },
+        { "a status's word lettered within its drawn picture's footprint", null },
+        { "a status's drawn picture", null },
         { "a text shrunk onto one line in a box with room below", "a text is shrunk where its box has room for another line" },
         { "a text on two lines in a box with room below", null },
     };
@@ -198,6 +204,10 @@ public sealed class BlemishTests : Journey
 
     // On the canvas's own layer, rather than in front of the world, so that it meets what the canvas draws. With no unit
     // to follow, it stands at (20, 160).
+    // The drawn stun picture is 99 wide.
+    static Image StatusWord(string word, Vector2 box) =>
+        new Image(LetteredWord.Make(StatusWords.Folder + "CC_Stun", word, new Lettering(Color.White, Color.Black, box))).Named("SampleStun");
+
     static FloatingText Floating(string text) =>
         new(Text(text), Vector2.Zero, Vector2.Zero, firstScale: 1, seconds: 1) { Layer = null };
 

@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Tolvane.Platform.Graphics;
 
 /// <summary>How a word is lettered into a picture: slanted letters of one colour in a dark outline that sits a little low.</summary>
-/// <param name="Box">The picture's height, and the widest it may grow; a longer word is lettered smaller to fit.</param>
+/// <param name="Box">
+/// The picture's height, and the widest it may grow; a longer word is lettered narrower to fit, down to
+/// <see cref="Narrowest"/>, and then smaller.
+/// </param>
 public sealed record Lettering(Color Fill, Color Outline, Vector2 Box)
 {
     public FontWeight Weight { get; init; } = FontWeight.ExtraBold;
@@ -19,6 +22,11 @@ public sealed record Lettering(Color Fill, Color Outline, Vector2 Box)
 
     /// <summary>The slant, in degrees to the right.</summary>
     public float Slant { get; init; } = 9;
+
+    /// <summary>
+    /// The narrowest share of their width that the letters may be drawn at to fit the box's width, keeping their height.
+    /// </summary>
+    public float Narrowest { get; init; } = 1;
 }
 
 /// <summary>Words lettered into pictures once, in whatever script, with the game's faces.</summary>
@@ -35,14 +43,22 @@ public static class LetteredWord
 
     /// <summary>
     /// Words of a set, such as a language's, lettered at one size: the largest at which the tallest of them fits its box
-    /// (a word too wide for its box is lettered smaller still).
+    /// and each fits its box's width at its narrowest, though the set shrinks for its widest words only down to
+    /// <see cref="SetShare"/> of the first (a word too wide for its box even then is lettered smaller on its own).
     /// </summary>
     public static IReadOnlyList<Sprite> MakeAlike(IReadOnlyList<(string Name, string Text, Lettering Look)> words)
     {
         var shaped = words.Select(word => Shape(word.Text, word.Look)).ToList();
         var size = shaped.Min(word => word.Size);
+        var fits = words.Select((word, i) => shaped[i].Bounds.Width > 0
+            ? (word.Look.Box.X - 2 * shaped[i].Reach) / (shaped[i].Bounds.Width * Math.Min(word.Look.Narrowest, 1))
+            : size).Min();
+        size = Math.Min(size, Math.Max(fits, size * SetShare));
         return [.. words.Select((word, i) => Paint(word.Name, shaped[i], size, word.Look))];
     }
+
+    /// <summary>The least share of its size that a set of words shrinks to together, so that one long word does not shrink them all.</summary>
+    public const float SetShare = 0.8f;
 
     sealed record Shaped(List<SKPath> Letters, SKRect Bounds, float Size, float Reach);
 
@@ -63,10 +79,16 @@ public static class LetteredWord
     static Sprite Paint(string name, Shaped word, float size, Lettering look)
     {
         var (letters, bounds, reach) = (word.Letters, word.Bounds, word.Reach);
-        var scale = bounds.Width > 0 ? Math.Min(size, (look.Box.X - 2 * reach) / bounds.Width) : size;
-        var width = Math.Clamp(bounds.Width * scale + 2 * reach, look.Box.Y, look.Box.X);
-        Transform(letters, SKMatrix.CreateScale(scale, scale));
+        // Narrower first, as far as the look lets, so that the word keeps the height of its set; then smaller.
+        var room = look.Box.X - 2 * reach;
+        var narrow = bounds.Width > 0 ? Math.Clamp(room / (bounds.Width * size), Math.Min(look.Narrowest, 1), 1) : 1;
+        var scale = bounds.Width > 0 ? Math.Min(size, room / (bounds.Width * narrow)) : size;
+        // Narrowed upright, so that the slant stays the look's.
+        var slant = MathF.Tan(look.Slant * MathF.PI / 180);
+        Transform(letters, SKMatrix.Concat(SKMatrix.CreateSkew(-slant, 0),
+            SKMatrix.Concat(SKMatrix.CreateScale(scale * narrow, scale), SKMatrix.CreateSkew(slant, 0))));
         var scaled = Bounds(letters);
+        var width = Math.Clamp(scaled.Width + 2 * reach, look.Box.Y, look.Box.X);
         Transform(letters, SKMatrix.CreateTranslation(width / 2 - scaled.MidX, (look.Box.Y - look.Drop) / 2 - scaled.MidY));
 
         var (fill, outline) = (look.Fill.ToSkia(), look.Outline.ToSkia());

@@ -9,6 +9,7 @@ public sealed class StatusWordsJourney : Journey
     [InlineData(Enums.LanguageCode.de, "CC_KnockBack", "RÜCKSTOSS")]
     [InlineData(Enums.LanguageCode.de, StatusWords.Hidden, "VERBORGEN")]
     [InlineData(Enums.LanguageCode.ru, "CC_Stun", "ОГЛУШЕНИЕ")]
+    [InlineData(Enums.LanguageCode.ru, StatusWords.Hidden, "СКРЫТ")]
     [InlineData(Enums.LanguageCode.fr, "CC_Freeze", "GEL")]
     [InlineData(Enums.LanguageCode.ja, "CC_Stun", "気絶")]
     [InlineData(Enums.LanguageCode.th, "CC_Poison", "พิษ")]
@@ -20,6 +21,9 @@ public sealed class StatusWordsJourney : Journey
         Assert.Equal(word, StatusWords.Word(picture));
         var sprites = StatusWords.Pictures.Select(StatusWords.Find).ToList();
         Assert.All(sprites, sprite => Assert.True(sprite is { Size.Y: 40, Size.X: <= 230 }, $"{sprite?.Size}"));
+        // About the drawn picture's footprint, so that the word clears the hit's burst and the number beside it.
+        Assert.All(sprites, sprite => Assert.True(sprite!.Size.X <= Sprites.Find(sprite.Name)!.Size.X * 1.25f + 0.5f,
+            $"{sprite.Name} {sprite.Size.X} beside {Sprites.Find(sprite.Name)!.Size.X}"));
         // Lettered once: the battle looks the same picture up again.
         Assert.Same(StatusWords.Find(picture), StatusWords.Find(picture));
         Assert.DoesNotContain(sprites, sprite => sprite == Sprites.Find(StatusWords.Folder + picture));

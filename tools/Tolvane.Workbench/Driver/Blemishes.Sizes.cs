@@ -5,8 +5,8 @@ namespace Tolvane.Workbench;
 
 /// <summary>
 /// Slips of size and face: a label of a row drawn smaller than the others, letters shrunk onto fewer lines than their box
-/// has room for, and Latin letters in a text of Chinese, Japanese, Korean or Thai drawn from the Latin face where the
-/// language's own face has them.
+/// has room for, a status's lettered word wider than its drawn picture, and Latin letters in a text of Chinese, Japanese,
+/// Korean or Thai drawn from the Latin face where the language's own face has them.
 /// </summary>
 static partial class Blemishes
 {
@@ -180,6 +180,23 @@ static partial class Blemishes
         !lines.Any(line => line.BrokenInsideWord) && !lines.Skip(1).Where((line, i) =>
             LineBreaks.KeptPhraseAcross(lines[i].Text + (lines[i].EndsAtSpace ? " " : "") + line.Text, lines[i].Text.Length) is not null
             || LineBreaks.CutsKeptWord(lines[i].Text, line.Text)).Any();
+
+    /// <summary>
+    /// A status's word lettered in the player's language wider than its drawn picture's footprint, where it runs into the
+    /// hit's burst and the number beside it.
+    /// </summary>
+    static IEnumerable<string> WideStatusWords(Sight sight)
+    {
+        foreach (var entry in sight.Drawn)
+        {
+            if (entry.Node is Image { Sprite: { } sprite } && sprite.Name.StartsWith(StatusWords.Folder, StringComparison.Ordinal)
+                && Sprites.Find(sprite.Name) is { } drawn && drawn != sprite
+                && sprite.Size.X > drawn.Size.X * StatusWords.WidestShare + FitRounding)
+            {
+                yield return $"a status's word is {sprite.Size.X / drawn.Size.X:0.##} times as wide as its drawn picture at {SceneReport.Where(sight, entry.Node)}";
+            }
+        }
+    }
 
     /// <summary>
     /// In Chinese, Japanese, Korean or Thai, a stretch of a text drawn from the Latin face that holds a letter the

@@ -102,6 +102,8 @@ static partial class Blemishes
 
         foreach (string doubled in DoubledProps(sight))
             yield return doubled;
+        foreach (string wide in WideStatusWords(sight))
+            yield return wide;
     }
 
     /// <summary>

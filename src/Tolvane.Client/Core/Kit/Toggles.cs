@@ -48,6 +48,21 @@ public class Tab : Choice
     public Label Label { get; }
     public Image Icon { get; }
 
+    /// <summary>How wide the tab is where its caption stands on one line at its full size.</summary>
+    internal float OneLineWidth
+    {
+        get
+        {
+            var caption = Label.Shown && Label.Text.Length > 0
+                ? new TextBlock(Label.Text, Label.Style, rich: !Label.Literal).Measure().X : 0;
+            var picture = Icon.Shown ? Icon.PreferredSize.X : 0;
+            return Rim.Horizontal + picture + caption + (picture > 0 && caption > 0 ? Space.XS : 0) + Slack;
+        }
+    }
+
+    // Rounding, and the letters' side bearings.
+    const float Slack = 2;
+
     /// <summary>
     /// Makes the tab as tall as given, for a row with the room, so that a long caption takes two lines at its full size.
     /// </summary>
@@ -89,7 +104,61 @@ public sealed class TabBar : Flow
         var captionShare = amongPictures ? CaptionShare : amongCaptionedPictures ? ShortCaptionShare : 1;
         foreach (var tab in all)
             Add(axis == Axes.X ? tab.Grow(tab is Tab { Icon.Shown: false } ? captionShare : 1) : tab).Group = Group;
+        shares = [.. all.Select(tab => tab.GrowWeight)];
         Tabs[0].IsOn = true;
+    }
+
+    // The tabs' shares of the row's width as it was made.
+    readonly float[] shares;
+
+    // The captions and the width that the shares were last worked out for.
+    (string Captions, float Room) sharedFor;
+
+    protected override void ArrangeContent(Rect area)
+    {
+        if (Axis == Axes.X)
+            Share(area.Width);
+        base.ArrangeContent(area);
+    }
+
+    /// <summary>
+    /// Where the tabs share the row alike and one caption would take more lines than the others at its share, such as a
+    /// name of two words beside names of one, each tab takes the width that its caption needs on one line at its full
+    /// size, where the row has room for them all, and the rest share what is left alike.
+    /// </summary>
+    void Share(float room)
+    {
+        var tabs = Children.OfType<Tab>().ToList();
+        if (tabs.Count != Children.Count || tabs.Count < 2 || shares.Distinct().Count() > 1)
+            return;
+        var captions = string.Join("\n", tabs.Select(tab => tab.Label.Shown ? tab.Label.Text : ""));
+        if (sharedFor == (captions, room))
+            return;
+        sharedFor = (captions, room);
+
+        var needs = tabs.Select(tab => tab.OneLineWidth).ToArray();
+        var free = room - Gap * (tabs.Count - 1);
+        var even = free / tabs.Count;
+        var widths = new float[tabs.Count];
+        if (needs.Any(need => need > even) && needs.Sum() <= free)
+        {
+            // The tabs that need more than an even share take what they need, until the share of the rest is stable.
+            var needy = new bool[tabs.Count];
+            for (var changed = true; changed;)
+            {
+                changed = false;
+                var share = (free - needs.Where((_, i) => needy[i]).Sum()) / needy.Count(taken => !taken);
+                for (var i = 0; i < tabs.Count; i++)
+                {
+                    if (!needy[i] && needs[i] > share)
+                        (needy[i], changed) = (true, true);
+                }
+                for (var i = 0; i < tabs.Count; i++)
+                    widths[i] = needy[i] ? needs[i] : share;
+            }
+        }
+        for (var i = 0; i < tabs.Count; i++)
+            tabs[i].GrowWeight = widths[i] > 0 ? widths[i] / even * shares[i] : shares[i];
     }
 
     public TabBar(params IEnumerable<Toggle> tabs) : this(Axes.X, tabs) { }

@@ -16,6 +16,15 @@ public static class StatusWords
     /// <summary>The size of the drawn pictures: as tall, and no word wider than the widest of them.</summary>
     static readonly Vector2 Box = new(230, 40);
 
+    /// <summary>
+    /// A lettered word keeps to about the footprint of the drawn picture of its status, so that it clears the hit's burst
+    /// and the number beside it as the drawn word does: no wider than this share of the picture's width.
+    /// </summary>
+    public const float WidestShare = 1.25f;
+
+    // A long word is drawn narrower, down to this share of its width, before it is drawn smaller.
+    const float Narrowest = 0.65f;
+
     static readonly Color Outline = Color.Rgb(0x2b1d2e);
 
     // The colours of the drawn pictures.
@@ -56,12 +65,17 @@ public static class StatusWords
     {
         var words = fills.Keys.Select(picture => (Picture: picture, Word: Word(picture))).ToList();
         var lettered = words.Where(word => word.Word is not null)
-            .Select(word => (Folder + word.Picture, word.Word!, new Lettering(fills[word.Picture], Outline, Box))).ToList();
+            .Select(word => (Folder + word.Picture, word.Word!,
+                new Lettering(fills[word.Picture], Outline, BoxOf(word.Picture)) { Narrowest = Narrowest })).ToList();
         var sprites = lettered.Count > 0 ? LetteredWord.MakeAlike(lettered) : [];
         var next = 0;
         foreach (var (picture, word) in words)
             made[(language, picture)] = word is null ? null : sprites[next++];
     }
+
+    /// <summary>The widest a lettered word of the picture may be: a share more than the drawn picture, within the box.</summary>
+    public static Vector2 BoxOf(string picture) =>
+        Box with { X = Sprites.Find(Folder + picture) is { Size.X: > 0 } drawn ? Math.Min(Box.X, drawn.Size.X * WidestShare) : Box.X };
 
     /// <summary>The word that the picture shows in the player's language, or nothing where the texts have none.</summary>
     public static string? Word(string picture)

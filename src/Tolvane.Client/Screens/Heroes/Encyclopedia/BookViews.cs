@@ -36,9 +36,11 @@ public abstract class BookView : Component
         {
             latestToggle = toggle;
             ClearBookSlot();
+            var names = new LabelGroup();
             foreach (var group in groups)
             {
                 var section = pools.Take<LibraryBookSlot>(LibraryBookSlot.Path, scroll.Content);
+                section.Names = names;
                 section.SetTitle(title(group));
                 fill(section, group);
             }

@@ -14,6 +14,9 @@ public sealed class LibraryBookSlot : Component
 
     public int OwnerCount { get; private set; }
 
+    /// <summary>The names of the whole book, which its cells' names join, so that every section draws them at one size.</summary>
+    public LabelGroup? Names { get; set; }
+
     public void SetTitle(string text) => title.Text = text;
 
     public void SetHeroBook(List<Model.Unit> units) => Fill(units, HeroBookSlot.Path, columns: 5);
@@ -27,7 +30,12 @@ public sealed class LibraryBookSlot : Component
     void Fill<T>(List<T> entries, string cellPath, int columns) where T : class
     {
         grid.Columns = columns;
-        OwnerCount = entries.Count(entry => pools.Take<BookCell<T>>(cellPath, grid).SetData(entry));
+        OwnerCount = entries.Count(entry =>
+        {
+            var cell = pools.Take<BookCell<T>>(cellPath, grid);
+            Names?.Add(cell.NameText);
+            return cell.SetData(entry);
+        });
         (active.Text, total.Text) = ($"{OwnerCount}", $"/{entries.Count}");
     }
 }

@@ -15,7 +15,7 @@ static class HeroDetailLayout
             new Inset { (view.stats = new HeroStatRows().At(Anchor.Centre).Fill(Axes.X)) }.Padded((Space.M, Space.S)).Grow(),
             Flow.Row(Space.S,
                 new Card { (view.skill1 = new SkillBrief()) }.Grow(),
-                new Card { (view.skill2 = new SkillBrief()) }.Grow()),
+                new Card { (view.skill2 = new SkillBrief().Beside(view.skill1)) }.Grow()),
             Flow.Column(Space.XS,
                 view.transTeam1 = Flow.Row(Space.XS, [.. view.joinTeamList, view.joinTeamText]).Centred(),
                 view.transTeam2 = Flow.Row(Space.XS).Centred()),

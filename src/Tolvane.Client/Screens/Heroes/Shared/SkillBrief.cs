@@ -24,6 +24,13 @@ public sealed class SkillBrief : Flow
                     new Plate { (skillTargetText = new Label(TextStyle.Caption)) },
                     new Plate { (skillTypeText = new Label(TextStyle.Caption)) })).Grow());
 
+    /// <summary>Stands beside another: their names are drawn at one size, as the longer needs.</summary>
+    public SkillBrief Beside(SkillBrief other)
+    {
+        _ = new LabelGroup(other.activeSKillName, activeSKillName);
+        return this;
+    }
+
     /// <summary>A skill that the master data lacks shows the default icon and its level alone.</summary>
     public void Show(long skillId, int level)
     {

@@ -74,7 +74,8 @@ static class LobbyLayout
                     guide.messageText = new Label(TextStyle.Body).Wrapping().Grow(),
                     guide.goBtn = Buttons.Primary("lobby_go:name").Small()),
                 new Image("Sprite/Lobby/bubble_tail").At(Anchor.TopRight, Space.M, -Space.L).Floating(),
-            }.Sized(BubbleWidth, BubbleHeight).Blocking(),
+            // A longer word from the guide takes another line at the bubble's size rather than shrink: the bubble grows.
+            }.Wide(BubbleWidth).Set(bubble => bubble.MinHeight = BubbleHeight).Blocking(),
             new Node { Rig.Load(GuideFigure, "idle").Set(rig => rig.StartsFlipped = true).Scaled(GuideScale).At(Anchor.Bottom) }
                 .Sized(GuideRoom, BubbleHeight)).Named("Guide").With(guide);
 }

@@ -66,7 +66,8 @@ static class ShopLayout
             Flow.Row(Space.S,
                 Display(out cell.thumb),
                 Flow.Column(Space.S,
-                    cell.txt_top = new Label(TextStyle.Heading).Centred(),
+                    // A long name takes a second line at its full size rather than shrink below its neighbours'.
+                    cell.txt_top = new Label(TextStyle.Heading).Wrapping().Centred(),
                     Flow.Row(Space.S,
                         cell.txt_BaseCount = new Label(TextStyle.Body),
                         cell.bonusGo = cell.bonusText = new Label(TextStyle.Body).Colored(Palette.Gain)).Centred(),

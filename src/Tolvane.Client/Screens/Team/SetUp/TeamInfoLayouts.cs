@@ -46,7 +46,7 @@ static class TeamInfoLayouts
             stats,
             Flow.Row(Space.M,
                 new Card { (view.activeSkill1 = new SkillBrief()) }.Grow(),
-                new Card { (view.activeSkill2 = new SkillBrief()) }.Grow()),
+                new Card { (view.activeSkill2 = new SkillBrief().Beside(view.activeSkill1)) }.Grow()),
             Buttons.Row(buttons.Append(view.teamInButton = Buttons.Confirm("team_in:name").WithIcon("flag").Named("Join"))));
         (view.unitName, view.closeButton) = (popup.Title, popup.CloseButton);
         return popup.Hidden().With(view, view.live);

@@ -68,7 +68,7 @@ static class TowerLayout
                 }.Grow()),
             view.Activate = Flow.Column(Space.S,
                 new Card { (view.activeSkill1 = new SkillBrief(Sizes.IconXL)) },
-                new Card { (view.activeSkill2 = new SkillBrief(Sizes.IconXL)) },
+                new Card { (view.activeSkill2 = new SkillBrief(Sizes.IconXL).Beside(view.activeSkill1)) },
                 (view.joinTeam = JoinTeam.Create()).Node.Grow(),
                 Flow.Row(Space.S,
                     Buttons.Secondary("leader_skills:name").WithIcon("cannon").Leading(scene, ButtonEvent.Skill).Grow(),
