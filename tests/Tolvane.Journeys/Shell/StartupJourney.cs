@@ -84,7 +84,9 @@ public sealed class StartupJourney : Journey
     {
         var spanish = new DriverOptions
         {
-            Device = device => device.Info.Locale = "es_ES", Language = Enums.LanguageCode.es, Size = (1024, 768),
+            Device = device => device.Info.Locale = "es_ES",
+            Language = Enums.LanguageCode.es,
+            Size = (1024, 768),
         };
         Launch(options: spanish);
         game.Until("Provision");
