@@ -157,6 +157,8 @@ public class LineBreakTests : EngineTest
     [InlineData("de", "Du da, auf den Zinnen.", "Du da, auf den Zi", "Du da,|auf den Zinnen.")]
     // A number keeps to the word it ends on, and a share to the word it counts.
     [InlineData("de", "Erreiche Stufe 1", "Erreiche Stufe", "Erreiche|Stufe 1")]
+    [InlineData("de", "Er beginnt bei Stufe\u00A01 ohne Verstärkung.", "Er beginnt bei Stufe 1 ohne Verst",
+        "Er beginnt bei|Stufe\u00A01 ohne Verstärkung.")]
     [InlineData("en", "Deals 35.5% chance to bleed", "Deals 35.5% ch", "Deals|35.5% chance|to bleed")]
     public void Lines_break_where_readers_of_the_language_break(string language, string text, string room, string lines)
     {

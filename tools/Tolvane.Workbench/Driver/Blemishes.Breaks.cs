@@ -83,9 +83,9 @@ static partial class Blemishes
     {
         foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
         {
-            // Words held together by no-break spaces, as before a name filled in, end the line at their last.
-            if (!atSpace || FirstWord(text, cut + 1) is not { Length: > 0 } after || LastWord(text, cut).Start is > 0 and var held
-                && text[held - 1] == '\u00A0')
+            // Words held together by no-break spaces before a name filled in end the line at their last.
+            if (!atSpace || FirstWord(text, cut + 1) is not { Length: > 0 } after
+                || (text.AsSpan(0, cut).IndexOfAny(' ', '\n') < 0 && text.AsSpan(0, cut).Contains('\u00A0')))
             {
                 continue;
             }

@@ -15,7 +15,7 @@ public static partial class LineBreaks
             return MayBeginThaiLine(next) ? LineBreak.Clause : LineBreak.None;
         var before = text.AsSpan(WordStart(text, space), space - WordStart(text, space));
         var token = text.AsSpan(LastSpace(text, space) + 1, space - LastSpace(text, space) - 1);
-        if ((before.Length == token.Length && IsFunctionWord(before))
+        if ((before.Length == token.Length && IsFunctionWord(before) && !EndsHeldWords(text, space))
             || (IsCount(token) && (char.IsLetter(next) || IsStar(next))))
         {
             return LineBreak.Bound;
@@ -98,14 +98,19 @@ public static partial class LineBreaks
             text[at] is '.' or ',' && (at + 1 == text.Length || !char.IsAsciiDigit(text[at + 1]));
     }
 
-    // Where the space before this one stands, or -1. A no-break space holds its two words together as one.
+    // Where the space before this one stands, or -1.
     static int LastSpace(string text, int space)
     {
         var at = space - 1;
-        while (at >= 0 && (!char.IsWhiteSpace(text[at]) || text[at] == NoBreakSpace))
+        while (at >= 0 && !char.IsWhiteSpace(text[at]))
             at--;
         return at;
     }
+
+    // Whether this is the first space of a text whose words before it are held together by no-break spaces, as by
+    // BreakingBeforeName: a short word among them ends the line here all the same ("Fragmento de / Hoja gastada").
+    static bool EndsHeldWords(string text, int space) =>
+        text.AsSpan(0, space).IndexOfAny(' ', '\n') < 0 && text.AsSpan(0, space).Contains(NoBreakSpace);
 
     const char NoBreakSpace = '\u00A0';
 
