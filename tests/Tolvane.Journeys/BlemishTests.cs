@@ -75,6 +75,8 @@ public sealed class BlemishTests : Journey
         ["a status's word lettered twice as wide as its drawn picture"] = () => StatusWord("SAMPLE STUNNED", new(230, 40)),
         ["a status's word lettered within its drawn picture's footprint"] = () => StatusWord("SAMPLE STUNNED", new(120, 40)),
         ["a status's drawn picture"] = () => new Image(Sprites.Find(StatusWords.Folder + "CC_Stun")).Named("SampleStun"),
+        ["tabs that break their first words at different joints"] = () => TwoTabs("Sample one twotwo", "Sample one twotwotwotwo"),
+        ["tabs that hold their first words together"] = () => TwoTabs("Sample\u00A0one twotwo", "Sample\u00A0one twotwotwotwo"),
         ["a text shrunk onto one line in a box with room below"] = () => InPlate(30),
         ["a text on two lines in a box with room below"] = () => InPlate(60),
     };
@@ -126,6 +128,8 @@ public sealed class BlemishTests : Journey
         { "a status's word lettered twice as wide as its drawn picture", "a status's word is " },
         { "a status's word lettered within its drawn picture's footprint", null },
         { "a status's drawn picture", null },
+        { "tabs that break their first words at different joints", "a text breaks \"Sample one\" after \"Sample\"" },
+        { "tabs that hold their first words together", null },
         { "a text shrunk onto one line in a box with room below", "a text is shrunk where its box has room for another line" },
         { "a text on two lines in a box with room below", null },
     };
@@ -165,6 +169,13 @@ public sealed class BlemishTests : Journey
     [InlineData("pt", "Fragmento de|Lâmina de ferro", "Lâmina de ferro", null)]
     [InlineData("fr", "Maintenez ce|bouton", "Maintenez ce bouton", "ends \"ce\"")]
     [InlineData("fr", "Maintenez|ce bouton", "Maintenez ce bouton", null)]
+    // The first short words of a sentence at a line's end where they could go down, unless a short word after them
+    // holds the next line together; and a short word that ends words held together before a name.
+    [InlineData("de", "Gut gemacht. Noch|eine Runde?", "Noch eine Runde?", "opens \"Noch\"")]
+    [InlineData("de", "Gut gemacht.|Noch eine Runde?", "Noch eine Runde?", null)]
+    [InlineData("fr", "Sinon|il ne rejoindra pas.", "Sinon il ne", null)]
+    [InlineData("es", "Fragmento de|Hoja gastada", "Fragmento de Hoja", "ends \"de\"")]
+    [InlineData("es", "Fragmento\u00A0de|Hoja gastada", "Fragmento de Hoja", null)]
     // A number alone after its word, and a share parted from the word it counts.
     [InlineData("de", "Erreiche|Stufe|1", "Erreiche Stufe", "parted \"Stufe 1\"")]
     [InlineData("de", "Erreiche|Stufe 1", "Erreiche Stufe", null)]
@@ -178,7 +189,7 @@ public sealed class BlemishTests : Journey
     [InlineData("th", "รับทอง|และเลเวล 1 ทันที", "รับทอง และเลเวล 1", null)]
     public void A_break_that_leaves_a_short_word_or_a_number_apart_is_found(string language, string lines, string fits, string? found)
     {
-        LineBreaks.KeepWhole(["Fragmento de Lâmina de ferro", "Lâmina de ferro"], language);
+        LineBreaks.KeepWhole(["Fragmento de Lâmina de ferro", "Lâmina de ferro", "Hoja gastada"], language);
         var text = lines.Replace('|', ' ');
         var label = Text(text).Wrapping().Sized(WidthOf(fits), 200);
         var laid = lines.Split('|').Select(line => new TextLine(line, false, true)).ToList();

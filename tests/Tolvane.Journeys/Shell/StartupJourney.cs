@@ -77,6 +77,35 @@ public sealed class StartupJourney : Journey
         Assert.Empty(server.Log.Requests);
     }
 
+    // Both screens show the one notice in one box; the first shows it before the texts arrive, and by the language's
+    // rules all the same: Spanish keeps "de" with the word after it ("un número / de cuenta").
+    [Fact]
+    public void The_privacy_notice_breaks_its_lines_at_start_up_as_it_does_in_the_settings()
+    {
+        var spanish = new DriverOptions
+        {
+            Device = device => device.Info.Locale = "es_ES",
+            Language = Enums.LanguageCode.es,
+            Size = (1024, 768),
+        };
+        Launch(options: spanish);
+        game.Until("Provision");
+        var atStart = Notice(game.Get<ProvisionScene>().objPopupGDPR);
+
+        SignIn(SampleAccount.Mid, spanish);
+        game.Open(GameDriver.Lobby);
+        GManager.instance.stLocale = "ES";
+        game.Tap("settingBtn");
+        game.Tap("Privacy");
+
+        Assert.Contains(atStart, line => line.EndsWith(" un número", StringComparison.Ordinal));
+        Assert.Equal(atStart, Notice(game.Get<LobbyScene>().objGDPR));
+
+        static List<string> Notice(Node popup) => [.. popup.GetAllInChildren<Label>()
+            .Single(label => label.PlainText.StartsWith("Para gestionar", StringComparison.Ordinal)).Lines
+            .Select(line => line.Text)];
+    }
+
     [Fact]
     public void The_korean_terms_need_both_ticks_and_the_night_switch_chooses_the_topic()
     {

@@ -146,8 +146,19 @@ public class LineBreakTests : EngineTest
     [InlineData("pt", "Só para Wrenna", "Só para W", "Só para|Wrenna")]
     [InlineData("de", "Nur für Mordaunt", "Nur für Mor", "Nur für|Mordaunt")]
     [InlineData("ru", "Заполните эту шкалу", "Заполните эту ш", "Заполните|эту шкалу")]
+    // The first short words of a sentence go down with it, or keep to the words after them; after a short word that
+    // keeps to the next, they end the line all the same.
+    [InlineData("de", "Gut gemacht. Noch eine Runde kaufen?", "Gut gemacht. Noch ei", "Gut gemacht.|Noch eine Runde|kaufen?")]
+    [InlineData("de", "Halte diesen Knopf gedrückt.", "Halte diesen Kno", "Halte diesen|Knopf gedrückt.")]
+    [InlineData("fr", "Le rapport est perdu. Si vous partez, tout est perdu.", "Le rapport est perdu. Si vo",
+        "Le rapport est perdu.|Si vous partez, tout|est perdu.")]
+    [InlineData("ru", "Свежие поручения! Чем выше уровень, тем лучше плата.", "Свежие поручения! Чем выше ур",
+        "Свежие поручения!|Чем выше уровень, тем|лучше плата.")]
+    [InlineData("de", "Du da, auf den Zinnen.", "Du da, auf den Zi", "Du da,|auf den Zinnen.")]
     // A number keeps to the word it ends on, and a share to the word it counts.
     [InlineData("de", "Erreiche Stufe 1", "Erreiche Stufe", "Erreiche|Stufe 1")]
+    [InlineData("de", "Er beginnt bei Stufe\u00A01 ohne Verstärkung.", "Er beginnt bei Stufe 1 ohne Verst",
+        "Er beginnt bei|Stufe\u00A01 ohne Verstärkung.")]
     [InlineData("en", "Deals 35.5% chance to bleed", "Deals 35.5% ch", "Deals|35.5% chance|to bleed")]
     public void Lines_break_where_readers_of_the_language_break(string language, string text, string room, string lines)
     {
@@ -158,6 +169,25 @@ public class LineBreakTests : EngineTest
 
         Assert.Equal(lines.Split('|'), laid.Select(line => line.Text));
         Assert.All(laid, line => Assert.False(line.BrokenInsideWord, line.Text));
+    }
+
+    [Theory]
+    // A text made of words of its own and a name filled in breaks before the name, whatever its length, and after a
+    // short word as well. A name that doesn't end the text, and a language of other rules, leave it as it is: a lone
+    // word on the last line takes the one before it along.
+    [InlineData("es", "Solo para Wrenna", "Wrenna", "Solo para W", "Solo para|Wrenna")]
+    [InlineData("es", "Solo para Pip Trinquete", "Pip Trinquete", "Solo para Pip Tri", "Solo para|Pip Trinquete")]
+    [InlineData("es", "Fragmento de Hoja gastada", "Hoja gastada", "Fragmento de Hoja", "Fragmento de|Hoja gastada")]
+    [InlineData("ru", "Только для: Корин", "Корин", "Только для: К", "Только для:|Корин")]
+    [InlineData("es", "Solo para Wrenna hoy", "Wrenna", "Solo para W", "Solo para|Wrenna|hoy")]
+    [InlineData("vi", "Chỉ dành cho Wrenna", "Wrenna", "Chỉ dành cho W", "Chỉ dành|cho Wrenna")]
+    public void A_name_filled_in_at_the_end_goes_down_whole(string language, string text, string name, string room, string lines)
+    {
+        LineBreaks.KeepWhole(["Pip Trinquete", "Fragmento de Hoja gastada", "Hoja gastada"], language);
+
+        var laid = new TextBlock(LineBreaks.BreakingBeforeName(text, name), Plain).Lines(Width(room) + 0.5f);
+
+        Assert.Equal(lines.Split('|'), laid.Select(line => line.Text.Replace('\u00A0', ' ')));
     }
 
     [Theory]

@@ -26,6 +26,8 @@ static partial class Blemishes
             yield return $"a number is parted from its word, \"{count}\", at {SceneReport.Where(sight, label)}";
         if (FunctionWordEndsLine(breaks) is { } ending)
             yield return $"a line ends on \"{ending}\" where it could go down at {SceneReport.Where(sight, label)}";
+        if (OpeningEndsLine(breaks) is { } opening)
+            yield return $"a line ends on \"{opening}\", the opening of a sentence, where it could go down at {SceneReport.Where(sight, label)}";
         if (ShortWordAlone(breaks) is { } alone)
             yield return $"a line holds only the short word \"{alone}\" at {SceneReport.Where(sight, label)}";
         if (NumberAlone(breaks) is { } number)
@@ -108,8 +110,12 @@ static partial class Blemishes
     {
         foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
         {
-            if (!atSpace || FirstWord(text, cut + 1) is not { Length: > 0 } after)
+            // Words held together by no-break spaces before a name filled in end the line at their last.
+            if (!atSpace || FirstWord(text, cut + 1) is not { Length: > 0 } after
+                || (text.AsSpan(0, cut).IndexOfAny(' ', '\n') < 0 && text.AsSpan(0, cut).Contains('\u00A0')))
+            {
                 continue;
+            }
             var start = cut;
             while (LastWord(text, start) is { Length: > 0 } word && word.Start > lineStart
                 && LineBreaks.IsFunctionWord(text.AsSpan(word.Start, word.Length)))
@@ -121,6 +127,29 @@ static partial class Blemishes
                 ? name.Start + name.Length : after.Start + after.Length;
             if (start < cut && site.Fits(text[(start + 1)..end]))
                 return text[(start + 1)..cut];
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The first short words of a sentence at a line's end ("Noch / eine Runde kaufen?"), where they fit a line with the
+    /// words after them up to one that may end it: then the line could end before the sentence, or after those words.
+    /// </summary>
+    static string? OpeningEndsLine(LineBreakSite site)
+    {
+        foreach (var (text, cut, atSpace, _) in site.Breaks)
+        {
+            if (!atSpace || LineBreaks.SentenceOpening(text, cut) is not { } start)
+                continue;
+            // The words after it that keep to the next go along, as "il ne" of "Sinon / il ne rejoindra".
+            var end = cut + 1;
+            while (FirstWord(text, end) is { Length: > 0 } word && word.Start + word.Length < text.Length
+                && LineBreaks.IsFunctionWord(text.AsSpan(word.Start, word.Length)))
+            {
+                end = word.Start + word.Length + 1;
+            }
+            if (FirstWord(text, end) is { Length: > 0 } next && site.Fits(text[start..(next.Start + next.Length)]))
+                return text[start..cut];
         }
         return null;
     }

@@ -35,6 +35,27 @@ static partial class Blemishes
     }
 
     /// <summary>
+    /// A row or column of like labels whose texts begin with the same words and break their first line at different
+    /// joints among them, such as "Solo / para Wrenna" beside "Solo para / Corin".
+    /// </summary>
+    static IEnumerable<string> MixedJoints(Sight sight, List<DrawnNode> labels)
+    {
+        HashSet<Node> flagged = [];
+        foreach (var row in Rows(labels))
+        {
+            var broken = row.Select(entry => (Label)entry.Node).Where(label => label.Lines is [{ EndsAtSpace: true }, _, ..]).ToList();
+            foreach (var one in broken)
+            {
+                var first = one.Lines[0].Text.TrimEnd(' ');
+                var longer = broken.Select(other => other.Lines[0].Text.TrimEnd(' ')).FirstOrDefault(other =>
+                    other.StartsWith(first + " ", StringComparison.Ordinal) && one.PlainText.StartsWith(other + " ", StringComparison.Ordinal));
+                if (longer is not null && flagged.Add(one))
+                    yield return $"a text breaks \"{longer}\" after \"{first}\" where its row's others don't at {SceneReport.Where(sight, one)}";
+            }
+        }
+    }
+
+    /// <summary>
     /// A line that holds nothing but short words of the language's list, such as the "de" of "Fragmento / de / Lâmina de
     /// ferro", where they and the next word fit a line.
     /// </summary>
@@ -99,6 +120,7 @@ static partial class Blemishes
             (NumberAlone(site) ?? NumberParted(site)) is { } number ? $"parted \"{number}\"" : null,
             FunctionWordEndsLine(site) is { } ending ? $"ends \"{ending}\"" : null,
             DemonstrativeParted(site) is { } demonstrative ? $"begins with \"{demonstrative}\"" : null,
+            OpeningEndsLine(site) is { } opening ? $"opens \"{opening}\"" : null,
         }.OfType<string>();
     }
 

@@ -72,7 +72,7 @@ static partial class Blemishes
 
         var cramped = new HashSet<Node>();
         foreach (var slip in UnevenRows(sight, labels).Concat(CrampedTexts(sight, labels, cramped)).Concat(ForeignFaces(sight, labels))
-            .Concat(MixedLineCounts(sight, labels)).Concat(ShrunkWithRoomAround(sight, labels, cramped)))
+            .Concat(MixedLineCounts(sight, labels)).Concat(MixedJoints(sight, labels)).Concat(ShrunkWithRoomAround(sight, labels, cramped)))
         {
             yield return slip;
         }

@@ -20,9 +20,18 @@ public sealed partial class LocalizeService
     /// <summary>Sets the few words that start-up may need before the texts have arrived.</summary>
     public void ServerCheckDefault()
     {
+        UseLanguage();
+        (day, hour, minute, second, left_tiem, login_trase) = BuiltInWords();
+    }
+
+    /// <summary>
+    /// Draws and lays out texts by the rules of the player's language from here on, as soon as start-up has fixed it:
+    /// the consent notice shown before the texts arrive breaks its lines as the settings' copy of it does.
+    /// </summary>
+    public static void UseLanguage()
+    {
         Fonts.Language = LanguageTag(GameConfig.LanguageCode);
         LineBreaks.UseLanguage(Fonts.Language);
-        (day, hour, minute, second, left_tiem, login_trase) = BuiltInWords();
     }
 
     // Fixed words, each language's exactly as the game has always shown them before its texts download (Spanish once

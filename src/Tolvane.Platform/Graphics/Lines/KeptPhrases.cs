@@ -32,7 +32,7 @@ public static partial class LineBreaks
                 continue;
             for (var i = at; i < at + length - 1; i++)
             {
-                if (text[i] == ' ' && breaks[i] == LineBreak.Firm)
+                if (text[i] == ' ' && breaks[i] is LineBreak.Firm or LineBreak.Opening)
                     breaks[i] = LineBreak.InsideName;
             }
             var parts = new List<(int Start, int End)>();

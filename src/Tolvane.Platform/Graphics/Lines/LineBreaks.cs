@@ -16,6 +16,12 @@ enum LineBreak : byte
     Clause,
 
     /// <summary>
+    /// After the first short word or two of a sentence, such as the "Noch" of "Noch eine Runde kaufen?": only where the
+    /// line has no place to end before the sentence or after a later word, but before a short word of <see cref="Bound"/>.
+    /// </summary>
+    Opening,
+
+    /// <summary>
     /// After a short word that belongs to the word after it, such as a number or an article: only when the line has
     /// nowhere else to break.
     /// </summary>

@@ -2,7 +2,8 @@ namespace Tolvane.Platform.Graphics;
 
 // The scripts with spaces, Latin and Cyrillic among them, break at spaces. A few words keep to the line of their
 // neighbour: Russian words of one or two letters, each language's short function words, which a reader expects on the
-// line of the word they belong to, and numbers, which stay with what they count.
+// line of the word they belong to, numbers, which stay with what they count, and the first short words of a sentence,
+// which a reader takes for the end of the one before.
 public static partial class LineBreaks
 {
     static LineBreak AfterSpace(string text, int space)
@@ -16,7 +17,7 @@ public static partial class LineBreaks
             return LineBreak.Bound;
         var before = text.AsSpan(WordStart(text, space), space - WordStart(text, space));
         var token = text.AsSpan(LastSpace(text, space) + 1, space - LastSpace(text, space) - 1);
-        if ((before.Length == token.Length && IsFunctionWord(before))
+        if ((before.Length == token.Length && IsFunctionWord(before) && !EndsHeldWords(text, space))
             || (IsCount(token) && (char.IsLetter(next) || IsStar(next))))
         {
             return LineBreak.Bound;
@@ -26,6 +27,8 @@ public static partial class LineBreaks
         {
             return LineBreak.Bound;
         }
+        if (SentenceOpening(text, space) is not null)
+            return LineBreak.Opening;
         // A space beside Thai, such as one before a number, ends a phrase of Thai as one between two Thai words does.
         return (space > 0 && IsThai(text[space - 1])) || IsThai(next) ? LineBreak.Clause : LineBreak.Firm;
     }
@@ -47,6 +50,56 @@ public static partial class LineBreaks
         var follows = start >= 2 && IsThai(text[start - 2]);
         return IsThai(text[space + 1]) && IsCount(token.TrimStart("+-×"))
             && (!follows || token[0] is '+' or '-' or '×' || token[^1] == '%');
+    }
+
+    // The most letters, spaces counted, of the opening of a sentence that keeps to the words after it: "Чем выше".
+    const int LongestOpening = 8;
+
+    /// <summary>
+    /// Where the sentence begins whose first short words end at this space, such as the "Noch" of "Deine Gratisrunden
+    /// sind aufgebraucht. Noch eine Runde kaufen?" or the "Si" of "Si vous partez maintenant, …"; or null. The line ends
+    /// before the sentence or after a later word rather than there. A caption, which ends on no stop, has none.
+    /// </summary>
+    public static int? SentenceOpening(string text, int space)
+    {
+        // Vietnamese keeps a sentence's first word by a rule of its own, below.
+        if (!FunctionWords.ContainsKey(PrimaryLanguage) || PrimaryLanguage == "vi" || space >= text.Length
+            || text[space] != ' ')
+            return null;
+        var start = space;
+        while (start > 0 && space - start <= LongestOpening && !OpensSentence(text, start))
+            start--;
+        if (!OpensSentence(text, start))
+            return null;
+        var opening = text.AsSpan(start, space - start).TrimStart("¿¡«„“\"'(");
+        if (opening.IsEmpty || opening.Length > LongestOpening)
+            return null;
+        foreach (var letter in opening)
+        {
+            // A clause that ends inside it, as after "Du da,", ends a line well enough.
+            if (char.IsPunctuation(letter) && letter is not ('\'' or '’' or '-'))
+                return null;
+        }
+        for (var i = space + 1; i < text.Length && text[i] != '\n'; i++)
+        {
+            // A stop rather than the point of a number ("35.5%").
+            if (text[i] is '.' or '!' or '?' or '…' && (i + 1 == text.Length || !char.IsLetterOrDigit(text[i + 1])))
+                return start;
+        }
+        return null;
+
+        // The start of the text or of a line of it, or the word after a stop.
+        static bool OpensSentence(string text, int at)
+        {
+            if (at == 0 || text[at - 1] == '\n')
+                return true;
+            if (text[at - 1] != ' ')
+                return false;
+            var before = at - 1;
+            while (before > 0 && text[before - 1] is ' ' or '»' or '”' or '"' or '\'' or ')')
+                before--;
+            return before > 0 && text[before - 1] is '.' or '!' or '?' or '…';
+        }
     }
 
     // A number that ends its paragraph after a word, such as the "1" of "Stufe 1", keeps to that word.
@@ -94,6 +147,30 @@ public static partial class LineBreaks
         while (at >= 0 && !char.IsWhiteSpace(text[at]))
             at--;
         return at;
+    }
+
+    // Whether this is the first space of a text whose words before it are held together by no-break spaces, as by
+    // BreakingBeforeName: a short word among them ends the line here all the same ("Fragmento de / Hoja gastada").
+    static bool EndsHeldWords(string text, int space) =>
+        text.AsSpan(0, space).IndexOfAny(' ', '\n') < 0 && text.AsSpan(0, space).Contains(NoBreakSpace);
+
+    const char NoBreakSpace = '\u00A0';
+
+    /// <summary>
+    /// A text made of words of its own and a name filled in at its end, such as "Solo para Wrenna" or "Fragmento de Hoja
+    /// gastada", with its own words held together: its lines break before the name, after a short word too, or inside a
+    /// name too wide for its line, and never among its own words, so that like texts side by side break at one joint
+    /// whatever the names' lengths. The text as it is where the name doesn't end it after a space, or in a language
+    /// whose rules these are not.
+    /// </summary>
+    public static string BreakingBeforeName(string text, string name)
+    {
+        if (!FunctionWords.ContainsKey(PrimaryLanguage) || name.Length == 0 || text.Length <= name.Length + 1
+            || !text.EndsWith(name, StringComparison.Ordinal) || text[^(name.Length + 1)] != ' ')
+        {
+            return text;
+        }
+        return text[..^(name.Length + 1)].Replace(' ', NoBreakSpace) + text[^(name.Length + 1)..];
     }
 
     static bool IsStar(char letter) => letter is '★' or '☆';
@@ -146,7 +223,7 @@ public static partial class LineBreaks
         ["fr"] = Capitalised("à", "au", "aux", "de", "des", "du", "en", "et", "la", "le", "les", "ou", "un", "une", "par",
             "sur", "sans", "ce", "ne", "il", "on"),
         ["de"] = Capitalised("der", "die", "das", "den", "dem", "des", "ein", "eine", "einen", "einem", "einer", "und",
-            "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in"),
+            "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in", "auf"),
         ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
             "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её"),
         ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những"),

@@ -155,12 +155,16 @@ public sealed partial class TextBlock
     {
         var (pen, fontSize) = (0f, 0f);
         (int End, float Width, float FontSize) line = (first, 0, 0), firm = line, earlier = line, earliest = line,
-            named = line, bound = line, part = line, clause = line;
+            opening = line, named = line, bound = line, part = line, clause = line;
         for (var i = first; i < words.Count; i++)
         {
             var word = words[i];
             if (pen + word.Width > room + Rounding && line.End > first)
             {
+                // A line ends after the first words of a sentence ("Noch / eine Runde") only where it can end nowhere
+                // else but after a short word that keeps to the next ("Sinon / il ne rejoindra").
+                if (firm.End <= first && opening.End > first)
+                    return opening;
                 // A name wider than the line breaks between its words rather than inside one, and best where no
                 // short word holds them together.
                 if (firm.End <= first)
@@ -192,6 +196,10 @@ public sealed partial class TextBlock
                     (earliest, earlier, firm) = (earlier, firm, line);
                     if (word.Break == LineBreak.Clause)
                         clause = line;
+                }
+                else if (word.Break == LineBreak.Opening)
+                {
+                    opening = line;
                 }
                 else if (word.Break == LineBreak.Bound)
                 {
@@ -349,7 +357,8 @@ public sealed partial class TextBlock
         public bool MayEndLine => Break != LineBreak.None;
 
         /// <summary>A line ends here only where it has no other place to.</summary>
-        public bool KeepsOn => Break is LineBreak.Bound or LineBreak.InsideWord or LineBreak.InsideName or LineBreak.InsidePart;
+        public bool KeepsOn => Break is LineBreak.Opening or LineBreak.Bound or LineBreak.InsideWord or LineBreak.InsideName
+            or LineBreak.InsidePart;
 
         /// <summary>A line that ends here cuts a word in two.</summary>
         public bool CutsWord => Break == LineBreak.InsideWord;

@@ -1,4 +1,5 @@
 using Tolvane.Platform.Devices;
+using Tolvane.Service;
 using Tolvane.UI;
 using Tolvane.Utils;
 
@@ -26,6 +27,7 @@ public sealed class PermissionGrantScene : Component
     {
         language = Normalise(GameConfig.Language);
         GameConfig.Language = language.ToString();
+        LocalizeService.UseLanguage();
         Notice[] popups = [permissionPopup1, permissionPopup2, permissionPopup3, permissionPopup4];
         var texts = BuiltInTexts.Load();
         foreach (var (popup, text) in popups.Zip(texts.permission))

@@ -102,6 +102,7 @@ public sealed class WeaponOwner : Flow
         if (hero is null)
             return;
         heroThum.ShowUnit(hero.uid);
-        ownerHeroText.Text = localizeService.GetLocalizeDesc("title:special", localizeService.GetItemWard(hero.uid));
+        string name = localizeService.GetItemWard(hero.uid);
+        ownerHeroText.Text = LineBreaks.BreakingBeforeName(localizeService.GetLocalizeDesc("title:special", name), name);
     }
 }

@@ -57,7 +57,9 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
             bool isShard = type is Enums.ItemSubType.chips;
             long owned = forgeCraft.GetItemAmount(id);
             string name = assetService.GetItemName(id);
-            view.Show(assetService.GetItemIcon(isShard ? forgeCraft.GetChipUid(id) : id), isShard, name, owned, needed);
+            // A shard is named by the item it makes: its name breaks before the item's.
+            string shown = isShard ? LineBreaks.BreakingBeforeName(name, itemName.Text) : name;
+            view.Show(assetService.GetItemIcon(isShard ? forgeCraft.GetChipUid(id) : id), isShard, shown, owned, needed);
             if (owned < needed)
                 missing.Add(name);
         }
