@@ -173,14 +173,14 @@ public class LineBreakTests : EngineTest
 
     [Theory]
     // A text made of words of its own and a name filled in breaks before the name, whatever its length, and after a
-    // short word as well. A name that doesn't end the text, and a language of other rules, leave it as it is: a lone
-    // word on the last line takes the one before it along.
+    // short word as well, Vietnamese too. A name that doesn't end the text leaves it as it is: a lone word on the last
+    // line takes the one before it along.
     [InlineData("es", "Solo para Wrenna", "Wrenna", "Solo para W", "Solo para|Wrenna")]
     [InlineData("es", "Solo para Pip Trinquete", "Pip Trinquete", "Solo para Pip Tri", "Solo para|Pip Trinquete")]
     [InlineData("es", "Fragmento de Hoja gastada", "Hoja gastada", "Fragmento de Hoja", "Fragmento de|Hoja gastada")]
     [InlineData("ru", "Только для: Корин", "Корин", "Только для: К", "Только для:|Корин")]
     [InlineData("es", "Solo para Wrenna hoy", "Wrenna", "Solo para W", "Solo para|Wrenna|hoy")]
-    [InlineData("vi", "Chỉ dành cho Wrenna", "Wrenna", "Chỉ dành cho W", "Chỉ dành|cho Wrenna")]
+    [InlineData("vi", "Chỉ dành cho Wrenna", "Wrenna", "Chỉ dành cho W", "Chỉ dành cho|Wrenna")]
     public void A_name_filled_in_at_the_end_goes_down_whole(string language, string text, string name, string room, string lines)
     {
         LineBreaks.KeepWhole(["Pip Trinquete", "Fragmento de Hoja gastada", "Hoja gastada"], language);
