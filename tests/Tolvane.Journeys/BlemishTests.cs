@@ -164,12 +164,19 @@ public sealed class BlemishTests : Journey
     [InlineData("de", "Erreiche|Stufe 1", "Erreiche Stufe", null)]
     [InlineData("en", "Deals 35.5%|chance to bleed", "Deals 35.5% chance", "parted \"35.5% chance\"")]
     [InlineData("en", "Deals|35.5% chance to bleed", "Deals 35.5% chance", null)]
+    // A name of katakana words broken at its middle dot, and a katakana word parted from the number that names it.
+    [InlineData("ja", "ピップ・|ラチェット専用", "ピップ・ラチェット", "cuts \"ピップ・ラチェット\"")]
+    [InlineData("ja", "ピップ・ラチェット|専用", "ピップ・ラチェット", null)]
+    [InlineData("ja", "道が待っています。ステージ|1-1に挑みましょうか？", "道が待っています。ステージ", "cuts \"ステージ1-1\"")]
+    [InlineData("ja", "道が待っています。|ステージ1-1に挑みましょうか？", "道が待っています。ステージ", null)]
     public void A_break_that_leaves_a_short_word_or_a_number_apart_is_found(string language, string lines, string fits, string? found)
     {
         LineBreaks.KeepWhole(["Fragmento de Lâmina de ferro", "Lâmina de ferro"], language);
-        var text = lines.Replace('|', ' ');
+        var spaced = !lines.Any(LineBreaks.IsIdeographic);
+        var text = lines.Replace("|", spaced ? " " : "");
         var label = Text(text).Wrapping().Sized(WidthOf(fits), 200);
-        var laid = lines.Split('|').Select(line => new TextLine(line, false, true)).ToList();
+        var laid = lines.Split('|').Select((line, i) => new TextLine(line, false, spaced || i == lines.Count(mark => mark == '|')))
+            .ToList();
 
         Assert.Equal(found is null ? [] : [found], Blemishes.BreakSlipsOf(label, laid));
         LineBreaks.KeepWhole([]);
