@@ -181,7 +181,7 @@ public sealed partial class TextBlock
                     return end;
                 // Nor does a line hand a tail of a letter or two and its stop to the next ("少走些／路。").
                 return end == firm && earlier.End > first && BeginsWithLoneTail(firm.End) ? earlier
-                    : AtClause(first, end, clause, room, carries);
+                    : AtClause(first, end, clause, room, carries, headAlone: end == firm);
             }
             fontSize = Math.Max(fontSize, word.Size);
             if (word.MayEndLine || i + 1 == words.Count)
@@ -223,7 +223,7 @@ public sealed partial class TextBlock
     // 許さないぞ」).
     (int End, float Width, float FontSize) AtClause(
         int first, (int End, float Width, float FontSize) end, (int End, float Width, float FontSize) clause, float room,
-        bool carries)
+        bool carries, bool headAlone)
     {
         if (clause.End <= first || clause.End >= end.End)
             return end;
@@ -232,7 +232,7 @@ public sealed partial class TextBlock
             var betweenThaiWords = words[end.End - 1].Gap == 0 && IsThaiAt(end.End - 1) && IsThaiAt(end.End);
             return betweenThaiWords && clause.Width >= PhraseShare * room ? clause : end;
         }
-        if (clause.Width < ClauseShare * room && !IsLoneHead(clause.End, end.End))
+        if (clause.Width < ClauseShare * room && !(headAlone && IsLoneHead(clause.End, end.End)))
             return end;
         return LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
     }
