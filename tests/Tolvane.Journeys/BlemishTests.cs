@@ -187,12 +187,19 @@ public sealed class BlemishTests : Journey
     [InlineData("vi", "Giữ|nút này để ngắm", "Giữ nút này", null)]
     [InlineData("th", "รับทอง และเลเวล|1 ทันที", "รับทอง และเลเวล 1", "parted \"และเลเวล 1\"")]
     [InlineData("th", "รับทอง|และเลเวล 1 ทันที", "รับทอง และเลเวล 1", null)]
+    // A name of katakana words broken at its middle dot, and a katakana word parted from the number that names it.
+    [InlineData("ja", "ピップ・|ラチェット専用", "ピップ・ラチェット", "cuts \"ピップ・ラチェット\"")]
+    [InlineData("ja", "ピップ・ラチェット|専用", "ピップ・ラチェット", null)]
+    [InlineData("ja", "道が待っています。ステージ|1-1に挑みましょうか？", "道が待っています。ステージ", "cuts \"ステージ1-1\"")]
+    [InlineData("ja", "道が待っています。|ステージ1-1に挑みましょうか？", "道が待っています。ステージ", null)]
     public void A_break_that_leaves_a_short_word_or_a_number_apart_is_found(string language, string lines, string fits, string? found)
     {
         LineBreaks.KeepWhole(["Fragmento de Lâmina de ferro", "Lâmina de ferro", "Hoja gastada"], language);
-        var text = lines.Replace('|', ' ');
+        var spaced = !lines.Any(LineBreaks.IsIdeographic);
+        var text = lines.Replace("|", spaced ? " " : "");
         var label = Text(text).Wrapping().Sized(WidthOf(fits), 200);
-        var laid = lines.Split('|').Select(line => new TextLine(line, false, true)).ToList();
+        var laid = lines.Split('|').Select((line, i) => new TextLine(line, false, spaced || i == lines.Count(mark => mark == '|')))
+            .ToList();
 
         Assert.Equal(found is null ? [] : [found], Blemishes.BreakSlipsOf(label, laid));
         LineBreaks.KeepWhole([]);

@@ -22,6 +22,8 @@ public sealed class ScriptBlemishTests : Journey
     [InlineData("好歌總要有人合唱。你的桌邊能坐下三十位好友。", "好歌總要有人合唱。你的桌邊|能坐下三十位好友。", null)]
     [InlineData("好歌總要有人合唱。你的桌邊能坐下。", "好歌總要有人合唱。|你的桌邊能坐下。", null, "好歌總要有人合唱。你")]
     [InlineData("ボタンを押した。サーベルタイガーが来る。", "ボタンを押した。|サーベルタイガーが来る。", null, "ボタンを押した。サーベル")]
+    // A clause that leaves its line part empty, where the head of the next would fit and the rest of it not.
+    [InlineData("母さんのカブまで！\u3000もう許さないからね。", "母さんのカブまで！\u3000|もう許さないからね。", null, "母さんのカブまで！\u3000もう許さ")]
     // A tail of a letter and its stop that begins a line; the clause handed down whole.
     [InlineData("敵人也少走些路。但是要小心。", "敵人也少走些|路。但是要小心。", "a line begins with the lone tail \"路。\"")]
     [InlineData("敵人也少走些路。但是要小心。", "敵人也|少走些路。但是要小心。", null)]
@@ -35,6 +37,9 @@ public sealed class ScriptBlemishTests : Journey
         string text, string lines, string? flaw, string? room = null)
     {
         SignIn(SampleAccount.New);
+        // Each text is laid out and judged by the rules of its own language.
+        LineBreaks.UseLanguage(text.Any(letter => letter is >= '\u3040' and <= '\u30FF') ? "ja"
+            : text.Any(letter => letter is >= '\u4E00' and <= '\u9FFF') ? "zh-TW" : "");
         var laid = lines.Split('|');
         var label = new Label(Letters, text).Wrapping().Sized(WidthOf(room ?? laid.MaxBy(WidthOf)!), 400);
         game.Show(new Canvas { label });

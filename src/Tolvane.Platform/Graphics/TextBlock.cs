@@ -74,8 +74,10 @@ public sealed partial class TextBlock
             var text = run.Text[start..(i + 1)].TrimEnd(' ', '\r', '\n');
             var pieces = Fonts.Shape(text, weight, style.Strong);
             var space = Fonts.Shape(" ", weight, style.Strong)[0].Width * size;
+            var hang = text.EndsWith('\u3000') ? Fonts.Shape("\u3000", weight, style.Strong).Sum(piece => piece.Width) * size : 0;
             words.Add(new Word(text, pieces, size, run.Color, pieces.Sum(piece => piece.Width) * size,
-                run.Text[i] == ' ' ? space : 0, breaks[i], run.Text[i] == '\n'));
+                run.Text[i] == ' ' ? space : 0, breaks[i], run.Text[i] == '\n')
+            { Hang = hang });
             if (run.Text[i] == '\n')
                 CarryOverBreak(space);
             start = i + 1;

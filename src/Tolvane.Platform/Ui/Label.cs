@@ -109,7 +109,9 @@ public class Label(TextStyle style, string text = "") : Graphic
 
     /// <summary>
     /// The largest size at which its text fits its box on just so many lines, as evenly broken as they come; or, for a
-    /// text that can't take so many, its own. Null where it fits at no size.
+    /// text that can't take so many, its own. One that takes so many only where a name too wide for its line at any size
+    /// breaks inside, such as 「ティリー・／スプロケット専用」, takes them as its lines fall at its box's width. Null where
+    /// it fits at no size.
     /// </summary>
     internal float? ScaleOn(int lines)
     {
@@ -120,6 +122,18 @@ public class Label(TextStyle style, string text = "") : Graphic
         {
             var scale = Math.Max(step, Least);
             if (On(lines, scale, box) is not null)
+                return scale;
+            if (scale <= Least)
+                return Forced(lines, box);
+        }
+    }
+
+    float? Forced(int lines, Vector2 box)
+    {
+        for (var step = 1f; ; step -= ShrinkStep)
+        {
+            var scale = Math.Max(step, Least);
+            if (Block.LineCount(box.X, scale) == lines && Fits(Block.Measure(box.X, scale), box))
                 return scale;
             if (scale <= Least)
                 return null;

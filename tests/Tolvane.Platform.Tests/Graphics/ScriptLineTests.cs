@@ -23,6 +23,8 @@ public class ScriptLineTests : EngineTest
     [InlineData("zh-TW", "價格公道，買得多還有額外贈送！", "價格公道，買得多還有額", "價格公道，買得多還有|額外贈送！")]
     [InlineData("ja", "アビリティは英雄を強くします。それぞれ効果が違います。", "アビリティは英雄を強くします。それぞれ効果が",
         "アビリティは英雄を強くします。それぞれ効果が|違います。")]
+    // Nor ends on a head of a letter or two of the next clause.
+    [InlineData("ja", "母さんのカブまで！\u3000もう許さないからね。", "母さんのカブまで！\u3000もう許さ", "母さんのカブまで！\u3000|もう許さないからね。")]
     // No line begins with a tail of a letter or two and its stop.
     [InlineData("zh-CN", "每天都要记得收集钻石还有金币。然后休息一下。", "每天都要记得收集钻石还有", "每天都要记得收集钻石|还有金币。然后休息一下。")]
     // A Korean bound noun stays with its verb, and the words of a phrase stay together where the line can end elsewhere.
@@ -67,6 +69,15 @@ public class ScriptLineTests : EngineTest
     [InlineData("ja", "名前を教えてくれるか、この中の誰かに会ってみて。", "この中の")]
     [InlineData("zh-TW", "好歌總要有人合唱。你的桌邊能坐下三十位好友。", "你的桌邊能")]
     [InlineData("zh-CN", "嘘！这些都是从车上掉下来的。不问来路，概不退货。", "掉下来的。")]
+    // A number with its counter, a word with the number that names it, a compound of two words, a name of two words
+    // joined by a middle dot, a measure word with its number before a new name, and a verb with the particle of time.
+    [InlineData("ja", "良い歌にはコーラスがつきもの。食卓には三十人のフレンドが座れます。", "三十人の")]
+    [InlineData("ja", "道が待っています。ステージ1-1に挑みましょうか？", "ステージ1-1に")]
+    [InlineData("ja", "このゲームには現実のお金で買うものがないため、取り消す支払いや定期購入はありません。", "定期購入は")]
+    [InlineData("ja", "ピップ・ラチェット専用", "ピップ・ラチェット")]
+    [InlineData("zh-CN", "你的碎片足够招募一位新指挥官了！", "新指挥官了！")]
+    [InlineData("zh-TW", "你的碎片足夠招募一位新指揮官了！", "新指揮官了！")]
+    [InlineData("zh-CN", "游戏还会记录通关关卡、购买等事件，并可能在铁匠铺或炼金室的工作完成时提醒你。", "完成时")]
     public void A_phrase_stays_whole_at_every_width_that_holds_it(string language, string text, string phrase)
     {
         LineBreaks.KeepWhole([], language);
@@ -76,6 +87,24 @@ public class ScriptLineTests : EngineTest
             var lines = block.Lines(room).Select(line => line.Text).ToList();
             Assert.True(lines.Any(line => line.Contains(phrase, StringComparison.Ordinal)), $"{room}: {string.Join('|', lines)}");
         }
+    }
+
+    [Fact]
+    public void A_full_width_space_after_a_mark_ends_its_line_and_takes_no_room_there()
+    {
+        LineBreaks.KeepWhole([], "ja");
+        const string Text = "収穫を全部食べられちゃった！\u3000母さんのカブまで！\u3000もう許さないぞ。";
+        var block = new TextBlock(Text, Plain);
+        for (var room = Width("収穫を全部") + 0.5f; room < Width(Text); room += 4)
+        {
+            var lines = block.Lines(room).Select(line => line.Text).ToList();
+            Assert.DoesNotContain(lines, line => line.StartsWith('\u3000'));
+            Assert.Equal(Text, string.Concat(lines));
+        }
+
+        var fits = Width("母さんのカブまで！") + 0.5f;
+        Assert.Equal(["母さんのカブまで！\u3000", "もう許さないぞ。"], Lines("ja", "母さんのカブまで！\u3000もう許さないぞ。", "母さんのカブまで！"));
+        Assert.Equal(Width("母さんのカブまで！"), new TextBlock("母さんのカブまで！\u3000もう許さないぞ。", Plain).Measure(fits).X, 0.5f);
     }
 
     [Theory]

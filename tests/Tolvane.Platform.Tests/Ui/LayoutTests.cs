@@ -124,6 +124,26 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void A_name_too_wide_for_its_line_at_the_smallest_size_leaves_its_column_on_its_number_of_lines()
+    {
+        // "ピップ・ラチェット" fits no line even at its floor, so it breaks at its dot; "コリン専用" still takes two lines.
+        LineBreaks.KeepWhole([], "ja");
+        string[] names = ["コリン専用", "ピップ・ラチェット専用"];
+        var width = new TextBlock("ピップ・ラチェット", Plain).Measure().X * 0.85f;
+        var list = new RecyclingList(() => new Node { new Label(Plain with { Smallest = 18 }).Wrapping().Fill() }, 1.28f * 20 * 2.2f)
+        {
+            TotalCount = names.Length,
+        };
+        list.CellBound += (cell, index) => cell.GetAllInChildren<Label>().Single().Text = names[index];
+        OnScreen(list.Sized(width, 400).At(Anchor.Centre));
+        list.RefillCells();
+
+        var labels = list.Cells.Select(cell => cell.GetAllInChildren<Label>().Single()).ToList();
+        Assert.Equal(["コリン", "専用"], labels[0].Lines.Select(line => line.Text));
+        Assert.Equal(["ピップ・", "ラチェット専用"], labels[1].Lines.Select(line => line.Text));
+    }
+
+    [Fact]
     public void The_names_of_a_list_column_take_one_size_and_one_number_of_lines()
     {
         // "Ice Shard" fits one line, but the column takes two rather than shrink "Silvery Shard" by a third.

@@ -59,13 +59,16 @@ static partial class Blemishes
         return null;
     }
 
-    /// <summary>A kept name or compound, or a dictionary word of Chinese or Japanese, broken although it fits a line.</summary>
+    /// <summary>
+    /// A kept name or compound, a name of katakana words or a katakana word with its number, or a dictionary word of
+    /// Chinese or Japanese, broken although it fits a line.
+    /// </summary>
     static string? KeptWordBroken(LineBreakSite site)
     {
         foreach (var (text, cut, _, _) in site.Breaks)
         {
             var word = LineBreaks.KeptPhraseAcross(text, cut) ?? LineBreaks.KeptThaiWordAcross(text, cut)
-                ?? LineBreaks.IdeographicWordAcross(text, cut);
+                ?? LineBreaks.KatakanaNameAcross(text, cut) ?? LineBreaks.IdeographicWordAcross(text, cut);
             if (word is { } found && site.Fits(WithMarks(text, found.Start, found.Start + found.Length)))
                 return text.Substring(found.Start, found.Length);
         }

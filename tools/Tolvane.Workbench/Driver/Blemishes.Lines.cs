@@ -116,6 +116,7 @@ static partial class Blemishes
         var site = new LineBreakSite(label, lines);
         return new[]
         {
+            KeptWordBroken(site) is { } word ? $"cuts \"{word}\"" : null,
             ShortWordAlone(site) is { } alone ? $"alone \"{alone}\"" : null,
             (NumberAlone(site) ?? NumberParted(site)) is { } number ? $"parted \"{number}\"" : null,
             FunctionWordEndsLine(site) is { } ending ? $"ends \"{ending}\"" : null,

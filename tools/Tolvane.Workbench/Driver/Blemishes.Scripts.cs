@@ -98,7 +98,10 @@ static partial class Blemishes
             if (site.Width(line) >= (1 - ClauseEmptiest) * site.Room - BreakSlack)
                 continue;
             var next = LineBreaks.PhraseAt(text, cut);
-            if (next > cut && site.Fits(text[lineStart..next]))
+            // A head of a letter or two of the next clause goes down with the rest of it, which fits no more.
+            var head = next - cut <= LoneTail && text[cut..next].All(LineBreaks.IsIdeographic)
+                && !site.Fits(text[lineStart..LineBreaks.PhraseAt(text, next)]);
+            if (next > cut && site.Fits(text[lineStart..next]) && !head)
                 return line[Math.Max(0, line.Length - 6)..];
         }
         return null;

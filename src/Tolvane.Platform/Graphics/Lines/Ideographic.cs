@@ -6,10 +6,11 @@ namespace Tolvane.Platform.Graphics;
 // Chinese and Japanese break between words, which a dictionary finds, as it does Thai ones; it is loaded only for the
 // first text that has such letters. A line ends best after a stop or comma. Marks that close, small kana and the long
 // vowel mark begin no line, and marks that open end none; a katakana word, and a number with its counter, stay whole.
+// A full-width space, as Japanese writes after a ！ or ？ inside a sentence, ends its line rather than begin the next.
 public static partial class LineBreaks
 {
     // Marks that may not begin a line, and marks that may not end one, in Chinese and Japanese.
-    internal const string NoLineStart = "、。，．！？：；）」』】〕〉》ー…～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    internal const string NoLineStart = "\u3000、。，．！？：；）」』】〕〉》ー…～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     const string NoLineEnd = "（「『【〔〈《";
 
     // The marks that end a clause, and those that close a quote after one.
@@ -32,9 +33,17 @@ public static partial class LineBreaks
         // A katakana word is one word, though nothing marks where it ends.
         if (IsKatakana(letter) && IsKatakana(next))
             return LineBreak.InsideWord;
-        return ClauseEnds.Contains(letter) || (Closing.Contains(letter) && i > 0 && ClauseEnds.Contains(text[i - 1]))
-            ? LineBreak.Clause
-            : LineBreak.Firm;
+        // A name of katakana words joined by a middle dot (「ピップ・ラチェット」) breaks after the dot only where it
+        // is wider than its line, and never before it; nor does a katakana word part from the number that names it
+        // (「ステージ1-1」).
+        if (next == MiddleDot && IsKatakana(letter))
+            return LineBreak.None;
+        if ((letter == MiddleDot && i > 0 && IsKatakana(text[i - 1]) && IsKatakana(next))
+            || (IsKatakana(letter) && char.IsAsciiDigit(next)))
+        {
+            return LineBreak.InsideName;
+        }
+        return EndsClause(text, i + 1) ? LineBreak.Clause : LineBreak.Firm;
     }
 
     static bool IsKatakana(char letter) =>
@@ -78,10 +87,42 @@ public static partial class LineBreaks
         return (start + first, last - first);
     }
 
-    /// <summary>Whether a line that ends at <paramref name="cut"/> ends a clause of Chinese or Japanese, after 。 or ，.</summary>
+    /// <summary>
+    /// The name of katakana words joined by a middle dot, or the katakana word with the number that names it, that a
+    /// line ending at <paramref name="cut"/> would break, as where it begins and how long it is; or null.
+    /// </summary>
+    public static (int Start, int Length)? KatakanaNameAcross(string text, int cut)
+    {
+        if (cut <= 1 || cut >= text.Length)
+            return null;
+        var (before, after) = (text[cut - 1], text[cut]);
+        var joined = (before == MiddleDot && IsKatakana(text[cut - 2]) && IsKatakana(after))
+            || (IsKatakana(before) && (after == MiddleDot || char.IsAsciiDigit(after)));
+        if (!joined)
+            return null;
+        var (start, end) = (cut, cut);
+        while (start > 0 && (IsKatakana(text[start - 1]) || text[start - 1] == MiddleDot))
+            start--;
+        while (end < text.Length && (IsKatakana(text[end]) || text[end] == MiddleDot))
+            end++;
+        while (end < text.Length && (char.IsAsciiDigit(text[end]) || (text[end] is '-' or '.' && end + 1 < text.Length
+            && char.IsAsciiDigit(text[end + 1]) && char.IsAsciiDigit(text[end - 1]))))
+        {
+            end++;
+        }
+        return (start, end - start);
+    }
+
+    /// <summary>
+    /// Whether a line that ends at <paramref name="cut"/> ends a clause of Chinese or Japanese, after 。 or ，, or after
+    /// a closing mark or a full-width space that follows one.
+    /// </summary>
     public static bool EndsClause(string text, int cut) =>
         cut > 0 && cut <= text.Length && (ClauseEnds.Contains(text[cut - 1])
-            || (cut > 1 && Closing.Contains(text[cut - 1]) && ClauseEnds.Contains(text[cut - 2])));
+            || (cut > 1 && (Closing.Contains(text[cut - 1]) || text[cut - 1] == IdeographicSpace)
+                && ClauseEnds.Contains(text[cut - 2])));
+
+    const char MiddleDot = '\u30FB', IdeographicSpace = '\u3000';
 
     /// <summary>Where the first word or phrase from <paramref name="start"/> ends: the first place after it where a line may.</summary>
     public static int PhraseAt(string text, int start)
@@ -136,13 +177,16 @@ public static partial class LineBreaks
     // 「マスに」, which the dictionary gives as words of their own. A phrase ends before a word of kanji, katakana or other
     // letters, before kana that follow a particle (「を／しましょう」), and before a word of kana after a katakana word
     // that is too long to be an ending or a particle, such as 「フューズ／ばあちゃん」. It goes on after a kanji that
-    // the dictionary leaves alone before another, as in a compound (「泡立って」, 「再抽選」), after a word that points at
-    // the noun after it (「この中」), and where one particle follows another (「には」).
+    // the dictionary leaves alone before another, as in a compound (「泡立って」, 「再抽選」), between two words of kanji
+    // that make one (「定期購入」), after a number before its counter (「三十人」), after a word that points at the noun
+    // after it (「この中」), and where one particle follows another (「には」).
     static bool EndsJapanesePhrase(string run, int start, int end, int next)
     {
         var word = run.AsSpan(start, end - start);
         var after = run.AsSpan(end, next - end);
-        if ((word.Length == 1 && IsKanji(word[0]) && IsKanji(run[end])) || Pointing.Contains(word)
+        if ((IsKanji(run[end]) && (word.Length == 1 && IsKanji(word[0]) || !word.ContainsAnyExcept(ChineseNumerals)
+                || (word.Length > 1 && after.Length > 1 && IsKanjiOnly(word) && IsKanjiOnly(after))))
+            || Pointing.Contains(word)
             || (JapaneseParticles.Contains(word) && after is "は" or "も" or "の"))
         {
             return false;
@@ -154,7 +198,9 @@ public static partial class LineBreaks
     // Chinese reads in phrases too, which the dictionary gives in pieces: letters that it leaves alone go together
     // (「少走些路」, 「桌邊能」), 的 with the words on both sides (「你的桌邊」), a particle that ends a sentence with the
     // word before it, a measure word with its number (「三十位」), and a verb with the direction that completes it
-    // (「掉下来」), which begins a phrase of its own (「从车上／掉下来的」).
+    // (「掉下来」), which begins a phrase of its own (「从车上／掉下来的」). A letter after a number and its measure
+    // word goes with the noun after it (「一位／新指挥官」), and a letter that ends a word, as 时 and 官 do, with the
+    // word before it (「完成时」).
     static bool EndsChinesePhrase(string run, List<int> ends, int i)
     {
         var (start, end, next) = (ends[i - 1], ends[i], ends[i + 1]);
@@ -166,12 +212,33 @@ public static partial class LineBreaks
             return false;
         if (after.Length == 1 && i + 2 < ends.Count && Directions.Contains(run.AsSpan(next, ends[i + 2] - next)))
             return true;
+        if ((after.Length == 1 && ChineseSuffixes.Contains(after[0])) || (word.Length == 1 && after.Length > 1 && Counts(run, start)))
+        {
+            return false;
+        }
         return !((word.Length == 1 && after.Length == 1) || (after.Length == 1 && !word.ContainsAnyExcept(ChineseNumerals)));
     }
 
     const string ChineseParticles = "的了吗呢吧啊呀嗎";
 
+    // Whether the letters before this place end a number and its measure word, as 一位 or 三十位 do.
+    static bool Counts(string run, int end) =>
+        end >= 2 && ChineseNumerals.Contains(run[end - 2]) && !ChineseNumerals.Contains(run[end - 1]);
+
+    // Letters that end the word before them: of time and place, and of a person or a room by what they do.
+    const string ChineseSuffixes = "时時后後前中里裡官室者们們员員师師家";
+
     const string ChineseNumerals = "一二三四五六七八九十百千万萬两兩几幾0123456789";
+
+    static bool IsKanjiOnly(ReadOnlySpan<char> word)
+    {
+        foreach (var letter in word)
+        {
+            if (!IsKanji(letter))
+                return false;
+        }
+        return true;
+    }
 
     static bool IsKanji(char letter) => letter is (>= '\u3400' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF');
 

@@ -159,7 +159,7 @@ public sealed partial class TextBlock
         for (var i = first; i < words.Count; i++)
         {
             var word = words[i];
-            if (pen + word.Width > room + Rounding && line.End > first)
+            if (pen + word.Width - word.Hang > room + Rounding && line.End > first)
             {
                 // A line ends after the first words of a sentence ("Noch / eine Runde") only where it can end nowhere
                 // else but after a short word that keeps to the next ("Sinon / il ne rejoindra").
@@ -185,12 +185,12 @@ public sealed partial class TextBlock
                     return end;
                 // Nor does a line hand a tail of a letter or two and its stop to the next ("少走些／路。").
                 return end == firm && earlier.End > first && BeginsWithLoneTail(firm.End) ? earlier
-                    : AtClause(first, end, clause, room, carries);
+                    : AtClause(first, end, clause, room, carries, headAlone: end == firm);
             }
             fontSize = Math.Max(fontSize, word.Size);
             if (word.MayEndLine || i + 1 == words.Count)
             {
-                line = (i + 1, pen + word.Width, fontSize);
+                line = (i + 1, pen + word.Width - word.Hang, fontSize);
                 if (!word.KeepsOn)
                 {
                     (earliest, earlier, firm) = (earlier, firm, line);
@@ -226,10 +226,12 @@ public sealed partial class TextBlock
         first < words.Count && words[first].Break == LineBreak.Bound
         && LineFrom(first, room, carries, prefers).End == first + 1;
 
-    // The end of a clause a little before the line's end, where the paragraph takes no more lines for ending there.
+    // The end of a clause a little before the line's end, where the paragraph takes no more lines for ending there; or
+    // further before it, where the line would end on a head of a letter or two of the next clause (「カブまで！　もう／
+    // 許さないぞ」).
     (int End, float Width, float FontSize) AtClause(
         int first, (int End, float Width, float FontSize) end, (int End, float Width, float FontSize) clause, float room,
-        bool carries)
+        bool carries, bool headAlone)
     {
         if (clause.End <= first || clause.End >= end.End)
             return end;
@@ -238,9 +240,27 @@ public sealed partial class TextBlock
             var betweenThaiWords = words[end.End - 1].Gap == 0 && IsThaiAt(end.End - 1) && IsThaiAt(end.End);
             return betweenThaiWords && clause.Width >= PhraseShare * room ? clause : end;
         }
-        if (clause.Width < ClauseShare * room)
+        if (clause.Width < ClauseShare * room && !(headAlone && IsLoneHead(clause.End, end.End)))
             return end;
         return LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
+    }
+
+    // Whether the words from start to end are one or two letters of Chinese or Japanese that begin a clause.
+    bool IsLoneHead(int start, int end)
+    {
+        var letters = 0;
+        for (var i = start; i < end; i++)
+        {
+            if (words[i].Gap > 0)
+                return false;
+            foreach (var letter in words[i].Text)
+            {
+                if (!LineBreaks.IsIdeographic(letter))
+                    return false;
+                letters++;
+            }
+        }
+        return letters is > 0 and <= MostStrandedLetters;
     }
 
     // Whether this word is of Thai, or the space after it stands between Thai and another word.
@@ -324,7 +344,7 @@ public sealed partial class TextBlock
                 unspaced += LineBreaks.IsIdeographic(letter) ? 1 : 0;
         }
         for (var i = tail; i <= last; i++)
-            pen += words[i].Width + (i < last ? words[i].Gap : 0);
+            pen += i < last ? words[i].Width + words[i].Gap : words[i].Width - words[i].Hang;
         return pen > room + Rounding ? null : !spaced && unspaced <= lone;
     }
 
@@ -354,6 +374,12 @@ public sealed partial class TextBlock
     readonly record struct Word(
         string Text, ShapedText[] Pieces, float Size, Color? Color, float Width, float Gap, LineBreak Break, bool EndsLine)
     {
+        /// <summary>
+        /// The width of the full-width space that it ends with, as after a ！ inside a sentence of Japanese: at a line's end
+        /// it takes no room, as a space there does not.
+        /// </summary>
+        public float Hang { get; init; }
+
         public bool MayEndLine => Break != LineBreak.None;
 
         /// <summary>A line ends here only where it has no other place to.</summary>

@@ -94,7 +94,9 @@ public sealed class WeaponOwner : Flow
 
     [Inject] readonly LocalizeService localizeService = null!;
 
-    public WeaponOwner() : base(Axes.X, Space.S) => this.Holding(heroThum, ownerHeroText);
+    // The caption takes the room of a tight gap beside the portrait: a long name of two words, such as one joined by a
+    // middle dot, then fits a line of its own at the smallest reading size.
+    public WeaponOwner() : base(Axes.X, Space.XS) => this.Holding(heroThum, ownerHeroText);
 
     public void Show(Model.Unit? hero)
     {

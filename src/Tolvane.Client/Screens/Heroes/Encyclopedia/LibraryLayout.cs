@@ -66,7 +66,8 @@ static class LibraryLayout
         var cell = new HeroBookSlot();
         return Cell(cell, HeroCell, Flow.Column(
             cell.ThumbImg = new ItemSlot(Sizes.SlotXL).At(Anchor.Centre),
-            cell.NameText = new Label(TextStyle.Body).Wrapping().Centred(),
+            // A hero's name is set as heavy as the English one, in the bold face of Asian scripts too.
+            cell.NameText = new Label(TextStyle.Body with { Strong = true }).Wrapping().Centred(),
             cell.JobText = new Label(TextStyle.Caption).Centred()));
     }
 

@@ -77,7 +77,7 @@ static class InventoryLayout
                 Flow.Row(Space.S, Decor.Icon("bag"), scene.limit_txt = new Label(TextStyle.Heading)),
             },
             scene.Limit_btn = Buttons.Icon("plus", ButtonLook.Leaf).Named("Expand"),
-            scene.hint = new Label(TextStyle.Body).Wrapping().Centred().Grow(),
+            scene.hint = new Label(TextStyle.Body).Wrapping().Balancing().Centred().Grow(),
             scene.Sort_Btn = Buttons.Secondary("filter:name").WithIcon("filter").Named("Filter"),
             scene.SellList_btn = Buttons.Primary("sell:name").WithIcon("sell").Named("SellMode")).Padded((Space.S, 0));
 
