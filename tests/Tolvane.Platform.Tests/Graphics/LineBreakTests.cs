@@ -179,6 +179,7 @@ public class LineBreakTests : EngineTest
     [InlineData("es", "Solo para Pip Trinquete", "Pip Trinquete", "Solo para Pip Tri", "Solo para|Pip Trinquete")]
     [InlineData("es", "Fragmento de Hoja gastada", "Hoja gastada", "Fragmento de Hoja", "Fragmento de|Hoja gastada")]
     [InlineData("ru", "Только для: Корин", "Корин", "Только для: К", "Только для:|Корин")]
+    [InlineData("pt", "Fragmento de lâmina gasta", "Lâmina gasta", "Fragmento de lâm", "Fragmento de|lâmina gasta")]
     [InlineData("es", "Solo para Wrenna hoy", "Wrenna", "Solo para W", "Solo para|Wrenna|hoy")]
     [InlineData("vi", "Chỉ dành cho Wrenna", "Wrenna", "Chỉ dành cho W", "Chỉ dành cho|Wrenna")]
     public void A_name_filled_in_at_the_end_goes_down_whole(string language, string text, string name, string room, string lines)

@@ -160,13 +160,14 @@ public static partial class LineBreaks
     /// A text made of words of its own and a name filled in at its end, such as "Solo para Wrenna" or "Fragmento de Hoja
     /// gastada", with its own words held together: its lines break before the name, after a short word too, or inside a
     /// name too wide for its line, and never among its own words, so that like texts side by side break at one joint
-    /// whatever the names' lengths. The text as it is where the name doesn't end it after a space, or in a language
+    /// whatever the names' lengths. The name may stand in the text with a small first letter ("Fragmento de lâmina
+    /// gasta" for "Lâmina gasta"). The text as it is where the name doesn't end it after a space, or in a language
     /// whose rules these are not.
     /// </summary>
     public static string BreakingBeforeName(string text, string name)
     {
         if (!FunctionWords.ContainsKey(PrimaryLanguage) || name.Length == 0 || text.Length <= name.Length + 1
-            || !text.EndsWith(name, StringComparison.Ordinal) || text[^(name.Length + 1)] != ' ')
+            || !text.EndsWith(name, StringComparison.OrdinalIgnoreCase) || text[^(name.Length + 1)] != ' ')
         {
             return text;
         }
