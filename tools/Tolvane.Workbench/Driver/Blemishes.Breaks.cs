@@ -42,12 +42,9 @@ static partial class Blemishes
     /// </summary>
     static string? DemonstrativeParted(LineBreakSite site)
     {
-        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        foreach (var (text, _, lineStart, before, after) in site.SpaceBreaks)
         {
-            if (!atSpace)
-                continue;
-            var (before, after) = (LastWord(text, cut), FirstWord(text, cut + 1));
-            if (before.Length == 0 || after.Length == 0 || before.Start == lineStart)
+            if (before.Start == lineStart)
                 continue;
             var next = text.Substring(after.Start, after.Length);
             if (LineBreaks.BindsToWordBefore(next.TrimEnd('.', ',', '!', '?', ':', ';', ')'))
@@ -82,12 +79,9 @@ static partial class Blemishes
     /// </summary>
     static string? NumberParted(LineBreakSite site)
     {
-        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        foreach (var (text, _, lineStart, before, after) in site.SpaceBreaks)
         {
-            if (!atSpace)
-                continue;
-            var (before, after) = (LastWord(text, cut), FirstWord(text, cut + 1));
-            if (before.Length == 0 || after.Length == 0 || before.Start == lineStart)
+            if (before.Start == lineStart)
                 continue;
             var (last, next) = (text.Substring(before.Start, before.Length), text.Substring(after.Start, after.Length));
             var parted = ((LineBreaks.IsCount(last) || IsShare(last)) && (char.IsLetter(next[0]) || IsStar(next[0])))
@@ -198,6 +192,26 @@ static partial class Blemishes
 
         /// <summary>Each break: the paragraph, where the line ends in it and whether at a space, and where it begins.</summary>
         public List<(string Text, int Cut, bool AtSpace, int LineStart)> Breaks { get; } = [];
+
+        /// <summary>
+        /// Each break at a space with a word on either side: the paragraph, where the line ends in it and where it
+        /// begins, the line's last word and the next line's first.
+        /// </summary>
+        public IEnumerable<(string Text, int Cut, int LineStart, (int Start, int Length) Before, (int Start, int Length) After)>
+            SpaceBreaks
+        {
+            get
+            {
+                foreach (var (text, cut, atSpace, lineStart) in Breaks)
+                {
+                    if (!atSpace)
+                        continue;
+                    var (before, after) = (LastWord(text, cut), FirstWord(text, cut + 1));
+                    if (before.Length > 0 && after.Length > 0)
+                        yield return (text, cut, lineStart, before, after);
+                }
+            }
+        }
 
         public LineBreakSite(Label label, IReadOnlyList<TextLine> lines)
         {

@@ -88,12 +88,9 @@ static partial class Blemishes
     /// </summary>
     static string? NumberAlone(LineBreakSite site)
     {
-        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        foreach (var (text, cut, _, before, after) in site.SpaceBreaks)
         {
-            if (!atSpace)
-                continue;
-            var (before, after) = (LastWord(text, cut), FirstWord(text, cut + 1));
-            if (before.Length == 0 || after.Length == 0 || !char.IsLetter(text[cut - 1]))
+            if (!char.IsLetter(text[cut - 1]))
                 continue;
             var number = text.Substring(after.Start, after.Length).TrimEnd('.', ',', '!', '?', ')', ':', ';');
             if (after.Start + after.Length < text.Length || !LineBreaks.IsCount(number))
