@@ -160,10 +160,17 @@ public class LineBreakTests : EngineTest
     [InlineData("de", "Er beginnt bei Stufe\u00A01 ohne Verstärkung.", "Er beginnt bei Stufe 1 ohne Verst",
         "Er beginnt bei|Stufe\u00A01 ohne Verstärkung.")]
     [InlineData("en", "Deals 35.5% chance to bleed", "Deals 35.5% ch", "Deals|35.5% chance|to bleed")]
+    // Vietnamese: a number with its word, a question word with the word before, the marker "đang" with its verb.
+    [InlineData("vi", "Mỗi trận cứ bốn giây", "Mỗi trận cứ bốn gi", "Mỗi trận cứ|bốn giây")]
+    [InlineData("vi", "Ta nên gọi bạn là gì, Thủ Hộ?", "Ta nên gọi bạn là g", "Ta nên gọi bạn|là gì, Thủ Hộ?")]
+    [InlineData("vi", "Anh hùng đang nghỉ ở đây.", "Anh hùng đang ngh", "Anh hùng|đang nghỉ ở đây.")]
+    // A Vietnamese sentence's first word keeps to the next, though a word of the list begins there.
+    [InlineData("vi", "Các anh hùng đang lấy lại hơi. Nếu rời đi bây giờ, bạn sẽ thua trận.", "Các anh hùng đang lấy lại hơi. Nếu rờ",
+        "Các anh hùng đang lấy lại hơi.|Nếu rời đi bây giờ, bạn sẽ thua trận.")]
     public void Lines_break_where_readers_of_the_language_break(string language, string text, string room, string lines)
     {
         LineBreaks.KeepWhole(["Đội trưởng Elsin", "Ausrüstungsticket 3★", "Fragmento de Lâmina de ferro", "Lâmina de ferro",
-            "Worn Blade Shard", "Worn Blade", "Blade Shard"], language);
+            "Worn Blade Shard", "Worn Blade", "Blade Shard", "rời đi"], language);
 
         var laid = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
 

@@ -122,13 +122,18 @@ public static partial class LineBreaks
     }
 
     // A Vietnamese demonstrative keeps to the noun before it ("nút này", "lúc đó"), and a sentence's or a name's first
-    // word to the word after it ("Giữ nút", "Vung liềm"), unless a kept name holds them or begins after it.
+    // word to the word after it ("Giữ nút", "Vung liềm", "hơi. Nếu rời đi"), unless a kept name holds them, or, at a
+    // text's start, begins after it: a name of names breaks at its outer joint ("Mảnh / Nữ hoàng Isolde").
     static bool HoldsVietnameseWord(string text, int space)
     {
         if (space == 0 || !char.IsLetter(text[space - 1]))
             return false;
-        if (PrimaryLanguage == "vi" && BeginsSentence(text, LastSpace(text, space) + 1, orText: true))
-            return space + 1 < text.Length && KeptPhraseAcross(text, space) is null && KeptPhraseAt(text, space + 1) is null;
+        var start = LastSpace(text, space) + 1;
+        if (PrimaryLanguage == "vi" && BeginsSentence(text, start, orText: true))
+        {
+            return space + 1 < text.Length && KeptPhraseAcross(text, space) is null
+                && (BeginsSentence(text, start) || KeptPhraseAt(text, space + 1) is null);
+        }
         var end = space + 1;
         while (end < text.Length && char.IsLetter(text[end]))
             end++;
@@ -138,7 +143,9 @@ public static partial class LineBreaks
     /// <summary>A word that keeps to the line of the word before it, such as the Vietnamese "này" of "nút này".</summary>
     public static bool BindsToWordBefore(ReadOnlySpan<char> word) => PrimaryLanguage == "vi" && Demonstratives.Contains(word);
 
-    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Demonstratives = Lookup(["này", "đó", "kia", "ấy", "nọ"]);
+    // The demonstratives, the question word "gì" ("là gì") and the particles that end a sentence ("đấy", "nhé").
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Demonstratives =
+        Lookup(["này", "đó", "kia", "ấy", "nọ", "gì", "đấy", "nhé", "nhỉ"]);
 
     // Where the space before this one stands, or -1.
     static int LastSpace(string text, int space)
@@ -227,7 +234,7 @@ public static partial class LineBreaks
             "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in", "auf"),
         ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
             "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её"),
-        ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những"),
+        ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những", "đang"),
     };
 
     static readonly Dictionary<string, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>> NumberWords = new()
@@ -241,6 +248,7 @@ public static partial class LineBreaks
             "hundert"),
         ["ru"] = Capitalised("два", "две", "три", "четыре", "пять", "шесть", "семь", "восемь", "девять", "десять",
             "двадцать", "сто"),
+        ["vi"] = Capitalised("hai", "ba", "bốn", "năm", "sáu", "bảy", "tám", "chín", "mười", "trăm"),
     };
 
     // The words as they are written, and with a capital, as they begin a sentence.
