@@ -37,8 +37,7 @@ public static class LetteredWord
 
     /// <summary>
     /// The word as a picture of the box's height, as wide as it needs up to the box's width, and smaller where it must be
-    /// to fit. It is shaped here; the
-    /// picture is painted when it is first drawn, and kept.
+    /// to fit. It is shaped here; the picture is painted when it is first drawn, and kept.
     /// </summary>
     /// <param name="name">Its resource path, for messages.</param>
     public static Sprite Make(string name, string text, Lettering look) => MakeAlike([(name, text, look)])[0];

@@ -7,7 +7,8 @@ namespace Tolvane;
 /// <summary>
 /// The word that pops up over a unit when a status takes hold, or when it hides. English shows the drawn pictures of
 /// "Sprite/CCText"; every other language letters the status's short word ("{id}:mark") or else its name from its texts,
-/// in the same colours and outline, under the same picture names. Each word is lettered once per language and kept: a battle only looks it up.
+/// in the same colours and outline, under the same picture names. Each word is lettered once per language and kept: a
+/// battle only looks it up.
 /// </summary>
 public static class StatusWords
 {
