@@ -74,6 +74,10 @@ public sealed class BlemishTests : Journey
         ["a tab of one long word beside one of two lines"] = () => TwoTabs("Sampleone", "Sample two words"),
         ["a status's word lettered twice as wide as its drawn picture"] = () => StatusWord("SAMPLE STUNNED", new(230, 40)),
         ["a status's word lettered within its drawn picture's footprint"] = () => StatusWord("SAMPLE STUNNED", new(120, 40)),
+        ["a status's word lettered much smaller than the other words of its set"] =
+            () => StatusWordBeside("SAMPLE STUNNED", "BURN", new(100, 40)),
+        ["a status's word lettered a little narrower to keep its set's size"] =
+            () => StatusWordBeside("STUNNED", "BURN", new(100, 40)),
         ["a status's drawn picture"] = () => new Image(Sprites.Find(StatusWords.Folder + "CC_Stun")).Named("SampleStun"),
         ["tabs that break their first words at different joints"] = () => TwoTabs("Sample one twotwo", "Sample one twotwotwotwo"),
         ["tabs that hold their first words together"] = () => TwoTabs("Sample\u00A0one twotwo", "Sample\u00A0one twotwotwotwo"),
@@ -127,6 +131,8 @@ public sealed class BlemishTests : Journey
         { "a tab of one long word beside one of two lines", null },
         { "a status's word lettered twice as wide as its drawn picture", "a status's word is " },
         { "a status's word lettered within its drawn picture's footprint", null },
+        { "a status's word lettered much smaller than the other words of its set", "a status's word is lettered at 0." },
+        { "a status's word lettered a little narrower to keep its set's size", null },
         { "a status's drawn picture", null },
         { "tabs that break their first words at different joints", "a text breaks \"Sample one\" after \"Sample\"" },
         { "tabs that hold their first words together", null },
@@ -225,6 +231,13 @@ public sealed class BlemishTests : Journey
     // The drawn stun picture is 99 wide.
     static Image StatusWord(string word, Vector2 box) =>
         new Image(LetteredWord.Make(StatusWords.Folder + "CC_Stun", word, new Lettering(Color.White, Color.Black, box))).Named("SampleStun");
+
+    // The first of a set of two words lettered alike.
+    static Image StatusWordBeside(string word, string neighbour, Vector2 box) => new Image(LetteredWord.MakeAlike(
+    [
+        (StatusWords.Folder + "CC_Stun", word, new Lettering(Color.White, Color.Black, box) { Narrowest = StatusWords.Narrowest }),
+        (StatusWords.Folder + "CC_Burn", neighbour, new Lettering(Color.White, Color.Black, box) { Narrowest = StatusWords.Narrowest }),
+    ])[0]).Named("SampleStun");
 
     static FloatingText Floating(string text) =>
         new(Text(text), Vector2.Zero, Vector2.Zero, firstScale: 1, seconds: 1) { Layer = null };

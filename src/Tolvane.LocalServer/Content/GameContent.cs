@@ -39,13 +39,19 @@ public sealed class GameContent
         });
 
         // Every language carries every key: the client's own fallback to English comes with its placeholders unfilled.
+        // After them come the optional texts that the language has of its own.
         Localize = new Localize
         {
             localize_strings = [.. Enum.GetValues<Enums.LanguageCode>().OrderBy(language => (int)language).Select(language =>
                 new LocalizeDTO
                 {
                     localize_strings =
-                        [.. Texts.Keys.Select(key => new LocalizeData { key = key, value = Served(language, key) })],
+                    [
+                        .. Texts.Keys.Select(key => new LocalizeData { key = key, value = Served(language, key) }),
+                        .. Translations.GetValueOrDefault(language, new Dictionary<string, string>())
+                            .Where(text => IsOptional(text.Key) && !Texts.ContainsKey(text.Key) && text.Value.Length > 0)
+                            .Select(text => new LocalizeData { key = text.Key, value = text.Value }),
+                    ],
                     words = Words(language),
                 })],
         };
@@ -120,6 +126,14 @@ public sealed class GameContent
     /// </summary>
     public static bool IsData(string key) =>
         DataSuffixes.Any(suffix => key.EndsWith(suffix, StringComparison.Ordinal));
+
+    /// <summary>
+    /// Whether a key is of a text that a language may have and English has not: the short word of a status lettered over
+    /// a unit (<c>2004:mark</c>), which English draws. Where a language lacks it, the client uses the status's name.
+    /// </summary>
+    public static bool IsOptional(string key) => key.EndsWith(MarkSuffix, StringComparison.Ordinal);
+
+    public const string MarkSuffix = ":mark";
 
     /// <summary>The text that a language is served for an English key: its own, or the English one if it lacks it.</summary>
     public string Served(Enums.LanguageCode language, string key) =>

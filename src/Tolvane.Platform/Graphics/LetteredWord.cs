@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tolvane.Platform.Graphics;
@@ -35,30 +36,40 @@ public static class LetteredWord
     const float Em = 100, Margin = 1;
 
     /// <summary>
-    /// The word as a picture of the box's height, as wide as it needs up to the box's width. It is shaped here; the
-    /// picture is painted when it is first drawn, and kept.
+    /// The word as a picture of the box's height, as wide as it needs up to the box's width, and smaller where it must be
+    /// to fit. It is shaped here; the picture is painted when it is first drawn, and kept.
     /// </summary>
     /// <param name="name">Its resource path, for messages.</param>
     public static Sprite Make(string name, string text, Lettering look) => MakeAlike([(name, text, look)])[0];
 
     /// <summary>
     /// Words of a set, such as a language's, lettered at one size: the largest at which the tallest of them fits its box
-    /// and each fits its box's width at its narrowest, though the set shrinks for its widest words only down to
-    /// <see cref="SetShare"/> of the first (a word too wide for its box even then is lettered smaller on its own).
+    /// and each fits its box's width upright, though the set shrinks for its widest words only down to
+    /// <see cref="SetShare"/> of the first. A word too wide for its box even then is drawn narrower, down to its look's
+    /// <see cref="Lettering.Narrowest"/>, and then smaller on its own.
     /// </summary>
     public static IReadOnlyList<Sprite> MakeAlike(IReadOnlyList<(string Name, string Text, Lettering Look)> words)
     {
         var shaped = words.Select(word => Shape(word.Text, word.Look)).ToList();
         var size = shaped.Min(word => word.Size);
         var fits = words.Select((word, i) => shaped[i].Bounds.Width > 0
-            ? (word.Look.Box.X - 2 * shaped[i].Reach) / (shaped[i].Bounds.Width * Math.Min(word.Look.Narrowest, 1))
+            ? (word.Look.Box.X - 2 * shaped[i].Reach) / shaped[i].Bounds.Width
             : size).Min();
-        size = Math.Min(size, Math.Max(fits, size * SetShare));
+        // A word alone is the whole set, and simply as large as fits.
+        size = Math.Min(size, Math.Max(fits, words.Count > 1 ? size * SetShare : 0));
         return [.. words.Select((word, i) => Paint(word.Name, shaped[i], size, word.Look))];
     }
 
     /// <summary>The least share of its size that a set of words shrinks to together, so that one long word does not shrink them all.</summary>
-    public const float SetShare = 0.8f;
+    public const float SetShare = 0.7f;
+
+    /// <summary>How a lettered word was set against its set: the share of its width it was drawn at, and of the set's size.</summary>
+    public sealed record Setting(float Narrow, float Share);
+
+    static readonly ConditionalWeakTable<Sprite, Setting> settings = [];
+
+    /// <summary>How the picture's word was set, or nothing for a picture not lettered here.</summary>
+    public static Setting? SettingOf(Sprite sprite) => settings.TryGetValue(sprite, out var setting) ? setting : null;
 
     sealed record Shaped(List<SKPath> Letters, SKRect Bounds, float Size, float Reach);
 
@@ -92,7 +103,7 @@ public static class LetteredWord
         Transform(letters, SKMatrix.CreateTranslation(width / 2 - scaled.MidX, (look.Box.Y - look.Drop) / 2 - scaled.MidY));
 
         var (fill, outline) = (look.Fill.ToSkia(), look.Outline.ToSkia());
-        return new Sprite(name, SKRect.Create(width, look.Box.Y), canvas =>
+        var sprite = new Sprite(name, SKRect.Create(width, look.Box.Y), canvas =>
         {
             using var paint = new SKPaint
             {
@@ -111,6 +122,8 @@ public static class LetteredWord
             (paint.IsStroke, paint.Color) = (false, fill);
             letters.ForEach(letter => canvas.DrawPath(letter, paint));
         });
+        settings.Add(sprite, new Setting(narrow, scale / size));
+        return sprite;
     }
 
     // The letters' shapes at a large size, in y-down coordinates with the baseline at 0.

@@ -8,9 +8,12 @@ public sealed class StatusWordsJourney : Journey
     [Theory]
     [InlineData(Enums.LanguageCode.de, "CC_KnockBack", "RÜCKSTOSS")]
     [InlineData(Enums.LanguageCode.de, StatusWords.Hidden, "VERBORGEN")]
-    [InlineData(Enums.LanguageCode.ru, "CC_Stun", "ОГЛУШЕНИЕ")]
+    [InlineData(Enums.LanguageCode.de, "CC_Stone", "VERSTEINERT")]
+    [InlineData(Enums.LanguageCode.ru, "CC_Stun", "ОГЛУШЁН")]
     [InlineData(Enums.LanguageCode.ru, StatusWords.Hidden, "СКРЫТ")]
-    [InlineData(Enums.LanguageCode.fr, "CC_Freeze", "GEL")]
+    [InlineData(Enums.LanguageCode.fr, "CC_Stun", "ÉTOURDI")]
+    [InlineData(Enums.LanguageCode.fr, "CC_KnockBack", "RECUL")]
+    [InlineData(Enums.LanguageCode.pt, "CC_Bleed", "SANGRANDO")]
     [InlineData(Enums.LanguageCode.ja, "CC_Stun", "気絶")]
     [InlineData(Enums.LanguageCode.th, "CC_Poison", "พิษ")]
     public void A_status_word_is_lettered_in_the_players_language_once_and_within_the_drawn_words_box(
@@ -27,6 +30,28 @@ public sealed class StatusWordsJourney : Journey
         // Lettered once: the battle looks the same picture up again.
         Assert.Same(StatusWords.Find(picture), StatusWords.Find(picture));
         Assert.DoesNotContain(sprites, sprite => sprite == Sprites.Find(StatusWords.Folder + picture));
+    }
+
+    [Theory]
+    [InlineData(Enums.LanguageCode.de)]
+    [InlineData(Enums.LanguageCode.fr)]
+    [InlineData(Enums.LanguageCode.es)]
+    [InlineData(Enums.LanguageCode.pt)]
+    [InlineData(Enums.LanguageCode.ru)]
+    [InlineData(Enums.LanguageCode.vi)]
+    [InlineData(Enums.LanguageCode.th)]
+    [InlineData(Enums.LanguageCode.ja)]
+    [InlineData(Enums.LanguageCode.ko)]
+    [InlineData(Enums.LanguageCode.zhc)]
+    [InlineData(Enums.LanguageCode.zht)]
+    public void A_languages_words_stand_at_about_one_size_and_are_narrowed_only_a_little(Enums.LanguageCode language)
+    {
+        SignIn(options: new DriverOptions { Language = language });
+
+        var settings = StatusWords.Pictures.Select(picture => (picture, LetteredWord.SettingOf(StatusWords.Find(picture)!)!)).ToList();
+
+        Assert.All(settings, word => Assert.True(word.Item2 is { Narrow: >= StatusWords.Narrowest - 0.001f, Share: >= 0.9f },
+            $"{word.picture} {StatusWords.Word(word.picture)}: {word.Item2}"));
     }
 
     [Fact]

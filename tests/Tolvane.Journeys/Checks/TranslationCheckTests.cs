@@ -18,7 +18,11 @@ public sealed class TranslationCheckTests
               "reject:lack_amount:description": "Dir fehlt es.",
               "confirm:sell:description": "Das Gewählte verkaufen?",
               "after_sale_with_price:description": "Erledigt! (name1){name2} +{mount}",
-              "alchemy_help:description": "<b>Steine</b> in einer Zeile"
+              "alchemy_help:description": "<b>Steine</b> in einer Zeile",
+              "2004:mark": "Betäubt",
+              "invisible:mark": "Versteckt",
+              "4001:mark": "Gestärkt",
+              "3006:mark": "{0} brennt"
             }
             """),
         ("de/b.json", """{ "sell:name": "Verkaufen" }"""),
@@ -46,6 +50,8 @@ public sealed class TranslationCheckTests
     [InlineData(
         "de text alchemy_help:description: its placeholders, tags and line breaks differ from the English: </b> <b> for \\n \\n")]
     [InlineData("ja text lobby_door:Hero:name: it is written in Latin letters only; the glossary keeps no \"Heroes\"")]
+    [InlineData("de text 4001:mark: no status shows a word by that id")]
+    [InlineData("de text 3006:mark: a mark is a word: not empty, with no placeholders or tags")]
     [InlineData("ko texts: there are none: languages/ko is missing")]
     [InlineData("ru glossary: it has no words: languages/ru/glossary.md wants a table under \"Words\"")]
     public void A_faulty_translation_is_named(string fault) =>
@@ -58,6 +64,8 @@ public sealed class TranslationCheckTests
     [InlineData("ja text story:Prologue_Start:1:speaker")]
     [InlineData("de text after_sale_with_price:description")]
     [InlineData("ru text confirm:sell:description")]
-    public void Reordered_placeholders_Latin_names_story_data_and_selling_worded_for_both_are_sound(string text) =>
+    [InlineData("de text 2004:mark")]
+    [InlineData("de text invisible:mark")]
+    public void Reordered_placeholders_Latin_names_story_data_selling_worded_for_both_and_status_marks_are_sound(string text) =>
         Assert.DoesNotContain(Faults.Value, found => found.StartsWith(text + ":", StringComparison.Ordinal));
 }

@@ -18,8 +18,13 @@ public sealed class GameContentTests
         Assert.Equal(12, content.Localize.localize_strings.Count);
         Assert.Contains(content.Localize.localize_strings[1].localize_strings,
             text => text is { key: "31010301:name", value: "Corin" });
+        // The English keys in order, then only the optional ones that a language has of its own.
         Assert.All(content.Localize.localize_strings, language =>
-            Assert.Equal(content.Texts.Keys, language.localize_strings.Select(text => text.key)));
+        {
+            Assert.Equal(content.Texts.Keys, language.localize_strings.Take(content.Texts.Count).Select(text => text.key));
+            Assert.All(language.localize_strings.Skip(content.Texts.Count), text => Assert.EndsWith(":mark", text.key));
+        });
+        Assert.Equal(content.Texts.Count, content.Localize.localize_strings[(int)Enums.LanguageCode.en].localize_strings.Count);
     }
 
     [Fact]
@@ -32,7 +37,8 @@ public sealed class GameContentTests
             File.WriteAllText(Path.Combine(german, "heroes.json"), """
                 { "31010301:name": "Korinna", "story:Prologue_Start:1:speaker": "32020501" }
                 """);
-            File.WriteAllText(Path.Combine(german, "common.json"), """{ "sell:name": "Verkaufen", "alert_title:name": "" }""");
+            File.WriteAllText(Path.Combine(german, "common.json"),
+                """{ "sell:name": "Verkaufen", "alert_title:name": "", "2004:mark": "Betäubt", "3006:mark": "" }""");
 
             var served = GameContent.Read(folder.FullName).Localize.localize_strings
                 .ConvertAll(language => language.localize_strings.ToDictionary(text => text.key, text => text.value));
@@ -42,6 +48,10 @@ public sealed class GameContentTests
             Assert.Equal(("Corin", "Sell"), (served[0]["31010301:name"], served[0]["sell:name"]));
             Assert.Equal("31010304", served[4]["story:Prologue_Start:1:speaker"]);
             Assert.Equal(("Notice", "Select"), (served[4]["alert_title:name"], served[4]["choice:name"]));
+            // A short word that only a language has reaches it alone; an empty one reaches nobody.
+            Assert.Equal("Betäubt", served[4]["2004:mark"]);
+            Assert.All(served.Where((_, language) => language != 4), texts => Assert.DoesNotContain("2004:mark", texts.Keys));
+            Assert.DoesNotContain("3006:mark", served[4].Keys);
         }
         finally
         {

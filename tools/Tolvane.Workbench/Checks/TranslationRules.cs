@@ -41,10 +41,17 @@ sealed partial class TranslationRules(GameContent content) : Rules(content)
     void CheckEntries(Enums.LanguageCode language)
     {
         var repeats = Content.TranslationRepeats[language];
-        foreach (var key in Content.Translations[language].Keys)
+        var marks = Marks();
+        foreach (var (key, text) in Content.Translations[language])
         {
             About($"{language} text", key);
             Require(!repeats.TryGetValue(key, out var sources), $"it stands more than once: in {string.Join(" and ", sources ?? [])}");
+            if (GameContent.IsOptional(key) && !Content.Texts.ContainsKey(key))
+            {
+                Require(marks.Contains(key), "no status shows a word by that id: a mark is the short word of one that does");
+                Require(text.Length > 0 && !SignPattern().IsMatch(text), "a mark is a word: not empty, with no placeholders or tags");
+                continue;
+            }
             Require(Content.Texts.ContainsKey(key), "English has no such text");
             Require(!GameContent.IsData(key), "it is story data, which is the English in every language: leave it out");
         }
@@ -76,6 +83,16 @@ sealed partial class TranslationRules(GameContent content) : Rules(content)
                 Require(false, $"it is written in Latin letters only; the glossary keeps no \"{string.Join("\", \"", latin)}\"");
         }
     }
+
+    /// <summary>
+    /// The keys of the short words that a language may letter over a unit in place of a status's name: one for each status
+    /// that shows a word, and the hidden mark's.
+    /// </summary>
+    HashSet<string> Marks() =>
+    [
+        .. Content.Criteria.units_options.Where(status => status.fontImageName != "").Select(status => $"{status.uid}{GameContent.MarkSuffix}"),
+        "invisible" + GameContent.MarkSuffix,
+    ];
 
     /// <summary>
     /// A word of the text that inflects the word for selling, such as "Продано" for "Продать", or none. Decomposing swaps

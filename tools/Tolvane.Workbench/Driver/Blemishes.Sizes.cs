@@ -195,8 +195,18 @@ static partial class Blemishes
             {
                 yield return $"a status's word is {sprite.Size.X / drawn.Size.X:0.##} times as wide as its drawn picture at {SceneReport.Where(sight, entry.Node)}";
             }
+            // A word too long for its footprint even narrowed shrinks on its own and stands smaller than its neighbours:
+            // it wants a shorter word for the state.
+            if (entry.Node is Image { Sprite: { } lettered } && lettered.Name.StartsWith(StatusWords.Folder, StringComparison.Ordinal)
+                && LetteredWord.SettingOf(lettered) is { Share: < SetShareFloor } setting)
+            {
+                yield return $"a status's word is lettered at {setting.Share:0.##} of its language's size at {SceneReport.Where(sight, entry.Node)}";
+            }
         }
     }
+
+    // What a word a little smaller than its set still reads beside it as.
+    const float SetShareFloor = 0.9f;
 
     /// <summary>
     /// In Chinese, Japanese, Korean or Thai, a stretch of a text drawn from the Latin face that holds a letter the

@@ -51,7 +51,7 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
         return true;
     }
 
-    // Every language lists the same keys, and many texts are alike in several: one copy of each serves them all.
+    // Every language lists the English keys, and many texts are alike in several: one copy of each serves them all.
     static void ShareStrings(Localize bundle)
     {
         var pool = new HashSet<string>(StringComparer.Ordinal);
@@ -109,6 +109,9 @@ public sealed partial class LocalizeService(CriteriaService criteriaService)
         GetLocalize(strCode) is var text and not ("" or KeyNotFound) ? text : builtIn;
 
     public string GetLocalizeName(string strCode) => GetLocalize($"{strCode}:name");
+
+    /// <summary>A text that a language may have and English has not, or nothing where the language has none.</summary>
+    public string? GetOptional(string key) => Find(key) is { Length: > 0 } text ? text : null;
 
     public string GetLocalizeName(long code) => GetLocalize($"{code}:name");
 

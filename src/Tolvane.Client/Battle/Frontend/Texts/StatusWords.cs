@@ -6,8 +6,9 @@ namespace Tolvane;
 
 /// <summary>
 /// The word that pops up over a unit when a status takes hold, or when it hides. English shows the drawn pictures of
-/// "Sprite/CCText"; every other language letters the status's own name from its texts, in the same colours and outline,
-/// under the same picture names. Each word is lettered once per language and kept: a battle only looks it up.
+/// "Sprite/CCText"; every other language letters the status's short word ("{id}:mark") or else its name from its texts,
+/// in the same colours and outline, under the same picture names. Each word is lettered once per language and kept: a
+/// battle only looks it up.
 /// </summary>
 public static class StatusWords
 {
@@ -22,8 +23,11 @@ public static class StatusWords
     /// </summary>
     public const float WidestShare = 1.25f;
 
-    // A long word is drawn narrower, down to this share of its width, before it is drawn smaller.
-    const float Narrowest = 0.65f;
+    /// <summary>
+    /// A word too long for its footprint at its language's size is drawn a little narrower, down to this share of its
+    /// width, and then smaller: slightly smaller reads better than squeezed.
+    /// </summary>
+    public const float Narrowest = 0.85f;
 
     static readonly Color Outline = Color.Rgb(0x2b1d2e);
 
@@ -81,11 +85,15 @@ public static class StatusWords
     public static string? Word(string picture)
     {
         var texts = Stage.Container.Resolve<LocalizeService>();
-        var key = picture == Hidden
-            ? "invisible:name"
+        var id = picture == Hidden
+            ? "invisible"
             : Stage.Container.Resolve<CriteriaService>().Criteria.units_options
-                .Find(option => option.fontImageName == picture) is { } option ? $"{option.uid}:name" : null;
-        if (key is null || texts.GetLocalize(key) is not { Length: > 0 } word || word == LocalizeService.KeyNotFound)
+                .Find(option => option.fontImageName == picture) is { } option ? option.uid.ToString(CultureInfo.InvariantCulture) : null;
+        if (id is null)
+            return null;
+        // The language's short word for the state, where it has one ("Étourdi" for "Étourdissement"), else the name.
+        var word = texts.GetOptional($"{id}:mark") ?? texts.GetLocalize($"{id}:name");
+        if (word is not { Length: > 0 } || word == LocalizeService.KeyNotFound)
             return null;
         // In capitals, as the drawn words are, where the script has them; German writes a capital ß as SS.
         var culture = GameConfig.LanguageCode switch
