@@ -75,8 +75,8 @@ public class ScriptLineTests : EngineTest
     [InlineData("ja", "道が待っています。ステージ1-1に挑みましょうか？", "ステージ1-1に")]
     [InlineData("ja", "このゲームには現実のお金で買うものがないため、取り消す支払いや定期購入はありません。", "定期購入は")]
     [InlineData("ja", "ピップ・ラチェット専用", "ピップ・ラチェット")]
-    [InlineData("zh-CN", "你的碎片足够招募一位新指挥官了！", "新指挥官了！")]
-    [InlineData("zh-TW", "你的碎片足夠招募一位新指揮官了！", "新指揮官了！")]
+    [InlineData("zh-CN", "你的碎片足够招募一位新指挥官了！", "招募一位新指挥官了！")]
+    [InlineData("zh-TW", "你的碎片足夠招募一位新指揮官了！", "招募一位新指揮官了！")]
     [InlineData("zh-CN", "游戏还会记录通关关卡、购买等事件，并可能在铁匠铺或炼金室的工作完成时提醒你。", "完成时")]
     public void A_phrase_stays_whole_at_every_width_that_holds_it(string language, string text, string phrase)
     {
