@@ -207,8 +207,8 @@ public static partial class LineBreaks
     // word before it, a measure word with its number (「三十位」), and a verb with the direction that completes it
     // (「掉下来」), which begins a phrase of its own (「从车上／掉下来的」). A number and its measure word go with the
     // noun after them (「一位新指挥官」), and a verb of a letter or two with the count that it takes (「送一把钥匙」), as the
-    // modal 可 goes with its verb (「可提升」); a letter that ends a word, as 时 and 官 do, goes with the word before it
-    // (「完成时」).
+    // modal 可 goes with its verb (「可提升」), and 什么 with the verb before it and the noun after it (「写下什么名字」);
+    // a letter that ends a word, as 时 and 官 do, goes with the word before it (「完成时」).
     static bool EndsChinesePhrase(string run, List<int> ends, int i)
     {
         var (start, end, next) = (ends[i - 1], ends[i], ends[i + 1]);
@@ -220,8 +220,11 @@ public static partial class LineBreaks
             return false;
         if (after.Length == 1 && i + 2 < ends.Count && Directions.Contains(run.AsSpan(next, ends[i + 2] - next)))
             return true;
-        if (Counts(run, end) || word is "可" || (word.Length <= 2 && after.Length == 2 && Counts(run, next)))
+        if (Counts(run, end) || word is "可" || (word.Length <= 2 && after.Length == 2 && Counts(run, next))
+            || Asking.Contains(word) || (word.Length <= 2 && Asking.Contains(after)))
+        {
             return false;
+        }
         if ((after.Length == 1 && ChineseSuffixes.Contains(after[0])) || (word.Length == 1 && after.Length > 1 && Counts(run, start)))
         {
             return false;
@@ -230,6 +233,8 @@ public static partial class LineBreaks
     }
 
     const string ChineseParticles = "的了吗呢吧啊呀嗎";
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Asking = Lookup(["什么", "什麼"]);
 
     // Whether the letters before this place end a number and its measure word, as 一位 or 三十位 do.
     static bool Counts(string run, int end) =>
