@@ -27,6 +27,19 @@ public class ScriptLineTests : EngineTest
     [InlineData("ja", "母さんのカブまで！\u3000もう許さないからね。", "母さんのカブまで！\u3000もう許さ", "母さんのカブまで！\u3000|もう許さないからね。")]
     // No line begins with a tail of a letter or two and its stop.
     [InlineData("zh-CN", "每天都要记得收集钻石还有金币。然后休息一下。", "每天都要记得收集钻石还有", "每天都要记得收集钻石|还有金币。然后休息一下。")]
+    // Chinese keeps a number and its measure word with the noun after them and with the verb before them, and the
+    // modal 可 and the object 什么 with their verbs. Its 、 joins a list's items and ends no clause, though the Japanese
+    // one does; a line runs on past its ， where the line has room left, and ends there only where it is all but full.
+    [InlineData("zh-CN", "你的碎片足够招募一位新指挥官了！", "你的碎片足够招募一位新", "你的碎片足够|招募一位新指挥官了！")]
+    [InlineData("zh-CN", "每天给每位好友送一把钥匙。", "每天给每位好友送一", "每天给每位好友|送一把钥匙。")]
+    [InlineData("zh-CN", "金币和蛋白石可提升技能。", "金币和蛋白石可提", "金币和蛋白石|可提升技能。")]
+    [InlineData("zh-CN", "我该在城门登记簿上写下什么名字？", "我该在城门登记簿上写下", "我该在城门登记簿上|写下什么名字？")]
+    [InlineData("zh-CN", "被锁定、在队伍中或穿着装备的英雄会被保留。", "被锁定、在", "被锁定、在|队伍中或|穿着|装备的英雄|会被保留。")]
+    [InlineData("ja", "ロック中、チーム所属中の英雄は残ります。", "ロック中、チ", "ロック中、|チーム所属|中の英雄は|残ります。")]
+    [InlineData("zh-TW", "你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，品級與",
+        "你會得到三把中的一把，品級與|獻出的兩把之一相同。")]
+    [InlineData("zh-TW", "你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，品",
+        "你會得到三把中的一把，|品級與|獻出的兩把之一相同。")]
     // A Korean bound noun stays with its verb, and the words of a phrase stay together where the line can end elsewhere.
     [InlineData("ko", "화살표를 길게 누르면 돌을 빠르게 넣고 뺄 수 있어요.", "화살표를 길게 누르면 돌을 빠르게 넣고 뺄",
         "화살표를 길게 누르면 돌을 빠르게 넣고|뺄 수 있어요.")]
@@ -75,8 +88,8 @@ public class ScriptLineTests : EngineTest
     [InlineData("ja", "道が待っています。ステージ1-1に挑みましょうか？", "ステージ1-1に")]
     [InlineData("ja", "このゲームには現実のお金で買うものがないため、取り消す支払いや定期購入はありません。", "定期購入は")]
     [InlineData("ja", "ピップ・ラチェット専用", "ピップ・ラチェット")]
-    [InlineData("zh-CN", "你的碎片足够招募一位新指挥官了！", "新指挥官了！")]
-    [InlineData("zh-TW", "你的碎片足夠招募一位新指揮官了！", "新指揮官了！")]
+    [InlineData("zh-CN", "你的碎片足够招募一位新指挥官了！", "招募一位新指挥官了！")]
+    [InlineData("zh-TW", "你的碎片足夠招募一位新指揮官了！", "招募一位新指揮官了！")]
     [InlineData("zh-CN", "游戏还会记录通关关卡、购买等事件，并可能在铁匠铺或炼金室的工作完成时提醒你。", "完成时")]
     public void A_phrase_stays_whole_at_every_width_that_holds_it(string language, string text, string phrase)
     {

@@ -118,9 +118,16 @@ public static partial class LineBreaks
     /// a closing mark or a full-width space that follows one.
     /// </summary>
     public static bool EndsClause(string text, int cut) =>
-        cut > 0 && cut <= text.Length && (ClauseEnds.Contains(text[cut - 1])
+        cut > 0 && cut <= text.Length && !(IsChinese && text[cut - 1] == ListMark) && (ClauseEnds.Contains(text[cut - 1])
             || (cut > 1 && (Closing.Contains(text[cut - 1]) || text[cut - 1] == IdeographicSpace)
                 && ClauseEnds.Contains(text[cut - 2])));
+
+    // Chinese parts the items of a list with 、, which ends no clause: a line ends after it as between any two words
+    // (「被锁定、在队伍中或穿着装备的英雄」).
+    const char ListMark = '、';
+
+    /// <summary>The texts are of Chinese, which parts a list's items by 、 and a sentence's clauses by ，.</summary>
+    internal static bool IsChinese => PrimaryLanguage == "zh";
 
     const char MiddleDot = '\u30FB', IdeographicSpace = '\u3000';
 
@@ -198,9 +205,10 @@ public static partial class LineBreaks
     // Chinese reads in phrases too, which the dictionary gives in pieces: letters that it leaves alone go together
     // (「少走些路」, 「桌邊能」), 的 with the words on both sides (「你的桌邊」), a particle that ends a sentence with the
     // word before it, a measure word with its number (「三十位」), and a verb with the direction that completes it
-    // (「掉下来」), which begins a phrase of its own (「从车上／掉下来的」). A letter after a number and its measure
-    // word goes with the noun after it (「一位／新指挥官」), and a letter that ends a word, as 时 and 官 do, with the
-    // word before it (「完成时」).
+    // (「掉下来」), which begins a phrase of its own (「从车上／掉下来的」). A number and its measure word go with the
+    // noun after them (「一位新指挥官」), and a verb of a letter or two with the count that it takes (「送一把钥匙」), as the
+    // modal 可 goes with its verb (「可提升」), and 什么 with the verb before it and the noun after it (「写下什么名字」);
+    // a letter that ends a word, as 时 and 官 do, goes with the word before it (「完成时」).
     static bool EndsChinesePhrase(string run, List<int> ends, int i)
     {
         var (start, end, next) = (ends[i - 1], ends[i], ends[i + 1]);
@@ -212,6 +220,11 @@ public static partial class LineBreaks
             return false;
         if (after.Length == 1 && i + 2 < ends.Count && Directions.Contains(run.AsSpan(next, ends[i + 2] - next)))
             return true;
+        if (Counts(run, end) || word is "可" || (word.Length <= 2 && after.Length == 2 && Counts(run, next))
+            || Asking.Contains(word) || (word.Length <= 2 && Asking.Contains(after)))
+        {
+            return false;
+        }
         if ((after.Length == 1 && ChineseSuffixes.Contains(after[0])) || (word.Length == 1 && after.Length > 1 && Counts(run, start)))
         {
             return false;
@@ -220,6 +233,8 @@ public static partial class LineBreaks
     }
 
     const string ChineseParticles = "的了吗呢吧啊呀嗎";
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Asking = Lookup(["什么", "什麼"]);
 
     // Whether the letters before this place end a number and its measure word, as 一位 or 三十位 do.
     static bool Counts(string run, int end) =>

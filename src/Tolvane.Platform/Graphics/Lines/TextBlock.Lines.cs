@@ -20,6 +20,10 @@ public sealed partial class TextBlock
     // phrases, rather than between two words, where that fills this much of it.
     const float ClauseShare = 0.75f, PhraseShare = 0.5f;
 
+    // A line of Chinese ends after a ， rather than at its last word only where the clause all but fills it: the
+    // sentence reads on across the comma (「你會得到三把中的一把，品級與／獻出的兩把之一相同。」).
+    const float CommaShare = 0.9f;
+
     const float Rounding = 0.01f;
 
     /// <summary>The size when lines are broken to fit <paramref name="width"/>. A word that is too long makes it wider.</summary>
@@ -240,7 +244,8 @@ public sealed partial class TextBlock
             var betweenThaiWords = words[end.End - 1].Gap == 0 && IsThaiAt(end.End - 1) && IsThaiAt(end.End);
             return betweenThaiWords && clause.Width >= PhraseShare * room ? clause : end;
         }
-        if (clause.Width < ClauseShare * room && !(headAlone && IsLoneHead(clause.End, end.End)))
+        var share = LineBreaks.IsChinese && words[clause.End - 1].Text.EndsWith('，') ? CommaShare : ClauseShare;
+        if (clause.Width < share * room && !(headAlone && IsLoneHead(clause.End, end.End)))
             return end;
         return LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
     }
