@@ -31,8 +31,8 @@ public class Label(TextStyle style, string text = "") : Graphic
     public bool Wraps { get; set => SetLettering(ref field, value); }
 
     /// <summary>
-    /// Breaks its lines as evenly as they come, as a speech bubble does: at the narrowest width that takes no more lines
-    /// than filling each line would.
+    /// Breaks its lines as evenly as they come, as a speech bubble does: the fewest lines that its box's width allows,
+    /// at the narrowest width that takes no more, ending after a sentence or a comma where that costs little.
     /// </summary>
     public bool Balances { get; set => SetLettering(ref field, value); }
 
@@ -223,7 +223,7 @@ public class Label(TextStyle style, string text = "") : Graphic
                 return null;
             if (!Balances)
                 return (box, scale, size, width);
-            var even = Block.Balanced(Math.Min(width, box.X), scale);
+            var even = Block.Even(Math.Min(width, box.X), scale);
             return (box, scale, Block.Measure(even, scale), even);
         }
     }

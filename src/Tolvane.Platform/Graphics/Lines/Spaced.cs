@@ -109,12 +109,14 @@ public static partial class LineBreaks
     // keeps to the word before it.
     const int LongestClosing = 3;
 
-    // Whether the word after this space is a short one that ends its clause: "um." of "Schau dich ruhig um.", "an," of
-    // "Fass nichts an, was blubbert", "un." of "Accomplissez-en un.".
-    static bool ClosesClause(string text, int space)
+    /// <summary>
+    /// Whether the word after this space is a short one that ends its clause and keeps to the word before it: "um." of
+    /// "Schau dich ruhig um.", "an," of "Fass nichts an, was blubbert".
+    /// </summary>
+    public static bool ClosesClause(string text, int space)
     {
         if (!FunctionWords.ContainsKey(PrimaryLanguage) || PrimaryLanguage == "vi" || space == 0
-            || !char.IsLetter(text[space - 1]))
+            || space >= text.Length || text[space] != ' ' || !char.IsLetter(text[space - 1]))
         {
             return false;
         }

@@ -71,7 +71,7 @@ static class LobbyLayout
             new Card
             {
                 Flow.Row(Space.M,
-                    guide.messageText = new Label(TextStyle.Body).Wrapping().Grow(),
+                    guide.messageText = new Label(TextStyle.Body).Wrapping().Balancing().Grow(),
                     guide.goBtn = Buttons.Primary("lobby_go:name").Small()),
                 new Image("Sprite/Lobby/bubble_tail").At(Anchor.TopRight, Space.M, -Space.L).Floating(),
             // A longer word from the guide takes another line at the bubble's size rather than shrink: the bubble grows.
