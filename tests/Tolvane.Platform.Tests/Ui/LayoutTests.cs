@@ -176,6 +176,24 @@ public class LayoutTests : EngineTest
         Assert.True(new TextBlock(bubble.Lines[^1].Text, Plain).Measure().X > width / 2);
     }
 
+    [Theory]
+    // Filling each line in turn leaves a short line where short words keep to their neighbours ("Nenn mir", "Platz
+    // für"); a bubble takes the fewest lines its width allows, as even as they come, after a sentence where it can.
+    [InlineData("de", "Ich kenne jeden Hüter in der Stadt. Nenn mir einen Namen oder such dir einen von diesen aus.",
+        "Nenn mir einen Namen", "Ich kenne jeden|Hüter in der Stadt.|Nenn mir einen Namen|oder such dir|einen von diesen aus.")]
+    [InlineData("en", "Send each friend a key a day. It costs you nothing, and they may send one back!",
+        "Send each friend a key", "Send each friend a key|a day. It costs you|nothing, and they|may send one back!")]
+    public void A_bubble_sets_its_words_on_the_fewest_even_lines(string language, string text, string widest, string lines)
+    {
+        LineBreaks.KeepWhole([], language);
+        var width = new TextBlock(widest, Plain).Measure().X + 1;
+        var bubble = OnScreen(new Label(Plain, text).Wrapping().Balancing().Centred().Sized(width, 400));
+
+        Assert.Equal(lines.Split('|'), bubble.Lines.Select(line => line.Text));
+        Assert.True(new TextBlock(text, Plain).Lines(width).Count >= bubble.Lines.Count);
+        LineBreaks.KeepWhole([]);
+    }
+
     [Fact]
     public void A_text_whose_box_has_the_height_takes_a_second_line_at_full_size_rather_than_shrink()
     {

@@ -6,7 +6,7 @@ namespace Tolvane.Scene.Lobby;
 static class LobbyLayout
 {
     const string GuideFigure = "Rig/Hero/31010304";
-    const float BubbleWidth = 400, BubbleHeight = 78, GuideRoom = 100, GuideScale = 0.46f;
+    const float BubbleWidth = 460, BubbleHeight = 78, GuideRoom = 100, GuideScale = 0.46f;
     const float DockWidth = 80, DrawerRise = 108, DrawerSeconds = 0.18f;
 
     public static Node Build(LobbyScene lobby) =>
