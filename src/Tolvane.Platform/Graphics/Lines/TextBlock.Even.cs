@@ -39,7 +39,9 @@ public sealed partial class TextBlock
             else
                 narrow = middle;
         }
-        var chosen = Fewest(wide)!;
+        // A little more room than the narrowest lets a line end after a sentence or a comma rather than inside it.
+        var chosen = Fewest(Math.Min(room, wide * (1 + MidSentence))) is { } roomier && roomier.Count <= fewest.Count
+            ? roomier : Fewest(wide)!;
         var widest = chosen.Max(line => line.Width) + Rounding;
         var lines = new Dictionary<int, (int End, float Width, float FontSize)>();
         for (var (i, first) = (0, 0); i < chosen.Count; first = chosen[i++].End)
