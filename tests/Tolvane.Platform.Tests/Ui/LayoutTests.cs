@@ -124,6 +124,22 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void Names_kept_whole_of_a_row_stand_on_one_line_where_one_would_break_only_for_want_of_width()
+    {
+        // "Silverine Blade" breaks inside at full size; "Iron Blade" fits and can't take two lines: both take one.
+        LineBreaks.KeepWhole(["Iron Blade", "Silverine Blade"], "en");
+        var width = new TextBlock("Silverine Blade", Plain).Measure().X * 0.9f;
+        var labels = new[] { "Iron Blade", "Silverine Blade" }.Select(name => new Label(Plain, name).Wrapping().Centred()).ToList();
+        OnScreen(Flow.Row(10, labels.Select(label => new Button { label.Fill() }.Sized(width, 1.28f * 20 * 2.2f)))
+            .At(Anchor.Centre));
+
+        Assert.Equal([1, 1], labels.Select(label => label.Lines.Count));
+        Assert.Single(labels.Select(label => label.LetterScale).Distinct());
+        Assert.InRange(labels[1].LetterScale, 0.8f, 0.9f);
+        LineBreaks.KeepWhole([]);
+    }
+
+    [Fact]
     public void A_name_too_wide_for_its_line_at_the_smallest_size_leaves_its_column_on_its_number_of_lines()
     {
         // "ピップ・ラチェット" fits no line even at its floor, so it breaks at its dot; "コリン専用" still takes two lines.
