@@ -191,6 +191,12 @@ public sealed class BlemishTests : Journey
     [InlineData("vi", "Bạn nhận một|trong ba món", "Bạn nhận một trong", "ends \"một\"")]
     [InlineData("vi", "Giữ nút|này để ngắm", "Giữ nút này", "begins with \"nút này\"")]
     [InlineData("vi", "Giữ|nút này để ngắm", "Giữ nút này", null)]
+    // A short word that closes a clause or a dash at a line's start, apart from the word before it; a short word after
+    // a hyphen that holds the words after it to its line's first word.
+    [InlineData("de", "Schau dich ruhig|um. Die", "Schau dich ruhig um.", "begins with \"ruhig um.\"")]
+    [InlineData("de", "Schau dich|ruhig um. Die", "Schau dich ruhig um.", null)]
+    [InlineData("ru", "а золото и опалы|— навыки.", "а золото и опалы —", "begins with \"опалы —\"")]
+    [InlineData("fr", "Accomplissez-en un|et voilà", "Accomplissez-en un et", null)]
     [InlineData("th", "รับทอง และเลเวล|1 ทันที", "รับทอง และเลเวล 1", "parted \"และเลเวล 1\"")]
     [InlineData("th", "รับทอง|และเลเวล 1 ทันที", "รับทอง และเลเวล 1", null)]
     // A name of katakana words broken at its middle dot, and a katakana word parted from the number that names it.

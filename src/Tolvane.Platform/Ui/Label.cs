@@ -31,8 +31,8 @@ public class Label(TextStyle style, string text = "") : Graphic
     public bool Wraps { get; set => SetLettering(ref field, value); }
 
     /// <summary>
-    /// Breaks its lines as evenly as they come, as a speech bubble does: at the narrowest width that takes no more lines
-    /// than filling each line would.
+    /// Breaks its lines as evenly as they come, as a speech bubble does: the fewest lines that its box's width allows,
+    /// at the narrowest width that takes no more, ending after a sentence or a comma where that costs little.
     /// </summary>
     public bool Balances { get; set => SetLettering(ref field, value); }
 
@@ -116,8 +116,10 @@ public class Label(TextStyle style, string text = "") : Graphic
     internal float? ScaleOn(int lines)
     {
         var box = Size - Padding.Total;
+        // A name of words kept whole that takes so many lines only where it breaks inside although it fits ("Lâmina de
+        // ferro" beside "Lâmina / de prata") takes none: the row stands on fewer lines instead.
         if (lines > 1 && Block.LineCount(Block.NarrowestFor(lines, float.PositiveInfinity)) < lines)
-            return OwnFit.Scale;
+            return IsKeptName ? null : OwnFit.Scale;
         for (var step = 1f; ; step -= ShrinkStep)
         {
             var scale = Math.Max(step, Least);
@@ -149,6 +151,11 @@ public class Label(TextStyle style, string text = "") : Graphic
         var size = Block.Measure(width, scale);
         return Fits(size, box) ? (box, scale, size, width) : null;
     }
+
+    // Its text is a name of words that lines keep whole, such as "Lâmina de ferro", in a script with spaces between
+    // words rather than syllables.
+    bool IsKeptName => LineBreaks.Language.Split('-')[0] != "vi" && PlainText.IndexOf(' ') is var space and > 0
+        && LineBreaks.KeptPhraseAcross(PlainText, space + 1) is { Start: 0 } name && name.Length == PlainText.Length;
 
     /// <summary>
     /// Its text is a name or a caption rather than a sentence: of a few words, without a stop, comma or colon.
@@ -223,7 +230,7 @@ public class Label(TextStyle style, string text = "") : Graphic
                 return null;
             if (!Balances)
                 return (box, scale, size, width);
-            var even = Block.Balanced(Math.Min(width, box.X), scale);
+            var even = Block.Even(Math.Min(width, box.X), scale);
             return (box, scale, Block.Measure(even, scale), even);
         }
     }

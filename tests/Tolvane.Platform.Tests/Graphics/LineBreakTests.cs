@@ -146,6 +146,15 @@ public class LineBreakTests : EngineTest
     [InlineData("pt", "Só para Wrenna", "Só para W", "Só para|Wrenna")]
     [InlineData("de", "Nur für Mordaunt", "Nur für Mor", "Nur für|Mordaunt")]
     [InlineData("ru", "Заполните эту шкалу", "Заполните эту ш", "Заполните|эту шкалу")]
+    [InlineData("fr", "Une bonne chanson se chante en chœur !", "Une bonne chanson se cha", "Une bonne chanson|se chante en chœur !")]
+    [InlineData("fr", "Elle n'appartient qu'à cet appareil.", "Elle n'appartient qu'à cet", "Elle n'appartient|qu'à cet appareil.")]
+    [InlineData("fr", "Elle a été forgée.", "Elle a é", "Elle|a été|forgée.")]
+    [InlineData("fr", "Accomplissez-en un et voilà.", "Accomplissez-en un", "Accomplissez-en un|et voilà.")]
+    [InlineData("es", "Los premios se quedan contigo.", "Los premios se qued", "Los premios|se quedan contigo.")]
+    // A short word that closes a clause keeps to the word before it, and a dash after a space too.
+    [InlineData("de", "Schau dich ruhig um. Die Pakete", "Schau dich ruhig u", "Schau dich|ruhig um.|Die Pakete")]
+    [InlineData("de", "Fass nichts an, was blubbert.", "Fass nichts a", "Fass|nichts an,|was|blubbert.")]
+    [InlineData("ru", "А золото и опалы — навыки.", "А золото и опалы", "А золото|и опалы —|навыки.")]
     // The first short words of a sentence go down with it, or keep to the words after them; after a short word that
     // keeps to the next, they end the line all the same.
     [InlineData("de", "Gut gemacht. Noch eine Runde kaufen?", "Gut gemacht. Noch ei", "Gut gemacht.|Noch eine Runde|kaufen?")]
@@ -153,7 +162,7 @@ public class LineBreakTests : EngineTest
     [InlineData("fr", "Le rapport est perdu. Si vous partez, tout est perdu.", "Le rapport est perdu. Si vo",
         "Le rapport est perdu.|Si vous partez, tout|est perdu.")]
     [InlineData("ru", "Свежие поручения! Чем выше уровень, тем лучше плата.", "Свежие поручения! Чем выше ур",
-        "Свежие поручения!|Чем выше уровень, тем|лучше плата.")]
+        "Свежие поручения!|Чем выше уровень,|тем лучше плата.")]
     [InlineData("de", "Du da, auf den Zinnen.", "Du da, auf den Zi", "Du da,|auf den Zinnen.")]
     // A number keeps to the word it ends on, and a share to the word it counts.
     [InlineData("de", "Erreiche Stufe 1", "Erreiche Stufe", "Erreiche|Stufe 1")]

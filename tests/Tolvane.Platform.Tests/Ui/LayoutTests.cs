@@ -124,6 +124,22 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void Names_kept_whole_of_a_row_stand_on_one_line_where_one_would_break_only_for_want_of_width()
+    {
+        // "Silverine Blade" breaks inside at full size; "Iron Blade" fits and can't take two lines: both take one.
+        LineBreaks.KeepWhole(["Iron Blade", "Silverine Blade"], "en");
+        var width = new TextBlock("Silverine Blade", Plain).Measure().X * 0.9f;
+        var labels = new[] { "Iron Blade", "Silverine Blade" }.Select(name => new Label(Plain, name).Wrapping().Centred()).ToList();
+        OnScreen(Flow.Row(10, labels.Select(label => new Button { label.Fill() }.Sized(width, 1.28f * 20 * 2.2f)))
+            .At(Anchor.Centre));
+
+        Assert.Equal([1, 1], labels.Select(label => label.Lines.Count));
+        Assert.Single(labels.Select(label => label.LetterScale).Distinct());
+        Assert.InRange(labels[1].LetterScale, 0.8f, 0.9f);
+        LineBreaks.KeepWhole([]);
+    }
+
+    [Fact]
     public void A_name_too_wide_for_its_line_at_the_smallest_size_leaves_its_column_on_its_number_of_lines()
     {
         // "ピップ・ラチェット" fits no line even at its floor, so it breaks at its dot; "コリン専用" still takes two lines.
@@ -174,6 +190,24 @@ public class LayoutTests : EngineTest
         float Widest(IEnumerable<TextLine> lines) => lines.Max(line => new TextBlock(line.Text, Plain).Measure().X);
         Assert.True(Widest(bubble.Lines) < Widest(filled) - 20, string.Join('|', bubble.Lines.Select(line => line.Text)));
         Assert.True(new TextBlock(bubble.Lines[^1].Text, Plain).Measure().X > width / 2);
+    }
+
+    [Theory]
+    // Filling each line in turn leaves a short line where short words keep to their neighbours ("Nenn mir", "Platz
+    // für"); a bubble takes the fewest lines its width allows, as even as they come, after a sentence where it can.
+    [InlineData("de", "Ich kenne jeden Hüter in der Stadt. Nenn mir einen Namen oder such dir einen von diesen aus.",
+        "Nenn mir einen Namen", "Ich kenne jeden|Hüter in der Stadt.|Nenn mir einen Namen|oder such dir|einen von diesen aus.")]
+    [InlineData("en", "Send each friend a key a day. It costs you nothing, and they may send one back!",
+        "Send each friend a key", "Send each friend a key|a day. It costs you|nothing, and they|may send one back!")]
+    public void A_bubble_sets_its_words_on_the_fewest_even_lines(string language, string text, string widest, string lines)
+    {
+        LineBreaks.KeepWhole([], language);
+        var width = new TextBlock(widest, Plain).Measure().X + 1;
+        var bubble = OnScreen(new Label(Plain, text).Wrapping().Balancing().Centred().Sized(width, 400));
+
+        Assert.Equal(lines.Split('|'), bubble.Lines.Select(line => line.Text));
+        Assert.True(new TextBlock(text, Plain).Lines(width).Count >= bubble.Lines.Count);
+        LineBreaks.KeepWhole([]);
     }
 
     [Fact]

@@ -37,17 +37,19 @@ static partial class Blemishes
     }
 
     /// <summary>
-    /// A line that begins with a word that keeps to the one before it, such as the Vietnamese "này" of "nút này", where
-    /// the two fit a line and the line before keeps a word.
+    /// A line that begins with a word that keeps to the one before it, such as the Vietnamese "này" of "nút này", a
+    /// short word that closes a clause ("um." of "Schau dich ruhig um.") or a dash, where the two fit a line and the line
+    /// before keeps a word.
     /// </summary>
     static string? DemonstrativeParted(LineBreakSite site)
     {
-        foreach (var (text, _, lineStart, before, after) in site.SpaceBreaks)
+        foreach (var (text, cut, lineStart, before, after) in site.SpaceBreaks)
         {
             if (before.Start == lineStart)
                 continue;
             var next = text.Substring(after.Start, after.Length);
-            if (LineBreaks.BindsToWordBefore(next.TrimEnd('.', ',', '!', '?', ':', ';', ')'))
+            if ((LineBreaks.BindsToWordBefore(next.TrimEnd('.', ',', '!', '?', ':', ';', ')'))
+                    || LineBreaks.ClosesClause(text, cut) || next is ['—' or '–', ..])
                 && site.Fits(text[before.Start..(after.Start + after.Length)]))
             {
                 return $"{text.Substring(before.Start, before.Length)} {next}";
@@ -118,6 +120,16 @@ static partial class Blemishes
                 && LineBreaks.IsFunctionWord(text.AsSpan(word.Start, word.Length)))
             {
                 start = word.Start - 1;
+            }
+            // A short word after a hyphen holds the words after it to its own, as "Accomplissez-en un et": they go down
+            // together, or not at all.
+            if (LastWord(text, start) is { Length: > 0 } joined && joined.Start + joined.Length == start
+                && text.LastIndexOf('-', start - 1, joined.Length) is var hyphen and >= 0
+                && LineBreaks.IsFunctionWord(text.AsSpan(hyphen + 1, start - hyphen - 1)))
+            {
+                if (joined.Start <= lineStart)
+                    continue;
+                start = joined.Start - 1;
             }
             // A kept name after it goes down whole, or not at all.
             var end = LineBreaks.KeptPhraseAcross(text, after.Start + after.Length) is { } name && name.Start == after.Start

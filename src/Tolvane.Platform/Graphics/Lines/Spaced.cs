@@ -17,8 +17,11 @@ public static partial class LineBreaks
             return LineBreak.Bound;
         var before = text.AsSpan(WordStart(text, space), space - WordStart(text, space));
         var token = text.AsSpan(LastSpace(text, space) + 1, space - LastSpace(text, space) - 1);
-        if ((before.Length == token.Length && IsFunctionWord(before) && !EndsHeldWords(text, space))
-            || (IsCount(token) && (char.IsLetter(next) || IsStar(next))))
+        // A short word keeps to the next after a hyphen as well, as the pronoun of "Accomplissez-en un".
+        var joined = before.Length == token.Length || (before.Length > 0 && token.Length > before.Length
+            && token[^(before.Length + 1)] == '-');
+        if ((IsFunctionWord(joined ? before : token) && !EndsHeldWords(text, space))
+            || (IsCount(token) && (char.IsLetter(next) || IsStar(next))) || ClosesClause(text, space) || IsDash(next))
         {
             return LineBreak.Bound;
         }
@@ -101,6 +104,30 @@ public static partial class LineBreaks
             return before > 0 && text[before - 1] is '.' or '!' or '?' or '…';
         }
     }
+
+    // The most letters of a short word that closes a clause, such as the German prefix of "Schau dich ruhig um.", and
+    // keeps to the word before it.
+    const int LongestClosing = 3;
+
+    /// <summary>
+    /// Whether the word after this space is a short one that ends its clause and keeps to the word before it: "um." of
+    /// "Schau dich ruhig um.", "an," of "Fass nichts an, was blubbert".
+    /// </summary>
+    public static bool ClosesClause(string text, int space)
+    {
+        if (!FunctionWords.ContainsKey(PrimaryLanguage) || PrimaryLanguage == "vi" || space == 0
+            || space >= text.Length || text[space] != ' ' || !char.IsLetter(text[space - 1]))
+        {
+            return false;
+        }
+        var end = space + 1;
+        while (end < text.Length && char.IsLetter(text[end]))
+            end++;
+        return end - space - 1 is > 0 and <= LongestClosing && end < text.Length && text[end] is ',' or '.' or '!' or '?';
+    }
+
+    // A dash that follows a space keeps to the word before it rather than begin a line: "а золото и опалы — навыки".
+    static bool IsDash(char letter) => letter is '—' or '–';
 
     // A number that ends its paragraph after a word, such as the "1" of "Stufe 1", keeps to that word.
     static bool EndsOnNumber(string text, int start)
@@ -225,15 +252,15 @@ public static partial class LineBreaks
     {
         ["en"] = Capitalised("a", "an", "the"),
         ["es"] = Capitalised("a", "al", "con", "de", "del", "e", "el", "en", "la", "las", "lo", "los", "o", "u", "un",
-            "una", "y", "sin", "por", "su", "tu", "mi"),
+            "una", "y", "sin", "por", "su", "tu", "mi", "se"),
         ["pt"] = Capitalised("a", "à", "o", "e", "ou", "as", "os", "ao", "de", "da", "do", "das", "dos", "em", "na", "no",
             "um", "uma", "com", "sem", "por", "só"),
         ["fr"] = Capitalised("à", "au", "aux", "de", "des", "du", "en", "et", "la", "le", "les", "ou", "un", "une", "par",
-            "sur", "sans", "ce", "ne", "il", "on"),
+            "sur", "sans", "ce", "ne", "il", "on", "se", "qui", "a", "pas", "qu'à", "qu’à"),
         ["de"] = Capitalised("der", "die", "das", "den", "dem", "des", "ein", "eine", "einen", "einem", "einer", "und",
-            "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in", "auf"),
+            "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in", "auf", "um"),
         ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
-            "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её"),
+            "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её", "тем"),
         ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những", "đang"),
     };
 

@@ -157,6 +157,8 @@ public sealed partial class TextBlock
 
     (int End, float Width, float FontSize) LineFrom(int first, float room, bool carries = true, bool prefers = true)
     {
+        if (carries && prefers && EvenLine(first, room) is { } planned)
+            return planned;
         var (pen, fontSize) = (0f, 0f);
         (int End, float Width, float FontSize) line = (first, 0, 0), firm = line, earlier = line, earliest = line,
             opening = line, named = line, bound = line, part = line, clause = line;

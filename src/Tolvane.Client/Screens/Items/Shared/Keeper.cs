@@ -17,7 +17,7 @@ public sealed class Keeper : Flow
         Speech = new Label(TextStyle.Body).Wrapping().Balancing().Centred().Keyed(speechKey);
         var tail = new Box(Palette.Cream) { Rotation = 45 }.Sized(TailSize).At(Anchor.Bottom, y: -TailSize / 2 + 2).Floating();
         Add(new Box(Palette.Cream, Space.L) { Ink = Palette.Ink }
-            .Holding(tail, Speech).Padded((Space.L, Space.M)).Wide(speechWidth));
+            .Holding(tail, Speech).Padded(Space.M).Wide(speechWidth));
 
         var figure = Rig.Load(rig, "idle").Scaled(scale).At(Anchor.Bottom, y: FeetHeight * scale);
         Add(new Button { figure }.Sized(FigureWidth * scale, FigureHeight * scale).Named("Keeper")).Clicked += () =>

@@ -6,7 +6,7 @@ namespace Tolvane.Scene.Lobby;
 static class LobbyLayout
 {
     const string GuideFigure = "Rig/Hero/31010304";
-    const float BubbleWidth = 400, BubbleHeight = 78, GuideRoom = 100, GuideScale = 0.46f;
+    const float BubbleWidth = 460, BubbleHeight = 78, GuideRoom = 100, GuideScale = 0.46f;
     const float DockWidth = 80, DrawerRise = 108, DrawerSeconds = 0.18f;
 
     public static Node Build(LobbyScene lobby) =>
@@ -71,7 +71,7 @@ static class LobbyLayout
             new Card
             {
                 Flow.Row(Space.M,
-                    guide.messageText = new Label(TextStyle.Body).Wrapping().Grow(),
+                    guide.messageText = new Label(TextStyle.Body).Wrapping().Balancing().Grow(),
                     guide.goBtn = Buttons.Primary("lobby_go:name").Small()),
                 new Image("Sprite/Lobby/bubble_tail").At(Anchor.TopRight, Space.M, -Space.L).Floating(),
             // A longer word from the guide takes another line at the bubble's size rather than shrink: the bubble grows.

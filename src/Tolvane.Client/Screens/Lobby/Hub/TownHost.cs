@@ -18,6 +18,6 @@ public sealed class TownHost : Node
     public static Node Saying(Label speech, string who, float width) =>
         Flow.Column(Space.S,
             Flow.Spacer(),
-            new Card { speech.Wrapping().Centred() }.Padded(Space.L),
+            new Card { speech.Wrapping().Balancing().Centred() }.Padded((Space.M, Space.L)),
             new TownHost(who, width)).Wide(width);
 }
