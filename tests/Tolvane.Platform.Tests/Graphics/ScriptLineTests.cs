@@ -36,10 +36,11 @@ public class ScriptLineTests : EngineTest
     [InlineData("ko", "적중 시 35.5% 확률로 출혈을 일으켜요.", "적중 시 35.5% 확", "적중|시 35.5% 확률로|출혈을 일으켜요.")]
     [InlineData("ko", "이름을 알려 주시거나 아래 사람들을 만나 보세요.", "이름을 알려 주시", "이름을|알려 주시거나|아래 사람들을|만나 보세요.")]
     [InlineData("ko", "친구 사이엔 다 알아요. 걱정 마세요.", "친구 사이엔 다 알", "친구 사이엔|다 알아요.|걱정 마세요.")]
-    // A sentence's first short word keeps to the next; 뒤 to its verb; a modifier to its noun; a verb to its helping verb
-    // after -고; a noun to the one that 와 joins to it.
+    // A sentence's first short word keeps to the next; 뒤 to its verb, and an adverb to that verb; a modifier to its
+    // noun; a verb to its helping verb after -고; a noun to the one that 와 joins to it.
     [InlineData("ko", "다 됐어. 이제 어서 가자.", "다 됐어. 이제 어", "다 됐어.|이제 어서 가자.")]
-    [InlineData("ko", "영웅 아홉 명을 모두 모은 뒤 고르세요.", "영웅 아홉 명을 모두 모은 뒤", "영웅 아홉 명을 모두|모은 뒤 고르세요.")]
+    [InlineData("ko", "영웅 아홉 명을 모두 모은 뒤 고르세요.", "영웅 아홉 명을 모두 모은 뒤", "영웅 아홉 명을|모두 모은 뒤 고르세요.")]
+    [InlineData("ko", "이 순간은 절대 잊히지 않아요.", "이 순간은 절대 잊히", "이 순간은|절대 잊히지 않아요.")]
     [InlineData("ko", "전부 수레에서 떨어진 물건이야. 묻지 마.", "전부 수레에서 떨어진 물", "전부 수레에서|떨어진 물건이야.|묻지 마.")]
     [InlineData("ko", "버튼을 누르고 있으면 움직여.", "버튼을 누르고 있", "버튼을|누르고 있으면|움직여.")]
     [InlineData("ko", "레벨이 오르고, 골드와 오팔로 올려요.", "레벨이 오르고, 골드와 오", "레벨이 오르고,|골드와 오팔로 올려요.")]
@@ -50,13 +51,14 @@ public class ScriptLineTests : EngineTest
     [InlineData("vi", "Người chơi khác sẽ thấy tên này ngay.", "Người chơi khác sẽ thấy tên n", "Người chơi khác sẽ thấy|tên này ngay.")]
     [InlineData("vi", "Có một khẩu pháo! Giữ nút này để ngắm.", "Có một khẩu pháo! Giữ n", "Có một khẩu pháo!|Giữ nút này để ngắm.")]
     [InlineData("vi", "Chém ", "Chém", "Chém")]
-    // Thai keeps a preposition, "ใหม่" and a number to the word they belong to, and "ในเมือง" whole, which the
-    // dictionary parts after "คนใน".
+    // Thai keeps a preposition, "ใหม่" and a number to the word they belong to, and "ในเมือง" and "ออปชันหลัก" whole,
+    // which the dictionary parts after "คนใน" and "ออปชัน".
     [InlineData("th", "รับผู้บัญชาการคนใหม่ได้เลย!", "รับผู้บัญชาการคนใ", "รับผู้บัญชาการ|คนใหม่ได้เลย!")]
     [InlineData("th", "ฉันรู้จักผู้พิทักษ์ทุกคนในเมือง บอกชื่อมาสิ", "ฉันรู้จักผู้พิทักษ์ทุกคนในเม",
         "ฉันรู้จักผู้พิทักษ์ทุกคน|ในเมือง บอกชื่อมาสิ")]
     [InlineData("th", "ฮีโร่จะเริ่มที่เลเวล 1 และเก่งขึ้นมาก", "ฮีโร่จะเริ่มที่เลเวล", "ฮีโร่จะเริ่มที่|เลเวล 1 และเก่ง|ขึ้นมาก")]
-    [InlineData("th", "ออปชันหลัก +10% ทุกเลเวล", "ออปชันหลัก +10% ทุ", "ออปชัน|หลัก +10% ทุกเลเวล")]
+    [InlineData("th", "เลือกอุปกรณ์ที่จะหลอม ออปชันหลัก +10% ทุกเลเวล", "เลือกอุปกรณ์ที่จะหลอม ออปชัน",
+        "เลือกอุปกรณ์ที่จะหลอม|ออปชันหลัก +10% ทุกเลเวล")]
     public void Lines_break_where_readers_of_these_scripts_break(string language, string text, string room, string lines)
     {
         Assert.Equal(lines.Split('|'), Lines(language, text, room));
@@ -75,6 +77,8 @@ public class ScriptLineTests : EngineTest
     [InlineData("ja", "道が待っています。ステージ1-1に挑みましょうか？", "ステージ1-1に")]
     [InlineData("ja", "このゲームには現実のお金で買うものがないため、取り消す支払いや定期購入はありません。", "定期購入は")]
     [InlineData("ja", "ピップ・ラチェット専用", "ピップ・ラチェット")]
+    // A particle never begins a line, nor the を after the の that makes a noun of a verb.
+    [InlineData("ja", "とっておく価値のある武器を一つと、そうでないのをいくつか持っておいで。", "ないのを")]
     [InlineData("zh-CN", "你的碎片足够招募一位新指挥官了！", "新指挥官了！")]
     [InlineData("zh-TW", "你的碎片足夠招募一位新指揮官了！", "新指揮官了！")]
     [InlineData("zh-CN", "游戏还会记录通关关卡、购买等事件，并可能在铁匠铺或炼金室的工作完成时提醒你。", "完成时")]
