@@ -36,7 +36,7 @@ public abstract class BookView : Component
         {
             latestToggle = toggle;
             ClearBookSlot();
-            var names = new LabelGroup();
+            var names = new LabelGroup { OneLineAStepSmaller = true };
             foreach (var group in groups)
             {
                 var section = pools.Take<LibraryBookSlot>(LibraryBookSlot.Path, scroll.Content);
