@@ -25,6 +25,13 @@ public class ScriptLineTests : EngineTest
         "アビリティは英雄を強くします。それぞれ効果が|違います。")]
     // Nor ends on a head of a letter or two of the next clause.
     [InlineData("ja", "母さんのカブまで！\u3000もう許さないからね。", "母さんのカブまで！\u3000もう許さ", "母さんのカブまで！\u3000|もう許さないからね。")]
+    // Nor on a head of three of Japanese with its kana, nor on the の that ties a noun to the next, where the clause
+    // fills half of it.
+    [InlineData("ja", "英雄たちはここで休んでいます。会いに行って、レベルを上げたり装備を渡したりしましょう。",
+        "英雄たちはここで休んでいます。会いに行", "英雄たちはここで休んでいます。|会いに行って、レベルを上げたり装備を|渡したりしましょう。")]
+    [InlineData("ja", "オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の君、おめでとう。さあ、指示を出して。",
+        "オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の",
+        "オールド・トランドルが歩くのは守り人のためだけ。|そこの城壁の上の君、おめでとう。さあ、指示を出して。")]
     // No line begins with a tail of a letter or two and its stop.
     [InlineData("zh-CN", "每天都要记得收集钻石还有金币。然后休息一下。", "每天都要记得收集钻石还有", "每天都要记得收集钻石|还有金币。然后休息一下。")]
     // A Korean bound noun stays with its verb, and the words of a phrase stay together where the line can end elsewhere.
