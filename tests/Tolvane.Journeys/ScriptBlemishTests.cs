@@ -24,6 +24,14 @@ public sealed class ScriptBlemishTests : Journey
     [InlineData("ボタンを押した。サーベルタイガーが来る。", "ボタンを押した。|サーベルタイガーが来る。", null, "ボタンを押した。サーベル")]
     // A clause that leaves its line part empty, where the head of the next would fit and the rest of it not.
     [InlineData("母さんのカブまで！\u3000もう許さないからね。", "母さんのカブまで！\u3000|もう許さないからね。", null, "母さんのカブまで！\u3000もう許さ")]
+    // A clause that ends its line where the line would otherwise end on a head of three of Japanese with its kana, or
+    // on the の that ties a noun to the next.
+    [InlineData("英雄たちはここで休んでいます。会いに行って、レベルを上げたり装備を渡したりしましょう。",
+        "英雄たちはここで休んでいます。|会いに行って、レベルを上げたり装備を|渡したりしましょう。", null,
+        "英雄たちはここで休んでいます。会いに行って")]
+    [InlineData("オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の君、おめでとう。",
+        "オールド・トランドルが歩くのは守り人のためだけ。|そこの城壁の上の君、おめでとう。", null,
+        "オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の君")]
     // A tail of a letter and its stop that begins a line; the clause handed down whole.
     [InlineData("敵人也少走些路。但是要小心。", "敵人也少走些|路。但是要小心。", "a line begins with the lone tail \"路。\"")]
     [InlineData("敵人也少走些路。但是要小心。", "敵人也|少走些路。但是要小心。", null)]

@@ -9,7 +9,9 @@ namespace Tolvane.Platform.Ui;
 /// </summary>
 public class Label(TextStyle style, string text = "") : Graphic
 {
-    const float SmallestScale = 0.6f, ShrinkStep = 0.05f, Rounding = 0.5f;
+    const float SmallestScale = 0.6f, Rounding = 0.5f;
+
+    internal const float ShrinkStep = 0.05f;
 
     // A short text that would leave a letter or two on a line of their own shrinks onto one line instead, by as much
     // as this.

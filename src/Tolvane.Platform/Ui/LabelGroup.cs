@@ -50,9 +50,16 @@ public sealed class LabelGroup
                 return known;
             settingFor = hash;
             List<Label> counted = [.. labels.Where(Counted)];
-            return (setting = namesOnly && !counted.All(label => label.IsName) ? (1, 0) : Choose(counted)).Value;
+            return (setting = namesOnly && !counted.All(label => label.IsName) ? (1, 0) : Choose(counted, OneLineAStepSmaller)).Value;
         }
     }
+
+    /// <summary>
+    /// Where its names would take more lines than one, those that a size smaller puts on one line take it instead, and
+    /// all of them that size; a name that needs more keeps its lines at it. The names of a book's
+    /// heroes, which stand in rows, do.
+    /// </summary>
+    public bool OneLineAStepSmaller { get; init; }
 
     (float Scale, int Lines)? setting;
     int settingFor;
@@ -67,6 +74,20 @@ public sealed class LabelGroup
     }
 
     bool Counted(Label label) => label.Counts && (owner is null || ButtonOf(label)?.Parent == owner);
+
+    static (float Scale, int Lines) Choose(List<Label> counted, bool oneLineAStepSmaller)
+    {
+        var chosen = Choose(counted);
+        if (!oneLineAStepSmaller || chosen.Lines < 2)
+            return chosen;
+        var (stepped, onto) = (Math.Min(chosen.Scale, 1 - Label.ShrinkStep), false);
+        foreach (var label in counted)
+        {
+            if (label.ScaleOn(1) is { } on && on >= 1 - FewerLinesShrink)
+                (stepped, onto) = (Math.Min(stepped, on), onto || label.OwnLines > 1);
+        }
+        return onto ? (stepped, 1) : chosen;
+    }
 
     static (float Scale, int Lines) Choose(List<Label> counted)
     {

@@ -25,6 +25,13 @@ public class ScriptLineTests : EngineTest
         "アビリティは英雄を強くします。それぞれ効果が|違います。")]
     // Nor ends on a head of a letter or two of the next clause.
     [InlineData("ja", "母さんのカブまで！\u3000もう許さないからね。", "母さんのカブまで！\u3000もう許さ", "母さんのカブまで！\u3000|もう許さないからね。")]
+    // Nor on a head of three of Japanese with its kana, nor on the の that ties a noun to the next, where the clause
+    // fills half of it.
+    [InlineData("ja", "英雄たちはここで休んでいます。会いに行って、レベルを上げたり装備を渡したりしましょう。",
+        "英雄たちはここで休んでいます。会いに行", "英雄たちはここで休んでいます。|会いに行って、レベルを上げたり装備を|渡したりしましょう。")]
+    [InlineData("ja", "オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の君、おめでとう。さあ、指示を出して。",
+        "オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の",
+        "オールド・トランドルが歩くのは守り人のためだけ。|そこの城壁の上の君、おめでとう。さあ、指示を出して。")]
     // No line begins with a tail of a letter or two and its stop.
     [InlineData("zh-CN", "每天都要记得收集钻石还有金币。然后休息一下。", "每天都要记得收集钻石还有", "每天都要记得收集钻石|还有金币。然后休息一下。")]
     // Chinese keeps a number and its measure word with the noun after them and with the verb before them, and the
@@ -49,10 +56,11 @@ public class ScriptLineTests : EngineTest
     [InlineData("ko", "적중 시 35.5% 확률로 출혈을 일으켜요.", "적중 시 35.5% 확", "적중|시 35.5% 확률로|출혈을 일으켜요.")]
     [InlineData("ko", "이름을 알려 주시거나 아래 사람들을 만나 보세요.", "이름을 알려 주시", "이름을|알려 주시거나|아래 사람들을|만나 보세요.")]
     [InlineData("ko", "친구 사이엔 다 알아요. 걱정 마세요.", "친구 사이엔 다 알", "친구 사이엔|다 알아요.|걱정 마세요.")]
-    // A sentence's first short word keeps to the next; 뒤 to its verb; a modifier to its noun; a verb to its helping verb
-    // after -고; a noun to the one that 와 joins to it.
+    // A sentence's first short word keeps to the next; 뒤 to its verb, and an adverb to that verb; a modifier to its
+    // noun; a verb to its helping verb after -고; a noun to the one that 와 joins to it.
     [InlineData("ko", "다 됐어. 이제 어서 가자.", "다 됐어. 이제 어", "다 됐어.|이제 어서 가자.")]
-    [InlineData("ko", "영웅 아홉 명을 모두 모은 뒤 고르세요.", "영웅 아홉 명을 모두 모은 뒤", "영웅 아홉 명을 모두|모은 뒤 고르세요.")]
+    [InlineData("ko", "영웅 아홉 명을 모두 모은 뒤 고르세요.", "영웅 아홉 명을 모두 모은 뒤", "영웅 아홉 명을|모두 모은 뒤 고르세요.")]
+    [InlineData("ko", "이 순간은 절대 잊히지 않아요.", "이 순간은 절대 잊히", "이 순간은|절대 잊히지 않아요.")]
     [InlineData("ko", "전부 수레에서 떨어진 물건이야. 묻지 마.", "전부 수레에서 떨어진 물", "전부 수레에서|떨어진 물건이야.|묻지 마.")]
     [InlineData("ko", "버튼을 누르고 있으면 움직여.", "버튼을 누르고 있", "버튼을|누르고 있으면|움직여.")]
     [InlineData("ko", "레벨이 오르고, 골드와 오팔로 올려요.", "레벨이 오르고, 골드와 오", "레벨이 오르고,|골드와 오팔로 올려요.")]
@@ -63,13 +71,14 @@ public class ScriptLineTests : EngineTest
     [InlineData("vi", "Người chơi khác sẽ thấy tên này ngay.", "Người chơi khác sẽ thấy tên n", "Người chơi khác sẽ thấy|tên này ngay.")]
     [InlineData("vi", "Có một khẩu pháo! Giữ nút này để ngắm.", "Có một khẩu pháo! Giữ n", "Có một khẩu pháo!|Giữ nút này để ngắm.")]
     [InlineData("vi", "Chém ", "Chém", "Chém")]
-    // Thai keeps a preposition, "ใหม่" and a number to the word they belong to, and "ในเมือง" whole, which the
-    // dictionary parts after "คนใน".
+    // Thai keeps a preposition, "ใหม่" and a number to the word they belong to, and "ในเมือง" and "ออปชันหลัก" whole,
+    // which the dictionary parts after "คนใน" and "ออปชัน".
     [InlineData("th", "รับผู้บัญชาการคนใหม่ได้เลย!", "รับผู้บัญชาการคนใ", "รับผู้บัญชาการ|คนใหม่ได้เลย!")]
     [InlineData("th", "ฉันรู้จักผู้พิทักษ์ทุกคนในเมือง บอกชื่อมาสิ", "ฉันรู้จักผู้พิทักษ์ทุกคนในเม",
         "ฉันรู้จักผู้พิทักษ์ทุกคน|ในเมือง บอกชื่อมาสิ")]
     [InlineData("th", "ฮีโร่จะเริ่มที่เลเวล 1 และเก่งขึ้นมาก", "ฮีโร่จะเริ่มที่เลเวล", "ฮีโร่จะเริ่มที่|เลเวล 1 และเก่ง|ขึ้นมาก")]
-    [InlineData("th", "ออปชันหลัก +10% ทุกเลเวล", "ออปชันหลัก +10% ทุ", "ออปชัน|หลัก +10% ทุกเลเวล")]
+    [InlineData("th", "เลือกอุปกรณ์ที่จะหลอม ออปชันหลัก +10% ทุกเลเวล", "เลือกอุปกรณ์ที่จะหลอม ออปชัน",
+        "เลือกอุปกรณ์ที่จะหลอม|ออปชันหลัก +10% ทุกเลเวล")]
     public void Lines_break_where_readers_of_these_scripts_break(string language, string text, string room, string lines)
     {
         Assert.Equal(lines.Split('|'), Lines(language, text, room));
@@ -90,6 +99,8 @@ public class ScriptLineTests : EngineTest
     [InlineData("ja", "ピップ・ラチェット専用", "ピップ・ラチェット")]
     [InlineData("zh-CN", "你的碎片足够招募一位新指挥官了！", "招募一位新指挥官了！")]
     [InlineData("zh-TW", "你的碎片足夠招募一位新指揮官了！", "招募一位新指揮官了！")]
+    // A particle never begins a line, nor the を after the の that makes a noun of a verb.
+    [InlineData("ja", "とっておく価値のある武器を一つと、そうでないのをいくつか持っておいで。", "ないのを")]
     [InlineData("zh-CN", "游戏还会记录通关关卡、购买等事件，并可能在铁匠铺或炼金室的工作完成时提醒你。", "完成时")]
     public void A_phrase_stays_whole_at_every_width_that_holds_it(string language, string text, string phrase)
     {

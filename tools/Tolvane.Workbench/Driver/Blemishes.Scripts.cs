@@ -98,13 +98,35 @@ static partial class Blemishes
             if (site.Width(line) >= (1 - ClauseEmptiest) * site.Room - BreakSlack)
                 continue;
             var next = LineBreaks.PhraseAt(text, cut);
-            // A head of a letter or two of the next clause goes down with the rest of it, which fits no more.
-            var head = next - cut <= LoneTail && text[cut..next].All(LineBreaks.IsIdeographic)
+            // A head of a letter or two of the next clause, or three of Japanese with its kana, goes down with the rest
+            // of it, which fits no more.
+            var most = text[cut..next].Any(IsKana) ? LoneKanaHead : LoneTail;
+            var head = next - cut <= most && text[cut..next].All(LineBreaks.IsIdeographic)
                 && !site.Fits(text[lineStart..LineBreaks.PhraseAt(text, next)]);
-            if (next > cut && site.Fits(text[lineStart..next]) && !head)
+            if (next > cut && site.Fits(text[lineStart..next]) && !head && !PartsAtModifier(site, text, lineStart, cut))
                 return line[Math.Max(0, line.Length - 6)..];
         }
         return null;
+    }
+
+    // A head of Japanese of no more letters than this, kana among them, is lone at the end of a line.
+    const int LoneKanaHead = 3;
+
+    static bool IsKana(char letter) => letter is >= '\u3041' and <= '\u30FF';
+
+    // Whether a line that ends at this clause, half full or more, would otherwise have gone on only as far as a の that
+    // ties a noun to the next (「そこの城壁の／上の君」), which a reader would rather not see parted.
+    static bool PartsAtModifier(LineBreakSite site, string text, int lineStart, int cut)
+    {
+        if (site.Width(text[lineStart..cut]) < PhraseShare * site.Room)
+            return false;
+        var end = cut;
+        for (var next = LineBreaks.PhraseAt(text, end); next > end && next < text.Length && site.Fits(text[lineStart..next]);
+            next = LineBreaks.PhraseAt(text, next))
+        {
+            end = next;
+        }
+        return end > cut && end < text.Length && text[end - 1] == 'の' && LineBreaks.IsIdeographic(text[end]);
     }
 
     /// <summary>

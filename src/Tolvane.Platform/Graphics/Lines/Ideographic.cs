@@ -198,6 +198,10 @@ public static partial class LineBreaks
         {
             return false;
         }
+        // A particle ends the phrase before it and never begins one, as を does after the の that makes a noun of a
+        // verb (「そうでないのを」).
+        if (JapaneseParticles.Contains(after) && char.IsLetter(run[end - 1]))
+            return false;
         return !IsHiragana(run[end]) || !char.IsLetter(run[end - 1]) || JapaneseParticles.Contains(word)
             || (IsKatakana(run[end - 1]) && next - end > LongestKanaEnding && !after.ContainsAnyExceptInRange('\u3041', '\u309F'));
     }

@@ -6,10 +6,11 @@ public static partial class LineBreaks
 {
     // A space inside a Korean phrase, where a line ends only when it has nowhere else to: before a bound noun that
     // follows its verb ("뺄 수", "사는 게"), after another word of one syllable ("다 알아요", "올 길도"), before a number that
-    // follows its noun ("스테이지 1-1에", "열쇠 하나씩", "친구 서른 명"), after a number or share that comes before its
-    // noun ("35.5% 확률로"), before a helping verb ("알려 주시거나", "남겨 둬요", "잊히지 않아요"), after a noun that 와 or 과
-    // joins to the next ("골드와 오팔로"), after a sentence's first short word ("이제 명령을"), and after a verb's modifying
-    // form, before the noun that it modifies ("떨어진 물건").
+    // follows its noun ("스테이지 1-1에", "열쇠 하나씩", "친구 서른 명"), after an adverb of the verb that follows it
+    // ("모두 모은"), after a number or share that comes before its noun ("35.5% 확률로"), before a helping verb ("알려
+    // 주시거나", "남겨 둬요", "잊히지 않아요"), after a noun that 와 or 과 joins to the next ("골드와 오팔로"), after a
+    // sentence's first short word ("이제 명령을"), and after a verb's modifying form, before the noun that it modifies
+    // ("떨어진 물건").
     static bool HoldsKoreanPhrase(string text, int space)
     {
         if (space == 0 || !IsHangul(text[space - 1]) && !char.IsAsciiDigit(text[space - 1]) && text[space - 1] != '%')
@@ -29,9 +30,13 @@ public static partial class LineBreaks
         return (before.Length == 1 && IsHangul(before[0])) || (IsModifier(before[^1]) && IsBoundNoun(after))
             || (EndsInConnectingVowel(before[^1]) && IsHelpingVerb(after)) || HoldsVerbEnding(before, after)
             || (before.Length > 1 && before[^1] is '와' or '과' && IsHangul(after[0]))
-            || (before.Length <= 2 && BeginsSentence(text, space - before.Length))
+            || (before.Length <= 2 && BeginsSentence(text, space - before.Length)) || KoreanAdverbs.Contains(before)
             || (before.Length > 1 && IsModifier(before[^1]) && !NotModifiers.Contains(before[^1]));
     }
+
+    // Adverbs that belong to the verb after them: "모두 모은 뒤", "절대 잊히지 않아요".
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> KoreanAdverbs =
+        Lookup(["모두", "절대", "함께", "먼저", "이미", "아직", "바로", "다시"]);
 
     // Particles and endings that end in ㄴ or ㄹ, as a verb's modifying form does, but modify no noun after them.
     static readonly HashSet<char> NotModifiers = ['은', '는', '을', '를', '면', '만', '엔', '선', '란', '론', '완'];

@@ -190,7 +190,8 @@ public sealed partial class TextBlock
                 if (!prefers)
                     return end;
                 // Nor does a line hand a tail of a letter or two and its stop to the next ("少走些／路。").
-                return end == firm && earlier.End > first && BeginsWithLoneTail(firm.End) ? earlier
+                return end == firm && earlier.End > first && BeginsWithLoneTail(firm.End)
+                    ? AtClause(first, earlier, clause, room, carries, headAlone: false)
                     : AtClause(first, end, clause, room, carries, headAlone: end == firm);
             }
             fontSize = Math.Max(fontSize, word.Size);
@@ -247,15 +248,25 @@ public sealed partial class TextBlock
             return betweenThaiWords && clause.Width >= PhraseShare * room ? clause : end;
         }
         var share = LineBreaks.IsChinese && words[clause.End - 1].Text.EndsWith('，') ? CommaShare : ClauseShare;
-        if (clause.Width < share * room && !(headAlone && IsLoneHead(clause.End, end.End)))
+        if (clause.Width < share * room && !(headAlone && IsLoneHead(clause.End, end.End))
+            && !(clause.Width >= PhraseShare * room && EndsOnModifier(end.End)))
+        {
             return end;
+        }
         return LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
     }
 
-    // Whether the words from start to end are one or two letters of Chinese or Japanese that begin a clause.
+    // Whether a line of Japanese that ends here ends on the の that ties a noun to the one after it (「そこの城壁の／上の
+    // 君」): it ends at the clause before rather than part them, where that fills half of it.
+    bool EndsOnModifier(int end) =>
+        end < words.Count && words[end - 1] is { Gap: 0, Text: [.., 'の'] } && words[end].Text is [var next, ..]
+        && LineBreaks.IsIdeographic(next);
+
+    // Whether the words from start to end are one or two letters of Chinese or Japanese that begin a clause, or three
+    // of Japanese with its kana (「会いに」).
     bool IsLoneHead(int start, int end)
     {
-        var letters = 0;
+        var (letters, most) = (0, MostStrandedLetters);
         for (var i = start; i < end; i++)
         {
             if (words[i].Gap > 0)
@@ -265,9 +276,10 @@ public sealed partial class TextBlock
                 if (!LineBreaks.IsIdeographic(letter))
                     return false;
                 letters++;
+                most = letter is >= '\u3041' and <= '\u30FF' ? LoneKana : most;
             }
         }
-        return letters is > 0 and <= MostStrandedLetters;
+        return letters > 0 && letters <= most;
     }
 
     // Whether this word is of Thai, or the space after it stands between Thai and another word.

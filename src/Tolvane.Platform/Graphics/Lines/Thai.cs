@@ -35,8 +35,9 @@ public static partial class LineBreaks
     }
 
     // Phrases that the dictionary parts wrongly, taking a word of them with the word before: "ทุกคน / ในเมือง" is everyone
-    // in town, but it reads "คนใน", an insider, before "เมือง".
-    static readonly string[] ThaiPhrases = ["ในเมือง"];
+    // in town, but it reads "คนใน", an insider, before "เมือง"; and compounds that it parts at their seam, such as
+    // "ออปชัน / หลัก", the main option.
+    static readonly string[] ThaiPhrases = ["ในเมือง", "ออปชันหลัก"];
 
     /// <summary>
     /// Whether a line that ends with <paramref name="before"/> and one that begins with <paramref name="after"/> cut a

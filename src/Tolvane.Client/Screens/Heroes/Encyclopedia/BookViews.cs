@@ -30,13 +30,15 @@ public abstract class BookView : Component
     }
 
     /// <summary>Builds a section for each of the groups whenever the toggle takes over from another.</summary>
+    /// <param name="oneLine">Whether its names take a size smaller to stand on one line, as heroes' names do, rather than two lines at full size.</param>
     protected void Offer<T>(
-        Toggle toggle, string logName, IEnumerable<T> groups, Func<T, string> title, Action<LibraryBookSlot, T> fill) =>
+        Toggle toggle, string logName, IEnumerable<T> groups, Func<T, string> title, Action<LibraryBookSlot, T> fill,
+        bool oneLine = false) =>
         toggle.Values.Where(isOn => isOn && toggle != latestToggle).Subscribe(_ =>
         {
             latestToggle = toggle;
             ClearBookSlot();
-            var names = new LabelGroup();
+            var names = new LabelGroup { OneLineAStepSmaller = oneLine };
             foreach (var group in groups)
             {
                 var section = pools.Take<LibraryBookSlot>(LibraryBookSlot.Path, scroll.Content);
@@ -67,10 +69,10 @@ public sealed class LibraryHeroBookView : BookView
     protected override void OnCreated()
     {
         Offer(tribeToggle, "종족별", Enum.GetValues<Tribe>().Where(tribe => tribe is >= Tribe.kingdom and <= Tribe.elf),
-            tribe => NameOf($"tribe_{tribe}"), (section, tribe) => section.SetHeroBook(presenter.GetHeroTribeList(tribe)));
+            tribe => NameOf($"tribe_{tribe}"), (section, tribe) => section.SetHeroBook(presenter.GetHeroTribeList(tribe)), oneLine: true);
         Offer(gradeToggle, "등급별", [4, 3, 2, 1], Starred,
-            (section, grade) => section.SetHeroBook(presenter.GetHeroGradeList(grade)));
-        Offer(jobToggle, "직업별", Jobs, NameOf, (section, job) => section.SetHeroBook(presenter.GetHeroJobList(job)));
+            (section, grade) => section.SetHeroBook(presenter.GetHeroGradeList(grade)), oneLine: true);
+        Offer(jobToggle, "직업별", Jobs, NameOf, (section, job) => section.SetHeroBook(presenter.GetHeroJobList(job)), oneLine: true);
     }
 }
 

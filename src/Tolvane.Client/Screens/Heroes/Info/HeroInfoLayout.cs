@@ -38,9 +38,10 @@ static class HeroInfoLayout
                     view.gradeImage = new Stars(Sizes.IconM)),
                 Flow.Row(Space.S,
                     view.tribeImage = Decor.Picture(),
-                    view.tribe = new Label(TextStyle.Body),
+                    // The tribe and the job are as heavy as the English ones, in the bold face of Asian scripts.
+                    view.tribe = new Label(TextStyle.Body with { Strong = true }),
                     view.jobImage = new Medal(),
-                    view.job = new Label(TextStyle.Body),
+                    view.job = new Label(TextStyle.Body with { Strong = true }),
                     Flow.Spacer(),
                     Labels.Caption("hero_soul_cost:name"),
                     Flow.Row(view.soulObject)),

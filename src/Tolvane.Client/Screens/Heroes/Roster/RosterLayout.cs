@@ -41,7 +41,7 @@ static class RosterLayout
             // The medal stands over the name, so that the name has the column's whole width in every language.
             Flow.Column(Space.XS,
                 new Medal { Sprite = Sprites.Find($"Sprite/Icon/Job/{job}") },
-                Labels.Caption($"job_{job}:name")).Centred(),
+                new Label(TextStyle.Caption with { Strong = true }).Keyed($"job_{job}:name")).Centred(),
         }.Padded(new Insets(Space.XS, Space.S, Space.XS, Space.M));
 
     static Node Actions(HeroScene scene) =>
@@ -67,7 +67,8 @@ static class RosterLayout
         {
             (cell.heroClickButton = new TapArea(
                 Flow.Column(cell.heroImage,
-                    cell.heroName = new Label(TextStyle.Caption).Wrapping().Centred()
+                    // A name and its column's heading are as heavy as the English ones, in the bold face of Asian scripts.
+                    cell.heroName = new Label(TextStyle.Caption with { Strong = true }).Wrapping().Centred()
                         .Sized(Sizes.SlotL + Space.L, NameLines * LineHeight * TextStyle.Caption.Size)))),
             (cell.checkBox = new TapArea(new Node { pick }).Fill().Named("Pick").Hidden()),
         }.With(cell);

@@ -27,7 +27,13 @@ public sealed class HeroStatRows : Grid
             avoid = Row(Enums.RateFrom.avoid_rate));
     }
 
-    public static StatRow Row(Enums.RateFrom stat) => new($"{stat}:name", $"{stat}");
+    // A stat's name is as heavy as the English one, in the bold face of Asian scripts.
+    public static StatRow Row(Enums.RateFrom stat)
+    {
+        var row = new StatRow($"{stat}:name", $"{stat}");
+        row.Caption.Style = row.Caption.Style with { Strong = true };
+        return row;
+    }
 
     /// <summary>A row for the combat power.</summary>
     public static StatRow PowerRow()

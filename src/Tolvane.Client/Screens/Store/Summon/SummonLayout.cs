@@ -128,7 +128,8 @@ static partial class SummonLayout
         {
             Flow.Row(Space.M,
                 row.thumb = new Slot(Sizes.SlotS),
-                Flow.Column(row.nameText = new Label(TextStyle.Body), row.gradeIcon = new Stars().At(Anchor.Left)).Grow(),
+                // A hero's name is as heavy as the English one, in the bold face of Asian scripts.
+                Flow.Column(row.nameText = new Label(TextStyle.Body with { Strong = true }), row.gradeIcon = new Stars().At(Anchor.Left)).Grow(),
                 row.rateText = new Label(TextStyle.Heading)),
         }.With(row);
 }
