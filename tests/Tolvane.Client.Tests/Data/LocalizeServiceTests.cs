@@ -79,7 +79,7 @@ public sealed class LocalizeServiceTests : DataTest
     [InlineData("ja", "03:59:00", "3時間 59分")]
     [InlineData("ko", "03:59:00", "3시간 59분")]
     [InlineData("zht", "1.05:00:00", "1天 05小時")]
-    [InlineData("zhc", "03:59:00", "3小时 59分")]
+    [InlineData("zhc", "03:59:00", "3小时 59分钟")]
     public void Remaining_times_read_with_each_languages_own_unit_words_once_the_texts_arrive(
         string language, string span, string expected)
     {
