@@ -62,6 +62,28 @@ public sealed class ScriptBlemishTests : Journey
     }
 
     [Theory]
+    // A balanced bubble of Thai whose full lines end at its phrases' spaces, evened into a phrase and kept at them.
+    [InlineData("ส่งกุญแจให้เพื่อนวันละ|ดอก คุณไม่เสียอะไรเลย|และเพื่อนอาจส่งกลับมา!",
+        "a balanced Thai line breaks between words after \"ส่งกุญแจให้เพื่อนวันละ\"")]
+    [InlineData("ส่งกุญแจให้เพื่อนวันละดอก|คุณไม่เสียอะไรเลย|และเพื่อนอาจส่งกลับมา!", null)]
+    public void A_balanced_Thai_line_cut_into_a_phrase_is_a_flaw(string lines, string? flaw)
+    {
+        const string Text = "ส่งกุญแจให้เพื่อนวันละดอก คุณไม่เสียอะไรเลย และเพื่อนอาจส่งกลับมา!";
+        SignIn(SampleAccount.New);
+        var label = new Label(Letters, Text).Wrapping().Balancing().Sized(WidthOf("ส่งกุญแจให้เพื่อนวันละดอก คุณ"), 400);
+        game.Show(new Canvas { label });
+
+        var laid = lines.Split('|');
+        var slips = Blemishes.ScriptSlips(label, [.. laid.Select((line, i) => new TextLine(line, false,
+            i + 1 == laid.Length || Text.Contains(line + " ", StringComparison.Ordinal)))]).ToList();
+
+        if (flaw is null)
+            Assert.Empty(slips);
+        else
+            Assert.Contains(slips, found => found.StartsWith(flaw, StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("<size=8>引き裂き</size>", "a callout's letters are drawn at 8 pixels")]
     [InlineData("引き裂き", null)]
     [InlineData("<size=8>Rend</size>", null)]

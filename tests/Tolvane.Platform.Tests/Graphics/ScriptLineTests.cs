@@ -64,6 +64,15 @@ public class ScriptLineTests : EngineTest
     [InlineData("ko", "전부 수레에서 떨어진 물건이야. 묻지 마.", "전부 수레에서 떨어진 물", "전부 수레에서|떨어진 물건이야.|묻지 마.")]
     [InlineData("ko", "버튼을 누르고 있으면 움직여.", "버튼을 누르고 있", "버튼을|누르고 있으면|움직여.")]
     [InlineData("ko", "레벨이 오르고, 골드와 오팔로 올려요.", "레벨이 오르고, 골드와 오", "레벨이 오르고,|골드와 오팔로 올려요.")]
+    // A Korean line ends after a sentence rather than on the first words of the next, where the sentence fills a good
+    // part of it and the paragraph takes no more lines; a short sentence, or one that would cost a line, runs on.
+    [InlineData("ko", "올드 트런들은 걸을 수 있네! 앞으로 움직이면 영웅들이 갈 길이 짧아지지. 다만, 적이 올 길도 짧아진다네.",
+        "올드 트런들은 걸을 수 있네! 앞으로 움직이면 영",
+        "올드 트런들은 걸을 수 있네!|앞으로 움직이면 영웅들이 갈 길이 짧아지지.|다만, 적이 올 길도 짧아진다네.")]
+    [InlineData("ko", "좋아! 앞으로 움직이면 영웅들이 갈 길이 짧아지지.", "좋아! 앞으로 움직이면 영웅들이",
+        "좋아! 앞으로 움직이면 영웅들이|갈 길이 짧아지지.")]
+    [InlineData("ko", "매일 아침 새로운 일거리! 레벨이 높을수록 보수도 좋아요.", "매일 아침 새로운 일거리! 레벨이",
+        "매일 아침 새로운 일거리!|레벨이 높을수록 보수도 좋아요.")]
     // Vietnamese keeps "một" and "mà" to the next word, a demonstrative to its noun, and a sentence's first word to
     // the word after it.
     [InlineData("vi", "Bạn nhận một món quà.", "Bạn nhận một mó", "Bạn nhận|một món quà.")]

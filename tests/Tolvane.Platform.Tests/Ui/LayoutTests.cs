@@ -218,6 +218,9 @@ public class LayoutTests : EngineTest
         "Nenn mir einen Namen", "Ich kenne jeden|Hüter in der Stadt.|Nenn mir einen Namen|oder such dir|einen von diesen aus.")]
     [InlineData("en", "Send each friend a key a day. It costs you nothing, and they may send one back!",
         "Send each friend a key", "Send each friend a key|a day. It costs you|nothing, and they|may send one back!")]
+    // A Thai bubble whose lines end at its phrases' spaces keeps them there rather than narrow into a phrase.
+    [InlineData("th", "ส่งกุญแจให้เพื่อนวันละดอก คุณไม่เสียอะไรเลย และเพื่อนอาจส่งกลับมา!", "ส่งกุญแจให้เพื่อนวันละดอก คุณ",
+        "ส่งกุญแจให้เพื่อนวันละดอก|คุณไม่เสียอะไรเลย|และเพื่อนอาจส่งกลับมา!")]
     public void A_bubble_sets_its_words_on_the_fewest_even_lines(string language, string text, string widest, string lines)
     {
         LineBreaks.KeepWhole([], language);

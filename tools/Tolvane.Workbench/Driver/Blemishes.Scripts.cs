@@ -2,7 +2,7 @@ namespace Tolvane.Workbench;
 
 /// <summary>
 /// Breaks and sizes that a reader of Thai, Chinese, Japanese or Korean stumbles over: a Thai line that ends between two
-/// words where a space between phrases lay near enough; a line of Chinese or Japanese that ends at a clause with more than
+/// words where a space between phrases lay near enough, or where a balanced text cut into a phrase; a line of Chinese or Japanese that ends at a clause with more than
 /// a quarter of it empty while the next phrase fits there; a line that begins with a lone tail of one or two letters and
 /// their stop; a Korean bound noun, such as 수 or 게, that begins a line apart from its verb; and a battle's callout whose
 /// letters of these scripts are too small to read.
@@ -33,6 +33,8 @@ static partial class Blemishes
         var site = new LineBreakSite(label, lines);
         if (ThaiWordBreakBesidePhrase(site) is { } thai)
             yield return $"a Thai line breaks between words after \"{thai}\" where a phrase space was near";
+        if (label.Balances && ThaiBalancedIntoPhrase(label, site) is { } phrase)
+            yield return $"a balanced Thai line breaks between words after \"{phrase}\" where its full lines end at spaces";
         // A balanced bubble evens its lines, and a sentence to a line is how such a bubble reads best.
         if (!label.Balances && EarlyClause(site) is { } clause)
             yield return $"a line ends at the clause \"{clause}\" with more than a quarter of it empty";
@@ -75,6 +77,22 @@ static partial class Blemishes
             while (space > lineStart && IsHeld(text, space));
             if (space > lineStart && site.Width(text[lineStart..space]) >= PhraseShare * site.Room)
                 return text[(space + 1)..cut];
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A line of a balanced text of Thai that ends between two words, where the text laid out at the label's full width
+    /// ends every line at a space: evening its lines has cut into a phrase. Gives the words before the break.
+    /// </summary>
+    static string? ThaiBalancedIntoPhrase(Label label, LineBreakSite site)
+    {
+        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        {
+            if (atSpace || cut < 1 || cut >= text.Length || !LineBreaks.IsThai(text[cut - 1]) || !LineBreaks.IsThai(text[cut]))
+                continue;
+            var full = new TextBlock(label.PlainText, label.Style, rich: false).Lines(site.Room);
+            return full.Count > 1 && full.All(line => line.EndsAtSpace) ? text[lineStart..cut] : null;
         }
         return null;
     }

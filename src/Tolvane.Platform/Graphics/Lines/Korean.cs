@@ -34,6 +34,20 @@ public static partial class LineBreaks
             || (before.Length > 1 && IsModifier(before[^1]) && !NotModifiers.Contains(before[^1]));
     }
 
+    // A space after a Korean sentence, before the next one, ends a clause: a line that can end there as well as inside
+    // the next sentence ends there where it keeps the line a good part full ("…걸을 수 있네! / 앞으로 움직이면…").
+    static void MarkKoreanSentenceEnds(string text, LineBreak[] breaks)
+    {
+        for (var space = 1; space + 1 < text.Length; space++)
+        {
+            if (text[space] == ' ' && breaks[space] == LineBreak.Firm && text[space - 1] is '.' or '!' or '?'
+                && space >= 2 && IsHangul(text[space - 2]) && IsHangul(text[space + 1]))
+            {
+                breaks[space] = LineBreak.Clause;
+            }
+        }
+    }
+
     // Adverbs that belong to the verb after them: "모두 모은 뒤", "절대 잊히지 않아요".
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> KoreanAdverbs =
         Lookup(["모두", "절대", "함께", "먼저", "이미", "아직", "바로", "다시"]);
@@ -143,7 +157,7 @@ public static partial class LineBreaks
         return true;
     }
 
-    static bool IsHangul(char letter) => letter is >= '\uAC00' and <= '\uD7A3';
+    internal static bool IsHangul(char letter) => letter is >= '\uAC00' and <= '\uD7A3';
 
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> KoreanNumbers = Lookup(
     [

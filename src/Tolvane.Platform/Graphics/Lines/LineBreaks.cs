@@ -10,8 +10,9 @@ enum LineBreak : byte
     Firm,
 
     /// <summary>
-    /// As <see cref="Firm"/>, at the end of a clause: after 。 or ， of Chinese and Japanese, or at the space between two
-    /// phrases of Thai. A line that ends a little before its room runs out ends here rather than at the last word.
+    /// As <see cref="Firm"/>, at the end of a clause: after 。 or ， of Chinese and Japanese, at the space between two
+    /// phrases of Thai, or at the space after a sentence of Korean. A line that ends a little before its room runs out
+    /// ends here rather than at the last word.
     /// </summary>
     Clause,
 
@@ -88,6 +89,7 @@ public static partial class LineBreaks
         var breaks = new LineBreak[text.Length];
         for (var i = 0; i < text.Length; i++)
             breaks[i] = After(text, i);
+        MarkKoreanSentenceEnds(text, breaks);
         MarkStretches(text, breaks, IsThai, MarkThai);
         MarkStretches(text, breaks, IsIdeographicStretch, MarkIdeographic);
         MarkKeptPhrases(text, breaks);

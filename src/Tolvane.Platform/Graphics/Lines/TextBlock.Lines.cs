@@ -20,6 +20,10 @@ public sealed partial class TextBlock
     // phrases, rather than between two words, where that fills this much of it.
     const float ClauseShare = 0.75f, PhraseShare = 0.5f;
 
+    // A line of Korean ends after a sentence, rather than on the first words of the next, where the sentence fills
+    // this much of it and the paragraph takes no more lines for it.
+    const float SentenceShare = 0.4f;
+
     // A line of Chinese ends after a ， rather than at its last word only where the clause all but fills it: the
     // sentence reads on across the comma (「你會得到三把中的一把，品級與／獻出的兩把之一相同。」).
     const float CommaShare = 0.9f;
@@ -82,7 +86,7 @@ public sealed partial class TextBlock
     public float Balanced(float width, float scale = 1)
     {
         var lines = LineCount(width, scale);
-        return lines < 2 || !float.IsFinite(width) ? width : NarrowestFor(lines, width, scale);
+        return lines < 2 || !float.IsFinite(width) ? width : NarrowestFor(lines, width, scale, keepsPhrases: true);
     }
 
     /// <summary>
@@ -90,17 +94,23 @@ public sealed partial class TextBlock
     /// lines, each ending where a line may freely end: never inside a word or kept name, nor after a short word that
     /// keeps to the next. A text of fewer places to break takes fewer lines there.
     /// </summary>
-    public float NarrowestFor(int lines, float width, float scale = 1)
+    public float NarrowestFor(int lines, float width, float scale = 1) => NarrowestFor(lines, width, scale, keepsPhrases: true);
+
+    // As above; where it keeps phrases, no line of Thai ends between two words where, at the full width, it ended at a
+    // phrase's space.
+    float NarrowestFor(int lines, float width, float scale, bool keepsPhrases)
     {
         const int Halvings = 10;
         var wide = Math.Min(width, Measure(float.PositiveInfinity, scale).X + Rounding);
         if (lines < 2)
             return wide;
         var narrow = wide / lines * 0.5f;
+        var insidePhrases = keepsPhrases ? ThaiLinesInsidePhrases(wide, scale) : int.MaxValue;
         for (var i = 0; i < Halvings; i++)
         {
             var middle = (narrow + wide) / 2;
-            if (LineCount(middle, scale) <= lines && EndsFreely(middle, scale))
+            if (LineCount(middle, scale) <= lines && EndsFreely(middle, scale)
+                && (!keepsPhrases || ThaiLinesInsidePhrases(middle, scale) <= insidePhrases))
                 wide = middle;
             else
                 narrow = middle;
@@ -119,6 +129,20 @@ public sealed partial class TextBlock
             first = end;
         }
         return true;
+    }
+
+    // How many lines end between two words of Thai, rather than at a space, at this width.
+    int ThaiLinesInsidePhrases(float width, float scale)
+    {
+        var count = 0;
+        for (var first = 0; first < words.Count;)
+        {
+            var end = LineFrom(first, width / scale).End;
+            if (end < words.Count && words[end - 1].Gap == 0 && IsThaiAt(end - 1) && IsThaiAt(end))
+                count++;
+            first = end;
+        }
+        return count;
     }
 
     /// <summary>
@@ -245,7 +269,12 @@ public sealed partial class TextBlock
         if (words[clause.End - 1].Gap > 0)
         {
             var betweenThaiWords = words[end.End - 1].Gap == 0 && IsThaiAt(end.End - 1) && IsThaiAt(end.End);
-            return betweenThaiWords && clause.Width >= PhraseShare * room ? clause : end;
+            if (betweenThaiWords)
+                return clause.Width >= PhraseShare * room ? clause : end;
+            // A Korean sentence ends its line where the next one would have begun on it, if the paragraph takes no
+            // more lines for that.
+            return EndsKoreanSentence(clause.End - 1) && clause.Width >= SentenceShare * room
+                && LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
         }
         var share = LineBreaks.IsChinese && words[clause.End - 1].Text.EndsWith('，') ? CommaShare : ClauseShare;
         if (clause.Width < share * room && !(headAlone && IsLoneHead(clause.End, end.End))
@@ -281,6 +310,10 @@ public sealed partial class TextBlock
         }
         return letters > 0 && letters <= most;
     }
+
+    // Whether this word ends a sentence of Korean.
+    bool EndsKoreanSentence(int index) => CollectionsMarshal.AsSpan(words)[index].Text is [.., var letter, '.' or '!' or '?']
+        && LineBreaks.IsHangul(letter);
 
     // Whether this word is of Thai, or the space after it stands between Thai and another word.
     bool IsThaiAt(int index) => index < words.Count && CollectionsMarshal.AsSpan(words)[index].Text is { Length: > 0 } text
