@@ -197,6 +197,10 @@ public sealed class BlemishTests : Journey
     [InlineData("de", "Schau dich|ruhig um. Die", "Schau dich ruhig um.", null)]
     [InlineData("ru", "а золото и опалы|— навыки.", "а золото и опалы —", "begins with \"опалы —\"")]
     [InlineData("fr", "Accomplissez-en un|et voilà", "Accomplissez-en un et", null)]
+    // A mark that French sets after a space, apart from the word that it closes.
+    [InlineData("fr", "Ça vous va bien|! Venez", "Ça vous va bien !", "begins with \"bien !\"")]
+    [InlineData("fr", "Regardez bien|: celui de l'ennemi", "Regardez bien :", "begins with \"bien :\"")]
+    [InlineData("fr", "Ça vous va|bien ! Venez", "Ça vous va bien !", null)]
     [InlineData("th", "รับทอง และเลเวล|1 ทันที", "รับทอง และเลเวล 1", "parted \"และเลเวล 1\"")]
     [InlineData("th", "รับทอง|และเลเวล 1 ทันที", "รับทอง และเลเวล 1", null)]
     // A name of katakana words broken at its middle dot, and a katakana word parted from the number that names it.

@@ -38,8 +38,9 @@ static partial class Blemishes
 
     /// <summary>
     /// A line that begins with a word that keeps to the one before it, such as the Vietnamese "này" of "nút này", a
-    /// short word that closes a clause ("um." of "Schau dich ruhig um.") or a dash, where the two fit a line and the line
-    /// before keeps a word.
+    /// short word that closes a clause ("um." of "Schau dich ruhig um."), a dash, or a mark that French sets after a
+    /// space and that closes what goes before ("bien / !", "Attention / :", "faille / »"), where the two fit a line and
+    /// the line before keeps a word.
     /// </summary>
     static string? DemonstrativeParted(LineBreakSite site)
     {
@@ -49,7 +50,7 @@ static partial class Blemishes
                 continue;
             var next = text.Substring(after.Start, after.Length);
             if ((LineBreaks.BindsToWordBefore(next.TrimEnd('.', ',', '!', '?', ':', ';', ')'))
-                    || LineBreaks.ClosesClause(text, cut) || next is ['—' or '–', ..])
+                    || LineBreaks.ClosesClause(text, cut) || next is ['—' or '–' or '!' or '?' or ':' or ';' or '»', ..])
                 && site.Fits(text[before.Start..(after.Start + after.Length)]))
             {
                 return $"{text.Substring(before.Start, before.Length)} {next}";
