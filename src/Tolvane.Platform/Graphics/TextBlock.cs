@@ -20,8 +20,16 @@ public sealed partial class TextBlock
     public TextBlock(string text, TextStyle style, bool rich = true)
     {
         this.style = style;
-        foreach (var run in rich && text.Contains('<') ? RichText.Parse(text) : [new TextRun(text)])
-            AddWords(run);
+        List<TextRun> runs = rich && text.Contains('<') ? [.. RichText.Parse(text)] : [new TextRun(text)];
+        // Where a line may end is read from the whole text, so that a word after a bold one is read in its sentence
+        // rather than as the start of one ("или <b>разбирайте</b> их на опалы").
+        var breaks = LineBreaks.Of(string.Concat(runs.Select(run => run.Text)));
+        var at = 0;
+        foreach (var run in runs)
+        {
+            AddWords(run, breaks.AsSpan(at, run.Text.Length));
+            at += run.Text.Length;
+        }
     }
 
     /// <summary>The letters that no font has, which show as empty boxes.</summary>
@@ -62,11 +70,10 @@ public sealed partial class TextBlock
                 stretch.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
     }
 
-    void AddWords(TextRun run)
+    void AddWords(TextRun run, ReadOnlySpan<LineBreak> breaks)
     {
         var weight = run.Bold ? FontWeight.ExtraBold : style.Weight;
         var size = run.Size ?? style.Size;
-        var breaks = LineBreaks.Of(run.Text);
         for (int start = 0, i = 0; i < run.Text.Length; i++)
         {
             if (breaks[i] == LineBreak.None && i + 1 < run.Text.Length)

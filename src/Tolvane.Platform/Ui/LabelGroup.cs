@@ -50,7 +50,7 @@ public sealed class LabelGroup
                 return known;
             settingFor = hash;
             List<Label> counted = [.. labels.Where(Counted)];
-            return (setting = namesOnly && !counted.All(label => label.IsName) ? (1, 0) : Choose(counted, OneLineAStepSmaller)).Value;
+            return (setting = namesOnly && !counted.All(label => label.IsName) ? (1, 0) : Choose(counted)).Value;
         }
     }
 
@@ -60,6 +60,12 @@ public sealed class LabelGroup
     /// heroes, which stand in rows, do.
     /// </summary>
     public bool OneLineAStepSmaller { get; init; }
+
+    /// <summary>
+    /// How much smaller a <see cref="OneLineAStepSmaller"/> group's names may go to stand on one line: three steps, or
+    /// as little as one, as the equipment book's, whose long names keep their second line instead.
+    /// </summary>
+    public float OneLineShrink { get; init; } = FewerLinesShrink;
 
     (float Scale, int Lines)? setting;
     int settingFor;
@@ -75,21 +81,22 @@ public sealed class LabelGroup
 
     bool Counted(Label label) => label.Counts && (owner is null || ButtonOf(label)?.Parent == owner);
 
-    static (float Scale, int Lines) Choose(List<Label> counted, bool oneLineAStepSmaller)
+    (float Scale, int Lines) Choose(List<Label> counted)
     {
-        var chosen = Choose(counted);
-        if (!oneLineAStepSmaller || chosen.Lines < 2)
+        var chosen = ChooseLines(counted);
+        // Names that each keep their own lines, some of them more than one, step down as well as those given two.
+        if (!OneLineAStepSmaller || (chosen.Lines < 2 && !counted.Any(label => label.OwnLines > 1)))
             return chosen;
         var (stepped, onto) = (Math.Min(chosen.Scale, 1 - Label.ShrinkStep), false);
         foreach (var label in counted)
         {
-            if (label.ScaleOn(1) is { } on && on >= 1 - FewerLinesShrink)
+            if (label.ScaleOn(1) is { } on && on >= 1 - OneLineShrink)
                 (stepped, onto) = (Math.Min(stepped, on), onto || label.OwnLines > 1);
         }
         return onto ? (stepped, 1) : chosen;
     }
 
-    static (float Scale, int Lines) Choose(List<Label> counted)
+    static (float Scale, int Lines) ChooseLines(List<Label> counted)
     {
         var scale = 1f;
         foreach (var label in counted)

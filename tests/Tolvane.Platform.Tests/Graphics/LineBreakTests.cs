@@ -155,6 +155,9 @@ public class LineBreakTests : EngineTest
     [InlineData("de", "Schau dich ruhig um. Die Pakete", "Schau dich ruhig u", "Schau dich|ruhig um.|Die Pakete")]
     [InlineData("de", "Fass nichts an, was blubbert.", "Fass nichts a", "Fass|nichts an,|was|blubbert.")]
     [InlineData("ru", "А золото и опалы — навыки.", "А золото и опалы", "А золото|и опалы —|навыки.")]
+    // A word after a bold one is read in its sentence, not as the opening of one.
+    [InlineData("ru", "<b>Продавайте</b> героев или <b>разбирайте</b> их на опалы.", "<b>Продавайте</b> героев или <b>разбирайте</b> их",
+        "Продавайте героев или разбирайте их|на опалы.")]
     // The first short words of a sentence go down with it, or keep to the words after them; after a short word that
     // keeps to the next, they end the line all the same.
     [InlineData("de", "Gut gemacht. Noch eine Runde kaufen?", "Gut gemacht. Noch ei", "Gut gemacht.|Noch eine Runde|kaufen?")]

@@ -142,6 +142,24 @@ public class LayoutTests : EngineTest
         Assert.InRange(labels[0].LetterScale, oneLine ? 0.85f : 1, oneLine ? 0.95f : 1);
     }
 
+    [Theory]
+    // Names that all take two lines of their own go onto one a step smaller too, as far as the group lets them shrink;
+    // further than that they keep their two lines at full size.
+    [InlineData(0.97f, 0.051f, 1, 0.95f)]
+    [InlineData(0.88f, 0.051f, 2, 1)]
+    [InlineData(0.88f, 0.151f, 1, 0.84f)]
+    public void Names_that_each_take_two_lines_take_one_where_the_group_lets_them_shrink_so_far(
+        float share, float shrink, int lines, float least)
+    {
+        var width = new TextBlock("Veterans' League", Plain).Measure().X * share;
+        var labels = Enumerable.Range(0, 2).Select(_ => new Label(Plain, "Veterans' League").Wrapping().Centred()).ToList();
+        _ = new LabelGroup(labels) { OneLineAStepSmaller = true, OneLineShrink = shrink };
+        OnScreen(Flow.Row(10, labels.Select(label => new Node { label.Fill() }.Sized(width, 1.28f * 20 * 3))).At(Anchor.Centre));
+
+        Assert.All(labels, label => Assert.Equal(lines, label.Lines.Count));
+        Assert.All(labels, label => Assert.InRange(label.LetterScale, least, lines == 1 ? 0.95f : 1));
+    }
+
     [Fact]
     public void Names_kept_whole_of_a_row_stand_on_one_line_where_one_would_break_only_for_want_of_width()
     {

@@ -9,7 +9,7 @@ static class BadgeLayouts
     public static Node Tab(HeroBadge view) =>
         Flow.Column(Space.S,
             Flow.Row(Space.S, Enumerable.Range(1, HeroBadge.Kinds.Length).Select(kind => Sockets(view, kind))),
-            view.filter = new TabBar(["all:name", .. HeroBadge.Kinds.Select(kind => $"{kind}_badge:name")]).Taller(FilterHeight),
+            view.filter = new TabBar(["all:name", .. HeroBadge.Kinds.Select(kind => $"{kind}_badge:tab")]).Taller(FilterHeight),
             new Well
             {
                 (view.scrollRect = new RecyclingList(() => Cell(new HeroBadgeItem(view)), Sizes.SlotM + Space.S, Columns)),

@@ -31,14 +31,17 @@ public abstract class BookView : Component
 
     /// <summary>Builds a section for each of the groups whenever the toggle takes over from another.</summary>
     /// <param name="oneLine">Whether its names take a size smaller to stand on one line, as heroes' names do, rather than two lines at full size.</param>
+    /// <param name="oneLineShrink">How much smaller at most its names go to stand on one line, where less than a hero's.</param>
     protected void Offer<T>(
         Toggle toggle, string logName, IEnumerable<T> groups, Func<T, string> title, Action<LibraryBookSlot, T> fill,
-        bool oneLine = false) =>
+        bool oneLine = false, float? oneLineShrink = null) =>
         toggle.Values.Where(isOn => isOn && toggle != latestToggle).Subscribe(_ =>
         {
             latestToggle = toggle;
             ClearBookSlot();
-            var names = new LabelGroup { OneLineAStepSmaller = oneLine };
+            var names = oneLineShrink is { } most
+                ? new LabelGroup { OneLineAStepSmaller = true, OneLineShrink = most }
+                : new LabelGroup { OneLineAStepSmaller = oneLine };
             foreach (var group in groups)
             {
                 var section = pools.Take<LibraryBookSlot>(LibraryBookSlot.Path, scroll.Content);
@@ -55,6 +58,10 @@ public abstract class BookView : Component
     protected string NameOf(Job job) => NameOf($"job_{job}");
 
     protected static string Starred(int grade) => $"★{grade}";
+
+    // The equipment book's names go onto one line only where a step smaller does it: "Рунный клинок" beside "Рунный
+    // шлем", while the longest keep their second line.
+    protected const float OneStep = 0.05f + 0.001f;
 }
 
 /// <summary>Every hero, by tribe, grade or job.</summary>
@@ -97,9 +104,9 @@ public sealed class LibraryEquipBookView : BookView
     protected override void OnCreated()
     {
         Offer(TypeToggle, "종류별", Types, type => NameOf($"{type}"),
-            (section, type) => section.SetEquipBook(presenter.GetEquipType(type)));
+            (section, type) => section.SetEquipBook(presenter.GetEquipType(type)), oneLineShrink: OneStep);
         Offer(gradeToggle, "등급별", [5, 4, 3, 2, 1], Starred,
-            (section, grade) => section.SetEquipBook(presenter.GetEquipGrade(grade)));
+            (section, grade) => section.SetEquipBook(presenter.GetEquipGrade(grade)), oneLineShrink: OneStep);
         Offer(specialToggle, "전용무기", Jobs, NameOf,
             (section, job) => section.SetEquipSpecialBook(presenter.GetEquipSpecialJob(job)));
     }

@@ -180,6 +180,8 @@ public sealed partial class HeroScene : Component
     {
         heroes = GetHeroUnitList();
         heroList.Clear();
+        // The names stand in rows across the columns: a size smaller puts them all on one line, as in the hero book.
+        var names = new LabelGroup { OneLineAStepSmaller = true };
         foreach (var (index, column) in heroPosition.Index())
         {
             column.DestroyChildren();
@@ -188,6 +190,7 @@ public sealed partial class HeroScene : Component
                 var cell = container.Instantiate<HeroItem>(HeroItem.Path, column);
                 cell.SetHeroScene(this);
                 cell.Show(hero);
+                names.Add(cell.heroName);
                 heroList.Add(cell);
             }
         }

@@ -94,6 +94,6 @@ static class ForgeCombineLayout
                 Flow.Column(
                     row.itemName = new Label(TextStyle.Heading).Wrapping(),
                     row.heroName = new Label(TextStyle.Caption)).Grow(),
-                (row.options = new RecipeRows(WishOptions)).Grow(1.3f)),
+                (row.options = new RecipeRows(WishOptions)).Grow(1f)),
         }).Named("Wish").With(row);
 }
