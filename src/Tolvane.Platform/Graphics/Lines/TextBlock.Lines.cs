@@ -20,6 +20,10 @@ public sealed partial class TextBlock
     // phrases, rather than between two words, where that fills this much of it.
     const float ClauseShare = 0.75f, PhraseShare = 0.5f;
 
+    // Japanese reads a sentence clause by clause: a line ends at a clause that fills half of it rather than begin a
+    // clause that the rest of the line can't hold (「大釜を火にかけて、／新しいバッジを作ります。」).
+    const float JapaneseClauseShare = 0.5f;
+
     // A line of Chinese ends after a ， rather than at its last word only where the clause all but fills it: the
     // sentence reads on across the comma (「你會得到三把中的一把，品級與／獻出的兩把之一相同。」).
     const float CommaShare = 0.9f;
@@ -247,7 +251,8 @@ public sealed partial class TextBlock
             var betweenThaiWords = words[end.End - 1].Gap == 0 && IsThaiAt(end.End - 1) && IsThaiAt(end.End);
             return betweenThaiWords && clause.Width >= PhraseShare * room ? clause : end;
         }
-        var share = LineBreaks.IsChinese && words[clause.End - 1].Text.EndsWith('，') ? CommaShare : ClauseShare;
+        var share = LineBreaks.IsChinese && words[clause.End - 1].Text.EndsWith('，') ? CommaShare
+            : LineBreaks.IsJapanese ? JapaneseClauseShare : ClauseShare;
         if (clause.Width < share * room && !(headAlone && IsLoneHead(clause.End, end.End))
             && !(clause.Width >= PhraseShare * room && EndsOnModifier(end.End)))
         {
