@@ -16,8 +16,13 @@ static partial class Blemishes
     // after the clause does not fit there.
     const float ClauseEmptiest = 0.25f;
 
-    // Japanese reads a sentence clause by clause: its line may end at a clause that fills half of it.
-    const float JapaneseClauseEmptiest = 0.5f;
+    // A caption or hint of one paragraph on no more lines than this, whose line ends at a clause that fills two fifths
+    // of it at no cost of lines: a longer paragraph fills its lines where ending at the clause would take one more.
+    const int MostCaptionLines = 3;
+
+    // Japanese reads a sentence clause by clause: its line may end at a clause that fills half of it, or two fifths of
+    // a caption's.
+    const float JapaneseClauseEmptiest = 0.5f, JapaneseCaptionEmptiest = 0.6f;
 
     // A tail of no more letters than this, with its stop, is lone at the start of a line.
     const int LoneTail = 2;
@@ -38,9 +43,9 @@ static partial class Blemishes
             yield return $"a Thai line breaks between words after \"{thai}\" where a phrase space was near";
         // A balanced bubble evens its lines, and a sentence to a line is how such a bubble reads best.
         if (!label.Balances && EarlyClause(site) is { } clause)
-            yield return $"a line ends at the clause \"{clause}\" with more than {(IsJapanese ? "half" : "a quarter")} of it empty";
-        if (!label.Balances && LateClause(site) is { } late)
-            yield return $"a line of Japanese runs on past the clause \"{late}\" that fills half of it";
+            yield return $"a line ends at the clause \"{clause}\" with more of it empty than its script allows";
+        if (!label.Balances && lines.Count <= MostCaptionLines && !label.PlainText.Contains('\n') && LateClause(site) is { } late)
+            yield return $"a line of Japanese runs on past the clause \"{late}\" that fills two fifths of it";
         if (LoneTailBegins(site) is { } tail)
             yield return $"a line begins with the lone tail \"{tail}\"";
         if (BoundNounBegins(site) is { } noun)
@@ -102,7 +107,7 @@ static partial class Blemishes
             if (atSpace || !LineBreaks.EndsClause(text, cut))
                 continue;
             var line = text[lineStart..cut];
-            if (site.Width(line) >= (1 - (IsJapanese ? JapaneseClauseEmptiest : ClauseEmptiest)) * site.Room - BreakSlack)
+            if (site.Width(line) >= (1 - Emptiest(site)) * site.Room - BreakSlack)
                 continue;
             var next = LineBreaks.PhraseAt(text, cut);
             // A head of a letter or two of the next clause, or three of Japanese with its kana, goes down with the rest
@@ -116,9 +121,13 @@ static partial class Blemishes
         return null;
     }
 
+    // How much of a line that ends at a clause may be empty.
+    static float Emptiest(LineBreakSite site) => !IsJapanese ? ClauseEmptiest
+        : site.Breaks.Count < MostCaptionLines ? JapaneseCaptionEmptiest : JapaneseClauseEmptiest;
+
     /// <summary>
-    /// A line of Japanese that ends inside a clause, past the end of a clause that fills half of it, where a line of the
-    /// paragraph could end there and take no more lines; gives the end of the clause it ran past.
+    /// A line of Japanese that ends inside a clause, past the end of a clause that fills two fifths of it, where the clause
+    /// after it would fit a line of its own; gives the end of the clause it ran past.
     /// </summary>
     static string? LateClause(LineBreakSite site)
     {
@@ -131,7 +140,7 @@ static partial class Blemishes
             var clause = cut - 1;
             while (clause > lineStart && !LineBreaks.EndsClause(text, clause))
                 clause--;
-            if (clause > lineStart && site.Width(text[lineStart..clause]) >= JapaneseClauseEmptiest * site.Room + BreakSlack
+            if (clause > lineStart && site.Width(text[lineStart..clause]) >= (1 - JapaneseCaptionEmptiest) * site.Room + BreakSlack
                 && ClauseFits(site, text, clause))
             {
                 return text[Math.Max(lineStart, clause - 6)..clause];

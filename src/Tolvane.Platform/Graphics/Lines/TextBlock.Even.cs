@@ -47,6 +47,9 @@ public sealed partial class TextBlock
         // A little more room than the narrowest lets a line end after a sentence or a comma rather than inside it.
         var chosen = Fewest(Math.Min(room, wide * (1 + MidSentence))) is { } roomier && roomier.Count <= fewest.Count
             ? roomier : Fewest(wide)!;
+        // Japanese takes the whole room where that ends more of its lines at clauses.
+        if (LineBreaks.IsJapanese && InsideClauses(fewest) < InsideClauses(chosen))
+            chosen = fewest;
         var widest = chosen.Max(line => line.Width) + Rounding;
         var lines = new Dictionary<int, (int End, float Width, float FontSize)>();
         for (var (i, first) = (0, 0); i < chosen.Count; first = chosen[i++].End)
@@ -113,6 +116,10 @@ public sealed partial class TextBlock
         return chosen;
     }
 
+    // How many of these lines, the last aside, end inside a clause.
+    int InsideClauses(List<(int End, float Width, float FontSize)> lines) =>
+        lines.Take(lines.Count - 1).Count(line => !words[line.End - 1].EndsLine && words[line.End - 1].Break != LineBreak.Clause);
+
     // Whether these words are no more than three letters of Japanese with their marks, too few for a line of their own.
     bool IsLoneTail(int first, int end)
     {
@@ -133,7 +140,7 @@ public sealed partial class TextBlock
 
     // Whether the text is of Japanese, with Latin letters or digits at most beside its own: its phrases and clauses end
     // its lines as spaces and stops do, and a bubble's lines end at its clauses where that costs little
-    // (「適正価格！／たくさん買えば、ちょっと／おまけもつけますよ！」).
+    // (「適正価格！／たくさん買えば、／おまけもつけますよ！」).
     bool IsJapanese() => LineBreaks.IsJapanese
         && words.All(word => word.Text.All(letter => !char.IsLetter(letter) || letter < '\u0530' || LineBreaks.IsIdeographic(letter)));
 
