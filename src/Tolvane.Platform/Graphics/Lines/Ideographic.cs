@@ -127,7 +127,7 @@ public static partial class LineBreaks
     // where a clause that ends in 、 ends in kana (「管理のため、」, 「火にかけて、」): a line ends after such an item as
     // between any two words.
     static bool ListsJapanese(string text, int cut) =>
-        !IsChinese && cut > 1 && text[cut - 1] == ListMark && (IsKanji(text[cut - 2]) || IsKatakana(text[cut - 2]));
+        IsJapanese && cut > 1 && text[cut - 1] == ListMark && (IsKanji(text[cut - 2]) || IsKatakana(text[cut - 2]));
 
     // Chinese parts the items of a list with 、, which ends no clause: a line ends after it as between any two words
     // (「被锁定、在队伍中或穿着装备的英雄」).
