@@ -32,6 +32,11 @@ public sealed class ScriptBlemishTests : Journey
     [InlineData("オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の君、おめでとう。",
         "オールド・トランドルが歩くのは守り人のためだけ。|そこの城壁の上の君、おめでとう。", null,
         "オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の君")]
+    // Japanese ends a line at a clause that fills half of it: a caption that runs on past such a clause into the next,
+    // which fits a line of its own, is a slip, and one that ends there none.
+    [InlineData("大釜を火にかけて、新しいバッジを作ります。", "大釜を火にかけて、新しいバッジを|作ります。",
+        "a line of Japanese runs on past the clause \"火にかけて、\"", "大釜を火にかけて、新しいバッジを")]
+    [InlineData("大釜を火にかけて、新しいバッジを作ります。", "大釜を火にかけて、|新しいバッジを作ります。", null, "大釜を火にかけて、新しいバッジを")]
     // A tail of a letter and its stop that begins a line; the clause handed down whole.
     [InlineData("敵人也少走些路。但是要小心。", "敵人也少走些|路。但是要小心。", "a line begins with the lone tail \"路。\"")]
     [InlineData("敵人也少走些路。但是要小心。", "敵人也|少走些路。但是要小心。", null)]

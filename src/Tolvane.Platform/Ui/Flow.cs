@@ -42,8 +42,10 @@ public class Flow(Axes axis, float gap = 0) : Node
     protected override Vector2 MeasureContent(float room)
     {
         var length = Share(float.PositiveInfinity, room);
-        if (IsRow && length > room)
-            length = Share(room, room);
+        // A row that grows its children into its room measures their height at the lengths they will have there: a
+        // wrapping name beside others of its group asks for the lines that they take at their width, not at its own.
+        if (IsRow && (length > room || (float.IsFinite(room) && Grows())))
+            length = Math.Min(length, Share(room, room));
 
         var breadth = 0f;
         for (var i = 0; i < Children.Count; i++)
@@ -88,6 +90,16 @@ public class Flow(Axes axis, float gap = 0) : Node
         for (var i = 0; i < Children.Count; i++)
             count += Children[i].TakesRoom ? 1 : 0;
         return count;
+    }
+
+    bool Grows()
+    {
+        foreach (var child in Children)
+        {
+            if (child.TakesRoom && WeightOf(child) > 0)
+                return true;
+        }
+        return false;
     }
 
     float WeightOf(Node child) => child.GrowWeight > 0 ? child.GrowWeight : (child.Fills & Axis) != 0 ? 1 : 0;

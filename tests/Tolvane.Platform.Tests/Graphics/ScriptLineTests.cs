@@ -21,8 +21,13 @@ public class ScriptLineTests : EngineTest
         "ฮีโร่ของคุณกำลังพักหายใจ หากออกตอนนี้จะถือ", "ฮีโร่ของคุณกำลังพักหายใจ|หากออกตอนนี้จะถือว่าแพ้|และกุญแจที่ใช้ไปจะไม่คืน")]
     // A line of Chinese or Japanese is filled rather than ended at a clause that leaves much of it empty.
     [InlineData("zh-TW", "價格公道，買得多還有額外贈送！", "價格公道，買得多還有額", "價格公道，買得多還有|額外贈送！")]
+    // Japanese ends a line at a clause that fills half of it rather than begin a clause that the rest can't hold, but
+    // runs on past the 、 of a list's item.
     [InlineData("ja", "アビリティは英雄を強くします。それぞれ効果が違います。", "アビリティは英雄を強くします。それぞれ効果が",
-        "アビリティは英雄を強くします。それぞれ効果が|違います。")]
+        "アビリティは英雄を強くします。|それぞれ効果が違います。")]
+    [InlineData("ja", "大釜を火にかけて、新しいバッジを作ります。", "大釜を火にかけて、新しいバッジを", "大釜を火にかけて、|新しいバッジを作ります。")]
+    [InlineData("ja", "アカウント番号、ニックネーム、言語、進行状況を送信します。", "アカウント番号、ニックネーム、言語、進行状況を",
+        "アカウント番号、ニックネーム、言語、進行状況を|送信します。")]
     // Nor ends on a head of a letter or two of the next clause.
     [InlineData("ja", "母さんのカブまで！\u3000もう許さないからね。", "母さんのカブまで！\u3000もう許さ", "母さんのカブまで！\u3000|もう許さないからね。")]
     // Nor on a head of three of Japanese with its kana, nor on the の that ties a noun to the next, where the clause
@@ -110,6 +115,10 @@ public class ScriptLineTests : EngineTest
     [InlineData("zh-TW", "你的碎片足夠招募一位新指揮官了！", "招募一位新指揮官了！")]
     // A particle never begins a line, nor the を after the の that makes a noun of a verb.
     [InlineData("ja", "とっておく価値のある武器を一つと、そうでないのをいくつか持っておいで。", "ないのを")]
+    // ない stays with the particle that it negates, and the 中の of a choice with whom it chooses.
+    [InlineData("ja", "とっておきたい武器を一つと、そうでもない武器をいくつか持っておいで。", "そうでもない")]
+    [InlineData("ja", "六つの扉。その一つは我らの扉でした。直すべきは火だけではないようです。", "火だけではない")]
+    [InlineData("ja", "町の守り人なら全員知ってるよ。名前を教えてくれるか、この中の誰かに会ってみて。", "この中の誰かに")]
     [InlineData("zh-CN", "游戏还会记录通关关卡、购买等事件，并可能在铁匠铺或炼金室的工作完成时提醒你。", "完成时")]
     public void A_phrase_stays_whole_at_every_width_that_holds_it(string language, string text, string phrase)
     {
@@ -120,6 +129,20 @@ public class ScriptLineTests : EngineTest
             var lines = block.Lines(room).Select(line => line.Text).ToList();
             Assert.True(lines.Any(line => line.Contains(phrase, StringComparison.Ordinal)), $"{room}: {string.Join('|', lines)}");
         }
+    }
+
+    [Theory]
+    // A bubble of Japanese evens its lines and ends them at its clauses where that takes no more lines, though filling
+    // them would end the first inside the next clause; an adverb such as ちょっと is a phrase of its own.
+    [InlineData("適正価格！\u3000たくさん買えば、おまけもつけますよ！", "適正価格！\u3000たくさん買え", "適正価格！\u3000|たくさん買えば、|おまけもつけますよ！")]
+    [InlineData("しーっ！\u3000全部、荷車から落ちてきた品さ。", "しーっ！\u3000全部、荷車か", "しーっ！\u3000|全部、荷車から|落ちてきた品さ。")]
+    [InlineData("たくさん買えば、ちょっとおまけもつけますよ！", "たくさん買えば、ちょっと", "たくさん買えば、ちょっと|おまけもつけますよ！")]
+    public void A_bubble_of_Japanese_ends_its_lines_at_its_clauses(string text, string room, string lines)
+    {
+        LineBreaks.KeepWhole([], "ja");
+        var block = new TextBlock(text, Plain);
+        var even = block.Even(Width(room) + 0.5f);
+        Assert.Equal(lines.Split('|'), block.Lines(even).Select(line => line.Text));
     }
 
     [Fact]

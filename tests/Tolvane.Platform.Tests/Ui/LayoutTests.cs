@@ -161,6 +161,24 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void Cards_of_a_row_whose_names_share_a_group_stand_at_one_height()
+    {
+        // Each card's row measures its name at the width that it grows to, not at the short name's own width, at which
+        // "Harvest of the Swing" would take four lines and the first card as many lines' height.
+        var width = new TextBlock("Harvest of the Swing", Plain).Measure().X * 0.9f;
+        var labels = new[] { "Slash", "Harvest of the Swing" }.Select(name => new Label(Plain, name).Wrapping().Grow()).ToList();
+        _ = new LabelGroup(labels);
+        var cards = labels.Select(label => new Node
+        {
+            Flow.Column(4, Flow.Row(4, label, new Label(Plain, "Lv.1")), new Node().Sized(40, 20)).Wide(width + 50),
+        }).ToList();
+        OnScreen(Flow.Row(10, cards).At(Anchor.Centre));
+
+        Assert.Equal(cards[1].Size.Y, cards[0].Size.Y, 0.01f);
+        Assert.True(cards[0].Size.Y < 20 + 4 + 3 * 1.28f * 20, $"{cards[0].Size.Y}");
+    }
+
+    [Fact]
     public void Names_kept_whole_of_a_row_stand_on_one_line_where_one_would_break_only_for_want_of_width()
     {
         // "Silverine Blade" breaks inside at full size; "Iron Blade" fits and can't take two lines: both take one.

@@ -16,6 +16,14 @@ static partial class Blemishes
     // after the clause does not fit there.
     const float ClauseEmptiest = 0.25f;
 
+    // A caption or hint of one paragraph on no more lines than this, whose line ends at a clause that fills two fifths
+    // of it at no cost of lines: a longer paragraph fills its lines where ending at the clause would take one more.
+    const int MostCaptionLines = 3;
+
+    // Japanese reads a sentence clause by clause: its line may end at a clause that fills half of it, or two fifths of
+    // a caption's.
+    const float JapaneseClauseEmptiest = 0.5f, JapaneseCaptionEmptiest = 0.6f;
+
     // A tail of no more letters than this, with its stop, is lone at the start of a line.
     const int LoneTail = 2;
 
@@ -37,7 +45,9 @@ static partial class Blemishes
             yield return $"a balanced Thai line breaks between words after \"{phrase}\" where its full lines end at spaces";
         // A balanced bubble evens its lines, and a sentence to a line is how such a bubble reads best.
         if (!label.Balances && EarlyClause(site) is { } clause)
-            yield return $"a line ends at the clause \"{clause}\" with more than a quarter of it empty";
+            yield return $"a line ends at the clause \"{clause}\" with more of it empty than its script allows";
+        if (!label.Balances && lines.Count <= MostCaptionLines && !label.PlainText.Contains('\n') && LateClause(site) is { } late)
+            yield return $"a line of Japanese runs on past the clause \"{late}\" that fills two fifths of it";
         if (LoneTailBegins(site) is { } tail)
             yield return $"a line begins with the lone tail \"{tail}\"";
         if (BoundNounBegins(site) is { } noun)
@@ -55,6 +65,8 @@ static partial class Blemishes
             ? $"a callout's letters are drawn at {pixels:0.#} pixels at {SceneReport.Where(sight, label)}"
             : null;
     }
+
+    static bool IsJapanese => LineBreaks.Language.Split('-')[0] == "ja";
 
     static bool IsAsian(char letter) => LineBreaks.IsThai(letter) || LineBreaks.IsIdeographic(letter) || IsHangul(letter);
 
@@ -113,7 +125,7 @@ static partial class Blemishes
             if (atSpace || !LineBreaks.EndsClause(text, cut))
                 continue;
             var line = text[lineStart..cut];
-            if (site.Width(line) >= (1 - ClauseEmptiest) * site.Room - BreakSlack)
+            if (site.Width(line) >= (1 - Emptiest(site)) * site.Room - BreakSlack)
                 continue;
             var next = LineBreaks.PhraseAt(text, cut);
             // A head of a letter or two of the next clause, or three of Japanese with its kana, goes down with the rest
@@ -125,6 +137,43 @@ static partial class Blemishes
                 return line[Math.Max(0, line.Length - 6)..];
         }
         return null;
+    }
+
+    // How much of a line that ends at a clause may be empty.
+    static float Emptiest(LineBreakSite site) => !IsJapanese ? ClauseEmptiest
+        : site.Breaks.Count < MostCaptionLines ? JapaneseCaptionEmptiest : JapaneseClauseEmptiest;
+
+    /// <summary>
+    /// A line of Japanese that ends inside a clause, past the end of a clause that fills two fifths of it, where the clause
+    /// after it would fit a line of its own; gives the end of the clause it ran past.
+    /// </summary>
+    static string? LateClause(LineBreakSite site)
+    {
+        if (!IsJapanese)
+            return null;
+        foreach (var (text, cut, atSpace, lineStart) in site.Breaks)
+        {
+            if (atSpace || text[cut - 1] == '\n' || LineBreaks.EndsClause(text, cut))
+                continue;
+            var clause = cut - 1;
+            while (clause > lineStart && !LineBreaks.EndsClause(text, clause))
+                clause--;
+            if (clause > lineStart && site.Width(text[lineStart..clause]) >= (1 - JapaneseCaptionEmptiest) * site.Room + BreakSlack
+                && ClauseFits(site, text, clause))
+            {
+                return text[Math.Max(lineStart, clause - 6)..clause];
+            }
+        }
+        return null;
+    }
+
+    // Whether the clause that begins here, up to its mark, fits on a line of its own.
+    static bool ClauseFits(LineBreakSite site, string text, int start)
+    {
+        var end = start + 1;
+        while (end < text.Length && text[end - 1] != '\n' && !LineBreaks.EndsClause(text, end))
+            end++;
+        return site.Fits(text[start..end]);
     }
 
     // A head of Japanese of no more letters than this, kana among them, is lone at the end of a line.

@@ -118,9 +118,16 @@ public static partial class LineBreaks
     /// a closing mark or a full-width space that follows one.
     /// </summary>
     public static bool EndsClause(string text, int cut) =>
-        cut > 0 && cut <= text.Length && !(IsChinese && text[cut - 1] == ListMark) && (ClauseEnds.Contains(text[cut - 1])
-            || (cut > 1 && (Closing.Contains(text[cut - 1]) || text[cut - 1] == IdeographicSpace)
-                && ClauseEnds.Contains(text[cut - 2])));
+        cut > 0 && cut <= text.Length && !(IsChinese && text[cut - 1] == ListMark) && !ListsJapanese(text, cut)
+            && (ClauseEnds.Contains(text[cut - 1])
+                || (cut > 1 && (Closing.Contains(text[cut - 1]) || text[cut - 1] == IdeographicSpace)
+                    && ClauseEnds.Contains(text[cut - 2])));
+
+    // Japanese parts a list's items by 、 too, after a noun of kanji or katakana (「アカウント番号、ニックネーム、言語、」),
+    // where a clause that ends in 、 ends in kana (「管理のため、」, 「火にかけて、」): a line ends after such an item as
+    // between any two words.
+    static bool ListsJapanese(string text, int cut) =>
+        IsJapanese && cut > 1 && text[cut - 1] == ListMark && (IsKanji(text[cut - 2]) || IsKatakana(text[cut - 2]));
 
     // Chinese parts the items of a list with 、, which ends no clause: a line ends after it as between any two words
     // (「被锁定、在队伍中或穿着装备的英雄」).
@@ -128,6 +135,9 @@ public static partial class LineBreaks
 
     /// <summary>The texts are of Chinese, which parts a list's items by 、 and a sentence's clauses by ，.</summary>
     internal static bool IsChinese => PrimaryLanguage == "zh";
+
+    /// <summary>The texts are of Japanese.</summary>
+    internal static bool IsJapanese => PrimaryLanguage == "ja";
 
     const char MiddleDot = '\u30FB', IdeographicSpace = '\u3000';
 
@@ -186,7 +196,9 @@ public static partial class LineBreaks
     // that is too long to be an ending or a particle, such as 「フューズ／ばあちゃん」. It goes on after a kanji that
     // the dictionary leaves alone before another, as in a compound (「泡立って」, 「再抽選」), between two words of kanji
     // that make one (「定期購入」), after a number before its counter (「三十人」), after a word that points at the noun
-    // after it (「この中」), and where one particle follows another (「には」).
+    // after it (「この中」), where one particle follows another (「には」), where ない negates a particle with the word
+    // before it (「そうでもない」, 「火だけではない」), and after the 中の of a choice before whom or what it chooses
+    // (「この中の誰か」). An adverb such as ちょっと ends a phrase of its own (「ちょっと／おまけも」).
     static bool EndsJapanesePhrase(string run, int start, int end, int next)
     {
         var word = run.AsSpan(start, end - start);
@@ -194,7 +206,9 @@ public static partial class LineBreaks
         if ((IsKanji(run[end]) && (word.Length == 1 && IsKanji(word[0]) || !word.ContainsAnyExcept(ChineseNumerals)
                 || (word.Length > 1 && after.Length > 1 && IsKanjiOnly(word) && IsKanjiOnly(after))))
             || Pointing.Contains(word)
-            || (JapaneseParticles.Contains(word) && after is "は" or "も" or "の"))
+            || (JapaneseParticles.Contains(word) && after is "は" or "も" or "の")
+            || (NegatedParticles.Contains(word) && Negations.Contains(after))
+            || (word is "の" && start > 0 && run[start - 1] == '中' && after.Length > 0 && "誰何ど".Contains(after[0])))
         {
             return false;
         }
@@ -202,7 +216,7 @@ public static partial class LineBreaks
         // verb (「そうでないのを」).
         if (JapaneseParticles.Contains(after) && char.IsLetter(run[end - 1]))
             return false;
-        return !IsHiragana(run[end]) || !char.IsLetter(run[end - 1]) || JapaneseParticles.Contains(word)
+        return !IsHiragana(run[end]) || !char.IsLetter(run[end - 1]) || JapaneseParticles.Contains(word) || IsAdverb(word)
             || (IsKatakana(run[end - 1]) && next - end > LongestKanaEnding && !after.ContainsAnyExceptInRange('\u3041', '\u309F'));
     }
 
@@ -265,6 +279,15 @@ public static partial class LineBreaks
     const int LongestKanaEnding = 4;
 
     static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
+
+    // The particles that ない negates with the word before them, which stay one phrase (「そうでもない」, 「火だけではない」),
+    // and the negations.
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> NegatedParticles = Lookup(["では", "でも", "じゃ", "は", "も"]);
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Negations = Lookup(["ない", "なく", "なかった", "ありません"]);
+
+    // An adverb of kana that ends in っと, such as ちょっと, もっと or きっと, is a phrase of its own.
+    static bool IsAdverb(ReadOnlySpan<char> word) => word.Length > 2 && word.EndsWith("っと") && !word.ContainsAnyExceptInRange('\u3041', '\u309F');
 
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Pointing = Lookup(["この", "その", "あの", "どの"]);
 

@@ -1,6 +1,6 @@
 namespace Tolvane.Platform.Graphics;
 
-// Even lines for a speech bubble of a script with spaces: the fewest lines that its widest allowed size gives, all of
+// Even lines for a speech bubble of a script with spaces, or of Japanese: the fewest lines that its widest allowed size gives, all of
 // them about as long, each ending where a line may freely end, after a sentence or a comma where that costs little.
 // Filling each line in turn can't do so where short words keep to their neighbours: it leaves a line of two words
 // between two full ones ("Nenn mir", "Platz für").
@@ -9,6 +9,11 @@ public sealed partial class TextBlock
     // The cost of a line that ends inside a sentence rather than after a stop or a comma, as a share of the line: a
     // line that much shorter costs no more.
     const float MidSentence = 0.18f;
+
+    // Japanese costs more for a line that ends inside a clause, which its reader takes in whole: a line of the bubble
+    // ends at 。, ！ or 、 rather than begin a clause that the rest of it can't hold. Nor does its last line hold only
+    // the three letters or so that end a sentence (「品さ。」).
+    const float MidClause = 0.35f;
 
     // How much a short last line counts against the lines above: less, as a paragraph's last line may end early.
     const float LastLine = 0.5f;
@@ -19,12 +24,12 @@ public sealed partial class TextBlock
     /// <summary>
     /// The narrowest width, up to <paramref name="width"/>, at which its text takes the fewest lines that it can, and
     /// lines as even as they come at that width, which <see cref="Lines"/>, <see cref="Measure"/> and drawing then give.
-    /// Texts of Chinese, Japanese, Korean or Thai, whose lines end by rules of their own, are balanced as
+    /// Texts of Chinese, Korean or Thai, whose lines end by rules of their own, are balanced as
     /// <see cref="Balanced"/> balances them.
     /// </summary>
     public float Even(float width, float scale = 1)
     {
-        if (!float.IsFinite(width) || words.Count < 2 || !IsOfSpacedScripts())
+        if (!float.IsFinite(width) || words.Count < 2 || !(IsOfSpacedScripts() || IsJapanese()))
             return Balanced(width, scale);
         var room = width / scale;
         if (Fewest(room) is not { } fewest || fewest.Count < 2)
@@ -42,6 +47,9 @@ public sealed partial class TextBlock
         // A little more room than the narrowest lets a line end after a sentence or a comma rather than inside it.
         var chosen = Fewest(Math.Min(room, wide * (1 + MidSentence))) is { } roomier && roomier.Count <= fewest.Count
             ? roomier : Fewest(wide)!;
+        // Japanese takes the whole room where that ends more of its lines at clauses.
+        if (LineBreaks.IsJapanese && InsideClauses(fewest) < InsideClauses(chosen))
+            chosen = fewest;
         var widest = chosen.Max(line => line.Width) + Rounding;
         var lines = new Dictionary<int, (int End, float Width, float FontSize)>();
         for (var (i, first) = (0, 0); i < chosen.Count; first = chosen[i++].End)
@@ -59,7 +67,7 @@ public sealed partial class TextBlock
     // wide for it or none may end a line where it must.
     List<(int End, float Width, float FontSize)>? Fewest(float room)
     {
-        var count = words.Count;
+        var (count, midSentence) = (words.Count, LineBreaks.IsJapanese ? MidClause : MidSentence);
         var best = new (int Lines, float Cost, int From)[count + 1];
         Array.Fill(best, (int.MaxValue, float.MaxValue, -1));
         best[0] = (0, 0, -1);
@@ -79,7 +87,8 @@ public sealed partial class TextBlock
                     var last = end == count || words[i].EndsLine || IsParagraphEnd(end);
                     var slack = (room - width) / room;
                     var cost = best[first].Cost + (last ? LastLine : 1) * slack * slack
-                        + (last || EndsClause(words[i].Text) ? 0 : MidSentence * MidSentence);
+                        + (last || EndsClause(words[i].Text) || words[i].Break == LineBreak.Clause ? 0 : midSentence * midSentence)
+                        + (last && LineBreaks.IsJapanese && IsLoneTail(first, end) ? 1 : 0);
                     var lines = best[first].Lines + 1;
                     if (lines < best[end].Lines || (lines == best[end].Lines && cost < best[end].Cost))
                         best[end] = (lines, cost, first);
@@ -107,7 +116,33 @@ public sealed partial class TextBlock
         return chosen;
     }
 
+    // How many of these lines, the last aside, end inside a clause.
+    int InsideClauses(List<(int End, float Width, float FontSize)> lines) =>
+        lines.Take(lines.Count - 1).Count(line => !words[line.End - 1].EndsLine && words[line.End - 1].Break != LineBreak.Clause);
+
+    // Whether these words are no more than three letters of Japanese with their marks, too few for a line of their own.
+    bool IsLoneTail(int first, int end)
+    {
+        var letters = 0;
+        for (var i = first; i < end; i++)
+        {
+            foreach (var letter in words[i].Text)
+            {
+                if (char.IsLetterOrDigit(letter) && !LineBreaks.IsIdeographic(letter))
+                    return false;
+                letters += LineBreaks.IsIdeographic(letter) ? 1 : 0;
+            }
+        }
+        return letters <= LoneKana;
+    }
+
     static bool EndsClause(string text) => text.Length > 0 && text[^1] is '.' or ',' or '!' or '?' or ';' or ':' or '…';
+
+    // Whether the text is of Japanese, with Latin letters or digits at most beside its own: its phrases and clauses end
+    // its lines as spaces and stops do, and a bubble's lines end at its clauses where that costs little
+    // (「適正価格！／たくさん買えば、／おまけもつけますよ！」).
+    bool IsJapanese() => LineBreaks.IsJapanese
+        && words.All(word => word.Text.All(letter => !char.IsLetter(letter) || letter < '\u0530' || LineBreaks.IsIdeographic(letter)));
 
     // Whether every letter is of a script whose lines end only at spaces by the rules here: Latin, Greek or Cyrillic.
     bool IsOfSpacedScripts() =>

@@ -24,6 +24,14 @@ public sealed partial class TextBlock
     // this much of it and the paragraph takes no more lines for it.
     const float SentenceShare = 0.4f;
 
+    // Japanese reads a sentence clause by clause: a line ends at a clause that fills half of it rather than begin a
+    // clause that the rest of the line can't hold, and in a caption of a few lines at one that fills two fifths of it
+    // (「大釜を火にかけて、／新しいバッジを作ります。」).
+    const float JapaneseClauseShare = 0.5f, JapaneseCaptionShare = 0.4f;
+
+    // A caption takes no more lines than this.
+    internal const int MostCaptionLines = 3;
+
     // A line of Chinese ends after a ， rather than at its last word only where the clause all but fills it: the
     // sentence reads on across the comma (「你會得到三把中的一把，品級與／獻出的兩把之一相同。」).
     const float CommaShare = 0.9f;
@@ -276,7 +284,9 @@ public sealed partial class TextBlock
             return EndsKoreanSentence(clause.End - 1) && clause.Width >= SentenceShare * room
                 && LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
         }
-        var share = LineBreaks.IsChinese && words[clause.End - 1].Text.EndsWith('，') ? CommaShare : ClauseShare;
+        var share = LineBreaks.IsChinese && words[clause.End - 1].Text.EndsWith('，') ? CommaShare
+            : !LineBreaks.IsJapanese ? ClauseShare
+            : LinesFrom(0, room, carries) <= MostCaptionLines ? JapaneseCaptionShare : JapaneseClauseShare;
         if (clause.Width < share * room && !(headAlone && IsLoneHead(clause.End, end.End))
             && !(clause.Width >= PhraseShare * room && EndsOnModifier(end.End)))
         {
