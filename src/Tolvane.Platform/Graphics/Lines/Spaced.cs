@@ -150,7 +150,10 @@ public static partial class LineBreaks
 
     // A Vietnamese demonstrative keeps to the noun before it ("nút này", "lúc đó"), and a sentence's or a name's first
     // word to the word after it ("Giữ nút", "Vung liềm", "hơi. Nếu rời đi"), unless a kept name holds them, or, at a
-    // text's start, begins after it: a name of names breaks at its outer joint ("Mảnh / Nữ hoàng Isolde").
+    // text's start, begins after it: a name of names breaks at its outer joint ("Mảnh / Nữ hoàng Isolde"). A pronoun
+    // after that first word or after a short word of the list keeps to its verb too ("Khi hắn xuất hiện", "Cho ta một",
+    // "mà họ còn"), and a preposition of place to a kept compound after it ("lưu trên thiết bị"): only to a compound,
+    // for before the list of words has come, as at start-up, "trên thiết / bị" would be the line's end.
     static bool HoldsVietnameseWord(string text, int space)
     {
         if (space == 0 || !char.IsLetter(text[space - 1]))
@@ -160,6 +163,18 @@ public static partial class LineBreaks
         {
             return space + 1 < text.Length && KeptPhraseAcross(text, space) is null
                 && (BeginsSentence(text, start) || KeptPhraseAt(text, space + 1) is null);
+        }
+        if (PrimaryLanguage == "vi" && space + 1 < text.Length && char.IsLetter(text[space + 1]))
+        {
+            var word = text.AsSpan(start, space - start);
+            if (PlacePrepositions.Contains(word) && KeptPhraseAt(text, space + 1) is not null)
+                return true;
+            if (Pronouns.Contains(word) && start >= 2 && text[start - 1] == ' ' && char.IsLetter(text[start - 2]))
+            {
+                var before = LastSpace(text, start - 1) + 1;
+                if (BeginsSentence(text, before, orText: true) || IsFunctionWord(text.AsSpan(before, start - 1 - before)))
+                    return true;
+            }
         }
         var end = space + 1;
         while (end < text.Length && char.IsLetter(text[end]))
@@ -173,6 +188,12 @@ public static partial class LineBreaks
     // The demonstratives, the question word "gì" ("là gì") and the particles that end a sentence ("đấy", "nhé").
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Demonstratives =
         Lookup(["này", "đó", "kia", "ấy", "nọ", "gì", "đấy", "nhé", "nhỉ"]);
+
+    // The personal pronouns that stand before a verb, and the prepositions of place.
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Pronouns =
+        Capitalised("ta", "tôi", "bạn", "họ", "hắn", "nó", "ngươi", "mình");
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> PlacePrepositions = Lookup(["trên", "trong", "ở", "dưới"]);
 
     // Where the space before this one stands, or -1.
     static int LastSpace(string text, int space)
@@ -261,7 +282,7 @@ public static partial class LineBreaks
             "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in", "auf", "um"),
         ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
             "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её", "тем"),
-        ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những", "đang"),
+        ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những", "đang", "để", "và", "cả", "cũng", "không", "càng", "từ"),
     };
 
     static readonly Dictionary<string, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>> NumberWords = new()
