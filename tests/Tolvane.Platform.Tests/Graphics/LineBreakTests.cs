@@ -182,6 +182,8 @@ public class LineBreakTests : EngineTest
     [InlineData("vi", "Ra trận. Khi hắn xuất hiện, gọi ta.", "Ra trận. Khi hắn xuất", "Ra trận.|Khi hắn xuất hiện,|gọi ta.")]
     [InlineData("vi", "Bạn chẳng mất gì, mà họ còn tặng lại!", "Bạn chẳng mất gì, mà họ c", "Bạn chẳng mất gì,|mà họ còn tặng lại!")]
     [InlineData("vi", "Chỉ được lưu trên thiết bị này.", "Chỉ được lưu trên thi", "Chỉ được lưu|trên thiết bị này.")]
+    // Where the line has nowhere else to end, it ends after such a word rather than inside the compound.
+    [InlineData("vi", "Giữ trên thiết bị này", "Giữ trên thiết", "Giữ trên|thiết bị này")]
     public void Lines_break_where_readers_of_the_language_break(string language, string text, string room, string lines)
     {
         LineBreaks.KeepWhole(["Đội trưởng Elsin", "Ausrüstungsticket 3★", "Fragmento de Lâmina de ferro", "Lâmina de ferro",

@@ -30,7 +30,9 @@ public static partial class LineBreaks
         {
             return LineBreak.Bound;
         }
-        if (SentenceOpening(text, space) is not null)
+        // A Vietnamese pronoun or place word ends a line as the opening of a sentence does: rather than inside the
+        // compound after it, where the line has nowhere else to end.
+        if (SentenceOpening(text, space) is not null || KeepsToNextVietnameseWord(text, space))
             return LineBreak.Opening;
         // A space beside Thai, such as one before a number, ends a phrase of Thai as one between two Thai words does.
         return (space > 0 && IsThai(text[space - 1])) || IsThai(next) ? LineBreak.Clause : LineBreak.Firm;
@@ -150,10 +152,7 @@ public static partial class LineBreaks
 
     // A Vietnamese demonstrative keeps to the noun before it ("nút này", "lúc đó"), and a sentence's or a name's first
     // word to the word after it ("Giữ nút", "Vung liềm", "hơi. Nếu rời đi"), unless a kept name holds them, or, at a
-    // text's start, begins after it: a name of names breaks at its outer joint ("Mảnh / Nữ hoàng Isolde"). A pronoun
-    // after that first word or after a short word of the list keeps to its verb too ("Khi hắn xuất hiện", "Cho ta một",
-    // "mà họ còn"), and a preposition of place to a kept compound after it ("lưu trên thiết bị"): only to a compound,
-    // for before the list of words has come, as at start-up, "trên thiết / bị" would be the line's end.
+    // text's start, begins after it: a name of names breaks at its outer joint ("Mảnh / Nữ hoàng Isolde").
     static bool HoldsVietnameseWord(string text, int space)
     {
         if (space == 0 || !char.IsLetter(text[space - 1]))
@@ -164,22 +163,33 @@ public static partial class LineBreaks
             return space + 1 < text.Length && KeptPhraseAcross(text, space) is null
                 && (BeginsSentence(text, start) || KeptPhraseAt(text, space + 1) is null);
         }
-        if (PrimaryLanguage == "vi" && space + 1 < text.Length && char.IsLetter(text[space + 1]))
-        {
-            var word = text.AsSpan(start, space - start);
-            if (PlacePrepositions.Contains(word) && KeptPhraseAt(text, space + 1) is not null)
-                return true;
-            if (Pronouns.Contains(word) && start >= 2 && text[start - 1] == ' ' && char.IsLetter(text[start - 2]))
-            {
-                var before = LastSpace(text, start - 1) + 1;
-                if (BeginsSentence(text, before, orText: true) || IsFunctionWord(text.AsSpan(before, start - 1 - before)))
-                    return true;
-            }
-        }
         var end = space + 1;
         while (end < text.Length && char.IsLetter(text[end]))
             end++;
         return BindsToWordBefore(text.AsSpan(space + 1, end - space - 1));
+    }
+
+    /// <summary>
+    /// Whether the Vietnamese word before this space keeps to the words after it: a pronoun after a sentence's first
+    /// word or after a short word of the list ("Khi hắn xuất hiện", "mà họ còn"), or a preposition of place before a
+    /// kept compound ("trên thiết bị"): only before a compound, for before the list of words has come, as at
+    /// start-up, the line would end inside it ("trên thiết / bị").
+    /// </summary>
+    public static bool KeepsToNextVietnameseWord(string text, int space)
+    {
+        if (PrimaryLanguage != "vi" || space == 0 || space + 1 >= text.Length || text[space] != ' '
+            || !char.IsLetter(text[space - 1]) || !char.IsLetter(text[space + 1]))
+        {
+            return false;
+        }
+        var start = LastSpace(text, space) + 1;
+        var word = text.AsSpan(start, space - start);
+        if (PlacePrepositions.Contains(word))
+            return KeptPhraseAt(text, space + 1) is not null;
+        if (!Pronouns.Contains(word) || start < 2 || text[start - 1] != ' ' || !char.IsLetter(text[start - 2]))
+            return false;
+        var before = LastSpace(text, start - 1) + 1;
+        return BeginsSentence(text, before, orText: true) || IsFunctionWord(text.AsSpan(before, start - 1 - before));
     }
 
     /// <summary>A word that keeps to the line of the word before it, such as the Vietnamese "này" of "nút này".</summary>
