@@ -180,6 +180,7 @@ public class LineBreakTests : EngineTest
     // word, and a preposition of place before a compound.
     [InlineData("vi", "Gói quà ở đây không bán bằng tiền thật.", "Gói quà ở đây không", "Gói quà ở đây|không bán bằng|tiền thật.")]
     [InlineData("vi", "Ra trận. Khi hắn xuất hiện, gọi ta.", "Ra trận. Khi hắn xuất", "Ra trận.|Khi hắn xuất hiện,|gọi ta.")]
+    [InlineData("vi", "Nếu tháp đổ, bạn sẽ thua trận.", "Nếu tháp đổ, bạn s", "Nếu tháp đổ,|bạn sẽ thua trận.")]
     [InlineData("vi", "Bạn chẳng mất gì, mà họ còn tặng lại!", "Bạn chẳng mất gì, mà họ c", "Bạn chẳng mất gì,|mà họ còn tặng lại!")]
     [InlineData("vi", "Chỉ được lưu trên thiết bị này.", "Chỉ được lưu trên thi", "Chỉ được lưu|trên thiết bị này.")]
     // Where the line has nowhere else to end, it ends after such a word rather than inside the compound.

@@ -171,9 +171,9 @@ public static partial class LineBreaks
 
     /// <summary>
     /// Whether the Vietnamese word before this space keeps to the words after it: a pronoun after a sentence's first
-    /// word or after a short word of the list ("Khi hắn xuất hiện", "mà họ còn"), or a preposition of place before a
-    /// kept compound ("trên thiết bị"): only before a compound, for before the list of words has come, as at
-    /// start-up, the line would end inside it ("trên thiết / bị").
+    /// word, a comma or a short word of the list ("Khi hắn xuất hiện", "đổ, bạn sẽ", "mà họ còn"), or a preposition of
+    /// place before a kept compound ("trên thiết bị"): only before a compound, for before the list of words has come,
+    /// as at start-up, the line would end inside it ("trên thiết / bị").
     /// </summary>
     public static bool KeepsToNextVietnameseWord(string text, int space)
     {
@@ -186,7 +186,12 @@ public static partial class LineBreaks
         var word = text.AsSpan(start, space - start);
         if (PlacePrepositions.Contains(word))
             return KeptPhraseAt(text, space + 1) is not null;
-        if (!Pronouns.Contains(word) || start < 2 || text[start - 1] != ' ' || !char.IsLetter(text[start - 2]))
+        if (!Pronouns.Contains(word) || start < 2 || text[start - 1] != ' ')
+            return false;
+        // The subject of a clause after a comma: "Nếu tháp đổ, bạn sẽ thua trận".
+        if (text[start - 2] is ',' or ';')
+            return true;
+        if (!char.IsLetter(text[start - 2]))
             return false;
         var before = LastSpace(text, start - 1) + 1;
         return BeginsSentence(text, before, orText: true) || IsFunctionWord(text.AsSpan(before, start - 1 - before));
