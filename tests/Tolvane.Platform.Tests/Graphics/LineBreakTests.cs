@@ -178,6 +178,7 @@ public class LineBreakTests : EngineTest
         "Các anh hùng đang lấy lại hơi.|Nếu rời đi bây giờ, bạn sẽ thua trận.")]
     // Vietnamese short words that readers found ending lines, a pronoun after a sentence's first word or after a short
     // word, and a preposition of place before a compound.
+    [InlineData("vi", "Lên bậc S. Thất bại chỉ mất vàng.", "Lên bậc S. Thất bại chỉ m", "Lên bậc S. Thất bại|chỉ mất vàng.")]
     [InlineData("vi", "Gói quà ở đây không bán bằng tiền thật.", "Gói quà ở đây không", "Gói quà ở đây|không bán bằng|tiền thật.")]
     [InlineData("vi", "Ra trận. Khi hắn xuất hiện, gọi ta.", "Ra trận. Khi hắn xuất", "Ra trận.|Khi hắn xuất hiện,|gọi ta.")]
     [InlineData("vi", "Nếu tháp đổ, bạn sẽ thua trận.", "Nếu tháp đổ, bạn s", "Nếu tháp đổ,|bạn sẽ thua trận.")]

@@ -297,7 +297,7 @@ public static partial class LineBreaks
             "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in", "auf", "um"),
         ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
             "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её", "тем"),
-        ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những", "đang", "để", "và", "cả", "cũng", "không", "càng", "từ"),
+        ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những", "đang", "để", "và", "cả", "cũng", "không", "càng", "từ", "chỉ"),
     };
 
     static readonly Dictionary<string, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>> NumberWords = new()
