@@ -191,6 +191,10 @@ public sealed class BlemishTests : Journey
     [InlineData("vi", "Bạn nhận một|trong ba món", "Bạn nhận một trong", "ends \"một\"")]
     [InlineData("vi", "Giữ nút|này để ngắm", "Giữ nút này", "begins with \"nút này\"")]
     [InlineData("vi", "Giữ|nút này để ngắm", "Giữ nút này", null)]
+    [InlineData("vi", "Ra trận. Khi hắn|xuất hiện", "Ra trận. Khi hắn xuất", "ends \"hắn\" apart")]
+    [InlineData("vi", "Ra trận.|Khi hắn xuất hiện", "Ra trận. Khi hắn xuất", null)]
+    [InlineData("vi", "Được lưu trên|thiết bị này", "Được lưu trên thiết bị", "ends \"trên\" apart")]
+    [InlineData("vi", "Được lưu trên|bàn này", "Được lưu trên bàn", null)]
     // A short word that closes a clause or a dash at a line's start, apart from the word before it; a short word after
     // a hyphen that holds the words after it to its line's first word.
     [InlineData("de", "Schau dich ruhig|um. Die", "Schau dich ruhig um.", "begins with \"ruhig um.\"")]
@@ -210,7 +214,7 @@ public sealed class BlemishTests : Journey
     [InlineData("ja", "道が待っています。|ステージ1-1に挑みましょうか？", "道が待っています。ステージ", null)]
     public void A_break_that_leaves_a_short_word_or_a_number_apart_is_found(string language, string lines, string fits, string? found)
     {
-        LineBreaks.KeepWhole(["Fragmento de Lâmina de ferro", "Lâmina de ferro", "Hoja gastada"], language);
+        LineBreaks.KeepWhole(["Fragmento de Lâmina de ferro", "Lâmina de ferro", "Hoja gastada", "thiết bị"], language);
         var spaced = !lines.Any(LineBreaks.IsIdeographic);
         var text = lines.Replace("|", spaced ? " " : "");
         var label = Text(text).Wrapping().Sized(WidthOf(fits), 200);

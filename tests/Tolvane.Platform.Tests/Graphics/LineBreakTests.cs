@@ -179,10 +179,20 @@ public class LineBreakTests : EngineTest
     // A Vietnamese sentence's first word keeps to the next, though a word of the list begins there.
     [InlineData("vi", "Các anh hùng đang lấy lại hơi. Nếu rời đi bây giờ, bạn sẽ thua trận.", "Các anh hùng đang lấy lại hơi. Nếu rờ",
         "Các anh hùng đang lấy lại hơi.|Nếu rời đi bây giờ, bạn sẽ thua trận.")]
+    // Vietnamese short words that readers found ending lines, a pronoun after a sentence's first word or after a short
+    // word, and a preposition of place before a compound.
+    [InlineData("vi", "Lên bậc S. Thất bại chỉ mất vàng.", "Lên bậc S. Thất bại chỉ m", "Lên bậc S. Thất bại|chỉ mất vàng.")]
+    [InlineData("vi", "Gói quà ở đây không bán bằng tiền thật.", "Gói quà ở đây không", "Gói quà ở đây|không bán bằng|tiền thật.")]
+    [InlineData("vi", "Ra trận. Khi hắn xuất hiện, gọi ta.", "Ra trận. Khi hắn xuất", "Ra trận.|Khi hắn xuất hiện,|gọi ta.")]
+    [InlineData("vi", "Nếu tháp đổ, bạn sẽ thua trận.", "Nếu tháp đổ, bạn s", "Nếu tháp đổ,|bạn sẽ thua trận.")]
+    [InlineData("vi", "Bạn chẳng mất gì, mà họ còn tặng lại!", "Bạn chẳng mất gì, mà họ c", "Bạn chẳng mất gì,|mà họ còn tặng lại!")]
+    [InlineData("vi", "Chỉ được lưu trên thiết bị này.", "Chỉ được lưu trên thi", "Chỉ được lưu|trên thiết bị này.")]
+    // Where the line has nowhere else to end, it ends after such a word rather than inside the compound.
+    [InlineData("vi", "Giữ trên thiết bị này", "Giữ trên thiết", "Giữ trên|thiết bị này")]
     public void Lines_break_where_readers_of_the_language_break(string language, string text, string room, string lines)
     {
         LineBreaks.KeepWhole(["Đội trưởng Elsin", "Ausrüstungsticket 3★", "Fragmento de Lâmina de ferro", "Lâmina de ferro",
-            "Worn Blade Shard", "Worn Blade", "Blade Shard", "rời đi"], language);
+            "Worn Blade Shard", "Worn Blade", "Blade Shard", "rời đi", "xuất hiện", "thiết bị"], language);
 
         var laid = new TextBlock(text, Plain).Lines(Width(room) + 0.5f);
 

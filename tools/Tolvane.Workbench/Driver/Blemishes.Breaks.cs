@@ -32,8 +32,32 @@ static partial class Blemishes
             yield return $"a line holds only the short word \"{alone}\" at {SceneReport.Where(sight, label)}";
         if (NumberAlone(breaks) is { } number)
             yield return $"a number is parted from its word, \"{number}\", at {SceneReport.Where(sight, label)}";
+        if (HeldWordEndsLine(breaks) is { } held)
+            yield return $"a line ends on \"{held}\", apart from the words it keeps to, at {SceneReport.Where(sight, label)}";
         if (DemonstrativeParted(breaks) is { } demonstrative)
             yield return $"a line begins with \"{demonstrative}\", apart from its noun, at {SceneReport.Where(sight, label)}";
+    }
+
+    /// <summary>
+    /// A Vietnamese pronoun or preposition of place at a line's end apart from the verb or compound after it ("Khi hắn /
+    /// xuất hiện", "lưu trên / thiết bị"), where the two fit a line and the line keeps two words before it: a line's
+    /// first word may be a sentence's, which keeps to the next.
+    /// </summary>
+    static string? HeldWordEndsLine(LineBreakSite site)
+    {
+        foreach (var (text, cut, lineStart, before, after) in site.SpaceBreaks)
+        {
+            if (before.Start < lineStart + 2 || !LineBreaks.KeepsToNextVietnameseWord(text, cut)
+                || text.LastIndexOf(' ', before.Start - 2, before.Start - 1 - lineStart) < lineStart)
+            {
+                continue;
+            }
+            var end = LineBreaks.KeptPhraseAcross(text, after.Start + after.Length) is { } name && name.Start == after.Start
+                ? name.Start + name.Length : after.Start + after.Length;
+            if (site.Fits(text[before.Start..end]))
+                return text.Substring(before.Start, before.Length);
+        }
+        return null;
     }
 
     /// <summary>

@@ -117,6 +117,7 @@ static partial class Blemishes
             ShortWordAlone(site) is { } alone ? $"alone \"{alone}\"" : null,
             (NumberAlone(site) ?? NumberParted(site)) is { } number ? $"parted \"{number}\"" : null,
             FunctionWordEndsLine(site) is { } ending ? $"ends \"{ending}\"" : null,
+            HeldWordEndsLine(site) is { } held ? $"ends \"{held}\" apart" : null,
             DemonstrativeParted(site) is { } demonstrative ? $"begins with \"{demonstrative}\"" : null,
             OpeningEndsLine(site) is { } opening ? $"opens \"{opening}\"" : null,
         }.OfType<string>();

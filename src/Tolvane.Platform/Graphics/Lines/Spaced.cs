@@ -30,7 +30,9 @@ public static partial class LineBreaks
         {
             return LineBreak.Bound;
         }
-        if (SentenceOpening(text, space) is not null)
+        // A Vietnamese pronoun or place word ends a line as the opening of a sentence does: rather than inside the
+        // compound after it, where the line has nowhere else to end.
+        if (SentenceOpening(text, space) is not null || KeepsToNextVietnameseWord(text, space))
             return LineBreak.Opening;
         // A space beside Thai, such as one before a number, ends a phrase of Thai as one between two Thai words does.
         return (space > 0 && IsThai(text[space - 1])) || IsThai(next) ? LineBreak.Clause : LineBreak.Firm;
@@ -167,12 +169,46 @@ public static partial class LineBreaks
         return BindsToWordBefore(text.AsSpan(space + 1, end - space - 1));
     }
 
+    /// <summary>
+    /// Whether the Vietnamese word before this space keeps to the words after it: a pronoun after a sentence's first
+    /// word, a comma or a short word of the list ("Khi hắn xuất hiện", "đổ, bạn sẽ", "mà họ còn"), or a preposition of
+    /// place before a kept compound ("trên thiết bị"): only before a compound, for before the list of words has come,
+    /// as at start-up, the line would end inside it ("trên thiết / bị").
+    /// </summary>
+    public static bool KeepsToNextVietnameseWord(string text, int space)
+    {
+        if (PrimaryLanguage != "vi" || space == 0 || space + 1 >= text.Length || text[space] != ' '
+            || !char.IsLetter(text[space - 1]) || !char.IsLetter(text[space + 1]))
+        {
+            return false;
+        }
+        var start = LastSpace(text, space) + 1;
+        var word = text.AsSpan(start, space - start);
+        if (PlacePrepositions.Contains(word))
+            return KeptPhraseAt(text, space + 1) is not null;
+        if (!Pronouns.Contains(word) || start < 2 || text[start - 1] != ' ')
+            return false;
+        // The subject of a clause after a comma: "Nếu tháp đổ, bạn sẽ thua trận".
+        if (text[start - 2] is ',' or ';')
+            return true;
+        if (!char.IsLetter(text[start - 2]))
+            return false;
+        var before = LastSpace(text, start - 1) + 1;
+        return BeginsSentence(text, before, orText: true) || IsFunctionWord(text.AsSpan(before, start - 1 - before));
+    }
+
     /// <summary>A word that keeps to the line of the word before it, such as the Vietnamese "này" of "nút này".</summary>
     public static bool BindsToWordBefore(ReadOnlySpan<char> word) => PrimaryLanguage == "vi" && Demonstratives.Contains(word);
 
     // The demonstratives, the question word "gì" ("là gì") and the particles that end a sentence ("đấy", "nhé").
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Demonstratives =
         Lookup(["này", "đó", "kia", "ấy", "nọ", "gì", "đấy", "nhé", "nhỉ"]);
+
+    // The personal pronouns that stand before a verb, and the prepositions of place.
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Pronouns =
+        Capitalised("ta", "tôi", "bạn", "họ", "hắn", "nó", "ngươi", "mình");
+
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> PlacePrepositions = Lookup(["trên", "trong", "ở", "dưới"]);
 
     // Where the space before this one stands, or -1.
     static int LastSpace(string text, int space)
@@ -261,7 +297,7 @@ public static partial class LineBreaks
             "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in", "auf", "um"),
         ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
             "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её", "тем"),
-        ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những", "đang"),
+        ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những", "đang", "để", "và", "cả", "cũng", "không", "càng", "từ", "chỉ"),
     };
 
     static readonly Dictionary<string, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>> NumberWords = new()
