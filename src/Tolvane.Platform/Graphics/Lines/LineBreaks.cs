@@ -63,6 +63,7 @@ public static partial class LineBreaks
         words = [.. words];
         KeepPhrases(words);
         KeepThaiWords(words);
+        KeepChineseWords(words);
     }
 
     /// <summary>
@@ -78,7 +79,7 @@ public static partial class LineBreaks
     [ResetsWithGame]
     static void Reset()
     {
-        (keptThai, keptPhrases, Language, PrimaryLanguage) = ([], [], "", "");
+        (keptThai, keptPhrases, keptChinese, Language, PrimaryLanguage) = ([], [], [], "", "");
         ForgetIdeographicWords();
     }
 
@@ -91,6 +92,7 @@ public static partial class LineBreaks
         MarkStretches(text, breaks, IsThai, MarkThai);
         MarkStretches(text, breaks, IsIdeographicStretch, MarkIdeographic);
         MarkKeptPhrases(text, breaks);
+        MarkKeptChinese(text, breaks);
         return breaks;
     }
 
