@@ -17,8 +17,8 @@ public sealed class ScriptBlemishTests : Journey
     [InlineData("ดี อย่าแตะอะไรที่มีฟองปุดปุดนะ", "ดี อย่าแตะอะไรที่มี|ฟองปุดปุดนะ", null)]
     // A line of Chinese that ends at its clause with more than a quarter empty, though the next word fits there; one
     // filled to its end; one whose clause leaves little empty; and one whose next phrase, a katakana word, fits nowhere.
-    [InlineData("好歌總要有人合唱。你的桌邊能坐下三十位好友。", "好歌總要有人合唱。|你的桌邊能坐下三十位|好友。",
-        "a line ends at the clause \"要有人合唱。\"", "好歌總要有人合唱。你的桌邊能坐")]
+    [InlineData("好歌總要有人合唱。你的桌邊能坐下三十位好友。", "好歌總要有人合唱。|你的桌邊能坐下三十位好友。",
+        "a line ends at the clause \"要有人合唱。\"", "好歌總要有人合唱。你的桌邊能坐下")]
     [InlineData("好歌總要有人合唱。你的桌邊能坐下三十位好友。", "好歌總要有人合唱。你的桌邊|能坐下三十位好友。", null)]
     [InlineData("好歌總要有人合唱。你的桌邊能坐下。", "好歌總要有人合唱。|你的桌邊能坐下。", null, "好歌總要有人合唱。你")]
     [InlineData("ボタンを押した。サーベルタイガーが来る。", "ボタンを押した。|サーベルタイガーが来る。", null, "ボタンを押した。サーベル")]
