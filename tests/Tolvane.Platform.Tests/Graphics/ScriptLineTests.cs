@@ -98,6 +98,7 @@ public class ScriptLineTests : EngineTest
     [InlineData("zh-TW", "好歌總要有人合唱。你的桌邊能坐下三十位好友。", "你的桌邊能")]
     [InlineData("zh-CN", "嘘！这些都是从车上掉下来的。不问来路，概不退货。", "掉下来的。")]
     [InlineData("zh-CN", "嘘！这些都是从车上掉下来的。不问来路，概不退货。", "从车上掉下来的。")]
+    [InlineData("zh-TW", "噓！這些都是從車上掉下來的。不問來路，概不退貨。", "從車上掉下來的。")]
     // A number with its counter, a word with the number that names it, a compound of two words, a name of two words
     // joined by a middle dot, a measure word with its number before a new name, and a verb with the particle of time.
     [InlineData("ja", "良い歌にはコーラスがつきもの。食卓には三十人のフレンドが座れます。", "三十人の")]

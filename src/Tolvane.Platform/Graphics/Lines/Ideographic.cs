@@ -229,6 +229,9 @@ public static partial class LineBreaks
         var after = run.AsSpan(end, next - end);
         if (Directions.Contains(after) || word.EndsWith('的') || (after.Length == 1 && ChineseParticles.Contains(after[0])))
             return false;
+        // A place goes with the verb of one letter and the direction after it, as where a thing falls from (「车上掉下来」).
+        if (Locatives.Contains(run[end - 1]) && end + 3 <= run.Length && Directions.Contains(run.AsSpan(end + 1, 2)))
+            return false;
         // A modal after an adverb of one letter ends their phrase before letters that the dictionary leaves alone
         // (「就能／少走些路」).
         if (word.Length == 1 && Modals.Contains(word) && start > 0 && ChineseAdverbs.Contains(run[start - 1])
@@ -291,9 +294,12 @@ public static partial class LineBreaks
         }
     }
 
-    // The modals, which go with the verb after them.
+    // The modals, which go with the verb after them, and 来, which says what a verb before it is for (「来调整」).
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Modals = Lookup(
-        ["可", "会", "會", "能", "将", "將", "要", "可能", "可以", "能够", "能夠", "应该", "應該", "必须", "必須"]);
+        ["可", "会", "會", "能", "将", "將", "要", "来", "來", "可能", "可以", "能够", "能夠", "应该", "應該", "必须", "必須"]);
+
+    // Letters that end a word of place (「车上」, 「城裡」).
+    const string Locatives = "上下里裡中外内內";
 
     // Adverbs of one letter that stand before a modal (「就能」, 「才會」).
     const string ChineseAdverbs = "就才也都还還便又";
