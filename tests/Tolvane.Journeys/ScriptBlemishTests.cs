@@ -32,6 +32,11 @@ public sealed class ScriptBlemishTests : Journey
     [InlineData("オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の君、おめでとう。",
         "オールド・トランドルが歩くのは守り人のためだけ。|そこの城壁の上の君、おめでとう。", null,
         "オールド・トランドルが歩くのは守り人のためだけ。そこの城壁の上の君")]
+    // A Chinese comma that ends a line with room for the two letters after it, and the line that takes them.
+    [InlineData("你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，|品級與獻出的兩把之一相同。",
+        "a line ends at the clause \"把中的一把，\"", "你會得到三把中的一把，品級與獻")]
+    [InlineData("你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，品級|與獻出的兩把之一相同。", null,
+        "你會得到三把中的一把，品級與獻")]
     // A tail of a letter and its stop that begins a line; the clause handed down whole.
     [InlineData("敵人也少走些路。但是要小心。", "敵人也少走些|路。但是要小心。", "a line begins with the lone tail \"路。\"")]
     [InlineData("敵人也少走些路。但是要小心。", "敵人也|少走些路。但是要小心。", null)]

@@ -45,10 +45,13 @@ public class ScriptLineTests : EngineTest
     [InlineData("ja", "ロック中、チーム所属中の英雄は残ります。", "ロック中、チ", "ロック中、|チーム所属|中の英雄は|残ります。")]
     // A modal keeps to its verb, a preposition of one letter to its noun and 器 to the word before it, and a modal after
     // an adverb parts from the letters that the dictionary leaves alone after it.
-    [InlineData("zh-CN", "如果现在离开，奖励可能会丢失。", "如果现在离开，奖励可能", "如果现在离开，|奖励可能会丢失。")]
+    [InlineData("zh-CN", "如果现在离开，奖励可能会丢失。", "如果现在离开，奖励可能", "如果现在离开，奖励|可能会丢失。")]
     [InlineData("zh-CN", "并能变得比以前更强。", "并能变得比", "并能变得|比以前|更强。")]
     [InlineData("zh-CN", "这个计数器会显示总和。", "这个计数", "这个|计数器会|显示|总和。")]
     [InlineData("zh-CN", "你的英雄就能少走些路。不过要小心。", "你的英雄就能少走", "你的英雄就能|少走些路。|不过要小心。")]
+    // A head of two letters after a comma stays on the line, as Chinese reads on across it.
+    [InlineData("zh-CN", "你会得到三把中的一把，品级与献出的两把之一相同。", "你会得到三把中的一把，品级与献",
+        "你会得到三把中的一把，品级|与献出的两把之一相同。")]
     [InlineData("zh-TW", "你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，品級與",
         "你會得到三把中的一把，品級與|獻出的兩把之一相同。")]
     [InlineData("zh-TW", "你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，品",
@@ -99,6 +102,7 @@ public class ScriptLineTests : EngineTest
     [InlineData("zh-CN", "嘘！这些都是从车上掉下来的。不问来路，概不退货。", "掉下来的。")]
     [InlineData("zh-CN", "嘘！这些都是从车上掉下来的。不问来路，概不退货。", "从车上掉下来的。")]
     [InlineData("zh-TW", "噓！這些都是從車上掉下來的。不問來路，概不退貨。", "從車上掉下來的。")]
+    [InlineData("zh-CN", "英雄们正在喘口气。如果现在离开，本场战斗判负，钥匙也不会退还。", "本场战斗")]
     // A number with its counter, a word with the number that names it, a compound of two words, a name of two words
     // joined by a middle dot, a measure word with its number before a new name, and a verb with the particle of time.
     [InlineData("ja", "良い歌にはコーラスがつきもの。食卓には三十人のフレンドが座れます。", "三十人の")]

@@ -179,10 +179,10 @@ public static partial class LineBreaks
         var phrases = ends.Where((end, i) => i == 0 || i == ends.Count - 1 || (language == "ja"
             ? EndsJapanesePhrase(run, ends[i - 1], end, ends[i + 1]) : EndsChinesePhrase(run, ends, i))).ToHashSet();
         // A Chinese verb and the direction that completes it part last, as the letters of one word do (「掉／下来」), and
-        // so do a word and the particle after it (「下来／的」).
+        // so do a word and the particle or the letter that ends it after it (「下来／的」, 「计数／器」).
         var words = ends.Where((end, i) => language == "ja" || i == 0 || i + 1 >= ends.Count || !IsKanji(run[end - 1])
             || !(Directions.Contains(run.AsSpan(end, ends[i + 1] - end))
-                || (ends[i + 1] - end == 1 && ChineseParticles.Contains(run[end])))).ToHashSet();
+                || (ends[i + 1] - end == 1 && (ChineseParticles.Contains(run[end]) || ChineseSuffixes.Contains(run[end]))))).ToHashSet();
         return (phrases, words);
     }
 
@@ -309,9 +309,14 @@ public static partial class LineBreaks
 
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Asking = Lookup(["什么", "什麼"]);
 
-    // Whether the letters before this place end a number and its measure word, as 一位 or 三十位 do.
+    // Whether the letters before this place end a number and its measure word, as 一位 or 三十位 do, or a word that
+    // points with its measure word, as 这个 and 本场 do.
     static bool Counts(string run, int end) =>
-        end >= 2 && ChineseNumerals.Contains(run[end - 2]) && !ChineseNumerals.Contains(run[end - 1]);
+        end >= 2 && (ChineseNumerals.Contains(run[end - 2]) || (Pointers.Contains(run[end - 2]) && (end < 3 || !IsKanji(run[end - 3]))))
+        && !ChineseNumerals.Contains(run[end - 1]);
+
+    // Words of one letter that point at a thing with a measure word (「这个计数器」, 「本场战斗」).
+    const string Pointers = "这這那每本该該";
 
     // Letters that end the word before them: of time and place, and of a person, a room or a tool by what they do.
     const string ChineseSuffixes = "时時后後前中里裡官室者们們员員师師家器";
