@@ -71,6 +71,8 @@ public sealed class BlemishTests : Journey
         ["a short word with the word after it"] = () => After("es", [], "Sample y la reina", "Sample y la"),
         ["tabs of one row on one line and on two"] = () => TwoTabs("Sample one", "Sample two words"),
         ["tabs of one row on one line each"] = () => TwoTabs("Sample one", "Sample two"),
+        ["a column of cells on one line and on two"] = () => TwoRows(grouped: false),
+        ["rows of cells that their layout groups by row, one on one line and one on two"] = () => TwoRows(grouped: true),
         ["a tab of one long word beside one of two lines"] = () => TwoTabs("Sampleone", "Sample two words"),
         ["a status's word lettered twice as wide as its drawn picture"] = () => StatusWord("SAMPLE STUNNED", new(230, 40)),
         ["a status's word lettered within its drawn picture's footprint"] = () => StatusWord("SAMPLE STUNNED", new(120, 40)),
@@ -128,6 +130,8 @@ public sealed class BlemishTests : Journey
         { "a short word with the word after it", null },
         { "tabs of one row on one line and on two", "the texts of a row take different numbers of lines" },
         { "tabs of one row on one line each", null },
+        { "a column of cells on one line and on two", "the texts of a row take different numbers of lines" },
+        { "rows of cells that their layout groups by row, one on one line and one on two", null },
         { "a tab of one long word beside one of two lines", null },
         { "a status's word lettered twice as wide as its drawn picture", "a status's word is " },
         { "a status's word lettered within its drawn picture's footprint", null },
@@ -233,6 +237,22 @@ public sealed class BlemishTests : Journey
         new Button { Text(one).Wrapping().Centred().Fill() }.Sized(150, 64).At(-90, 0),
         new Button { Text(two).Wrapping().Centred().Fill() }.Sized(150, 64).At(90, 0),
     };
+
+    // Two rows of two cells, the first of captions on one line and the second on two: a layout may set each row apart.
+    static Node TwoRows(bool grouped)
+    {
+        Label[] first = [Text("Sample one").Wrapping().Centred(), Text("Sample two").Wrapping().Centred()];
+        Label[] second = [Text("Sample two words").Wrapping().Centred(), Text("Sample more words").Wrapping().Centred()];
+        if (grouped)
+            (_, _) = (new LabelGroup(first), new LabelGroup(second));
+        return new Node
+        {
+            new Button { first[0].Fill() }.Sized(150, 64).At(-90, 40),
+            new Button { first[1].Fill() }.Sized(150, 64).At(90, 40),
+            new Button { second[0].Fill() }.Sized(150, 64).At(-90, -40),
+            new Button { second[1].Fill() }.Sized(150, 64).At(90, -40),
+        };
+    }
 
     // A text at the top of a plate that has room below it.
     static Node InPlate(float height) => new Box(Color.Rgb(0x606070))

@@ -17,8 +17,8 @@ public sealed class ScriptBlemishTests : Journey
     [InlineData("ดี อย่าแตะอะไรที่มีฟองปุดปุดนะ", "ดี อย่าแตะอะไรที่มี|ฟองปุดปุดนะ", null)]
     // A line of Chinese that ends at its clause with more than a quarter empty, though the next word fits there; one
     // filled to its end; one whose clause leaves little empty; and one whose next phrase, a katakana word, fits nowhere.
-    [InlineData("好歌總要有人合唱。你的桌邊能坐下三十位好友。", "好歌總要有人合唱。|你的桌邊能坐下三十位|好友。",
-        "a line ends at the clause \"要有人合唱。\"", "好歌總要有人合唱。你的桌邊能坐")]
+    [InlineData("好歌總要有人合唱。你的桌邊能坐下三十位好友。", "好歌總要有人合唱。|你的桌邊能坐下三十位好友。",
+        "a line ends at the clause \"要有人合唱。\"", "好歌總要有人合唱。你的桌邊能坐下")]
     [InlineData("好歌總要有人合唱。你的桌邊能坐下三十位好友。", "好歌總要有人合唱。你的桌邊|能坐下三十位好友。", null)]
     [InlineData("好歌總要有人合唱。你的桌邊能坐下。", "好歌總要有人合唱。|你的桌邊能坐下。", null, "好歌總要有人合唱。你")]
     [InlineData("ボタンを押した。サーベルタイガーが来る。", "ボタンを押した。|サーベルタイガーが来る。", null, "ボタンを押した。サーベル")]
@@ -37,6 +37,11 @@ public sealed class ScriptBlemishTests : Journey
     [InlineData("大釜を火にかけて、新しいバッジを作ります。", "大釜を火にかけて、新しいバッジを|作ります。",
         "a line of Japanese runs on past the clause \"火にかけて、\"", "大釜を火にかけて、新しいバッジを")]
     [InlineData("大釜を火にかけて、新しいバッジを作ります。", "大釜を火にかけて、|新しいバッジを作ります。", null, "大釜を火にかけて、新しいバッジを")]
+    // A Chinese comma that ends a line with room for the two letters after it, and the line that takes them.
+    [InlineData("你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，|品級與獻出的兩把之一相同。",
+        "a line ends at the clause \"把中的一把，\"", "你會得到三把中的一把，品級與獻")]
+    [InlineData("你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，品級|與獻出的兩把之一相同。", null,
+        "你會得到三把中的一把，品級與獻")]
     // A tail of a letter and its stop that begins a line; the clause handed down whole.
     [InlineData("敵人也少走些路。但是要小心。", "敵人也少走些|路。但是要小心。", "a line begins with the lone tail \"路。\"")]
     [InlineData("敵人也少走些路。但是要小心。", "敵人也|少走些路。但是要小心。", null)]

@@ -216,6 +216,9 @@ public sealed class LabelGroup
         }
     }
 
+    /// <summary>A layout made it of labels that it holds to be one row, rather than a flow, grid or list of their own.</summary>
+    public bool IsLayouts => owner is null && !namesOnly;
+
     /// <summary>It is a list's column, whose labels share a size only where all of them are names.</summary>
     public bool IsColumn => namesOnly;
 

@@ -123,7 +123,7 @@ public class LineBreakTests : EngineTest
     [InlineData("ja", "好きなマスに使えます。", "好きなマスに使えま", "好きなマスに|使えます。")]
     [InlineData("ja", "再抽選をしましょう。", "再抽選をしましょ", "再抽選を|しましょう。")]
     [InlineData("zh-TW", "每天給每位好友送一把鑰匙。你不用花費任何東西，他們也可能回贈你一把！", "每天給每位好友送一把鑰",
-        "每天給每位好友|送一把鑰匙。你不用花費|任何東西，他們也可能|回贈你一把！")]
+        "每天給每位好友|送一把鑰匙。你不用花費|任何東西，他們也|可能回贈你一把！")]
     // Names and compounds of two words and more stay whole where a break before them will do.
     [InlineData("vi", "Gặp Đội trưởng Elsin ở cổng.", "Gặp Đội trưởng El", "Gặp|Đội trưởng Elsin|ở cổng.")]
     [InlineData("de", "Du erhältst Ausrüstungsticket 3★ als Belohnung.", "Du erhältst Ausrüstungsticket",

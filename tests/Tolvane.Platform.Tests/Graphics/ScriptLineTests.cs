@@ -46,8 +46,17 @@ public class ScriptLineTests : EngineTest
     [InlineData("zh-CN", "每天给每位好友送一把钥匙。", "每天给每位好友送一", "每天给每位好友|送一把钥匙。")]
     [InlineData("zh-CN", "金币和蛋白石可提升技能。", "金币和蛋白石可提", "金币和蛋白石|可提升技能。")]
     [InlineData("zh-CN", "我该在城门登记簿上写下什么名字？", "我该在城门登记簿上写下", "我该在城门登记簿上|写下什么名字？")]
-    [InlineData("zh-CN", "被锁定、在队伍中或穿着装备的英雄会被保留。", "被锁定、在", "被锁定、在|队伍中或|穿着|装备的英雄|会被保留。")]
+    [InlineData("zh-CN", "被锁定、在队伍中或穿着装备的英雄会被保留。", "被锁定、在", "被锁定、|在队伍中或|穿着|装备的英雄|会被保留。")]
     [InlineData("ja", "ロック中、チーム所属中の英雄は残ります。", "ロック中、チ", "ロック中、|チーム所属|中の英雄は|残ります。")]
+    // A modal keeps to its verb, a preposition of one letter to its noun and 器 to the word before it, and a modal after
+    // an adverb parts from the letters that the dictionary leaves alone after it.
+    [InlineData("zh-CN", "如果现在离开，奖励可能会丢失。", "如果现在离开，奖励可能", "如果现在离开，奖励|可能会丢失。")]
+    [InlineData("zh-CN", "并能变得比以前更强。", "并能变得比", "并能变得|比以前|更强。")]
+    [InlineData("zh-CN", "这个计数器会显示总和。", "这个计数", "这个|计数器会|显示|总和。")]
+    [InlineData("zh-CN", "你的英雄就能少走些路。不过要小心。", "你的英雄就能少走", "你的英雄就能|少走些路。|不过要小心。")]
+    // A head of two letters after a comma stays on the line, as Chinese reads on across it.
+    [InlineData("zh-CN", "你会得到三把中的一把，品级与献出的两把之一相同。", "你会得到三把中的一把，品级与献",
+        "你会得到三把中的一把，品级|与献出的两把之一相同。")]
     [InlineData("zh-TW", "你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，品級與",
         "你會得到三把中的一把，品級與|獻出的兩把之一相同。")]
     [InlineData("zh-TW", "你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，品",
@@ -105,6 +114,9 @@ public class ScriptLineTests : EngineTest
     [InlineData("ja", "名前を教えてくれるか、この中の誰かに会ってみて。", "この中の")]
     [InlineData("zh-TW", "好歌總要有人合唱。你的桌邊能坐下三十位好友。", "你的桌邊能")]
     [InlineData("zh-CN", "嘘！这些都是从车上掉下来的。不问来路，概不退货。", "掉下来的。")]
+    [InlineData("zh-CN", "嘘！这些都是从车上掉下来的。不问来路，概不退货。", "从车上掉下来的。")]
+    [InlineData("zh-TW", "噓！這些都是從車上掉下來的。不問來路，概不退貨。", "從車上掉下來的。")]
+    [InlineData("zh-CN", "英雄们正在喘口气。如果现在离开，本场战斗判负，钥匙也不会退还。", "本场战斗")]
     // A number with its counter, a word with the number that names it, a compound of two words, a name of two words
     // joined by a middle dot, a measure word with its number before a new name, and a verb with the particle of time.
     [InlineData("ja", "良い歌にはコーラスがつきもの。食卓には三十人のフレンドが座れます。", "三十人の")]
@@ -143,6 +155,16 @@ public class ScriptLineTests : EngineTest
         var block = new TextBlock(text, Plain);
         var even = block.Even(Width(room) + 0.5f);
         Assert.Equal(lines.Split('|'), block.Lines(even).Select(line => line.Text));
+    }
+
+    [Theory]
+    // A kept Chinese name stays whole and the tag after it goes down; the dot of a name begins no line.
+    [InlineData("蒂莉·斯普罗克特专属", "蒂莉·斯普罗克特", "蒂莉·斯普罗克特|专属")]
+    [InlineData("希尔瓦娜专属", "希尔瓦娜专", "希尔瓦娜|专属")]
+    public void A_kept_Chinese_name_breaks_only_where_it_is_wider_than_the_line(string text, string room, string lines)
+    {
+        LineBreaks.KeepWhole(["蒂莉·斯普罗克特 / 希尔瓦娜"], "zh-CN");
+        Assert.Equal(lines.Split('|'), new TextBlock(text, Plain).Lines(Width(room) + 0.5f).Select(line => line.Text));
     }
 
     [Fact]

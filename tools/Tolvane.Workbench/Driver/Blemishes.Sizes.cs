@@ -40,7 +40,9 @@ static partial class Blemishes
     static IEnumerable<List<DrawnNode>> Rows(List<DrawnNode> labels)
     {
         var captions = labels.Where(entry => entry.OnCanvas && ((Label)entry.Node).PlainText.Any(char.IsLetter)).ToList();
+        // Labels that their layout put in a group of its own stand in that group's row, whatever they stand beside.
         var kinds = captions
+            .Where(entry => ((Label)entry.Node).Group is not { IsLayouts: true })
             .Select(entry => (Entry: entry, Widget: WidgetOf(entry.Node)))
             .Where(found => found.Widget?.Parent is not null)
             .GroupBy(found => (found.Widget!.Parent, found.Widget.GetType(), ((Label)found.Entry.Node).Style));

@@ -10,7 +10,7 @@ namespace Tolvane.Platform.Graphics;
 public static partial class LineBreaks
 {
     // Marks that may not begin a line, and marks that may not end one, in Chinese and Japanese.
-    internal const string NoLineStart = "\u3000、。，．！？：；）」』】〕〉》ー…～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    internal const string NoLineStart = "\u3000、。，．！？：；）」』】〕〉》ー…～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ\u00B7";
     const string NoLineEnd = "（「『【〔〈《";
 
     // The marks that end a clause, and those that close a quote after one.
@@ -186,8 +186,14 @@ public static partial class LineBreaks
         List<int> ends = [0];
         for (var end = ideographic.Next(); end != BreakIterator.Done; end = ideographic.Next())
             ends.Add(end);
-        return ([.. ends.Where((end, i) => i == 0 || i == ends.Count - 1 || (language == "ja"
-            ? EndsJapanesePhrase(run, ends[i - 1], end, ends[i + 1]) : EndsChinesePhrase(run, ends, i)))], [.. ends]);
+        var phrases = ends.Where((end, i) => i == 0 || i == ends.Count - 1 || (language == "ja"
+            ? EndsJapanesePhrase(run, ends[i - 1], end, ends[i + 1]) : EndsChinesePhrase(run, ends, i))).ToHashSet();
+        // A Chinese verb and the direction that completes it part last, as the letters of one word do (「掉／下来」), and
+        // so do a word and the particle or the letter that ends it after it (「下来／的」, 「计数／器」).
+        var words = ends.Where((end, i) => language == "ja" || i == 0 || i + 1 >= ends.Count || !IsKanji(run[end - 1])
+            || !(Directions.Contains(run.AsSpan(end, ends[i + 1] - end))
+                || (ends[i + 1] - end == 1 && (ChineseParticles.Contains(run[end]) || ChineseSuffixes.Contains(run[end]))))).ToHashSet();
+        return (phrases, words);
     }
 
     // Japanese reads in phrases: a word with the kana that inflect it and the particles after it, such as 「使えます」 or
@@ -222,11 +228,12 @@ public static partial class LineBreaks
 
     // Chinese reads in phrases too, which the dictionary gives in pieces: letters that it leaves alone go together
     // (「少走些路」, 「桌邊能」), 的 with the words on both sides (「你的桌邊」), a particle that ends a sentence with the
-    // word before it, a measure word with its number (「三十位」), and a verb with the direction that completes it
-    // (「掉下来」), which begins a phrase of its own (「从车上／掉下来的」). A number and its measure word go with the
-    // noun after them (「一位新指挥官」), and a verb of a letter or two with the count that it takes (「送一把钥匙」), as the
-    // modal 可 goes with its verb (「可提升」), and 什么 with the verb before it and the noun after it (「写下什么名字」);
-    // a letter that ends a word, as 时 and 官 do, goes with the word before it (「完成时」).
+    // word before it, a measure word with its number (「三十位」), and a verb with the direction that completes it, and
+    // with the place that it comes from (「从车上掉下来的」). A number and its measure word go with the noun after them
+    // (「一位新指挥官」), and a verb of a letter or two with the count that it takes (「送一把钥匙」), as a modal goes with
+    // its verb (「可提升」, 「可能会丢失」), a preposition of one letter with its noun (「比以前」), and 什么 with the verb
+    // before it and the noun after it (「写下什么名字」); a letter that ends a word, as 时, 官 and 器 do, goes with the
+    // word before it (「完成时」, 「计数器」).
     static bool EndsChinesePhrase(string run, List<int> ends, int i)
     {
         var (start, end, next) = (ends[i - 1], ends[i], ends[i + 1]);
@@ -236,9 +243,18 @@ public static partial class LineBreaks
         var after = run.AsSpan(end, next - end);
         if (Directions.Contains(after) || word.EndsWith('的') || (after.Length == 1 && ChineseParticles.Contains(after[0])))
             return false;
-        if (after.Length == 1 && i + 2 < ends.Count && Directions.Contains(run.AsSpan(next, ends[i + 2] - next)))
+        // A place goes with the verb of one letter and the direction after it, as where a thing falls from (「车上掉下来」).
+        if (Locatives.Contains(run[end - 1]) && end + 3 <= run.Length && Directions.Contains(run.AsSpan(end + 1, 2)))
+            return false;
+        // A modal after an adverb of one letter ends their phrase before letters that the dictionary leaves alone
+        // (「就能／少走些路」).
+        if (word.Length == 1 && Modals.Contains(word) && start > 0 && ChineseAdverbs.Contains(run[start - 1])
+            && after.Length == 1 && !Modals.Contains(after))
+        {
             return true;
-        if (Counts(run, end) || word is "可" || (word.Length <= 2 && after.Length == 2 && Counts(run, next))
+        }
+        if (Counts(run, end) || Modals.Contains(word) || (word.Length == 1 && ChinesePrepositions.Contains(word[0]))
+            || (word.Length <= 2 && after.Length == 2 && Counts(run, next))
             || Asking.Contains(word) || (word.Length <= 2 && Asking.Contains(after)))
         {
             return false;
@@ -252,14 +268,72 @@ public static partial class LineBreaks
 
     const string ChineseParticles = "的了吗呢吧啊呀嗎";
 
+    // The game's own words and names in Chinese, which no dictionary holds (「蒂莉·斯普罗克特」, 「希尔瓦娜」), the
+    // longest first.
+    static string[] keptChinese = [];
+
+    static void KeepChineseWords(IEnumerable<string> words) =>
+        keptChinese = PrimaryLanguage != "zh" ? [] : [.. words.SelectMany(word => word.Split('/', StringSplitOptions.TrimEntries))
+            .Where(word => word.Length > 1 && word.All(letter => IsKanji(letter) || letter == '\u00B7'))
+            .Distinct().OrderByDescending(word => word.Length)];
+
+    // A line breaks inside a kept word of Chinese only where it is wider than its line, and may end after it, unless a
+    // particle follows (「希尔瓦娜／专属」).
+    static void MarkKeptChinese(string text, LineBreak[] breaks)
+    {
+        if (keptChinese.Length == 0 || !text.Any(IsKanji))
+            return;
+        var covered = new bool[text.Length];
+        foreach (var word in keptChinese)
+        {
+            for (var at = text.IndexOf(word, StringComparison.Ordinal); at >= 0;
+                at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
+            {
+                var last = at + word.Length - 1;
+                if (covered[at] || covered[last])
+                    continue;
+                for (var i = at; i < last; i++)
+                {
+                    covered[i] = true;
+                    if (breaks[i] is LineBreak.Firm or LineBreak.Clause)
+                        breaks[i] = LineBreak.InsideName;
+                }
+                covered[last] = true;
+                if (last + 1 < text.Length && IsKanji(text[last + 1]) && !ChineseParticles.Contains(text[last + 1])
+                    && breaks[last] is LineBreak.InsideName or LineBreak.InsidePart)
+                {
+                    breaks[last] = LineBreak.Firm;
+                }
+            }
+        }
+    }
+
+    // The modals, which go with the verb after them, and 来, which says what a verb before it is for (「来调整」).
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Modals = Lookup(
+        ["可", "会", "會", "能", "将", "將", "要", "来", "來", "可能", "可以", "能够", "能夠", "应该", "應該", "必须", "必須"]);
+
+    // Letters that end a word of place (「车上」, 「城裡」).
+    const string Locatives = "上下里裡中外内內";
+
+    // Adverbs of one letter that stand before a modal (「就能」, 「才會」).
+    const string ChineseAdverbs = "就才也都还還便又";
+
+    // Prepositions of one letter, which go with the noun after them.
+    const string ChinesePrepositions = "比从從在对對向往把被给給跟";
+
     static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> Asking = Lookup(["什么", "什麼"]);
 
-    // Whether the letters before this place end a number and its measure word, as 一位 or 三十位 do.
+    // Whether the letters before this place end a number and its measure word, as 一位 or 三十位 do, or a word that
+    // points with its measure word, as 这个 and 本场 do.
     static bool Counts(string run, int end) =>
-        end >= 2 && ChineseNumerals.Contains(run[end - 2]) && !ChineseNumerals.Contains(run[end - 1]);
+        end >= 2 && (ChineseNumerals.Contains(run[end - 2]) || (Pointers.Contains(run[end - 2]) && (end < 3 || !IsKanji(run[end - 3]))))
+        && !ChineseNumerals.Contains(run[end - 1]);
 
-    // Letters that end the word before them: of time and place, and of a person or a room by what they do.
-    const string ChineseSuffixes = "时時后後前中里裡官室者们們员員师師家";
+    // Words of one letter that point at a thing with a measure word (「这个计数器」, 「本场战斗」).
+    const string Pointers = "这這那每本该該";
+
+    // Letters that end the word before them: of time and place, and of a person, a room or a tool by what they do.
+    const string ChineseSuffixes = "时時后後前中里裡官室者们們员員师師家器";
 
     const string ChineseNumerals = "一二三四五六七八九十百千万萬两兩几幾0123456789";
 

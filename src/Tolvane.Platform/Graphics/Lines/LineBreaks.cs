@@ -64,6 +64,7 @@ public static partial class LineBreaks
         words = [.. words];
         KeepPhrases(words);
         KeepThaiWords(words);
+        KeepChineseWords(words);
     }
 
     /// <summary>
@@ -79,7 +80,7 @@ public static partial class LineBreaks
     [ResetsWithGame]
     static void Reset()
     {
-        (keptThai, keptPhrases, Language, PrimaryLanguage) = ([], [], "", "");
+        (keptThai, keptPhrases, keptChinese, Language, PrimaryLanguage) = ([], [], [], "", "");
         ForgetIdeographicWords();
     }
 
@@ -93,6 +94,7 @@ public static partial class LineBreaks
         MarkStretches(text, breaks, IsThai, MarkThai);
         MarkStretches(text, breaks, IsIdeographicStretch, MarkIdeographic);
         MarkKeptPhrases(text, breaks);
+        MarkKeptChinese(text, breaks);
         return breaks;
     }
 

@@ -302,10 +302,11 @@ public sealed partial class TextBlock
         && LineBreaks.IsIdeographic(next);
 
     // Whether the words from start to end are one or two letters of Chinese or Japanese that begin a clause, or three
-    // of Japanese with its kana (「会いに」).
+    // of Japanese with its kana (「会いに」). Chinese reads on across a comma, so there only a letter alone is lone
+    // (「你会得到三把中的一把，品级／与献出的」).
     bool IsLoneHead(int start, int end)
     {
-        var (letters, most) = (0, MostStrandedLetters);
+        var (letters, most) = (0, LineBreaks.IsChinese && start > 0 && words[start - 1].Text.EndsWith('，') ? 1 : MostStrandedLetters);
         for (var i = start; i < end; i++)
         {
             if (words[i].Gap > 0)

@@ -98,6 +98,9 @@ public sealed class WeaponOwner : Flow
     // middle dot, then fits a line of its own at the smallest reading size.
     public WeaponOwner() : base(Axes.X, Space.XS) => this.Holding(heroThum, ownerHeroText);
 
+    /// <summary>The caption that names the owner.</summary>
+    public Label Caption => ownerHeroText;
+
     public void Show(Model.Unit? hero)
     {
         Shown = hero is not null;

@@ -23,17 +23,29 @@ public sealed class LibraryBookSlot : Component
 
     public void SetEquipBook(List<ItemsEquipsData> items) => Fill(items, EquipBookSlot.Path, columns: 5);
 
-    public void SetEquipSpecialBook(List<ItemsEquipsData> weapons) => Fill(weapons, EquipSpecialBookSlot.Path, columns: 3);
+    // The owners' tags of each row of special weapons are drawn at one size on one line: a long name takes its row a
+    // step smaller rather than take every tag of the book onto two lines.
+    public void SetEquipSpecialBook(List<ItemsEquipsData> weapons) => Fill(weapons, EquipSpecialBookSlot.Path, columns: 3,
+        (cell, index) =>
+        {
+            if (index % 3 == 0)
+                ownerRow = new LabelGroup { OneLineAStepSmaller = true };
+            ownerRow!.Add(((EquipSpecialBookSlot)cell).owner.Caption);
+        });
+
+    LabelGroup? ownerRow;
 
     public void ClearSlot() => pools.TakeBack(grid);
 
-    void Fill<T>(List<T> entries, string cellPath, int columns) where T : class
+    void Fill<T>(List<T> entries, string cellPath, int columns, Action<BookCell<T>, int>? inRow = null) where T : class
     {
         grid.Columns = columns;
+        var index = 0;
         OwnerCount = entries.Count(entry =>
         {
             var cell = pools.Take<BookCell<T>>(cellPath, grid);
             Names?.Add(cell.NameText);
+            inRow?.Invoke(cell, index++);
             return cell.SetData(entry);
         });
         (active.Text, total.Text) = ($"{OwnerCount}", $"/{entries.Count}");
