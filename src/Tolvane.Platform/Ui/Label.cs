@@ -264,11 +264,7 @@ public class Label(TextStyle style, string text = "") : Graphic
     // width, so that all of them have the room to take as many.
     protected override Vector2 MeasureContent(float room)
     {
-        // A bubble asks for the width that its even lines take in all its room, not for that of the lines filled in turn,
-        // which can be narrower than it needs for as few lines: laid in that, it would take more lines than its room allows.
-        var wanted = Balances && Wraps && float.IsFinite(room) && Text.Length > 0
-            ? Block.Measure(Block.Even(room), 1)
-            : Block.Wanted(WrapWidth(room));
+        var wanted = Block.Wanted(WrapWidth(room));
         if (Group is null || !Wraps || !IsCaption || !float.IsFinite(room))
             return wanted;
         var most = Group.MostLines(room);
