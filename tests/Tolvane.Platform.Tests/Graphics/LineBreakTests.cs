@@ -151,6 +151,8 @@ public class LineBreakTests : EngineTest
     [InlineData("fr", "Elle a été forgée.", "Elle a é", "Elle|a été|forgée.")]
     [InlineData("fr", "Accomplissez-en un et voilà.", "Accomplissez-en un", "Accomplissez-en un|et voilà.")]
     [InlineData("es", "Los premios se quedan contigo.", "Los premios se qued", "Los premios|se quedan contigo.")]
+    [InlineData("fr", "Frappe un ennemi (102 % de l'attaque).", "Frappe un ennemi (102 % de",
+        "Frappe un ennemi|(102 % de l'attaque).")]
     [InlineData("pt", "para lhe dar mais uma estrela.", "para lhe dar mais u", "para lhe dar|mais uma estrela.")]
     [InlineData("fr", "Ça coûte de l'âme : c'est le nombre.", "Ça coûte de l'âme : c'est", "Ça coûte de l'âme :|c'est le nombre.")]
     [InlineData("de", "Verfüttere überzählige Abzeichen an dein bestes.", "Verfüttere überzählige Abzeichen an",

@@ -25,7 +25,7 @@ public static partial class LineBreaks
         {
             return LineBreak.Bound;
         }
-        if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1)
+        if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1) || InShortBracket(text, space)
             || HoldsKoreanPhrase(text, space) || EndsOnNumber(text, space + 1) || HoldsVietnameseWord(text, space))
         {
             return LineBreak.Bound;
@@ -35,6 +35,18 @@ public static partial class LineBreaks
         // A space beside Thai, such as one before a number, ends a phrase of Thai as one between two Thai words does.
         return (space > 0 && IsThai(text[space - 1])) || IsThai(next) ? LineBreak.Clause : LineBreak.Firm;
     }
+
+    // A short remark in brackets, such as "(102 % de l'attaque)", keeps whole where a line before it has the room.
+    static bool InShortBracket(string text, int space)
+    {
+        var open = text.LastIndexOf('(', space);
+        if (open < 0 || text.IndexOf(')', open) is var close && (close < space || close - open + 1 > LongestBracket))
+            return false;
+        return text.IndexOf('\n', open, close - open) < 0;
+    }
+
+    // The most letters, brackets and spaces counted, of a remark in brackets that keeps whole.
+    const int LongestBracket = 24;
 
     /// <summary>
     /// Whether this space holds a number to a word of Thai, which writes it apart but keeps it on the word's line:
