@@ -208,6 +208,7 @@ public class LayoutTests : EngineTest
     [InlineData("Power: 37,556", false)]
     [InlineData("Send each friend a key.", false)]
     [InlineData("Time: left: now", false)]
+    [InlineData("Только для: Ренна", false)]
     public void A_name_may_name_its_kind_before_a_colon(string text, bool isName) =>
         Assert.Equal(isName, Label.IsNameText(text));
 
