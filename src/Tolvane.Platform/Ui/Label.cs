@@ -173,7 +173,7 @@ public class Label(TextStyle style, string text = "") : Graphic
         text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length <= MostNameWords
         && !text.Any(letter => letter is '.' or '!' or '?' or ',' or ';' or '\n' or '。' or '！' or '？' or '：' or '，' or '、')
         && text.Split(':') is var parts && parts.Length <= 2
-        && (parts.Length == 1 || (!parts[0].Trim().Contains(' ') && parts[1].StartsWith(' ')
+        && (parts.Length == 1 || (!parts[0].Trim().Any(char.IsWhiteSpace) && parts[1].StartsWith(' ')
             && parts[1].TrimStart() is [var first, ..] && char.IsLetter(first)));
 
     const int MostNameWords = 5;

@@ -209,6 +209,7 @@ public class LayoutTests : EngineTest
     [InlineData("Send each friend a key.", false)]
     [InlineData("Time: left: now", false)]
     [InlineData("Только для: Ренна", false)]
+    [InlineData("Только\u00A0для: Ренна", false)]
     public void A_name_may_name_its_kind_before_a_colon(string text, bool isName) =>
         Assert.Equal(isName, Label.IsNameText(text));
 
