@@ -79,7 +79,7 @@ public sealed class BlemishTests : Journey
         ["a status's word lettered much smaller than the other words of its set"] =
             () => StatusWordBeside("SAMPLE STUNNED", "BURN", new(100, 40)),
         ["a status's word lettered a little narrower to keep its set's size"] =
-            () => StatusWordBeside("STUNNED", "BURN", new(100, 40)),
+            () => StatusWordBeside("STUNNED", "BURN", new(110, 40)),
         ["a status's drawn picture"] = () => new Image(Sprites.Find(StatusWords.Folder + "CC_Stun")).Named("SampleStun"),
         ["tabs that break their first words at different joints"] = () => TwoTabs("Sample one twotwo", "Sample one twotwotwotwo"),
         ["tabs that hold their first words together"] = () => TwoTabs("Sample\u00A0one twotwo", "Sample\u00A0one twotwotwotwo"),

@@ -51,20 +51,27 @@ public static class LetteredWord
     public static IReadOnlyList<Sprite> MakeAlike(IReadOnlyList<(string Name, string Text, Lettering Look)> words)
     {
         var shaped = words.Select(word => Shape(word.Text, word.Look)).ToList();
-        var size = shaped.Min(word => word.Size);
+        var tallest = shaped.Min(word => word.Size);
+        var size = tallest;
         var fits = words.Select((word, i) => shaped[i].Bounds.Width > 0
             ? (word.Look.Box.X - 2 * shaped[i].Reach) / shaped[i].Bounds.Width
             : size).Min();
         // A word alone is the whole set, and simply as large as fits.
         size = Math.Min(size, Math.Max(fits, words.Count > 1 ? size * SetShare : 0));
-        return [.. words.Select((word, i) => Paint(word.Name, shaped[i], size, word.Look))];
+        return [.. words.Select((word, i) => Paint(word.Name, shaped[i], size, tallest, word.Look))];
     }
 
-    /// <summary>The least share of its size that a set of words shrinks to together, so that one long word does not shrink them all.</summary>
-    public const float SetShare = 0.7f;
+    /// <summary>
+    /// The least share of its size that a set of words shrinks to together, so that one long word does not shrink them all
+    /// well below the size of their kind.
+    /// </summary>
+    public const float SetShare = 0.85f;
 
-    /// <summary>How a lettered word was set against its set: the share of its width it was drawn at, and of the set's size.</summary>
-    public sealed record Setting(float Narrow, float Share);
+    /// <summary>
+    /// How a lettered word was set against its set: the share of its width it was drawn at, of the set's size, and of the
+    /// size the set would have in boxes wide enough for all its words, where only the height of its tallest bounds it.
+    /// </summary>
+    public sealed record Setting(float Narrow, float Share, float Full);
 
     static readonly ConditionalWeakTable<Sprite, Setting> settings = [];
 
@@ -87,7 +94,7 @@ public static class LetteredWord
         return new Shaped(letters, bounds, size, reach);
     }
 
-    static Sprite Paint(string name, Shaped word, float size, Lettering look)
+    static Sprite Paint(string name, Shaped word, float size, float tallest, Lettering look)
     {
         var (letters, bounds, reach) = (word.Letters, word.Bounds, word.Reach);
         // Narrower first, as far as the look lets, so that the word keeps the height of its set; then smaller.
@@ -122,7 +129,7 @@ public static class LetteredWord
             (paint.IsStroke, paint.Color) = (false, fill);
             letters.ForEach(letter => canvas.DrawPath(letter, paint));
         });
-        settings.Add(sprite, new Setting(narrow, scale / size));
+        settings.Add(sprite, new Setting(narrow, scale / size, scale / tallest));
         return sprite;
     }
 

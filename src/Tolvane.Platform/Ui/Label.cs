@@ -164,10 +164,17 @@ public class Label(TextStyle style, string text = "") : Graphic
     /// </summary>
     internal bool IsName => IsNameText(PlainText);
 
-    /// <summary>Whether a text is a name or a caption rather than a sentence, as of a tab, a card or a list's column.</summary>
+    /// <summary>
+    /// Whether a text is a name or a caption rather than a sentence, as of a tab, a card or a list's column. A name may
+    /// be of a kind that one word and a colon name first, as "Shard: Queen Isolde", but a colon before a number or at the
+    /// end, or after a phrase ("Only for: Wrenna"), ends a label before its value.
+    /// </summary>
     public static bool IsNameText(string text) =>
         text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length <= MostNameWords
-        && !text.Any(letter => letter is '.' or '!' or '?' or ':' or ',' or ';' or '\n' or '。' or '！' or '？' or '：' or '，' or '、');
+        && !text.Any(letter => letter is '.' or '!' or '?' or ',' or ';' or '\n' or '。' or '！' or '？' or '：' or '，' or '、')
+        && text.Split(':') is var parts && parts.Length <= 2
+        && (parts.Length == 1 || (!parts[0].Trim().Any(char.IsWhiteSpace) && parts[1].StartsWith(' ')
+            && parts[1].TrimStart() is [var first, ..] && char.IsLetter(first)));
 
     const int MostNameWords = 5;
 

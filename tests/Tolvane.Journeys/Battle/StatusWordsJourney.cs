@@ -25,7 +25,7 @@ public sealed class StatusWordsJourney : Journey
         var sprites = StatusWords.Pictures.Select(StatusWords.Find).ToList();
         Assert.All(sprites, sprite => Assert.True(sprite is { Size.Y: 40, Size.X: <= 230 }, $"{sprite?.Size}"));
         // About the drawn picture's footprint, so that the word clears the hit's burst and the number beside it.
-        Assert.All(sprites, sprite => Assert.True(sprite!.Size.X <= Sprites.Find(sprite.Name)!.Size.X * 1.25f + 0.5f,
+        Assert.All(sprites, sprite => Assert.True(sprite!.Size.X <= Math.Max(210, Sprites.Find(sprite.Name)!.Size.X * 1.25f) + 0.5f,
             $"{sprite.Name} {sprite.Size.X} beside {Sprites.Find(sprite.Name)!.Size.X}"));
         // Lettered once: the battle looks the same picture up again.
         Assert.Same(StatusWords.Find(picture), StatusWords.Find(picture));
@@ -44,13 +44,13 @@ public sealed class StatusWordsJourney : Journey
     [InlineData(Enums.LanguageCode.ko)]
     [InlineData(Enums.LanguageCode.zhc)]
     [InlineData(Enums.LanguageCode.zht)]
-    public void A_languages_words_stand_at_about_one_size_and_are_narrowed_only_a_little(Enums.LanguageCode language)
+    public void A_languages_words_stand_at_about_one_size_near_the_drawn_words_and_are_narrowed_only_a_little(Enums.LanguageCode language)
     {
         SignIn(options: new DriverOptions { Language = language });
 
         var settings = StatusWords.Pictures.Select(picture => (picture, LetteredWord.SettingOf(StatusWords.Find(picture)!)!)).ToList();
 
-        Assert.All(settings, word => Assert.True(word.Item2 is { Narrow: >= StatusWords.Narrowest - 0.001f, Share: >= 0.9f },
+        Assert.All(settings, word => Assert.True(word.Item2 is { Narrow: >= StatusWords.Narrowest - 0.001f, Share: >= 0.9f, Full: >= 0.85f },
             $"{word.picture} {StatusWords.Word(word.picture)}: {word.Item2}"));
     }
 

@@ -151,6 +151,12 @@ public class LineBreakTests : EngineTest
     [InlineData("fr", "Elle a été forgée.", "Elle a é", "Elle|a été|forgée.")]
     [InlineData("fr", "Accomplissez-en un et voilà.", "Accomplissez-en un", "Accomplissez-en un|et voilà.")]
     [InlineData("es", "Los premios se quedan contigo.", "Los premios se qued", "Los premios|se quedan contigo.")]
+    [InlineData("fr", "Frappe un ennemi (102 % de l'attaque).", "Frappe un ennemi (102 % de",
+        "Frappe un ennemi|(102 % de l'attaque).")]
+    [InlineData("pt", "para lhe dar mais uma estrela.", "para lhe dar mais u", "para lhe dar|mais uma estrela.")]
+    [InlineData("fr", "Ça coûte de l'âme : c'est le nombre.", "Ça coûte de l'âme : c'est", "Ça coûte de l'âme :|c'est le nombre.")]
+    [InlineData("de", "Verfüttere überzählige Abzeichen an dein bestes.", "Verfüttere überzählige Abzeichen an",
+        "Verfüttere überzählige Abzeichen|an dein bestes.")]
     // A short word that closes a clause keeps to the word before it, and a dash after a space too.
     [InlineData("de", "Schau dich ruhig um. Die Pakete", "Schau dich ruhig u", "Schau dich|ruhig um.|Die Pakete")]
     [InlineData("de", "Fass nichts an, was blubbert.", "Fass nichts a", "Fass|nichts an,|was|blubbert.")]

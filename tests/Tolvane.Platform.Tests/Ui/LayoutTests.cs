@@ -233,6 +233,22 @@ public class LayoutTests : EngineTest
         Assert.All(labels, label => Assert.Equal(1, label.LetterScale));
     }
 
+    [Theory]
+    // A kind named before the name keeps it a name, so that titles of a row take one number of lines together; a label
+    // before its value, or a sentence, is none.
+    [InlineData("Splitter: Königin Isolde", true)]
+    [InlineData("Éclat : Reine Isolde", true)]
+    [InlineData("Silberbarren", true)]
+    [InlineData("Gifts sent : 0", false)]
+    [InlineData("[Name] :", false)]
+    [InlineData("Power: 37,556", false)]
+    [InlineData("Send each friend a key.", false)]
+    [InlineData("Time: left: now", false)]
+    [InlineData("Только для: Ренна", false)]
+    [InlineData("Только\u00A0для: Ренна", false)]
+    public void A_name_may_name_its_kind_before_a_colon(string text, bool isName) =>
+        Assert.Equal(isName, Label.IsNameText(text));
+
     [Fact]
     public void A_bubble_balances_its_lines_and_takes_no_more_than_filling_them_would()
     {

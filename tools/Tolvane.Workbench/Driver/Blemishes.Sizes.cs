@@ -193,7 +193,7 @@ static partial class Blemishes
         {
             if (entry.Node is Image { Sprite: { } sprite } && sprite.Name.StartsWith(StatusWords.Folder, StringComparison.Ordinal)
                 && Sprites.Find(sprite.Name) is { } drawn && drawn != sprite
-                && sprite.Size.X > drawn.Size.X * StatusWords.WidestShare + FitRounding)
+                && sprite.Size.X > StatusWords.WidestBeside(drawn.Size.X) + FitRounding)
             {
                 yield return $"a status's word is {sprite.Size.X / drawn.Size.X:0.##} times as wide as its drawn picture at {SceneReport.Where(sight, entry.Node)}";
             }

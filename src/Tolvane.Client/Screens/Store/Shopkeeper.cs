@@ -3,7 +3,7 @@ namespace Tolvane.Scene.Store;
 /// <summary>What the three shops have in common to look at.</summary>
 static class Shopkeeper
 {
-    const float Width = 250, FigureScale = 1.1f, HatRoom = 28;
+    const float Width = 300, FigureScale = 1.1f, HatRoom = 28;
 
     /// <summary>A figure beside the wares, with a word for the customer over their head.</summary>
     public static Node Build(string rig, string greetingKey) =>

@@ -25,7 +25,7 @@ public static partial class LineBreaks
         {
             return LineBreak.Bound;
         }
-        if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1)
+        if ((IsStar(next) && space > 0 && char.IsDigit(text[space - 1])) || IsGrade(text, space + 1) || InShortBracket(text, space)
             || HoldsKoreanPhrase(text, space) || EndsOnNumber(text, space + 1) || HoldsVietnameseWord(text, space))
         {
             return LineBreak.Bound;
@@ -37,6 +37,18 @@ public static partial class LineBreaks
         // A space beside Thai, such as one before a number, ends a phrase of Thai as one between two Thai words does.
         return (space > 0 && IsThai(text[space - 1])) || IsThai(next) ? LineBreak.Clause : LineBreak.Firm;
     }
+
+    // A short remark in brackets, such as "(102 % de l'attaque)", keeps whole where a line before it has the room.
+    static bool InShortBracket(string text, int space)
+    {
+        var open = text.LastIndexOf('(', space);
+        if (open < 0 || text.IndexOf(')', open) is var close && (close < space || close - open + 1 > LongestBracket))
+            return false;
+        return text.IndexOf('\n', open, close - open) < 0;
+    }
+
+    // The most letters, brackets and spaces counted, of a remark in brackets that keeps whole.
+    const int LongestBracket = 24;
 
     /// <summary>
     /// Whether this space holds a number to a word of Thai, which writes it apart but keeps it on the word's line:
@@ -290,11 +302,11 @@ public static partial class LineBreaks
         ["es"] = Capitalised("a", "al", "con", "de", "del", "e", "el", "en", "la", "las", "lo", "los", "o", "u", "un",
             "una", "y", "sin", "por", "su", "tu", "mi", "se"),
         ["pt"] = Capitalised("a", "à", "o", "e", "ou", "as", "os", "ao", "de", "da", "do", "das", "dos", "em", "na", "no",
-            "um", "uma", "com", "sem", "por", "só"),
+            "um", "uma", "com", "sem", "por", "só", "mais"),
         ["fr"] = Capitalised("à", "au", "aux", "de", "des", "du", "en", "et", "la", "le", "les", "ou", "un", "une", "par",
-            "sur", "sans", "ce", "ne", "il", "on", "se", "qui", "a", "pas", "qu'à", "qu’à"),
+            "sur", "sans", "ce", "ne", "il", "on", "se", "qui", "a", "pas", "qu'à", "qu’à", "c'est", "c’est"),
         ["de"] = Capitalised("der", "die", "das", "den", "dem", "des", "ein", "eine", "einen", "einem", "einer", "und",
-            "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in", "auf", "um"),
+            "oder", "zu", "zum", "zur", "im", "am", "vom", "mit", "von", "nur", "in", "auf", "um", "an"),
         ["ru"] = Capitalised("в", "к", "с", "у", "о", "и", "а", "я", "на", "за", "по", "до", "из", "от", "об", "во", "со",
             "ко", "не", "ни", "но", "да", "без", "для", "под", "над", "при", "про", "или", "эту", "этот", "её", "тем"),
         ["vi"] = Capitalised("mà", "một", "mỗi", "các", "những", "đang", "để", "và", "cả", "cũng", "không", "càng", "từ", "chỉ"),

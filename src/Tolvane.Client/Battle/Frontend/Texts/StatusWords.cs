@@ -24,6 +24,13 @@ public static class StatusWords
     public const float WidestShare = 1.25f;
 
     /// <summary>
+    /// Though any word may take this much, a little less than the widest drawn word: the drawn words of the short states
+    /// ("STUN", "BURN") are short in English only, and a language's longer word for them would otherwise shrink its whole
+    /// set well below the drawn words' size.
+    /// </summary>
+    public const float LeastWidest = 210;
+
+    /// <summary>
     /// A word too long for its footprint at its language's size is drawn a little narrower, down to this share of its
     /// width, and then smaller: slightly smaller reads better than squeezed.
     /// </summary>
@@ -77,9 +84,15 @@ public static class StatusWords
             made[(language, picture)] = word is null ? null : sprites[next++];
     }
 
-    /// <summary>The widest a lettered word of the picture may be: a share more than the drawn picture, within the box.</summary>
+    /// <summary>
+    /// The widest a lettered word of the picture may be: a share more than the drawn picture, or else
+    /// <see cref="LeastWidest"/>, within the box.
+    /// </summary>
     public static Vector2 BoxOf(string picture) =>
-        Box with { X = Sprites.Find(Folder + picture) is { Size.X: > 0 } drawn ? Math.Min(Box.X, drawn.Size.X * WidestShare) : Box.X };
+        Box with { X = Sprites.Find(Folder + picture) is { Size.X: > 0 } drawn ? WidestBeside(drawn.Size.X) : Box.X };
+
+    /// <summary>The widest a lettered word may be beside a drawn picture of this width.</summary>
+    public static float WidestBeside(float drawn) => Math.Min(Box.X, Math.Max(LeastWidest, drawn * WidestShare));
 
     /// <summary>The word that the picture shows in the player's language, or nothing where the texts have none.</summary>
     public static string? Word(string picture)

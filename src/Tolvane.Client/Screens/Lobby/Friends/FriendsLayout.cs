@@ -6,11 +6,14 @@ static class FriendsLayout
 {
     const float RowHeight = 88, CrestSize = 56, SpinSeconds = 1;
 
+    // The minstrel's notes are a few sentences long: a bubble as narrow as the pedestal sets them on five or six lines.
+    const float SpeechWidth = 270;
+
     public static Node Build(FriendsScene scene)
     {
         scene._tapPages = [Build(new TabGameFriend()), Build(new TabFriendInvited()), Build(new TabFriendFind())];
         return new Page("Tavern", Flow.Row(Space.L,
-            TownHost.Saying(scene.pageNote = new Label(TextStyle.Body), "minstrel", TownHost.Large),
+            TownHost.Saying(scene.pageNote = new Label(TextStyle.Body), "minstrel", TownHost.Large, SpeechWidth),
             new Panel().Grow().Holding(Flow.Column(Space.M,
                 scene._toggles = new TabBar(
                     new Tab("friends_mine:name", "Sprite/Icon/Ui/friends").WithRedDot(RedDotContent.friendGift),
@@ -72,7 +75,7 @@ static class FriendsLayout
 
     static Card Row<T>(PersonSlot<T> row, params IEnumerable<Node> actions) where T : class => new Card
     {
-        Flow.Row(Space.M,
+        Flow.Row(Space.S,
         [
             row.crest = new Box(Palette.Sky, CrestSize / 2) { OutlineWidth = 3, OutlineColor = Palette.Ink }.Sized(CrestSize)
                 .Holding(row.initial = new Label(TextStyle.Title).Colored(Palette.Cream).AsLiteral()),

@@ -15,9 +15,11 @@ public sealed class TownHost : Node
     }
 
     /// <summary>A column for the side of a page, in which the host stands under what they say.</summary>
-    public static Node Saying(Label speech, string who, float width) =>
+    /// <param name="width">That of the pedestal.</param>
+    /// <param name="speechWidth">That of the column and its bubble, where they are wider than the pedestal.</param>
+    public static Node Saying(Label speech, string who, float width, float speechWidth = 0) =>
         Flow.Column(Space.S,
             Flow.Spacer(),
-            new Card { speech.Wrapping().Balancing().Centred() }.Padded((Space.M, Space.L)),
-            new TownHost(who, width)).Wide(width);
+            new Card { speech.Wrapping().Balancing().Centred() }.Padded((Space.S, Space.L)),
+            new TownHost(who, width)).Wide(Math.Max(width, speechWidth));
 }

@@ -57,14 +57,32 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
             bool isShard = type is Enums.ItemSubType.chips;
             long owned = forgeCraft.GetItemAmount(id);
             string name = assetService.GetItemName(id);
-            // A shard is named by the item it makes: its name breaks before the item's.
-            string shown = isShard ? LineBreaks.BreakingBeforeName(name, itemName.Text) : name;
+            // A shard is named by the item it makes: its name breaks before the item's, which keeps to one line.
+            string shown = isShard ? ShardName(name, itemName.Text, localizeService.GetLocalizeName("chips")) : name;
             view.Show(assetService.GetItemIcon(isShard ? forgeCraft.GetChipUid(id) : id), isShard, shown, owned, needed);
             if (owned < needed)
                 missing.Add(name);
         }
         (enoughResource, strEnough) = (missing.Count == 0, string.Join(", ", missing));
         selectButton.Look = enoughResource ? ButtonLook.Gold : ButtonLook.Timber;
+    }
+
+    /// <summary>
+    /// A shard's name on two lines: its own word, such as "Splitter:", and the item's name held whole, a size smaller where
+    /// it must be, rather than broken over two more; a name too long for that breaks. The item's name is found at the end of the shard's, or else after the
+    /// word for a shard, where the language inflects it ("Осколок потёртого клинка").
+    /// </summary>
+    static string ShardName(string name, string item, string kind)
+    {
+        var broken = LineBreaks.BreakingBeforeName(name, item);
+        var start = item.Length > 0 && broken.Length > item.Length + 1
+            && name.EndsWith(item, StringComparison.OrdinalIgnoreCase) && broken[^(item.Length + 1)] == ' '
+            ? broken.Length - item.Length
+            : kind.Length > 0 && name.StartsWith(kind, StringComparison.OrdinalIgnoreCase) && name.IndexOf(' ', kind.Length) is var space
+                && space >= 0 && name[kind.Length..space].Trim(':').Length == 0 ? space + 1 : -1;
+        if (start < 0 || !Ingredient.HoldsName(broken[start..]))
+            return broken;
+        return broken[..start] + broken[start..].Replace(' ', '\u00A0');
     }
 
     void Select()
