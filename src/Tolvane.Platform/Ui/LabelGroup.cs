@@ -67,6 +67,12 @@ public sealed class LabelGroup
     /// </summary>
     public float OneLineShrink { get; init; } = FewerLinesShrink;
 
+    /// <summary>
+    /// Whether a <see cref="OneLineAStepSmaller"/> group's names step onto one line all together or not at all, as the
+    /// tags of a row do, so that none of them keeps a second line beside one that gave it up.
+    /// </summary>
+    public bool OneLineTogether { get; init; }
+
     (float Scale, int Lines)? setting;
     int settingFor;
 
@@ -87,13 +93,15 @@ public sealed class LabelGroup
         // Names that each keep their own lines, some of them more than one, step down as well as those given two.
         if (!OneLineAStepSmaller || (chosen.Lines < 2 && !counted.Any(label => label.OwnLines > 1)))
             return chosen;
-        var (stepped, onto) = (Math.Min(chosen.Scale, 1 - Label.ShrinkStep), false);
+        var (stepped, onto, all) = (Math.Min(chosen.Scale, 1 - Label.ShrinkStep), false, true);
         foreach (var label in counted)
         {
             if (label.ScaleOn(1) is { } on && on >= 1 - OneLineShrink)
                 (stepped, onto) = (Math.Min(stepped, on), onto || label.OwnLines > 1);
+            else
+                all = false;
         }
-        return onto ? (stepped, 1) : chosen;
+        return onto && (all || !OneLineTogether) ? (stepped, 1) : chosen;
     }
 
     static (float Scale, int Lines) ChooseLines(List<Label> counted)

@@ -125,21 +125,23 @@ public class LayoutTests : EngineTest
 
     [Theory]
     // Names in rows that take a size smaller rather than a second line go onto one line at it, beside a name that
-    // needs more than that size, which keeps its lines; elsewhere a name that fits two at full size takes them.
-    [InlineData(true, 1)]
-    [InlineData(false, 2)]
-    public void Names_that_a_size_smaller_puts_on_one_line_take_it_where_the_group_says(bool oneLine, int lines)
+    // needs more than that size, which keeps its lines; elsewhere a name that fits two at full size takes them, and so
+    // does one of a row that goes onto one line together or not at all.
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 2)]
+    [InlineData(true, true, 2)]
+    public void Names_that_a_size_smaller_puts_on_one_line_take_it_where_the_group_says(bool oneLine, bool together, int lines)
     {
         var width = new TextBlock("Veterans' League", Plain).Measure().X * 0.9f;
         var labels = "Minor|Veterans' League|Extraordinarily Unbelievable League".Split('|')
             .Select(caption => new Label(Plain, caption).Wrapping().Centred()).ToList();
-        _ = new LabelGroup(labels) { OneLineAStepSmaller = oneLine };
+        _ = new LabelGroup(labels) { OneLineAStepSmaller = oneLine, OneLineTogether = together };
         OnScreen(Flow.Row(10, labels.Select(label => new Node { label.Fill() }.Sized(width, 1.28f * 20 * 3))).At(Anchor.Centre));
 
         Assert.Equal(lines, labels[1].Lines.Count);
         Assert.True(labels[2].Lines.Count > 1);
         Assert.Single(labels.Select(label => label.LetterScale).Distinct());
-        Assert.InRange(labels[0].LetterScale, oneLine ? 0.85f : 1, oneLine ? 0.95f : 1);
+        Assert.InRange(labels[0].LetterScale, oneLine && !together ? 0.85f : 1, oneLine && !together ? 0.95f : 1);
     }
 
     [Theory]

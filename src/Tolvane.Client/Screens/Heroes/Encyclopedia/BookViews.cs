@@ -40,7 +40,7 @@ public abstract class BookView : Component
             latestToggle = toggle;
             ClearBookSlot();
             var names = oneLineShrink is { } most
-                ? new LabelGroup { OneLineAStepSmaller = true, OneLineShrink = most }
+                ? new LabelGroup { OneLineAStepSmaller = true, OneLineShrink = most, OneLineTogether = true }
                 : new LabelGroup { OneLineAStepSmaller = oneLine };
             foreach (var group in groups)
             {

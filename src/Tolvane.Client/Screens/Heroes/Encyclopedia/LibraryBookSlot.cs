@@ -23,13 +23,14 @@ public sealed class LibraryBookSlot : Component
 
     public void SetEquipBook(List<ItemsEquipsData> items) => Fill(items, EquipBookSlot.Path, columns: 5);
 
-    // The owners' tags of each row of special weapons are drawn at one size on one line: a long name takes its row a
-    // step smaller rather than take every tag of the book onto two lines.
+    // The owners' tags of each row of special weapons are drawn at one size and one number of lines: a long name takes
+    // its row a step smaller onto one line rather than take every tag of the book onto two, and where one of the row
+    // can't stand on one line, all of the row take two.
     public void SetEquipSpecialBook(List<ItemsEquipsData> weapons) => Fill(weapons, EquipSpecialBookSlot.Path, columns: 3,
         (cell, index) =>
         {
             if (index % 3 == 0)
-                ownerRow = new LabelGroup { OneLineAStepSmaller = true };
+                ownerRow = new LabelGroup { OneLineAStepSmaller = true, OneLineTogether = true };
             ownerRow!.Add(((EquipSpecialBookSlot)cell).owner.Caption);
         });
 
