@@ -154,6 +154,7 @@ public class LineBreakTests : EngineTest
     [InlineData("fr", "Frappe un ennemi (102 % de l'attaque).", "Frappe un ennemi (102 % de",
         "Frappe un ennemi|(102 % de l'attaque).")]
     [InlineData("pt", "para lhe dar mais uma estrela.", "para lhe dar mais u", "para lhe dar|mais uma estrela.")]
+    [InlineData("pt", "atingindo até 6 inimigos.", "atingindo até 6 ini", "atingindo|até 6 inimigos.")]
     [InlineData("fr", "Ça coûte de l'âme : c'est le nombre.", "Ça coûte de l'âme : c'est", "Ça coûte de l'âme :|c'est le nombre.")]
     [InlineData("de", "Verfüttere überzählige Abzeichen an dein bestes.", "Verfüttere überzählige Abzeichen an",
         "Verfüttere überzählige Abzeichen|an dein bestes.")]

@@ -302,7 +302,7 @@ public static partial class LineBreaks
         ["es"] = Capitalised("a", "al", "con", "de", "del", "e", "el", "en", "la", "las", "lo", "los", "o", "u", "un",
             "una", "y", "sin", "por", "su", "tu", "mi", "se"),
         ["pt"] = Capitalised("a", "à", "o", "e", "ou", "as", "os", "ao", "de", "da", "do", "das", "dos", "em", "na", "no",
-            "um", "uma", "com", "sem", "por", "só", "mais"),
+            "um", "uma", "com", "sem", "por", "só", "mais", "até"),
         ["fr"] = Capitalised("à", "au", "aux", "de", "des", "du", "en", "et", "la", "le", "les", "ou", "un", "une", "par",
             "sur", "sans", "ce", "ne", "il", "on", "se", "qui", "a", "pas", "qu'à", "qu’à", "c'est", "c’est"),
         ["de"] = Capitalised("der", "die", "das", "den", "dem", "des", "ein", "eine", "einen", "einem", "einer", "und",

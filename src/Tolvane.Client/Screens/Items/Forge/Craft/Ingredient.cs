@@ -17,11 +17,12 @@ public sealed class Ingredient : Flow
         this.Holding(new Node { slot }, Row(amountNow, amount).Centred(), name.Grow()).Fill(Axes.Y);
     }
 
-    /// <summary>Whether the name fits one line of the caption, a little smaller where it must be.</summary>
-    public static bool HoldsName(string name) => new TextBlock(name, TextStyle.Caption).Measure().X * Smaller <= Broad;
-
-    // How much smaller a name held on one line may be drawn.
-    const float Smaller = 0.85f;
+    /// <summary>
+    /// Whether the name fits one line of the caption, as small as the caption's letters go in this window where it must
+    /// be.
+    /// </summary>
+    public static bool HoldsName(string name) =>
+        new TextBlock(name, TextStyle.Caption).Measure().X * TextStyle.Caption.Floor / TextStyle.Caption.Size <= Broad;
 
     public void Show(Sprite? icon, bool isShard, string itemName, long owned, long needed)
     {
