@@ -50,7 +50,7 @@ static class InventoryLayout
         [
             ItemTabs.Equipment(),
             ItemTabs.Badges(),
-            ItemTabs.Of((ItemSubType.chips, 13010103), (ItemSubType.manufacture, 21708170)),
+            ItemTabs.Groups((ItemSubType.chips, 13010103), (ItemSubType.manufacture, 21708170)),
             ItemTabs.Of((ItemSubType.heroTicket, 42100003), (ItemSubType.equipTicket, 43100003)),
             ItemTabs.Of((ItemSubType.expTicket, 21808070), (ItemSubType.evostones, CODE.EVO_Furi_M),
                 (ItemSubType.upgradeScroll, 21608104)),

@@ -23,5 +23,10 @@ public static class ItemTabs
     public static TabBar Of(params IEnumerable<(ItemSubType Kind, long Item)> kinds) =>
         WithAll(kinds.Select(tab => new Tab($"{tab.Kind}:name", AssetService.ITEM_ICON_PATH + tab.Item).Named($"{tab.Kind}")));
 
+    /// <summary>As <see cref="Of"/>, for a row whose tabs name a kind as a whole group of items: each tab reads
+    /// "{kind}:tab", since some languages use a plural there and a singular where one item is named.</summary>
+    public static TabBar Groups(params IEnumerable<(ItemSubType Kind, long Item)> kinds) =>
+        WithAll(kinds.Select(tab => new Tab($"{tab.Kind}:tab", AssetService.ITEM_ICON_PATH + tab.Item).Named($"{tab.Kind}")));
+
     static TabBar WithAll(IEnumerable<Toggle> tabs) => new(tabs.Prepend(new Tab("all:name").Named("all")));
 }
