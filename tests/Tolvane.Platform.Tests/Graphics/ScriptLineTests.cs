@@ -57,6 +57,8 @@ public class ScriptLineTests : EngineTest
     // an adverb parts from the letters that the dictionary leaves alone after it.
     [InlineData("zh-CN", "如果现在离开，奖励可能会丢失。", "如果现在离开，奖励可能", "如果现在离开，奖励|可能会丢失。")]
     [InlineData("zh-CN", "并能变得比以前更强。", "并能变得比", "并能变得|比以前|更强。")]
+    [InlineData("zh-CN", "我的弓手还来不及放箭就被压扁了。", "我的弓手还来不及放箭就", "我的弓手还来不及放箭|就被压扁了。")]
+    [InlineData("zh-TW", "我的弓手還來不及放箭就被壓扁了。", "我的弓手還來不及放箭就", "我的弓手還來不及放箭|就被壓扁了。")]
     [InlineData("zh-CN", "这个计数器会显示总和。", "这个计数", "这个|计数器会|显示|总和。")]
     [InlineData("zh-CN", "你的英雄就能少走些路。不过要小心。", "你的英雄就能少走", "你的英雄就能|少走些路。|不过要小心。")]
     // A head of two letters after a comma stays on the line, as Chinese reads on across it, even where the clause all

@@ -256,6 +256,12 @@ public static partial class LineBreaks
         {
             return true;
         }
+        // An adverb of one letter begins the phrase of the verb after it (「来不及放箭／就被压扁了」).
+        if (after.Length == 1 && ChineseAdverbs.Contains(after[0]) && !Modals.Contains(word)
+            && !(word.Length == 1 && (ChineseAdverbs.Contains(word[0]) || ChinesePrepositions.Contains(word[0]))))
+        {
+            return true;
+        }
         if (Counts(run, end) || Modals.Contains(word) || (word.Length == 1 && ChinesePrepositions.Contains(word[0]))
             || (word.Length <= 2 && after.Length == 2 && Counts(run, next))
             || Asking.Contains(word) || (word.Length <= 2 && Asking.Contains(after)))
