@@ -46,15 +46,27 @@ public class ScriptLineTests : EngineTest
     [InlineData("zh-CN", "每天给每位好友送一把钥匙。", "每天给每位好友送一", "每天给每位好友|送一把钥匙。")]
     [InlineData("zh-CN", "金币和蛋白石可提升技能。", "金币和蛋白石可提", "金币和蛋白石|可提升技能。")]
     [InlineData("zh-CN", "我该在城门登记簿上写下什么名字？", "我该在城门登记簿上写下", "我该在城门登记簿上|写下什么名字？")]
-    [InlineData("zh-CN", "被锁定、在队伍中或穿着装备的英雄会被保留。", "被锁定、在", "被锁定、|在队伍中或|穿着|装备的英雄|会被保留。")]
+    [InlineData("zh-CN", "被锁定、在队伍中或穿着装备的英雄会被保留。", "被锁定、在", "被锁定、|在队伍中或|穿着装备的|英雄|会被保留。")]
+    // A verb with 着 keeps to the thing that it holds.
+    [InlineData("zh-CN", "被锁定、在队伍中或穿着装备的英雄会被保留。", "被锁定、在队伍中或穿着装",
+        "被锁定、在队伍中或|穿着装备的英雄会被保留。")]
+    [InlineData("zh-TW", "被鎖定、在隊伍中或穿著裝備的英雄會被保留。", "被鎖定、在隊伍中或穿著裝",
+        "被鎖定、在隊伍中或|穿著裝備的英雄會被保留。")]
     [InlineData("ja", "ロック中、チーム所属中の英雄は残ります。", "ロック中、チ", "ロック中、|チーム所属|中の英雄は|残ります。")]
     // A modal keeps to its verb, a preposition of one letter to its noun and 器 to the word before it, and a modal after
     // an adverb parts from the letters that the dictionary leaves alone after it.
     [InlineData("zh-CN", "如果现在离开，奖励可能会丢失。", "如果现在离开，奖励可能", "如果现在离开，奖励|可能会丢失。")]
     [InlineData("zh-CN", "并能变得比以前更强。", "并能变得比", "并能变得|比以前|更强。")]
+    [InlineData("zh-CN", "我的弓手还来不及放箭就被压扁了。", "我的弓手还来不及放箭就", "我的弓手还来不及放箭|就被压扁了。")]
+    [InlineData("zh-TW", "我的弓手還來不及放箭就被壓扁了。", "我的弓手還來不及放箭就", "我的弓手還來不及放箭|就被壓扁了。")]
     [InlineData("zh-CN", "这个计数器会显示总和。", "这个计数", "这个|计数器会|显示|总和。")]
     [InlineData("zh-CN", "你的英雄就能少走些路。不过要小心。", "你的英雄就能少走", "你的英雄就能|少走些路。|不过要小心。")]
-    // A head of two letters after a comma stays on the line, as Chinese reads on across it.
+    // A head of two letters after a comma stays on the line, as Chinese reads on across it, even where the clause all
+    // but fills the line; a last line of a short phrase and its stop takes the phrase before it along.
+    [InlineData("zh-CN", "让你的九位英雄赛跑。每四秒双方各出发一位英雄，越过对方标杆的英雄即得一分。", "让你的九位英雄赛跑。每四秒双方各出发一位英雄，越过",
+        "让你的九位英雄赛跑。每四秒双方各出发一位英雄，越过|对方标杆的英雄即得一分。")]
+    [InlineData("zh-CN", "有人通知他的军队了吗？他们正在重整旗鼓，看起来比以前更强了。", "有人通知他的军队了吗？他们正在重整旗鼓，看起来比以前",
+        "有人通知他的军队了吗？他们正在重整旗鼓，看起来|比以前更强了。")]
     [InlineData("zh-CN", "你会得到三把中的一把，品级与献出的两把之一相同。", "你会得到三把中的一把，品级与献",
         "你会得到三把中的一把，品级|与献出的两把之一相同。")]
     [InlineData("zh-TW", "你會得到三把中的一把，品級與獻出的兩把之一相同。", "你會得到三把中的一把，品級與",

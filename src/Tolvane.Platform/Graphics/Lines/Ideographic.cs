@@ -233,7 +233,7 @@ public static partial class LineBreaks
     // (「一位新指挥官」), and a verb of a letter or two with the count that it takes (「送一把钥匙」), as a modal goes with
     // its verb (「可提升」, 「可能会丢失」), a preposition of one letter with its noun (「比以前」), and 什么 with the verb
     // before it and the noun after it (「写下什么名字」); a letter that ends a word, as 时, 官 and 器 do, goes with the
-    // word before it (「完成时」, 「计数器」).
+    // word before it (「完成时」, 「计数器」), and a verb with 着 with the thing it holds (「穿着装备」).
     static bool EndsChinesePhrase(string run, List<int> ends, int i)
     {
         var (start, end, next) = (ends[i - 1], ends[i], ends[i + 1]);
@@ -241,8 +241,11 @@ public static partial class LineBreaks
             return true;
         var word = run.AsSpan(start, end - start);
         var after = run.AsSpan(end, next - end);
-        if (Directions.Contains(after) || word.EndsWith('的') || (after.Length == 1 && ChineseParticles.Contains(after[0])))
+        if (Directions.Contains(after) || word.EndsWith('的') || (after.Length == 1 && ChineseParticles.Contains(after[0]))
+            || (word.Length == 2 && word[1] is '着' or '著'))
+        {
             return false;
+        }
         // A place goes with the verb of one letter and the direction after it, as where a thing falls from (「车上掉下来」).
         if (Locatives.Contains(run[end - 1]) && end + 3 <= run.Length && Directions.Contains(run.AsSpan(end + 1, 2)))
             return false;
@@ -250,6 +253,12 @@ public static partial class LineBreaks
         // (「就能／少走些路」).
         if (word.Length == 1 && Modals.Contains(word) && start > 0 && ChineseAdverbs.Contains(run[start - 1])
             && after.Length == 1 && !Modals.Contains(after))
+        {
+            return true;
+        }
+        // An adverb of one letter begins the phrase of the verb after it (「来不及放箭／就被压扁了」).
+        if (after.Length == 1 && ChineseAdverbs.Contains(after[0]) && !Modals.Contains(word)
+            && !(word.Length == 1 && (ChineseAdverbs.Contains(word[0]) || ChinesePrepositions.Contains(word[0]))))
         {
             return true;
         }

@@ -12,8 +12,9 @@ public sealed partial class TextBlock
     internal const int MostStrandedLetters = 2;
 
     // A paragraph's last line of no more letters than this, with its stop, takes a word from the line above: two of
-    // Chinese ("一把。"), three of Japanese, whose kana spell out what a Chinese letter says ("しょう。").
-    const int LoneLetters = 2, LoneKana = 3;
+    // Japanese, three of its kana, which spell out what a kanji says ("しょう。"), and three of Chinese, where a short
+    // phrase alone on the last line reads as cut off (「比以前／更强了。」).
+    const int LoneLetters = 2, LoneKana = 3, LoneChinese = 3;
 
     // A line of Chinese or Japanese ends at the end of a clause rather than at its last word where the clause fills
     // this much of the line, and the paragraph takes no more lines for it. A line of Thai ends at the space between two
@@ -32,9 +33,8 @@ public sealed partial class TextBlock
     // A caption takes no more lines than this.
     internal const int MostCaptionLines = 3;
 
-    // A line of Chinese ends after a ， rather than at its last word only where the clause all but fills it: the
-    // sentence reads on across the comma (「你會得到三把中的一把，品級與／獻出的兩把之一相同。」).
-    const float CommaShare = 0.9f;
+    // A line of Chinese runs on past a ， wherever the next phrase fits the room left, as Chinese type fills its lines
+    // (「每四秒双方各出发一位英雄，越过／对方标杆的英雄即得一分。」): it ends there only before a head of one letter.
 
     const float Rounding = 0.01f;
 
@@ -284,7 +284,7 @@ public sealed partial class TextBlock
             return EndsKoreanSentence(clause.End - 1) && clause.Width >= SentenceShare * room
                 && LinesFrom(clause.End, room, carries) <= LinesFrom(end.End, room, carries) ? clause : end;
         }
-        var share = LineBreaks.IsChinese && words[clause.End - 1].Text.EndsWith('，') ? CommaShare
+        var share = LineBreaks.IsChinese && words[clause.End - 1].Text.EndsWith('，') ? float.PositiveInfinity
             : !LineBreaks.IsJapanese ? ClauseShare
             : LinesFrom(0, room, carries) <= MostCaptionLines ? JapaneseCaptionShare : JapaneseClauseShare;
         if (clause.Width < share * room && !(headAlone && IsLoneHead(clause.End, end.End))
@@ -374,7 +374,7 @@ public sealed partial class TextBlock
     // past the room. It gives whether the line is then still so short that another word may go down, or else null.
     bool? CarriesDown(int carry, int tail, float room)
     {
-        var (oneWord, unspaced, size, last, lone) = (true, 0, 0f, tail, LoneLetters);
+        var (oneWord, unspaced, size, last, lone) = (true, 0, 0f, tail, LineBreaks.IsChinese ? LoneChinese : LoneLetters);
         for (; ; last++)
         {
             var word = words[last];
