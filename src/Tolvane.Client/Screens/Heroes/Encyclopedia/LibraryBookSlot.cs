@@ -23,18 +23,21 @@ public sealed class LibraryBookSlot : Component
 
     public void SetEquipBook(List<ItemsEquipsData> items) => Fill(items, EquipBookSlot.Path, columns: 5);
 
-    // The owners' tags of each row of special weapons are drawn at one size and one number of lines: a long name takes
-    // its row a step smaller onto one line rather than take every tag of the book onto two, and where one of the row
-    // can't stand on one line, all of the row take two.
+    // The owners' tags of each row of special weapons are drawn at one size and one number of lines. In a script that
+    // sets its words without spaces, where a tag's second line would hold only the word after the name, a long name
+    // takes its row a step smaller onto one line rather than take every tag of the book onto two, and where one of the
+    // row can't stand on one line, all of the row take two; elsewhere a tag has a second line at full size to take.
     public void SetEquipSpecialBook(List<ItemsEquipsData> weapons) => Fill(weapons, EquipSpecialBookSlot.Path, columns: 3,
         (cell, index) =>
         {
             if (index % 3 == 0)
-                ownerRow = new LabelGroup { OneLineAStepSmaller = true, OneLineTogether = true };
+                ownerRow = new LabelGroup { OneLineAStepSmaller = Unspaced, OneLineTogether = true };
             ownerRow!.Add(((EquipSpecialBookSlot)cell).owner.Caption);
         });
 
     LabelGroup? ownerRow;
+
+    static bool Unspaced => Fonts.Language.Split('-')[0] is "zh" or "ja" or "th";
 
     public void ClearSlot() => pools.TakeBack(grid);
 
