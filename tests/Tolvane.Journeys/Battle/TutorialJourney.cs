@@ -27,6 +27,20 @@ public sealed class TutorialJourney : StageJourney
     }
 
     [Fact]
+    public void A_skipped_lesson_leaves_the_later_ones_to_come()
+    {
+        Launch();
+        game.SignUp();
+        game.Tap("btn_Skip");
+        game.UntilSees("These cards are your heroes. Tap one to send that hero into battle.");
+        game.Tap("btn_Skip");
+
+        game.UntilSees("Each hero costs soul: the number on the card.");
+        Assert.Equal(7, BlackBoard.tickCount.Value / Ticks.PerSecond);
+        Assert.Equal(0, Clock.Scale);
+    }
+
+    [Fact]
     public void Lost_battles_and_failed_requests_never_strand_a_new_player()
     {
         Launch();

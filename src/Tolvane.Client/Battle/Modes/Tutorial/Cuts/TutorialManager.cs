@@ -90,10 +90,22 @@ public sealed class TutorialManager(UserService userService, CriteriaService cri
     /// <summary>If the next timed lesson belongs to this second of the battle, stops the battle for as long as it is shown.</summary>
     public void ShowLessonDueAt(int second, Container container)
     {
-        if (ongoingTutorials.ElementAtOrDefault(WaitCut.idx) is not { } lesson || (int)lesson.delayTime != second)
+        int due = WaitCut.idx;
+        if (ongoingTutorials.ElementAtOrDefault(due) is not { } lesson || (int)lesson.delayTime != second)
             return;
-        if (GetOnGoingTutorial(container, ScenarioType.OnGoing, () => Clock.Scale = BlackBoard.timeScale))
+        if (GetOnGoingTutorial(container, ScenarioType.OnGoing, () => MoveOnFrom(due)))
             Clock.Scale = 0;
+    }
+
+    // However the lesson ends, read to its last page or skipped, the battle goes on and the next timed lesson is the one to
+    // wait for. A skip leaves the index on the lesson itself, whose second has passed: no later lesson would ever come.
+    void MoveOnFrom(int shown)
+    {
+        int next = Math.Max(WaitCut.idx, shown + 1);
+        while (ongoingTutorials.ElementAtOrDefault(next) is { delayTime: 0 })
+            next++;
+        WaitCut.idx = next;
+        Clock.Scale = BlackBoard.timeScale;
     }
 
     /// <summary>Shows the lesson at <paramref name="index"/> if it follows straight on from the one before.</summary>
