@@ -24,4 +24,12 @@ public class IngredientTests
             Screen.Resize(Screen.DesignWidth, Screen.DesignHeight);
         }
     }
+
+    [Theory]
+    // The item's name is held whole where it begins the shard's name, as where it ends it; a shard's own word stays apart.
+    [InlineData("Runed Blade Shard", "Runed Blade", "Runed\u00A0Blade Shard")]
+    [InlineData("Fragment: Runed Blade", "Runed Blade", "Fragment: Runed\u00A0Blade")]
+    [InlineData("Glass Shard", "Mirror", "Glass Shard")]
+    public void A_shard_holds_its_item_name_whole(string name, string item, string shown) =>
+        Assert.Equal(shown, ForgeCraftItem.ShardName(name, item, "Shard"));
 }

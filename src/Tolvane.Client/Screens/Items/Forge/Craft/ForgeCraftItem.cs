@@ -69,11 +69,17 @@ public sealed class ForgeCraftItem(ForgeCraft forgeCraft) : Component, IListCell
 
     /// <summary>
     /// A shard's name on two lines: its own word, such as "Splitter:", and the item's name held whole, a size smaller where
-    /// it must be, rather than broken over two more; a name too long for that breaks. The item's name is found at the end of the shard's, or else after the
+    /// it must be, rather than broken over two more; a name too long for that breaks. The item's name is found at the
+    /// start of the shard's ("Runed Blade / Shard", as "Worn Blade / Shard" beside it), at its end, or else after the
     /// word for a shard, where the language inflects it ("Осколок потёртого клинка").
     /// </summary>
-    static string ShardName(string name, string item, string kind)
+    internal static string ShardName(string name, string item, string kind)
     {
+        if (item.Length > 0 && name.Length > item.Length && name[item.Length] == ' '
+            && name.StartsWith(item, StringComparison.OrdinalIgnoreCase) && Ingredient.HoldsName(name[..item.Length]))
+        {
+            return name[..item.Length].Replace(' ', '\u00A0') + name[item.Length..];
+        }
         var broken = LineBreaks.BreakingBeforeName(name, item);
         var start = item.Length > 0 && broken.Length > item.Length + 1
             && name.EndsWith(item, StringComparison.OrdinalIgnoreCase) && broken[^(item.Length + 1)] == ' '
