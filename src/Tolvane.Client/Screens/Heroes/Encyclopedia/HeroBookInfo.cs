@@ -98,7 +98,7 @@ public sealed class HeroBookInfo : Component
 
         level.Subscribe(value => simLevelText.Text = $"Lv.<size=30>{value}</size>").AddTo(this);
         grade.Subscribe(value => simGrade.Grade = gradeimg.Grade = value).AddTo(this);
-        enchant.Subscribe(value => simEnchantText.Text = $"{NameOf("reinforcement")}<size=30> +{value}</size>").AddTo(this);
+        enchant.Subscribe(value => simEnchantText.Text = $"{NameOf("reinforce")}<size=30> +{value}</size>").AddTo(this);
     }
 
     protected override void OnDisabled()
